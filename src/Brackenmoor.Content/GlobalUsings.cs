@@ -1,0 +1,7 @@
+global using Brackenmoor.Framework.Hosting;
+global using Brackenmoor.Framework.Inputs;
+global using Brackenmoor.Framework.Mathematics;
+global using Brackenmoor.Framework.Scenes;
+global using Brackenmoor.Framework.Storage;
+global using Brackenmoor.Framework.Timing;
+global using Brackenmoor.Game.Core;

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Brackenmoor.Framework.Hosting;
+
+/// <summary>Facts about the machine. The host fills in those that need a window.</summary>
+public static class Device
+{
+    private const int BytesPerMegabyte = 1 << 20;
+
+    public static int MemoryMegabytes { get; set; } =
+        (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
+    public static int ProcessorCount => Environment.ProcessorCount;
+
+    /// <summary>0 means unknown: there is no portable way to ask.</summary>
+    public static int ProcessorMegahertz { get; set; }
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string GraphicsName { get; set; } = "none";
+    public static bool SupportsInstancing { get; set; } = true;
+    public static int RefreshRate { get; set; } = 60;
+
+    /// <summary>The calendar, for time stamps and expiry dates. Nothing that is simulated may depend on it.</summary>
+    public static DateTime UtcNow => TimeProvider.System.GetUtcNow().UtcDateTime;
+}

@@ -1,0 +1,64 @@
+namespace Brackenmoor.Framework.Hosting;
+
+/// <summary>The frame loop. A host feeds the input devices, calls <see cref="Frame"/> and may then draw.</summary>
+public static class Engine
+{
+    /// <summary>Whether frames follow the wall clock. Otherwise they wait for background work, and runs repeat exactly.</summary>
+    public static bool IsRealTime { get; set; }
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Raised once before the process ends, while the scene is still whole.</summary>
+    public static event Action? Quitting;
+
+    public static void Frame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        MainThread.RunQueued();
+        Keyboard.BeginFrame();
+        Mouse.BeginFrame();
+        Ticker.StartPending();
+
+        while (Clock.NextFixedStep())
+        {
+            Ticker.Run(Ticker.FixedStep);
+        }
+
+        Ticker.Run(Ticker.Frame);
+        Routines.ResumeAll();
+        DelayedCalls.FireDue();
+        Ticker.Run(Ticker.LateFrame);
+        Stage.DestroyDue();
+        SceneLoader.ApplyRequests();
+        Settings.SaveNowAndThen();
+    }
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>The host's last call: lets the game store what it must, and saves.</summary>
+    public static void ShutDown()
+    {
+        if (Quitting is { } handlers)
+            Log.Guard(handlers, "shutting down");
+        Settings.Save();
+    }
+
+    /// <summary>Returns the framework to the state of a new process.</summary>
+    public static void Reset()
+    {
+        Stage.Clear(spareSurvivors: false);
+        (IsQuitRequested, Quitting) = (false, null);
+        SceneLoader.Reset();
+        Resources.Reset();
+        Routines.Reset();
+        DelayedCalls.Reset();
+        MainThread.Reset();
+        Clock.Reset();
+        Keyboard.Reset();
+        Mouse.Reset();
+        Screen.Reset();
+        Settings.Reset();
+        Rng.Reseed(0);
+    }
+}

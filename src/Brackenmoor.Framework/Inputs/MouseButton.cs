@@ -1,0 +1,8 @@
+namespace Brackenmoor.Framework.Inputs;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

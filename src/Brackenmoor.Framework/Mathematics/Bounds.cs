@@ -1,0 +1,41 @@
+namespace Brackenmoor.Framework.Mathematics;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; including a point gives the box of just that point.</summary>
+    public static Bounds Empty => new(new(float.MaxValue), new(float.MinValue));
+
+    public bool IsEmpty => Min.X > Max.X;
+    public Vector3 Centre => (Min + Max) / 2f;
+    public Vector3 Size => Max - Min;
+    public Vector3 Extents => Size / 2f;
+
+    /// <summary>Of the sphere through the corners.</summary>
+    public float Radius => Extents.Length();
+
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2f, centre + size / 2f);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Vector3 Nearest(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
+
+    public bool Contains(Vector3 point) => Nearest(point) == point;
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The smallest box along the axes that holds this one after it is transformed.</summary>
+    public Bounds Transformed(in Matrix4x4 m)
+    {
+        var size =
+            Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X
+            + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y
+            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z;
+        return Around(Vector3.Transform(Centre, m), size);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brackenmoor.Framework.Scenes;
+
+/// <summary>The moments at which a component is called.</summary>
+internal enum Callback
+{
+    Created,
+    Enabled,
+    Started,
+    FixedStep,
+    Frame,
+    LateFrame,
+    Disabled,
+    Destroyed,
+}
