@@ -1,3 +1,4 @@
+global using Brackenmoor.Framework.Graphics.Surfaces;
 global using Brackenmoor.Framework.Hosting;
 global using Brackenmoor.Framework.Inputs;
 global using Brackenmoor.Framework.Mathematics;

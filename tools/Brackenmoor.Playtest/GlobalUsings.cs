@@ -1,3 +1,5 @@
+global using Brackenmoor.Content.Models.Kit;
+global using Brackenmoor.Framework.Graphics.Surfaces;
 global using Brackenmoor.Framework.Hosting;
 global using Brackenmoor.Framework.Inputs;
 global using Brackenmoor.Framework.Mathematics;
