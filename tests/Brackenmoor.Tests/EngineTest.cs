@@ -16,6 +16,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         Engine.Reset();
+        Config.RestoreDefaults();
         Log.Written += Record;
     }
 
