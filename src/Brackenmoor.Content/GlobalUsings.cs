@@ -1,3 +1,6 @@
+global using Brackenmoor.Content.Island.Geography;
+global using Brackenmoor.Content.Island.Land;
+global using Brackenmoor.Content.Island.Streets;
 global using Brackenmoor.Content.Models.Kit;
 global using Brackenmoor.Framework.Graphics.Surfaces;
 global using Brackenmoor.Framework.Hosting;

@@ -1,0 +1,119 @@
+namespace Brackenmoor.Content.Island.Geography;
+
+/// <summary>
+/// The island's named places. Each is open ground that one can stand on; where a building belongs to it, the place is
+/// its forecourt and the building stands behind, towards -z.
+/// </summary>
+public static class Places
+{
+    /// <summary>The side of the square that the map shows, centred on the origin.</summary>
+    public const float MapSize = 6500f;
+
+    /// <summary>How far a forecourt in a town lies in front of the middle of its block.</summary>
+    public const float ForecourtOffset = 24f;
+
+    private const float South = 180f;
+    private static readonly List<Place> Named = [];
+
+    public static IReadOnlyList<Place> All => Named;
+
+    // Big City
+    public static Place FireStation { get; } = Forecourt("Fire Station", Towns.BigCity, -200, -100);
+    public static Place FireStationDoor { get; } = Add(FireStation.Offset(-17, -9).Named("Fire Station Door"));
+    public static Place CoffeeShop { get; } = Forecourt("Coffee Shop", Towns.BigCity, 100, -200);
+    public static Place Hospital { get; } = Forecourt("Hospital", Towns.BigCity, -300, 200);
+    public static Place MarketSquare { get; } = Forecourt("Market Square", Towns.BigCity, 0, -100);
+    public static Place Park { get; } = Forecourt("Park", Towns.BigCity, -100, 100);
+    public static Place SportsGround { get; } = Forecourt("Sports Ground", Towns.BigCity, 400, 200);
+    public static Place PetrolStation { get; } = Forecourt("Petrol Station", Towns.BigCity, -500, 100);
+    public static Place BuildingSite { get; } = Forecourt("Building Site", Towns.BigCity, 200, -100);
+    public static Place Apartments { get; } = Forecourt("Apartments", Towns.BigCity, 300, -300);
+    public static Place MeridianTower { get; } = Forecourt("Meridian Tower", Towns.BigCity, 100, 0);
+    public static Place ExchangeTower { get; } = Forecourt("Exchange Tower", Towns.BigCity, 200, 200);
+    public static Place CrownTower { get; } = Forecourt("Crown Tower", Towns.BigCity, 0, 200);
+    public static Place MeridianRoof { get; } = Roof(MeridianTower, "Meridian Roof", 148);
+    public static Place ExchangeRoof { get; } = Roof(ExchangeTower, "Exchange Roof", 120);
+    public static Place CrownRoof { get; } = Roof(CrownTower, "Crown Roof", 104);
+    public static Place HospitalRoof { get; } = Roof(Hospital, "Hospital Roof", 28);
+
+    // The south coast
+    public static Place SeaTower { get; } = Add("Sea Tower", 530, 4, -620, 270);
+    public static Place SeaTowerRoof { get; } = Roof(SeaTower, "Sea Tower Roof", 176);
+    public static Place ShipDeck { get; } = Add("Ship", 760, 9, -900, 145);
+    public static Place CarrierDeck { get; } = Add("Carrier", 400, 18, -2100, 80);
+    public static Place Beach { get; } = Add("Beach", -400, 2, -930, South);
+    public static Place Lighthouse { get; } = Add("Lighthouse", -1090, 9, -1575, 20);
+
+    // Port City
+    public static Place Quay { get; } = Add("Quay", 1380, Towns.PortCity.Level, -135, South);
+    public static Place Warehouse { get; } = Forecourt("Warehouse", Towns.PortCity, 1320, 0);
+    public static Place Junkyard { get; } = Forecourt("Junkyard", Towns.PortCity, 1680, 240);
+    public static Place Hangar { get; } = Forecourt("Hangar", Towns.PortCity, 1560, 480);
+    public static Place TankFarm { get; } = Forecourt("Tank Farm", Towns.PortCity, 1680, 0);
+    public static Place LevelCrossing { get; } = Add("Level Crossing", 1800, Towns.PortCity.Level, 420, 90);
+    public static Place PortAirfield { get; } =
+        Add(Runways.PortCity.Centre.Offset(-85, 0, 90).Named("Port City Airfield"));
+
+    // The west
+    public static Place AirportApron { get; } = Add(Runways.BigCity.Centre.Offset(-175, 0, 90).Named("Airport Apron"));
+    public static Place AirportTerminal { get; } = Add(AirportApron.Offset(0, -150, 180).Named("Airport Terminal"));
+    public static Place HighwayStart { get; } = Add("Highway Start", -680, 6, 130, -30);
+    public static Place HighwayEnd { get; } = Add(HighwayStart.Offset(0, 1500, 180).Named("Highway End"));
+    public static Place PowerPlant { get; } = Add("Power Plant", -2290, 8, 500, 90);
+    public static Place WestFarm { get; } = Add("West Farm", -1560, 16, 680, South);
+
+    // Campaign Town
+    public static Place Church { get; } = Forecourt("Church", Towns.CampaignTown, -1500, 1745);
+    public static Place VillageGreen { get; } = Forecourt("Village Green", Towns.CampaignTown, -1500, 1655);
+    public static Place NewFireStation { get; } = Forecourt("New Fire Station", Towns.CampaignTown, -1410, 1655);
+    public static Place NewFireStationDoor { get; } =
+        Add(NewFireStation.Offset(-17, -9).Named("New Fire Station Door"));
+    public static Place Airstrip { get; } = Add(Runways.CampaignTown.Centre.Offset(50, 0, -90).Named("Airstrip"));
+
+    // The north
+    public static Place WindFarm { get; } = Add("Wind Farm", -400, 62, 1180, South);
+    public static Place Hideout { get; } = Add("Hideout", 300, 2.5f, 1995, South);
+    public static Place ForestCamp { get; } = Add("Forest Camp", -420, 24, 1890, South);
+    public static Place RiverHouse { get; } = Add("River House", 745, 2.5f, 760, South);
+    public static Place EastFarm { get; } = Add("East Farm", 1450, 22, 1440, South);
+    public static Place MountainStrip { get; } =
+        Add(Runways.Mountain.Centre.Offset(-32, -130, 90).Named("Mountain Strip"));
+    public static Place Wreck { get; } = Add(Runways.Mountain.Centre.Offset(-30, 90, 90).Named("Wreck"));
+    public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
+    public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
+
+    /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
+    public static IReadOnlyList<Place> Lots { get; } =
+    [
+        Forecourt("Elm Street Lot", Towns.BigCity, -400, -200),
+        Forecourt("Canal Street Lot", Towns.BigCity, 400, -100),
+        Forecourt("Shore Road Lot", Towns.BigCity, 0, -400),
+        Forecourt("North Gate Lot", Towns.BigCity, -100, 400),
+        Forecourt("Mill Lane Lot", Towns.BigCity, 300, 300),
+        Forecourt("Orchard Lot", Towns.BigCity, -300, 0),
+        Forecourt("Timber Yard", Towns.PortCity, 1200, 360),
+        Forecourt("Lorry Park", Towns.PortCity, 1440, 240),
+        Forecourt("Village Yard", Towns.CampaignTown, -1680, 1745),
+    ];
+
+    /// <summary>The middles of the flat roofs that one can land on, each 34 m square.</summary>
+    public static IReadOnlyList<Place> SkyscraperRoofs { get; } = [MeridianRoof, ExchangeRoof, CrownRoof, SeaTowerRoof];
+
+    /// <summary>Open sea is kept clear around this point for the inside of the fire station.</summary>
+    public static Vector3 StationInterior { get; } = new(2642, 53, -2893);
+
+    private static Place Forecourt(string name, Town town, float blockX, float blockZ) =>
+        Add(name, blockX, town.Level + Town.KerbHeight, blockZ - ForecourtOffset, South);
+
+    private static Place Roof(Place forecourt, string name, float height) =>
+        Add(forecourt.Offset(0, -30).Raised(height).Named(name));
+
+    private static Place Add(string name, float x, float y, float z, float heading) =>
+        Add(new Place(name, new(x, y, z), heading));
+
+    private static Place Add(Place place)
+    {
+        Named.Add(place);
+        return place;
+    }
+}
