@@ -1,4 +1,7 @@
+global using Brackenmoor.Framework.Graphics.Flat;
+global using Brackenmoor.Framework.Graphics.Renderers;
 global using Brackenmoor.Framework.Graphics.Surfaces;
+global using Brackenmoor.Framework.Graphics.Views;
 global using Brackenmoor.Framework.Hosting;
 global using Brackenmoor.Framework.Inputs;
 global using Brackenmoor.Framework.Mathematics;

@@ -1,4 +1,7 @@
+global using Brackenmoor.Framework.Graphics.Flat;
+global using Brackenmoor.Framework.Graphics.Renderers;
 global using Brackenmoor.Framework.Graphics.Surfaces;
+global using Brackenmoor.Framework.Graphics.Views;
 global using Brackenmoor.Framework.Hosting;
 global using Brackenmoor.Framework.Inputs;
 global using Brackenmoor.Framework.Mathematics;
@@ -6,3 +9,4 @@ global using Brackenmoor.Framework.Scenes;
 global using Brackenmoor.Framework.Storage;
 global using Brackenmoor.Framework.Timing;
 global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.World.Quality;

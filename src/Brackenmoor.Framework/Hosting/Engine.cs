@@ -58,6 +58,7 @@ public static class Engine
         Keyboard.Reset();
         Mouse.Reset();
         Screen.Reset();
+        Picture.Reset();
         Settings.Reset();
         Rng.Reseed(0);
     }

@@ -1,0 +1,40 @@
+namespace Brackenmoor.Framework.Graphics.Surfaces;
+
+/// <summary>How a mesh is drawn. Materials are shared: to recolour one object, use <see cref="Renderer.Tint"/>.</summary>
+public sealed record Material
+{
+    /// <summary>Vertex colours and finishes as they are. Nearly everything uses it.</summary>
+    public static Material Standard { get; } = new();
+    public static Material Unlit { get; } = new() { Shading = Shading.Unlit };
+    public static Material Transparent { get; } = new() { Blend = Blend.Transparent };
+    public static Material Additive { get; } =
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blend = Blend.Additive,
+            IsTwoSided = true,
+        };
+    public static Material Water { get; } = new() { Shading = Shading.Water };
+    public static Material StillWater { get; } = new() { Shading = Shading.StillWater };
+
+    public Shading Shading { get; init; }
+    public Blend Blend { get; init; }
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Light given off, added to the lit colour.</summary>
+    public Colour Emission { get; set; } = Colour.Black;
+
+    /// <summary>Multiplies the vertex colours, and takes the place of the finishes' patterns.</summary>
+    public Texture? Texture { get; set; }
+    public Vector2 TextureOffset { get; set; }
+    public bool IsTwoSided { get; init; }
+
+    /// <summary>Wins against the surface it lies on, as road paint and scorch marks must.</summary>
+    public bool IsDecal { get; init; }
+
+    /// <summary>Shows through everything and through fog, as a marker does.</summary>
+    public bool IsAlwaysOnTop { get; init; }
+
+    /// <summary>Fades in as night falls, as a lamp's halo or its pool of light does. For blended materials.</summary>
+    public bool ShowsOnlyAtNight { get; init; }
+}
