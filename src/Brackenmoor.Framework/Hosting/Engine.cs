@@ -18,6 +18,7 @@ public static class Engine
         Keyboard.BeginFrame();
         Mouse.BeginFrame();
         Ticker.StartPending();
+        Canvases.RouteInput();
 
         while (Clock.NextFixedStep())
         {
@@ -57,6 +58,7 @@ public static class Engine
         Clock.Reset();
         Keyboard.Reset();
         Mouse.Reset();
+        Canvases.Reset();
         Screen.Reset();
         Picture.Reset();
         Settings.Reset();

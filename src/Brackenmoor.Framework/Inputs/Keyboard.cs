@@ -10,6 +10,8 @@ public static class Keyboard
     /// <summary>The characters typed for this frame.</summary>
     public static string Typed { get; private set; } = "";
 
+    public static bool IsAnyDown => _keys.IsAnyDown;
+
     public static bool IsDown(Key key) => _keys.IsDown((int)key);
 
     public static bool WasPressed(Key key) => _keys.WasPressed((int)key);

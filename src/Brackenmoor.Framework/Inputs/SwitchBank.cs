@@ -11,6 +11,8 @@ internal sealed class SwitchBank(int count)
     private readonly bool[] _reported = new bool[count];
     private readonly Queue<int> _flips = [];
 
+    public bool IsAnyDown => _isDown.Contains(true);
+
     public bool IsDown(int index) => _isDown[index];
 
     public bool WasPressed(int index) => _hasChanged[index] && _isDown[index];

@@ -1,0 +1,152 @@
+namespace Brackenmoor.Tests.Framework.Interface;
+
+public sealed class WidgetTests : EngineTest
+{
+    private readonly Canvas _canvas;
+    private readonly List<string> _events = [];
+
+    public WidgetTests() => _canvas = Spawn(new Canvas());
+
+    [Fact]
+    public void LayoutFollowsTheWindowAndSkipsHiddenChildren()
+    {
+        var column = _canvas.AddColumn(10).At(Anchor.TopRight, -20, -20);
+        var (first, last) = (column.AddBox(100, 30), column.AddBox(100, 50));
+        Screen.Resize(3440, 1440);
+
+        Assert.Equal(new Rect(new(3200, 1220), new(3400, 1320)), last.ScreenBox);
+        first.Show(false);
+        Assert.Equal(new Rect(new(3200, 1300), new(3400, 1400)), last.ScreenBox);
+    }
+
+    [Fact]
+    public void TheTopmostWidgetTakesAPressAndKeepsItsDragAndRelease()
+    {
+        AddButton("under");
+        var area = AddArea();
+
+        Drag(area.ScreenCentre, Vector2.One);
+
+        Assert.Equal(["pressed", "dragged", "released"], _events);
+    }
+
+    [Fact]
+    public void AClickNeedsItsReleaseOnTheButtonAndAPressOnNothingClearsTheSelection()
+    {
+        var button = AddButton("go");
+
+        Drag(button.ScreenCentre, Vector2.One);
+        Assert.Empty(_events);
+        Assert.Same(button, Pointer.Selected);
+
+        Drag(button.ScreenCentre, button.ScreenCentre);
+        Drag(Vector2.One, Vector2.One);
+        Assert.Equal(["go"], _events);
+        Assert.Null(Pointer.Selected);
+    }
+
+    [Theory]
+    [InlineData("nothing", "top")]
+    [InlineData("hidden", "under")]
+    [InlineData("unusable", "under")]
+    [InlineData("modal", null)]
+    public void AHotkeyPressesOnlyTheTopmostButtonThatCouldBeClicked(string obstacle, string? expected)
+    {
+        AddButton("under").Keyed(Key.E);
+        var top = AddButton("top").Keyed(Key.E);
+        top.Show(obstacle != "hidden");
+        top.IsUsable = obstacle != "unusable";
+        _canvas.AddLayer("Lock").IsModal = obstacle == "modal";
+
+        Keyboard.Report(Key.E, true);
+        RunFrames(3);
+
+        Assert.Equal(expected, _events.SingleOrDefault());
+    }
+
+    [Fact]
+    public void AControlThatIsCoveredOrHiddenWhileItsKeyIsHeldIsReleased()
+    {
+        var pedal = AddArea().Keyed(Key.W);
+        pedal.TakesHeldKey = true;
+        var veil = _canvas.AddVeil("Pause");
+        Keyboard.Report(Key.W, true);
+
+        foreach (var isCovered in new[] { false, true, false })
+        {
+            veil.Show(isCovered);
+            RunFrames();
+        }
+        pedal.Show(false);
+        RunFrames();
+
+        Assert.Equal(["pressed", "released", "pressed", "released"], _events);
+    }
+
+    [Fact]
+    public void DraggingATileScrollsItsListInsteadOfClicking()
+    {
+        var strip = _canvas.AddStrip(0).Sized(200, 60);
+        var tile = strip.Content.AddTile("tile", () => _events.Add("tile")).Sized(300, 60);
+
+        Drag(strip.ScreenCentre, strip.ScreenCentre - new Vector2(20, 0), strip.ScreenCentre - new Vector2(400, 0));
+
+        Assert.Empty(_events);
+        Assert.Equal(strip.ScreenBox.Max.X, tile.ScreenBox.Max.X);
+    }
+
+    [Fact]
+    public void OnlyThePlayerMakesSlidersAndTogglesReport()
+    {
+        var slider = _canvas.AddSlider(0, 2, value => _events.Add(value.Format("0.0")), width: 200);
+        var toggle = _canvas.AddSwitch("Sound", () => _events.Add("toggled")).At(Anchor.Top);
+        (slider.Value, toggle.IsOn) = (0.5f, true);
+
+        Drag(slider.ScreenCentre + new Vector2(50, 0));
+        Drag(toggle.ScreenCentre);
+
+        Assert.Equal(["1.5", "toggled"], _events);
+        Assert.False(toggle.IsOn);
+    }
+
+    [Fact]
+    public void NothingIsDrawnOutsideAClippingWidget()
+    {
+        var window = _canvas.AddBox(100, 40).Rounded(10);
+        window.Clips = true;
+        window.AddPatch(Colour.White).Sized(300, 300).Angle = 30;
+        window.AddLabel("A line that is far too long for its window");
+        var list = new DrawList();
+
+        Canvases.Draw(list);
+
+        Assert.NotEmpty(list.Vertices.ToArray());
+        Assert.All(
+            list.Vertices.ToArray(),
+            vertex => Assert.True(window.ScreenBox.Grown(0.01f).Contains(vertex.Position))
+        );
+    }
+
+    private static void Drag(params Vector2[] path)
+    {
+        foreach (var point in path)
+        {
+            Mouse.ReportPosition(point);
+            Mouse.Report(MouseButton.Left, true);
+            RunFrames();
+        }
+        Mouse.Report(MouseButton.Left, false);
+        RunFrames();
+    }
+
+    private Button AddButton(string name) => _canvas.AddButton(name, () => _events.Add(name));
+
+    private PointerArea AddArea()
+    {
+        var area = _canvas.Add("Area", new PointerArea { Colour = Colour.Clear }).Sized(300, 300);
+        area.Pressed += _ => _events.Add("pressed");
+        area.Dragged += _ => _events.Add("dragged");
+        area.Released += _ => _events.Add("released");
+        return area;
+    }
+}
