@@ -23,6 +23,7 @@ public static class Engine
         while (Clock.NextFixedStep())
         {
             Ticker.Run(Ticker.FixedStep);
+            PhysicsWorld.Step(Clock.Delta);
         }
 
         Ticker.Run(Ticker.Frame);
@@ -56,6 +57,7 @@ public static class Engine
         DelayedCalls.Reset();
         MainThread.Reset();
         Clock.Reset();
+        PhysicsWorld.Reset();
         Keyboard.Reset();
         Mouse.Reset();
         Canvases.Reset();
