@@ -1,3 +1,6 @@
+global using Brackenmoor.Framework.Animation;
+global using Brackenmoor.Framework.Audio;
+global using Brackenmoor.Framework.Audio.Synthesis;
 global using Brackenmoor.Framework.Graphics.Flat;
 global using Brackenmoor.Framework.Graphics.Renderers;
 global using Brackenmoor.Framework.Graphics.Surfaces;

@@ -1,3 +1,6 @@
+global using Brackenmoor.Framework.Animation;
+global using Brackenmoor.Framework.Audio;
+global using Brackenmoor.Framework.Audio.Synthesis;
 global using Brackenmoor.Framework.Graphics.Flat;
 global using Brackenmoor.Framework.Graphics.Renderers;
 global using Brackenmoor.Framework.Graphics.Surfaces;
@@ -19,4 +22,5 @@ global using Brackenmoor.Framework.Storage;
 global using Brackenmoor.Framework.Text;
 global using Brackenmoor.Framework.Timing;
 global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Player.Body;
 global using Brackenmoor.Game.World.Quality;

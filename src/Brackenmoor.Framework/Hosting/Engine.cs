@@ -29,7 +29,9 @@ public static class Engine
         Ticker.Run(Ticker.Frame);
         Routines.ResumeAll();
         DelayedCalls.FireDue();
+        Animator.AdvanceAll(Clock.Delta);
         Ticker.Run(Ticker.LateFrame);
+        SoundSource.AdvanceAll(Clock.RealDelta);
         Stage.DestroyDue();
         SceneLoader.ApplyRequests();
         Settings.SaveNowAndThen();
@@ -53,6 +55,8 @@ public static class Engine
         (IsQuitRequested, Quitting) = (false, null);
         SceneLoader.Reset();
         Resources.Reset();
+        Animator.ResetAll();
+        SoundSource.ResetAll();
         Routines.Reset();
         DelayedCalls.Reset();
         MainThread.Reset();

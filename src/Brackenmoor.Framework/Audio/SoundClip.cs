@@ -1,0 +1,44 @@
+namespace Brackenmoor.Framework.Audio;
+
+/// <summary>A mono sound. Its length is known at once; its samples are synthesised when first heard.</summary>
+public sealed class SoundClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples;
+    private int _requested;
+
+    private SoundClip(float seconds, bool loops, float peak, Action<Synth> recipe)
+    {
+        Length = seconds;
+        _samples = new(() => Synth.Render(seconds, loops, peak, recipe));
+    }
+
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length { get; }
+
+    /// <summary>The samples, synthesised on the calling thread if nobody has asked for them yet.</summary>
+    public float[] Samples => _samples.Value;
+
+    /// <summary>A sound with a beginning and an end, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
+    public static SoundClip Once(float seconds, Action<Synth> recipe, float peak = 0.7f) =>
+        new(seconds, loops: false, peak, recipe);
+
+    /// <summary>A sound whose end runs into its beginning without a click.</summary>
+    public static SoundClip Looping(float seconds, Action<Synth> recipe, float peak = 0.7f) =>
+        new(seconds, loops: true, peak, recipe);
+
+    /// <summary>Several takes of one sound; the recipe is told which take it is making.</summary>
+    public static SoundClip[] Takes(int count, float seconds, Action<Synth, int> recipe, float peak = 0.7f) =>
+        [.. Enumerable.Range(0, count).Select(take => Once(seconds, s => recipe(s.Seeded(take), take), peak))];
+
+    /// <summary>The samples if they are ready; otherwise null, while a worker thread makes them.</summary>
+    internal float[]? SamplesIfReady()
+    {
+        if (_samples.IsValueCreated)
+            return _samples.Value;
+        if (Interlocked.Exchange(ref _requested, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+        return null;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brackenmoor.Framework.Audio.Synthesis;
+
+/// <summary>The shape of a tone, from the purest to the brightest.</summary>
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

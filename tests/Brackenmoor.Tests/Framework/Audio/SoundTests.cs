@@ -1,0 +1,101 @@
+namespace Brackenmoor.Tests.Framework.Audio;
+
+public sealed class SoundTests : EngineTest
+{
+    private static SoundClip Beep => SoundClip.Once(1f, s => s.Tone(440));
+
+    public override void Dispose()
+    {
+        Mixer.IsOpen = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void WithoutADeviceASoundKeepsRealTimeAndIsNeverSynthesised()
+    {
+        var clip = SoundClip.Once(1f, _ => Log.Error("Synthesised."));
+        var source = Spawn(new SoundSource { Clip = clip, Pitch = 2f });
+        Clock.Scale = 0f;
+        source.PlayAfter(0.2f);
+        RunSeconds(0.5f);
+        Assert.InRange(source.Time, 0.58f, 0.66f);
+        RunSeconds(0.25f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void PausingTheListenerSparesExemptSourcesAndHidingRestartsOthers()
+    {
+        var held = Spawn(
+            new SoundSource
+            {
+                Clip = Beep,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        var exempt = Spawn(
+            new SoundSource
+            {
+                Clip = Beep,
+                PlayOnEnable = true,
+                IgnoresListenerPause = true,
+            }
+        );
+        RunSeconds(0.2f);
+        Listener.IsPaused = true;
+        RunSeconds(0.4f);
+        Assert.Equal(0.2f, held.Time, 0.01f);
+        Assert.Equal(0.6f, exempt.Time, 0.01f);
+
+        held.Owner.SetActive(false);
+        Assert.False(held.IsPlaying);
+        held.Owner.SetActive(true);
+        Assert.True(held.IsPlaying && held.Time == 0f);
+    }
+
+    [Fact]
+    public void ACrowdOfSoundsOnTheRightIsLouderThereAndDoesNotClip()
+    {
+        Mixer.IsOpen = true;
+        Spawn(new Camera());
+        var clip = Beep;
+        _ = clip.Samples;
+        for (var i = 0; i < 4; i++)
+            Spawn(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Range = 50f,
+                    PlayOnEnable = true,
+                },
+                new(8, 0, 0)
+            );
+        RunFrames();
+
+        var stereo = new float[2000];
+        Mixer.Fill(stereo);
+        var left = stereo.Where((_, i) => i % 2 == 0).Max();
+        var right = stereo.Where((_, i) => i % 2 == 1).Max();
+        Assert.InRange(right, left + 0.1f, 1f);
+    }
+
+    [Fact]
+    public void ALoopHasNoStepAtItsSeam()
+    {
+        var samples = SoundClip
+            .Looping(
+                0.5f,
+                s =>
+                {
+                    s.Tone(101.3f).Throb(3.3f, 0.5f);
+                    s.Noise().LowPass(150).Gain(5);
+                    s.Tone(80, seconds: 0.3f).Fade(0.05f, 0.05f).At(0.4f);
+                }
+            )
+            .Samples;
+        var largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0f, largestStep);
+        Assert.InRange(largestStep, 0f, 0.05f);
+    }
+}
