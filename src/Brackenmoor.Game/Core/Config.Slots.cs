@@ -4,6 +4,19 @@ namespace Brackenmoor.Game.Core;
 // from an earlier scene is tested with Exists().
 public static partial class Config
 {
+    public static AirplaneMaps MyAirplaneMaps { get; set; } = null!;
+    public static ManageMission myMissionManager { get; set; } = null!;
+    public static VehicleManager MyVehicleManager { get; set; } = null!;
+    public static CameraMove MyCamera { get; set; } = null!;
+    public static ManageQuality MyQuality { get; set; } = null!;
+    public static ControlManager MyControl { get; set; } = null!;
+    public static ControlSettings MyControlSetting { get; set; } = null!;
+    public static Character MyCharacter { get; set; } = null!;
+    public static GunsManager MyGunsManager { get; set; } = null!;
+    public static HealthManager MyHealth { get; set; } = null!;
+    public static ManageDialog MyManageDialog { get; set; } = null!;
+    public static SoundSource MyAudioClic { get; set; } = null!;
+    public static PoliceMissionManager MyMissionPolice { get; set; } = null!;
     public static SceneObject MyCameraTransform { get; set; } = null!;
     public static SceneObject MyCharacterGO { get; set; } = null!;
 }

@@ -1,4 +1,4 @@
-namespace Brackenmoor.Game.Player.Body;
+namespace Brackenmoor.Game.Player.OnFoot;
 
 /// <summary>Finds a person's bones by name.</summary>
 public static class Bones

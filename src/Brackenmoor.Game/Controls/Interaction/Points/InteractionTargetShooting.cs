@@ -1,0 +1,4 @@
+namespace Brackenmoor.Game.Controls.Interaction.Points;
+
+/// <summary>The firing point of the training range.</summary>
+public sealed class InteractionTargetShooting : InteractiveObject;

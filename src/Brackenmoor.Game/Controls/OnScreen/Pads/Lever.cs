@@ -1,0 +1,38 @@
+namespace Brackenmoor.Game.Controls.OnScreen.Pads;
+
+/// <summary>What the two throttle levers share. They keep their value while the game is paused.</summary>
+public abstract class Lever : AnalogueControl
+{
+    /// <summary>The knob, a child of the lever's area.</summary>
+    public required Widget Pad { get; init; }
+
+    /// <summary>Where the lever rests, as shares of its area's width and height.</summary>
+    public Vector2 Zero { get; init; } = Anchor.Centre;
+    public float SpeedPadTarget { get; init; } = 10f;
+
+    /// <summary>Lights a row of lamps in proportion to a value from 0 to 1.</summary>
+    protected static void Light(IReadOnlyList<SceneObject> lamps, float value)
+    {
+        for (var i = 0; i < lamps.Count; i++)
+            lamps[i].SetActive(i < value * lamps.Count);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Config.Step is not (GamePhase.Paused or GamePhase.LowFrameRate))
+            Reset();
+    }
+
+    /// <summary>The lever's value under the pointer: from 0 at rest to 1 or -1 at the area's edges.</summary>
+    protected Vector2 ValueAt(Vector2 pointer)
+    {
+        var fromRest = Area.FromScreen(pointer) - Area.Box.At(Zero);
+        return Vector2.Clamp(fromRest / Travel(fromRest), -Vector2.One, Vector2.One);
+    }
+
+    protected void MoveKnobTowards(Vector2 value) =>
+        Pad.Offset = Follow(Pad.Offset, Area.Box.At(Zero) - Area.Box.Centre + value * Travel(value), SpeedPadTarget);
+
+    private Vector2 Travel(Vector2 direction) =>
+        Area.Extent * new Vector2(direction.X < 0f ? Zero.X : 1f - Zero.X, direction.Y < 0f ? Zero.Y : 1f - Zero.Y);
+}

@@ -1,0 +1,40 @@
+namespace Brackenmoor.Game.Controls.Switching;
+
+/// <summary>The back key: closes whatever is open, and otherwise asks for the pause.</summary>
+internal static class BackKey
+{
+    public static void Press()
+    {
+        var dialog = Config.MyManageDialog;
+        switch (Config.Step)
+        {
+            case GamePhase.Loading:
+                dialog.myLoadingGui.onClickAbort();
+                break;
+            case GamePhase.LowFrameRate:
+                Stage.Find("Fps")?.Get<Fps>()?.HideCheckFpsDialog();
+                break;
+            case GamePhase.Shop:
+                dialog.OnCickShopBT(false);
+                break;
+            case GamePhase.Rank:
+                dialog.OnCickRankBT(false);
+                break;
+            case GamePhase.Selection:
+                dialog.HideSelection(false);
+                break;
+            case GamePhase.Tools:
+                dialog.OnClickGuns(false);
+                break;
+            case GamePhase.Avatar:
+                dialog.OnClickAvatar(false);
+                break;
+            case GamePhase.Board:
+                dialog.OnClickDebrief(false);
+                break;
+            default:
+                dialog.OnCickPauseBT();
+                break;
+        }
+    }
+}

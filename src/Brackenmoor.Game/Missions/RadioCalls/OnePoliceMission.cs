@@ -1,0 +1,4 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.Missions.RadioCalls;
+
+public sealed class OnePoliceMission : Component { }

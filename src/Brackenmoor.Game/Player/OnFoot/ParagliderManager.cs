@@ -1,0 +1,7 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.Player.OnFoot;
+
+public sealed class ParagliderManager : Component
+{
+    public void Reset() { }
+}

@@ -1,0 +1,7 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.Services.Analytics;
+
+public sealed class FirebaseAnalyticsManager : Component
+{
+    public static void LogScreen(string screenName) { }
+}

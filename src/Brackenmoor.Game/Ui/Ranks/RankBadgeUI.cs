@@ -1,0 +1,4 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.Ui.Ranks;
+
+public sealed class RankBadgeUI : Component { }

@@ -1,0 +1,4 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.Vehicles.Instruments;
+
+public sealed class ToolEngine : Component { }

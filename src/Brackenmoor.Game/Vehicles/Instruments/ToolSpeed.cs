@@ -1,0 +1,9 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.Vehicles.Instruments;
+
+public sealed class ToolSpeed : Component
+{
+    public float avgSpeed { get; set; }
+
+    public void Reset() { }
+}

@@ -1,0 +1,184 @@
+namespace Brackenmoor.Game.World.Cameras;
+
+// The follow view: the look point, the orbit around it, the player's look offset and the shake.
+public sealed partial class CameraMove
+{
+    // How quickly things ease to their goals, in fractions a second.
+    private const float FramingRate = 6f;
+    private const float ElevationRate = 2f;
+    private const float CarPitchRate = 1f;
+    private const float CraftPitchRate = 2f;
+    private const float PullBackRate = 0.3f;
+    private const float YawRampRate = 0.5f;
+
+    // The share of its distance by which the camera backs off at full pitch input.
+    private const float PullBackShare = 0.3f;
+    private const float ReturnSeconds = 0.3f;
+    private const float ReturnDegreesPerSecond = 140f;
+    private const float ReturnToleranceDegrees = 0.1f;
+
+    private Vector3 _backwardUp;
+    private Vector3 _goalBackwardUp;
+    private Vector3 _returnVelocity;
+    private Vector3 _shakePhases;
+    private float _yaw;
+    private float _yawRamp;
+    private float _groundPitch;
+    private float _pullBack;
+
+    /// <summary>The player's look offset from the follow direction: pitch, yaw and roll.</summary>
+    public Vector3 rotateView { get; set; } = new(0f, -110f, 0f);
+
+    /// <summary>The look offset that the view returns to.</summary>
+    public Vector3 rotateViewZero { get; set; }
+
+    /// <summary>Whether the view returns to its rest offset by itself.</summary>
+    public bool isRetourAngleNormal { get; private set; } = true;
+
+    /// <summary>Whether such a return is pending.</summary>
+    public bool isRotation { get; private set; } = true;
+
+    /// <summary>The lowest and the highest pitch of the look offset.</summary>
+    public Vector2 minAngle { get; set; }
+
+    /// <summary>How far the camera follows the target's nose down (x) and up (y).</summary>
+    public Vector2 maxAngleCamFollowPitch { get; private set; }
+
+    public float distance { get; private set; }
+    public float goalDistance { get; set; }
+
+    // The look point's offset from the target, along the target's own axes.
+    public float vectorUP { get; private set; }
+    public float goalVectorUP { get; set; }
+    public float vectorRIGHT { get; private set; }
+
+    /// <summary>The share of the way to the target's heading that the camera turns in each fixed step.</summary>
+    public float rotationDamping { get; private set; }
+
+    /// <summary>The seconds left of the look point's slide to a new target.</summary>
+    public float isPlayerTransition { get; private set; }
+
+    /// <summary>The whole length of that slide in seconds.</summary>
+    public float cameraChangeSpeed { get; private set; }
+
+    public bool isShaking { get; set; }
+    public float speedShake { get; set; } = 15f;
+    public float ampShake { get; set; } = 0.008f;
+
+    /// <summary>Adds to the look offset, within its limits.</summary>
+    public void setRotate(Vector3 rotate)
+    {
+        var view = rotateView + rotate;
+        if (Config.MyGunsManager.AimStatus == GunsManager.AimEnum.Aiming)
+        {
+            view.Y = Math.Clamp(view.Y, CHAR_minAngleAIM.X, CHAR_minAngleAIM.Y);
+            if (rotateViewZero == Vector3.Zero)
+                view.X = Math.Clamp(view.X, CHAR_minAngleAIM.Z, CHAR_minAngleAIM.W);
+            else
+                rotateViewZero = view;
+        }
+        else
+        {
+            view.X = Math.Clamp(view.X, minAngle.X, minAngle.Y);
+        }
+        rotateView = view;
+        isRotation = true;
+    }
+
+    /// <summary>Lets the view return to rest by itself, or holds it: where it is, or at rest when forced.</summary>
+    public void setResetView(bool b, bool forceReset)
+    {
+        isRetourAngleNormal = b;
+        if (b)
+            isRotation = true;
+        else if (forceReset)
+            rotateView = rotateViewZero;
+    }
+
+    private void Follow(float delta)
+    {
+        ReturnView(delta);
+        MoveLookPoint(delta);
+        distance = Maths.Lerp(distance, goalDistance, FramingRate * delta);
+        vectorUP = Maths.Lerp(vectorUP, goalVectorUP, FramingRate * delta);
+        _backwardUp = Vector3.Lerp(_backwardUp, _goalBackwardUp, MathF.Min(ElevationRate * delta, 1f));
+        FollowYaw(delta);
+        FollowPitch(delta);
+
+        var look = Rotations.FromEuler(rotateView with { Y = _yaw + rotateView.Y });
+        var direction = Vector3.Transform(_backwardUp, look * Rotations.FromEuler(new(_groundPitch, 0f, 0f)));
+        KeepClearOfScenery(direction);
+        Owner.Position = targetPosition + direction * (distance + _pullBack);
+        Owner.Rotation = Rotations.Look(-direction);
+        FitNearClip();
+    }
+
+    private void ReturnView(float delta)
+    {
+        if (!isRetourAngleNormal || !isRotation)
+            return;
+        if (Vector3.Distance(rotateView, rotateViewZero) < ReturnToleranceDegrees)
+        {
+            rotateView = rotateViewZero;
+            isRotation = false;
+            return;
+        }
+        var view = rotateView with { Y = Utils.Angle180(rotateView.Y) };
+        var goal = Vectors.MoveTowards(view, rotateViewZero, ReturnDegreesPerSecond * ReturnSeconds);
+        rotateView = Vectors.Spring(view, goal, ref _returnVelocity, ReturnSeconds, delta);
+    }
+
+    private void MoveLookPoint(float delta)
+    {
+        var centre = target.Position + target.Up * vectorUP;
+        var goal = centre + target.Right * ShoulderShift(centre);
+        if (isPlayerTransition <= 0f)
+        {
+            targetPosition = goal;
+            return;
+        }
+        isPlayerTransition -= delta;
+        targetPosition = Vectors.Slerp(targetPosition, goal, 1f - isPlayerTransition / cameraChangeSpeed);
+    }
+
+    // On foot the camera tightens its hold over two seconds, until it turns exactly with the character.
+    private void FollowYaw(float delta)
+    {
+        var share = rotationDamping;
+        if (Config.MyCharacter.canControl && isPlayerTransition <= 0f)
+        {
+            _yawRamp = MathF.Min(_yawRamp + YawRampRate * delta, 1f);
+            share += _yawRamp * (2f - rotationDamping);
+        }
+        _yaw = Maths.LerpAngle(_yaw, target.Euler.Y, share);
+    }
+
+    private void FollowPitch(float delta)
+    {
+        if (Config.PlayerControl is Config.PlayerControlEnum.Character or Config.PlayerControlEnum.None)
+        {
+            _groundPitch = 0f;
+            return;
+        }
+        var noseDown = Vectors.Angle(Vector3.UnitY, target.Forward) - 90f;
+        var goal = Maths.Clamp(noseDown, maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
+        var rate = Config.PlayerControl == Config.PlayerControlEnum.Car ? CarPitchRate : CraftPitchRate;
+        _groundPitch = Maths.Lerp(_groundPitch, goal, rate * delta);
+        if (Config.PlayerControl != Config.PlayerControlEnum.Airplane)
+            return;
+        var goalPullBack = MathF.Abs(Config.MyControl.MyAircraft!.Pitch) * goalDistance * PullBackShare;
+        _pullBack = Maths.Lerp(_pullBack, goalPullBack, PullBackRate * delta);
+    }
+
+    // Three oscillators whose frequencies do not divide one another, so that the shake never visibly repeats.
+    private Vector3 Shake(float delta)
+    {
+        _shakePhases += new Vector3(1f, -1.2f, -1.45f) * speedShake * delta;
+        for (var i = 0; i < 3; i++)
+            _shakePhases[i] %= Config.TwoPi;
+        var a = CosSinFast.Sine(_shakePhases.X);
+        var b = CosSinFast.Sine(_shakePhases.Y);
+        var c = CosSinFast.Sine(_shakePhases.Z);
+        return new Vector3(-(a + b + c), a - b, 0.7f * (a - b + c)) * ampShake;
+    }
+}

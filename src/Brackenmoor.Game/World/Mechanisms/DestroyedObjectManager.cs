@@ -1,0 +1,4 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.World.Mechanisms;
+
+public sealed class DestroyedObjectManager : Component { }

@@ -1,0 +1,15 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.World.Quality;
+
+public sealed class ManageQuality : Component
+{
+    public void SetCamerasSettings(bool force) { }
+
+    public void SetITS(bool on) { }
+
+    public void SetITSPedestrian(bool on) { }
+
+    public void SetGrass(bool on) { }
+
+    public void SetFTSParameters() { }
+}

@@ -1,0 +1,7 @@
+// TODO: awaiting its owner.
+namespace Brackenmoor.Game.World.Stars;
+
+public sealed class StarsMain : Component
+{
+    public void ActiveAllStars(bool yes) { }
+}
