@@ -2,6 +2,8 @@ global using Brackenmoor.Content.Island.Geography;
 global using Brackenmoor.Content.Island.Land;
 global using Brackenmoor.Content.Island.Streets;
 global using Brackenmoor.Content.Models.Kit;
+global using Brackenmoor.Content.Scenes;
+global using Brackenmoor.Content.Screens.Controls;
 global using Brackenmoor.Content.Screens.Kit;
 global using Brackenmoor.Content.Sounds;
 global using Brackenmoor.Framework.Animation;

@@ -4,7 +4,7 @@ namespace Brackenmoor.Framework.Graphics.Views;
 public sealed class Camera : Component
 {
     public const int LayerCount = 32;
-    private const string MainTag = "MainCamera";
+    public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> Active = [];
 

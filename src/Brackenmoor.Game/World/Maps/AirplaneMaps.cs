@@ -18,7 +18,7 @@ public sealed partial class AirplaneMaps : Component
 
     /// <summary>The parent of the vehicles that have left their spawn points.</summary>
     public required SceneObject DetachedVehicleContainer { get; init; }
-    public required SceneObject WaterContainer { get; init; }
+    public SceneObject WaterContainer { get; set; } = null!;
     public IReadOnlyList<BoxCollider> AllWater { get; private set; } = [];
     public IReadOnlyList<WaterRiverTrigger> AllWaterRiver { get; private set; } = [];
 

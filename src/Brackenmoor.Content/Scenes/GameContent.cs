@@ -1,0 +1,20 @@
+namespace Brackenmoor.Content.Scenes;
+
+/// <summary>Everything that the game can ask for by name. Every host starts from here.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a new process shows.</summary>
+    public const string FirstScene = WorldScene.Name;
+
+    public static void Register()
+    {
+        Resources.Register(WorldScene.Name, WorldScene.Build);
+    }
+
+    /// <summary>Registers the content and has the next frame load a scene.</summary>
+    public static void Start(string scene = FirstScene)
+    {
+        Register();
+        SceneLoader.Load(scene);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Brackenmoor.Content.Scenes;
+
+/// <summary>The scene in which the game is played.</summary>
+public static class WorldScene
+{
+    public const string Name = "FreeFlight";
+
+    private static readonly (int, int)[] IgnoredLayerPairs =
+    [
+        (Layers.ThrownWater, Layers.ThrownWater),
+        (Layers.ThrownWater, Layers.Character),
+        (Layers.ThrownWater, Layers.PlayerVehicle),
+        (Layers.ThrownWater, Layers.DeadFire),
+        (Layers.DeadFire, Layers.Character),
+        (Layers.DeadFire, Layers.PlayerVehicle),
+        (Layers.Cockpit, Layers.PlayerVehicle),
+        (Layers.Cockpit, Layers.Character),
+    ];
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject(Name).With(new StartUp(), new WorldRules { IgnoredLayerPairs = IgnoredLayerPairs });
+        var world = new WorldParts(root, CreateMaps(), ControlLayer.AddTo(root), AddCamera(root), AddRegistry(root));
+
+        WorldSounds.AddTo(world.Maps);
+        world.Spawns.Entrance(Places.FireStationDoor);
+        world.Spawns.Entrance(Places.NewFireStationDoor);
+        FreeRides.AddTo(world.Spawns);
+
+        // Last, because the world controller calls on everything else as soon as it starts.
+        root.AddChild(world.Maps.Owner);
+        return root;
+    }
+
+    private static AirplaneMaps CreateMaps()
+    {
+        var holder = new SceneObject("World").With(new ManageMission());
+        holder.AddChild("Debris").Add(new DestroyedObjectManager());
+        return holder.Add(
+            new AirplaneMaps
+            {
+                MissionContainer = holder.AddChild("Missions"),
+                SpawnContainer = holder.AddChild("Spawns"),
+                DetachedVehicleContainer = holder.AddChild("Detached Vehicles"),
+                StarOn = Theme.Gold,
+                StarOff = Theme.Unlit,
+            }
+        );
+    }
+
+    private static CameraMove AddCamera(SceneObject root) =>
+        root.AddChild("Main Camera")
+            .Tagged(Camera.MainTag)
+            .With(new Camera())
+            .Add(
+                new CameraMove
+                {
+                    layerMask = Layers.SolidWorldMask,
+                    InitDistance = 18f,
+                    CAR_minAngleY = new(-14f, 60f),
+                    CAR_cameraChangeSpeed = 1.5f,
+                    AIRPLANE_minAngleY = new(-45f, 65f),
+                    AIRPLANE_cameraChangeSpeed = 1.5f,
+                    CHAR_minAngleY = new(-45f, 55f),
+                    CHAR_minAngleAIM = new(-60f, 60f, -60f, 45f),
+                    CHAR_VectorRIGHTAIM = new(0.65f, 0.95f),
+                    CHAR_cameraChangeSpeed = 1.2f,
+                }
+            );
+
+    private static VehicleManager AddRegistry(SceneObject root)
+    {
+        var holder = root.AddChild("Vehicle Registry");
+        return holder.Add(
+            new VehicleManager
+            {
+                AircraftContainer = holder.AddChild("Aircraft"),
+                CarContainer = holder.AddChild("Cars"),
+                HeliContainer = holder.AddChild("Helicopters"),
+                BoatContainer = holder.AddChild("Boats"),
+            }
+        );
+    }
+}

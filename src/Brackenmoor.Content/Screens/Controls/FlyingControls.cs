@@ -1,0 +1,125 @@
+namespace Brackenmoor.Content.Screens.Controls;
+
+/// <summary>The controls of aircraft and helicopters: a stick on the left, a lever on the right.</summary>
+internal static class FlyingControls
+{
+    // The share of the throttle's travel that lies below idle.
+    private const float ReverseShare = 0.22f;
+
+    public static void AddAircraft(Widget canvas, ControlManager controls, InputClavier router)
+    {
+        controls.CanvasAirplaneControl = canvas;
+        controls.ctrlPitchRoll = canvas.AddStick("Stick").InCorner(Anchor.BottomLeft, 100, 100);
+        controls.TutoPad = controls.ctrlPitchRoll.Hint("Pull back to climb");
+
+        controls.ctrlThrottle = AddThrottle(canvas).InCorner(Anchor.BottomRight, 58, 130);
+        controls.TutoGaz = controls.ctrlThrottle.Hint("Full power");
+        controls.TutoGazLand = controls.ctrlThrottle.Hint("Slow down");
+
+        var brakes = canvas
+            .AddPush("Brakes", ControlFaces.Brakes, Key.X, ControlKit.SmallButton)
+            .InCorner(Anchor.BottomRight, 138, 58);
+        brakes.OnClick += router.OnClickBrake;
+        controls.TutoBrake = brakes.Area.AddHint("Brake", Anchor.Left);
+
+        controls.ctrlGears = canvas
+            .AddToggle("Gear", ControlFaces.LandingGear, Key.G)
+            .InCorner(Anchor.BottomRight, 138, 132);
+        controls.ctrlGears.OnClick += router.OnClickGears;
+        controls.TutoGears = controls.ctrlGears.Area.AddHint("Landing gear", Anchor.Left);
+
+        var action = canvas.AddLayer("Action").Hidden();
+        controls.goActionAircraft = action;
+        controls.goActionAircraftBT = action
+            .AddToggle("Drop", Icons.Drop, Key.Space, ControlKit.MediumButton)
+            .InCorner(Anchor.BottomRight, 144, 136);
+        controls.goActionAircraftBT.OnClick += router.OnClickActionAircraft;
+        controls.TutoDropWaterAircraft = controls.goActionAircraftBT.Area.AddHint("Drop the water", Anchor.Left);
+
+        controls.myCtrlCamera = canvas.AddViewButton().InCorner(Anchor.BottomRight, 138, 210);
+    }
+
+    public static void AddHelicopter(Widget canvas, ControlManager controls, InputClavier router)
+    {
+        controls.CanvasHeliControl = canvas;
+        controls.ctrlTurnHeli = canvas.AddStick("Stick").InCorner(Anchor.BottomLeft, 100, 100);
+        controls.TutoPadHeli = controls.ctrlTurnHeli.Hint("Fly and turn");
+
+        controls.ctrlThrottleHeli = AddCollective(canvas).InCorner(Anchor.BottomRight, 92, 118);
+        controls.TutoGazHeli = controls.ctrlThrottleHeli.Hint("Climb and sink");
+
+        controls.ctrlEngineHeli = canvas.AddToggle("Engine", Icons.Power, Key.Z).InCorner(Anchor.BottomLeft, 220, 58);
+        controls.ctrlEngineHeli.OnClick += on => controls.MyHeli!.StartEngine(on);
+        controls.TutoStartHeli = controls.ctrlEngineHeli.Hint("Start the engine");
+
+        controls.myCtrlCameraHeli = canvas.AddViewButton().InCorner(Anchor.BottomRight, 204, 180);
+        AddHelicopterActions(canvas, controls, router);
+    }
+
+    private static void AddHelicopterActions(Widget canvas, ControlManager controls, InputClavier router)
+    {
+        CtrlButton AddAction(Widget group, string name, Sprite icon)
+        {
+            var button = group.AddToggle(name, icon, Key.Space, ControlKit.MediumButton);
+            button.OnClick += router.OnClickActionHeli;
+            return button;
+        }
+
+        Widget AddGroup(string name) =>
+            canvas
+                .AddBox(ControlKit.MediumButton, ControlKit.MediumButton)
+                .At(Anchor.BottomRight, -176, 34)
+                .Named(name)
+                .Hidden();
+
+        var carrying = AddGroup("Action");
+        controls.goActionHeli = carrying;
+        controls.goActionHeliWaterBT = AddAction(carrying, "Water", Icons.Drop);
+        controls.goActionHeliDockerBT = AddAction(carrying, "Magnet", Icons.Magnet);
+
+        // The magnet takes hold by itself; the button only lets go.
+        controls.goActionHeliDockerBT.CannotSwitchOn = true;
+        controls.TutoActionHeli = carrying.AddHint("Release", Anchor.Left);
+        controls.TutoAboveFire = carrying.AddHint("Drop the water over the fire", Anchor.Left);
+        controls.TutoFillWater = carrying.AddHint("Dip the bucket to fill it", Anchor.Left);
+
+        var firing = AddGroup("Fire Action");
+        controls.goActionHeliFire = firing;
+        controls.goActionHeliFireBT = AddAction(firing, "Fire", Icons.Rocket);
+        controls.TutoActionHeliFire = firing.AddHint("Shoot", Anchor.Left);
+        controls.spriteHeliPhotoOn = ControlFaces.On(Icons.Camera);
+        controls.spriteHeliPhotoOff = ControlFaces.Off(Icons.Camera);
+    }
+
+    private static CtrlThrottle AddThrottle(Widget canvas)
+    {
+        var area = canvas.AddPlate("Throttle", 68, 196, radius: 20);
+        var zero = new Vector2(0.5f, ReverseShare);
+        area.AddPatch(ControlFaces.Rim).Sized(50, 2).At(zero).About(Anchor.Centre);
+        var lamps = area.AddLamps(10, ReverseShare + 0.03f, 0.94f, Theme.Gold);
+        area.AddKeyCap(Key.Up).At(Anchor.Top, 0, 9);
+        area.AddKeyCap(Key.Down).At(Anchor.Bottom, 0, -9);
+        return area.Owner.Add(
+            new CtrlThrottle
+            {
+                Zero = zero,
+                Lights = lamps,
+                Pad = area.AddKnob(76, 22),
+            }
+        );
+    }
+
+    private static CtrlThrottleXY AddCollective(Widget canvas)
+    {
+        var area = canvas.AddPlate("Collective", 132, 176, radius: 28);
+        area.ShowAxisKeys(Key.Up, Key.Left, Key.Down, Key.Right);
+        return area.Owner.Add(
+            new CtrlThrottleXY
+            {
+                Lights_Positive = area.AddLamps(5, 0.56f, 0.82f, Theme.Gold),
+                Lights_Negative = area.AddLamps(5, 0.44f, 0.18f, Theme.Accent),
+                Pad = area.AddKnob(58, 30),
+            }
+        );
+    }
+}
