@@ -53,7 +53,7 @@ public abstract class PhysicsTest : EngineTest
 
         protected override void OnContactBegan(in Contact contact)
         {
-            First = Events.Count == 0 ? contact : First;
+            First = First.Own is null ? contact : First;
             Events.Add("began");
             OnContactStayed(contact);
         }

@@ -10,6 +10,16 @@ public static class Footing
     private const float LongestDrop = 0.9f;
     private const float SteepestFloor = 0.68f;
 
+    private const float EdgeMargin = 0.2f;
+
+    private static readonly Vector3[] Surroundings =
+    [
+        new(EdgeMargin, 0f, 0f),
+        new(-EdgeMargin, 0f, 0f),
+        new(0f, 0f, EdgeMargin),
+        new(0f, 0f, -EdgeMargin),
+    ];
+
     private static CastFilter World => new(WalkingAgent.WorldMask) { OnlyScenery = true };
 
     /// <summary>The walkable floor within a step up or a short drop of a point.</summary>
@@ -24,9 +34,24 @@ public static class Footing
     }
 
     /// <summary>Whether there is a floor near a point, with room for a person on it.</summary>
-    public static bool CanStand(Vector3 near, out Vector3 floor) =>
-        FindFloor(near, out floor)
-        && !Casts.IsBlocked(floor + Vectors.Up * ((Height + StepHeight) / 2f), Radius, Height - StepHeight, World);
+    public static bool CanStand(Vector3 near, out Vector3 floor) => FindFloor(near, out floor) && HasRoom(floor);
+
+    /// <summary>Whether a point on the floor is clear of walls and of drops.</summary>
+    public static bool HasRoom(Vector3 floor)
+    {
+        foreach (var offset in Surroundings)
+            if (
+                !Casts.Ray(
+                    floor + offset + Vectors.Up * StepHeight,
+                    Vectors.Down,
+                    StepHeight + LongestDrop,
+                    World,
+                    out _
+                )
+            )
+                return false;
+        return !Casts.IsBlocked(floor + Vectors.Up * ((Height + StepHeight) / 2f), Radius, Height - StepHeight, World);
+    }
 
     /// <summary>Whether a person can walk the straight line between two points on the floor.</summary>
     public static bool IsClear(Vector3 from, Vector3 to)

@@ -22,7 +22,7 @@ public static class PathFinder
         (-1, -1),
     ];
     private static readonly List<Cell> Cells = [];
-    private static readonly HashSet<(int X, int Storey, int Z)> Seen = [];
+    private static readonly HashSet<(int X, int Level, int Z)> Seen = [];
     private static readonly PriorityQueue<int, float> Frontier = new();
     private static readonly List<Vector3> Trail = [];
 
@@ -79,13 +79,16 @@ public static class PathFinder
         var cell = Cells[index];
         var (x, z) = (cell.X + stepX, cell.Z + stepZ);
         var step = new Vector3(stepX, 0f, stepZ) * CellSize;
-        var storey = Maths.RoundToInt((cell.Floor.Y - Cells[0].Floor.Y) / StoreyHeight);
-        if (!Seen.Add((x, storey, z)) || !Footing.CanStand(cell.Floor + step, out var floor))
+        if (Seen.Contains((x, LevelOf(cell.Floor), z)) || !Footing.FindFloor(cell.Floor + step, out var floor))
+            return;
+        if (!Seen.Add((x, LevelOf(floor), z)) || !Footing.HasRoom(floor))
             return;
         var walked = cell.Walked + step.Length();
         Frontier.Enqueue(Cells.Count, walked + Greed * floor.DistanceTo(goal));
         Cells.Add(new(floor, x, z, walked, index));
     }
+
+    private static int LevelOf(Vector3 floor) => Maths.RoundToInt((floor.Y - Cells[0].Floor.Y) / Footing.StepHeight);
 
     /// <summary>Keeps only those points of the trail, which runs backwards, where the walk must turn.</summary>
     private static void Straighten(List<Vector3> corners)

@@ -13,6 +13,10 @@ public sealed class WalkingAgent : Component
     // A door may have opened or debris been cleared since a search fell short.
     private const float RetrySeconds = 2f;
 
+    // More generous than the plan, which only looked at the floor every few steps.
+    private const float HighestStep = 0.9f;
+    private const float LongestDrop = 1.5f;
+
     private readonly List<Vector3> _corners = [];
     private Vector3 _plannedFor;
     private float _sincePlan = float.MaxValue;
@@ -101,7 +105,9 @@ public sealed class WalkingAgent : Component
         }
 
         var step = (_corners[_next] - position).Flat().Limited(MathF.Min(_pace * seconds, room));
-        Owner.Position = Footing.FindFloor(position + step, out var floor) ? floor : position + step;
+        Owner.Position = Footing.FindFloor(position + step, HighestStep, LongestDrop, out var floor)
+            ? floor
+            : position + step;
         Velocity = (Owner.Position - position) / seconds;
         if (TurnRate > 0f && step != default)
             Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Yaw(step.Heading()), TurnRate * seconds);

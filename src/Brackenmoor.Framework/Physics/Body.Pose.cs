@@ -3,8 +3,11 @@ namespace Brackenmoor.Framework.Physics;
 public sealed partial class Body
 {
     // A kinematic body that moves again within this many steps is travelling; a lone jump is a teleport.
-    private const int SteeringMemorySteps = 4;
+    private const int SteeringMemorySteps = 10;
     private const float FastestSteering = 300f;
+
+    // Moves made once a frame reach the steps unevenly. Taken whole, they would whip a cable about.
+    private const float JointedEasing = 0.4f;
 
     private Vector3 _knownPosition;
     private Quaternion _knownRotation = Quaternion.Identity;
@@ -75,18 +78,13 @@ public sealed partial class Body
 
     private void FollowOwner(float seconds)
     {
-        var (velocity, spin) = (Vector3.Zero, Vector3.Zero);
+        var wasTravelling = _stepsSinceSteered < SteeringMemorySteps;
         if (HasBeenMoved)
         {
             ReadOwnerPose();
-            var travel = (KnownCentre - (Vector3)Solved!.Position) / seconds;
-            if (_stepsSinceSteered < SteeringMemorySteps && travel.Length() < FastestSteering)
-                (velocity, spin) = (travel, TurnBetween(Solved.Orientation, _knownRotation) / seconds);
-            else
-                Teleport();
             _stepsSinceSteered = 0;
         }
-        else if (_stepsSinceSteered < SteeringMemorySteps)
+        else if (wasTravelling)
         {
             _stepsSinceSteered++;
         }
@@ -94,7 +92,16 @@ public sealed partial class Body
         {
             return;
         }
-        Solved!.Velocity = StepVelocity = velocity;
+
+        var rate = (Solved!.Constraints.Count > 0 ? JointedEasing : 1f) / seconds;
+        var velocity = (KnownCentre - (Vector3)Solved.Position) * rate;
+        var spin = TurnBetween(Solved.Orientation, _knownRotation) * rate;
+        if (!wasTravelling || _stepsSinceSteered == SteeringMemorySteps || velocity.Length() > FastestSteering)
+        {
+            Teleport();
+            velocity = spin = default;
+        }
+        Solved.Velocity = StepVelocity = velocity;
         Solved.AngularVelocity = spin;
     }
 

@@ -112,11 +112,10 @@ internal sealed class TouchBook
         _meetings.Clear();
         b.Meet(a.Shape, touch is null || isTrigger ? 0f : Skin, _meetings);
         var travel = closing * seconds;
-        if (
-            travel.LengthSquared() > FastTravel * FastTravel
-            && (_meetings.Count == 0 || !b.IsItsShape)
-            && b.Sweep(a.Shape, travel, out var ahead, out _)
-        )
+        var isFast = travel.LengthSquared() > FastTravel * FastTravel;
+        var isStillClosing = touch is not null && !isTrigger && travel != default;
+        var mustSweep = _meetings.Count == 0 ? isFast || isStillClosing : isFast && b is MeshCollider && !b.IsItsShape;
+        if (mustSweep && b.Sweep(a.Shape, travel, out var ahead, out _))
             _meetings.Add(ahead);
         if (_meetings.Count == 0)
             return;
