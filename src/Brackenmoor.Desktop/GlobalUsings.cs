@@ -1,3 +1,7 @@
+global using Brackenmoor.Desktop.Gpu;
+global using Brackenmoor.Desktop.Host;
+global using Brackenmoor.Desktop.Patterns;
+global using Brackenmoor.Desktop.Rendering;
 global using Brackenmoor.Framework.Animation;
 global using Brackenmoor.Framework.Audio;
 global using Brackenmoor.Framework.Audio.Synthesis;

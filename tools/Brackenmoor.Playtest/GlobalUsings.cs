@@ -70,3 +70,6 @@ global using Brackenmoor.Game.World.Stars;
 global using Brackenmoor.Game.World.Station;
 global using Brackenmoor.Game.World.Traffic;
 global using Brackenmoor.Game.World.Weather;
+global using Brackenmoor.Playtest.Gallery;
+global using Brackenmoor.Playtest.Gallery.Pages;
+global using Brackenmoor.Playtest.Shell;

@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+
+var root = new RootCommand("Plays the real game through real input, and takes its picture.")
+{
+    RunCommand.List(),
+    RunCommand.Run(),
+    RunCommand.Launch(),
+    GalleryCommand.Create(),
+};
+return root.Parse(args).Invoke();

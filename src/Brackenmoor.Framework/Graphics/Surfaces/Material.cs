@@ -24,7 +24,7 @@ public sealed record Material
     /// <summary>Light given off, added to the lit colour.</summary>
     public Colour Emission { get; set; } = Colour.Black;
 
-    /// <summary>Multiplies the vertex colours, and takes the place of the finishes' patterns.</summary>
+    /// <summary>Multiplies the vertex colours. On water, surf rises as its alpha falls from 1 to one half.</summary>
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
     public bool IsTwoSided { get; init; }

@@ -10,9 +10,9 @@ public sealed class Atmosphere
     public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(-0.42f, 0.74f, -0.52f));
 
     /// <summary>What direct light adds to the ambient light on a face turned to it.</summary>
-    public Colour SunColour { get; set; } = new(0.56f, 0.48f, 0.33f);
-    public Colour SkyAmbient { get; set; } = new(0.6f, 0.66f, 0.78f);
-    public Colour GroundAmbient { get; set; } = new(0.55f, 0.52f, 0.5f);
+    public Colour SunColour { get; set; } = new(0.52f, 0.44f, 0.29f);
+    public Colour SkyAmbient { get; set; } = new(0.63f, 0.69f, 0.8f);
+    public Colour GroundAmbient { get; set; } = new(0.74f, 0.69f, 0.64f);
     public Colour Zenith { get; set; } = Colour.Hex(0x3F93E0);
 
     /// <summary>The horizon's colour, into which distant things fade.</summary>
@@ -41,6 +41,7 @@ public sealed class Atmosphere
             ),
             SkyAmbient = new(0.68f, 0.71f, 0.78f),
             SunColour = new(0.5f, 0.46f, 0.38f),
+            GroundAmbient = new(0.6f, 0.58f, 0.57f),
             FogDensity = 0f,
         };
 }

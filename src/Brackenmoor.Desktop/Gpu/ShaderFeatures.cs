@@ -1,0 +1,22 @@
+namespace Brackenmoor.Desktop.Gpu;
+
+/// <summary>The switches of the shader sources. Each is defined there in capitals, such as CUT_OUT.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Lit = 1 << 0,
+    Patterned = 1 << 1,
+    Textured = 1 << 2,
+    DistanceField = 1 << 3,
+    CutOut = 1 << 4,
+    Blended = 1 << 5,
+    Shadowed = 1 << 6,
+    Lamplit = 1 << 7,
+    Instanced = 1 << 8,
+    Skinned = 1 << 9,
+    Water = 1 << 10,
+    Ripples = 1 << 11,
+    DepthOnly = 1 << 12,
+    SmoothEdges = 1 << 13,
+}

@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+
+namespace Brackenmoor.Desktop.Host;
+
+/// <summary>The native window and what is drawn in it. There is one to a process.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int NoWindowExitCode = 2;
+
+    private readonly FrameRenderer _renderer;
+
+    public GameWindow(WindowSize size, bool waitsForDisplay)
+    {
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(size.Width, size.Height, "Brackenmoor");
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Attach();
+        Device.GraphicsName = Name;
+        if (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var refreshRate)
+            Device.RefreshRate = refreshRate;
+        Picture.IsShown = true;
+        MeasureScreen();
+        _renderer = new();
+    }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Tells the game the window's present size.</summary>
+    public void MeasureScreen()
+    {
+        if (!Raylib.IsWindowMinimized())
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Fills the desktop with a borderless window; the video mode never changes.</summary>
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Draw() => _renderer.Draw(Screen.Width, Screen.Height);
+
+    /// <summary>Draws only these renderers, which need not be on the stage.</summary>
+    public void DrawAlone(Camera camera, IReadOnlyList<Renderer> renderers) =>
+        _renderer.DrawAlone(camera, renderers, Screen.Width, Screen.Height);
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public Texture Capture()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height);
+        var rows = new Rgba[picture.Pixels.Length];
+        fixed (Rgba* first = rows)
+            Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        for (var i = 0; i < rows.Length; i++)
+            picture.Pixels[(picture.Height - 1 - i / picture.Width) * picture.Width + i % picture.Width] = rows[i] with
+            {
+                A = 255,
+            };
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The window library carries on after it has failed to open a window, and crashes; its warning is the only
+    // chance to stop in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (problem is null)
+            return;
+        Console.Error.WriteLine(
+            $"Brackenmoor cannot open its window: {problem}. Without a screen, use a virtual one, such as xvfb-run with Mesa."
+        );
+        Environment.Exit(NoWindowExitCode);
+    }
+}

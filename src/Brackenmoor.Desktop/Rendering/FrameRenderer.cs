@@ -1,0 +1,119 @@
+namespace Brackenmoor.Desktop.Rendering;
+
+/// <summary>Draws a whole frame: textures that cameras feed, the screen's cameras, then the interface.</summary>
+internal sealed class FrameRenderer
+{
+    // Portraits are drawn large and scaled down, for clean edges.
+    private const int PortraitOversampling = 2;
+
+    private readonly ViewRenderer _views = new();
+    private readonly FlatRenderer _flat = new();
+    private readonly RenderTarget _screenView = new();
+    private readonly RenderTarget _textureView = new();
+    private readonly uint _textureFrame = Gl.GenFramebuffer();
+    private readonly DrawList _interface = new();
+    private readonly List<Camera> _cameras = [];
+
+    public void Draw(int width, int height)
+    {
+        ReleaseUnused();
+        DrawTally.Clear();
+        _interface.Clear();
+        DrawList.Painter?.Invoke(_interface);
+        TakePortraits();
+
+        _cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            if (camera.Target is null)
+                Insert(camera);
+            else
+                DrawInto(camera.Target, camera, Renderer.All, Light.All, oversampling: 1);
+        }
+        DrawScreen(width, height);
+        _flat.Draw(_interface, width, height);
+    }
+
+    public void DrawAlone(Camera camera, IReadOnlyList<Renderer> renderers, int width, int height)
+    {
+        DrawTally.Clear();
+        _screenView.Resize(width * PortraitOversampling, height * PortraitOversampling);
+        _views.Draw(camera, renderers, [], _screenView);
+        BindWindow(width, height);
+        _views.Resolve(_screenView, isForTexture: false);
+    }
+
+    private static void BindWindow(int width, int height)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <summary>Keeps the cameras in their order; of equals, the one enabled later goes on top.</summary>
+    private void Insert(Camera camera)
+    {
+        var place = _cameras.Count;
+        while (place > 0 && _cameras[place - 1].Order > camera.Order)
+            place--;
+        _cameras.Insert(place, camera);
+    }
+
+    private void DrawScreen(int width, int height)
+    {
+        var first = _cameras.FindLastIndex(static camera => !camera.IsOverlay);
+        var viewHeight = Math.Min(height, Picture.MaxHeight);
+        _screenView.Resize(Math.Max(1, width * viewHeight / height), viewHeight);
+        for (var i = first; first >= 0 && i < _cameras.Count; i++)
+            _views.Draw(_cameras[i], Renderer.All, Light.All, _screenView);
+
+        BindWindow(width, height);
+        if (first >= 0)
+        {
+            _views.Resolve(_screenView, isForTexture: false);
+            return;
+        }
+        Gl.ClearColor(0.08f, 0.1f, 0.15f, 1f);
+        Gl.Clear((uint)GLEnum.ColorBufferBit);
+    }
+
+    private void TakePortraits()
+    {
+        foreach (var batch in _interface.Batches)
+            TakePortrait(batch.Texture);
+        for (var i = 0; i < Renderer.All.Count; i++)
+            TakePortrait(Renderer.All[i].Material.Texture);
+    }
+
+    private void TakePortrait(Texture? texture)
+    {
+        if (texture?.Portrait is not { } portrait || GpuTexture.CopyOf(texture).Version == texture.Version)
+            return;
+        var (camera, renderers) = PortraitStudio.Arrange(portrait, texture);
+        DrawInto(texture, camera, renderers, [], PortraitOversampling);
+    }
+
+    private void DrawInto(
+        Texture texture,
+        Camera camera,
+        IReadOnlyList<Renderer> renderers,
+        IReadOnlyList<Light> lights,
+        int oversampling
+    )
+    {
+        _textureView.Resize(texture.Width * oversampling, texture.Height * oversampling);
+        _views.Draw(camera, renderers, lights, _textureView);
+
+        var copy = GpuTexture.CopyOf(texture);
+        copy.Bind(TextureSlot.Picture);
+        if (copy.Version != texture.Version)
+            copy.Store(texture.Width, texture.Height);
+        copy.Version = texture.Version;
+        Gl.BindFramebuffer(GLEnum.Framebuffer, _textureFrame);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, copy.Handle, 0);
+        Gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
+        _views.Resolve(_textureView, isForTexture: true);
+        copy.Bind(TextureSlot.Picture);
+        copy.SetSampling(texture.Repeats, texture.HasMipmaps);
+    }
+}

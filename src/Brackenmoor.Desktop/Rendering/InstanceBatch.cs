@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Brackenmoor.Desktop.Rendering;
+
+/// <summary>The copies of one mesh that a pass draws in a single call.</summary>
+internal sealed class InstanceBatch
+{
+    private const uint FirstAttribute = 5;
+
+    // One buffer serves every batch, since it is filled anew for each call.
+    private static readonly uint Buffer = Gl.GenBuffer();
+
+    private readonly List<Copy> _copies = [];
+
+    public int Count => _copies.Count;
+
+    public void Clear() => _copies.Clear();
+
+    public void Add(Vector3 position, float scale, float yaw, Rgba tint)
+    {
+        var (sin, cos) = float.SinCosPi(yaw / 180f);
+        _copies.Add(new(new(position, scale), new(sin, cos), tint));
+    }
+
+    /// <summary>Hands the copies to the bound mesh.</summary>
+    public void Bind()
+    {
+        Fill<Copy>(GLEnum.ArrayBuffer, Buffer, CollectionsMarshal.AsSpan(_copies), GLEnum.StreamDraw);
+        PointAtFloats<Copy>(FirstAttribute, 4, offset: 0);
+        PointAtFloats<Copy>(FirstAttribute + 1, 2, offset: 16);
+        PointAtBytes<Copy>(FirstAttribute + 2, offset: 24);
+        for (var attribute = FirstAttribute; attribute < FirstAttribute + 3; attribute++)
+            Gl.VertexAttribDivisor(attribute, 1);
+    }
+
+    private readonly record struct Copy(Vector4 PositionAndScale, Vector2 Turn, Rgba Tint);
+}

@@ -1,0 +1,233 @@
+namespace Brackenmoor.Desktop.Rendering;
+
+/// <summary>Decides what a view shows and with which shader, and sorts it into the three passes.</summary>
+internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
+{
+    // Added to a distance, these put water after the land that hides most of it, and markers after everything.
+    private const float WaterKey = 1e5f;
+    private const float OnTopKey = 2e5f;
+
+    // Anything smaller than this share of its distance covers about a pixel.
+    private const float SmallestShare = 0.0012f;
+
+    private static readonly ShaderFamily Shaders = new("surface.vert", "surface.frag");
+
+    private readonly FacingGeometry _facing = new();
+    private Viewpoint _view;
+
+    public DrawQueue Casters { get; } = new(Shaders);
+
+    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    public DrawQueue Solids { get; } = new(Shaders);
+
+    /// <summary>Far to near.</summary>
+    public DrawQueue Blended { get; } = new(Shaders);
+
+    public void Gather(in Viewpoint view, IReadOnlyList<Renderer> renderers)
+    {
+        _view = view;
+        Casters.Clear();
+        Solids.Clear();
+        Blended.Clear();
+        _facing.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+            Consider(renderers[i]);
+        _facing.Upload();
+    }
+
+    private static bool IsSolid(Material material) => material.Blend <= Blend.CutOut;
+
+    private static ShaderFeatures FeaturesOf(Material material, GpuMesh mesh)
+    {
+        var features = material.Shading switch
+        {
+            Shading.Lit when mesh.HasPatterns => ShaderFeatures.Lit | ShaderFeatures.Patterned,
+            Shading.Lit => ShaderFeatures.Lit,
+            Shading.Water => ShaderFeatures.Water | ShaderFeatures.Ripples,
+            Shading.StillWater => ShaderFeatures.Water,
+            _ => ShaderFeatures.None,
+        };
+        if (material.Texture is { } texture)
+            features |= texture.IsDistanceField
+                ? ShaderFeatures.Textured | ShaderFeatures.DistanceField
+                : ShaderFeatures.Textured;
+        if (material.Blend != Blend.Opaque)
+            features |= material.Blend == Blend.CutOut ? ShaderFeatures.CutOut : ShaderFeatures.Blended;
+        return features;
+    }
+
+    private static DrawItem AsCaster(in DrawItem item)
+    {
+        var kept = ShaderFeatures.Instanced | ShaderFeatures.Skinned;
+        if (item.Material.Blend == Blend.CutOut)
+            kept |= ShaderFeatures.CutOut | ShaderFeatures.Textured;
+        return item with { Features = item.Features & kept | ShaderFeatures.DepthOnly };
+    }
+
+    private static DrawItem ItemFor(Renderer renderer, Mesh mesh, ShaderFeatures features)
+    {
+        var copy = GpuMesh.Of(mesh);
+        return new()
+        {
+            Mesh = copy,
+            Material = renderer.Material,
+            Features = FeaturesOf(renderer.Material, copy) | features,
+            IndexCount = mesh.Indices.Length,
+            Tint = renderer.Tint,
+        };
+    }
+
+    private void Consider(Renderer renderer)
+    {
+        var material = renderer.Material;
+        if (material.ShowsOnlyAtNight && _view.Atmosphere.Night <= 0f)
+            return;
+        var model = renderer.Owner.DrawMatrix;
+        var bounds = renderer.LocalBounds.Transformed(model);
+        var distance = bounds.DistanceTo(_view.Eye);
+        if (!_view.Camera.Draws(renderer.Owner.Layer, distance) || !IsInRange(renderer, bounds, distance))
+            return;
+        var isSeen = _view.Frustum.Touches(bounds);
+        var isNearShadows = shadows.IsOn && material.Shading != Shading.Unlit && shadows.Frustum.Touches(bounds);
+        var casts =
+            isNearShadows
+            && renderer.CastsShadow
+            && IsSolid(material)
+            && material is { Shading: Shading.Lit, IsDecal: false };
+        if (!isSeen && !casts)
+            return;
+
+        var lighting =
+            isNearShadows && renderer is not BillboardRenderer ? ShaderFeatures.Shadowed : ShaderFeatures.None;
+        if (material.Shading == Shading.Lit && renderer is not BillboardRenderer && lamps.Reach(bounds))
+            lighting |= ShaderFeatures.Lamplit;
+
+        // Flat and wide things, such as ground, go by their centres and so come after what stands on them.
+        var key = IsSolid(material)
+            ? (distance + Vector3.Distance(bounds.Centre, _view.Eye)) / 2f
+            : -Vector3.Distance(bounds.Centre, _view.Eye);
+        key +=
+            material.IsAlwaysOnTop ? OnTopKey
+            : material.Shading >= Shading.Water && IsSolid(material) ? WaterKey
+            : 0f;
+        key -= material.IsDecal && !IsSolid(material) ? WaterKey : 0f;
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh.TriangleCount: > 0 } plain:
+                Queue(ItemFor(plain, plain.Mesh, lighting) with { Model = model }, key, isSeen, casts);
+                break;
+            case SkinnedRenderer skin:
+                Queue(
+                    ItemFor(skin, skin.Mesh, lighting | ShaderFeatures.Skinned) with
+                    {
+                        Skin = skin,
+                    },
+                    key,
+                    isSeen,
+                    casts
+                );
+                break;
+            case InstancedRenderer copies:
+                QueueCopies(copies, model, lighting, key, casts);
+                break;
+            case BillboardRenderer or LineRenderer when isSeen:
+                QueueFacing(renderer, lighting, key);
+                break;
+        }
+    }
+
+    private bool IsInRange(Renderer renderer, in Bounds bounds, float distance)
+    {
+        if (renderer is InstancedRenderer)
+            return distance < renderer.FarDistance * Picture.DetailScale;
+        var isSpeck =
+            _view.Camera.OrthographicSize <= 0f
+            && bounds.Extents.Length() < distance * SmallestShare * _view.Camera.FieldOfView / 60f;
+        // Levels of detail on one object all go by the first one's bounds, so that exactly one of them shows.
+        if (renderer.NearDistance > 0f || float.IsFinite(renderer.FarDistance))
+            distance = renderer
+                .Owner.Get<Renderer>()!
+                .LocalBounds.Transformed(renderer.Owner.DrawMatrix)
+                .DistanceTo(_view.Eye);
+        distance /= Picture.DetailScale;
+        return !isSpeck && distance >= renderer.NearDistance && distance < renderer.FarDistance;
+    }
+
+    private DrawQueue QueueOf(Material material) => IsSolid(material) && !material.IsAlwaysOnTop ? Solids : Blended;
+
+    private void Queue(in DrawItem item, float key, bool isSeen, bool casts)
+    {
+        if (isSeen)
+            QueueOf(item.Material).Add(item, key);
+        if (casts)
+            Casters.Add(AsCaster(item), (float)item.Features);
+    }
+
+    private void QueueFacing(Renderer renderer, ShaderFeatures lighting, float key)
+    {
+        var first = _facing.IndexCount;
+        if (renderer is LineRenderer line)
+            _facing.Add(line, _view);
+        else
+            _facing.Add((BillboardRenderer)renderer, _view);
+        if (_facing.IndexCount == first)
+            return;
+        var item = new DrawItem
+        {
+            Mesh = _facing.Mesh,
+            Material = renderer.Material,
+            Features = FeaturesOf(renderer.Material, _facing.Mesh) | lighting,
+            FirstIndex = first,
+            IndexCount = _facing.IndexCount - first,
+            Model = Matrix4x4.Identity,
+            Tint = renderer.Tint,
+        };
+        QueueOf(renderer.Material).Add(item, key);
+    }
+
+    private void QueueCopies(
+        InstancedRenderer renderer,
+        in Matrix4x4 model,
+        ShaderFeatures lighting,
+        float key,
+        bool casts
+    )
+    {
+        var near = ItemFor(renderer, renderer.Mesh, lighting | ShaderFeatures.Instanced);
+        var far = renderer.FarMesh is { } farMesh
+            ? ItemFor(renderer, farMesh, lighting | ShaderFeatures.Instanced)
+            : near;
+        InstanceBatch? nearBatch = null,
+            farBatch = null;
+        var queue = QueueOf(renderer.Material);
+        var yaw = float.RadiansToDegrees(MathF.Atan2(model.M31, model.M33));
+        var shape = renderer.Mesh.Bounds;
+        var girth = (Vector3.Abs(shape.Centre) + shape.Extents).Xz().Length();
+        var extents = new Vector3(girth, shape.Extents.Y, girth);
+        for (var i = 0; i < renderer.Instances.Length; i++)
+        {
+            ref readonly var copy = ref renderer.Instances[i];
+            var position = Vector3.Transform(copy.Position, model);
+            var distance = Vector3.Distance(position, _view.Eye) / Picture.DetailScale;
+
+            // The golden ratio spreads the copies that go first evenly among the rest.
+            var limit = renderer.FarDistance - renderer.ThinningDistance * (i * 0.618034f % 1f);
+            if (distance >= limit || distance < renderer.NearDistance)
+                continue;
+            var centre = position + Vector3.UnitY * shape.Centre.Y * copy.Scale;
+            if (_view.Frustum.Touches(centre, extents * copy.Scale))
+            {
+                var batch =
+                    distance < renderer.DetailDistance
+                        ? nearBatch ??= queue.BatchFor(near, key)
+                        : farBatch ??= queue.BatchFor(far, key);
+                batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
+            }
+            if (casts && shadows.Frustum.Touches(centre, extents * copy.Scale))
+            {
+                var caster = AsCaster(distance < renderer.DetailDistance ? near : far);
+                Casters.BatchFor(caster, 0f).Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
+            }
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Brackenmoor.Desktop.Rendering;
+
+/// <summary>Draws one camera's view: shadows, solid things, the sky behind them, then what is seen through.</summary>
+internal sealed class ViewRenderer
+{
+    private readonly ShaderFamily _sky = new("screen.vert", "sky.frag");
+    private readonly ShaderFamily _resolve = new("screen.vert", "resolve.frag");
+    private readonly uint _viewBuffer = Gl.GenBuffer();
+    private readonly uint _noVertices = Gl.GenVertexArray();
+    private readonly ShadowMap _shadows = new();
+    private readonly NearestLamps _lamps = new();
+    private readonly SharedTextures _textures = new();
+    private readonly ViewCuller _culler;
+
+    public ViewRenderer()
+    {
+        _culler = new(_shadows, _lamps);
+        Send(default);
+    }
+
+    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, IReadOnlyList<Light> lights, RenderTarget target)
+    {
+        var view = new Viewpoint(camera);
+        _textures.FollowQuality();
+        _shadows.Aim(view);
+        _lamps.Choose(view, lights);
+        _culler.Gather(view, renderers);
+        var block = new ViewBlock(view, _shadows, _lamps);
+        if (_shadows.IsOn)
+        {
+            Send(block with { ViewProjection = _shadows.ViewProjection });
+            _shadows.Begin();
+            _culler.Casters.Draw(night: 1f);
+            _shadows.End();
+        }
+
+        Send(block);
+        target.Bind();
+        Clear(camera);
+        _culler.Solids.Draw(view.Atmosphere.Night);
+        if (camera is { Background: null, IsOverlay: false })
+            DrawSky(view);
+        _culler.Blended.Draw(view.Atmosphere.Night);
+    }
+
+    /// <summary>Copies a drawn view to the bound frame. A texture has its top row first, so it is flipped.</summary>
+    public void Resolve(RenderTarget source, bool isForTexture)
+    {
+        const float Vignette = 0.7f;
+        source.Colour.Bind(TextureSlot.Picture);
+        _resolve
+            .Use(Picture.SmoothsEdges ? ShaderFeatures.SmoothEdges : ShaderFeatures.None)
+            .SetMaterial(
+                new Vector4(1f / source.Width, 1f / source.Height, isForTexture ? 1f : 0f, isForTexture ? 0f : Vignette)
+            );
+        CoverTarget(testsDepth: false);
+    }
+
+    private static void Clear(Camera camera)
+    {
+        Gl.DepthMask(true);
+        var buffers = GLEnum.DepthBufferBit;
+        if (camera is { Background: { } colour, IsOverlay: false })
+        {
+            Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+            buffers |= GLEnum.ColorBufferBit;
+        }
+        Gl.Clear((uint)buffers);
+    }
+
+    private void Send(in ViewBlock block)
+    {
+        Fill(GLEnum.UniformBuffer, _viewBuffer, new ReadOnlySpan<ViewBlock>(in block), GLEnum.StreamDraw);
+        Gl.BindBufferBase(GLEnum.UniformBuffer, 0, _viewBuffer);
+    }
+
+    private void DrawSky(in Viewpoint view)
+    {
+        var halfHeight = MathF.Tan(float.DegreesToRadians(view.Camera.FieldOfView / 2f));
+        _sky.Use(ShaderFeatures.None)
+            .SetMaterial(
+                new(view.Forward, 0f),
+                new(view.Right * halfHeight * view.Camera.Aspect, 0f),
+                new(view.Up * halfHeight, 0f)
+            );
+        CoverTarget(testsDepth: true);
+    }
+
+    private void CoverTarget(bool testsDepth)
+    {
+        Switch(GLEnum.DepthTest, testsDepth);
+        Gl.DepthMask(false);
+        Gl.Disable(GLEnum.Blend);
+        Gl.Disable(GLEnum.CullFace);
+        Gl.BindVertexArray(_noVertices);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,120 @@
+in vec4 vColour;
+in vec4 vLight;
+in vec4 vShine;
+in vec2 vUv;
+in vec2 vPatternUv;
+flat in float vLayer;
+in vec3 vShadow;
+in vec3 vWorld;
+in vec3 vNormal;
+
+uniform sampler2D picture;
+uniform sampler2DArray patterns;
+uniform sampler2DShadow shadowMap;
+uniform sampler2D noise;
+
+out vec4 result;
+
+float sunlight()
+{
+#ifdef SHADOWED
+    vec2 fromCentre = abs(vShadow.xy - 0.5);
+    float fade = clamp(max(fromCentre.x, fromCentre.y) * 10.0 - 4.0, 0.0, 1.0);
+    return max(texture(shadowMap, vShadow), vShadow.z < 0.0 ? 1.0 : fade);
+#else
+    return 1.0;
+#endif
+}
+
+vec3 lamplight()
+{
+    vec3 sum = vec3(0.0);
+#ifdef LAMPLIT
+    for (int i = 0; i < int(lampCount) * 3; i += 3)
+    {
+        vec3 toLamp = lamps[i].xyz - vWorld;
+        float squared = dot(toLamp, toLamp) + 0.01;
+        toLamp *= inversesqrt(squared);
+        float strength = max(1.0 - squared * lamps[i].w, 0.0);
+        float beam = clamp((dot(-toLamp, lamps[i + 2].xyz) - lamps[i + 1].w) * lamps[i + 2].w, 0.0, 1.0);
+        sum += lamps[i + 1].rgb * strength * strength * beam * max(dot(vNormal, toLamp) * 0.6 + 0.4, 0.0);
+    }
+#endif
+    return sum;
+}
+
+#ifdef WATER
+vec3 water(vec3 albedo, float shore)
+{
+    vec3 toEye = normalize(eye - vWorld);
+#ifdef RIPPLES
+    vec4 swell = texture(noise, vWorld.xz * 0.0043 + time * vec2(0.0021, 0.0033));
+    vec4 chop = texture(noise, vWorld.zx * 0.023 - time * vec2(0.011, 0.006));
+    vec2 slope = (swell.xy + chop.xy - 1.0) * 0.42;
+    float wash = sin(time * 1.1 - shore * 7.0 + swell.w * 16.0);
+    float surf = smoothstep(0.62, 0.8, shore * (0.8 + 0.14 * wash) + (chop.w - 0.5) * min(shore * 2.0, 0.8));
+#else
+    vec2 slope = vec2(0.0);
+    float surf = smoothstep(0.7, 1.0, shore);
+#endif
+    vec3 n = normalize(vec3(slope.x, 1.0, slope.y));
+    vec3 mirrored = reflect(-toEye, n);
+    float glancing = 1.0 - max(dot(n, toEye), 0.0);
+    glancing *= glancing;
+    vec3 light = skyAmbient + sunColour * max(dot(n, sunDirection), 0.0) * sunlight();
+    vec3 colour = mix(albedo * light, skyGradient(abs(mirrored.y) + 0.1), 0.04 + 0.55 * glancing * glancing);
+    float toSun = dot(mirrored, sunDirection);
+    float sheen = max(toSun * 5.0 - 4.0, 0.0);
+    colour += sunColour * (smoothstep(0.993, 0.999, toSun) * 1.3 + sheen * sheen * 0.3);
+    return mix(colour, light * 0.96, surf * 0.85);
+}
+#endif
+
+void main()
+{
+    vec4 albedo = vColour;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, vUv);
+#ifdef DISTANCE_FIELD
+    albedo.a *= clamp((texel.a - 0.5) / max(fwidth(texel.a), 0.001) + 0.5, 0.0, 1.0);
+#else
+    albedo *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#endif
+#ifdef CUT_OUT
+    if (albedo.a < 0.5)
+        discard;
+#endif
+
+#if defined(DEPTH_ONLY)
+    vec3 colour = vec3(0.0);
+#elif defined(WATER) && defined(TEXTURED)
+    vec3 colour = water(albedo.rgb, (1.0 - texel.a) * 2.0);
+#elif defined(WATER)
+    vec3 colour = water(albedo.rgb, vUv.x);
+#elif defined(LIT)
+    vec3 light = vLight.rgb + sunColour * vLight.a * sunlight() + lamplight();
+#ifdef PATTERNED
+    // Red shades the surface, green is glass, blue is light behind the glass, alpha is white trim.
+    vec4 pattern = texture(patterns, vec3(vPatternUv, vLayer));
+    float shade = pattern.r * 2.0;
+    vec3 wall = mix(albedo.rgb, vec3(0.95, 0.94, 0.9), pattern.a) * light;
+    vec3 glass = vShine.rgb + (vec3(0.1, 0.16, 0.22) + albedo.rgb * 0.12) * light;
+    vec3 colour = mix(wall, glass, pattern.g) * shade + vec3(1.0, 0.78, 0.42) * pattern.b * night;
+    colour += vLayer < float(HouseWindows - Brick) + 0.5 ? vShine.rgb : vec3(0.0);
+#else
+    vec3 colour = albedo.rgb * light + vShine.rgb;
+#endif
+#else
+    vec3 colour = albedo.rgb + vShine.rgb;
+#endif
+
+#ifndef DEPTH_ONLY
+    float fog = fogAt(1.0 / gl_FragCoord.w) * vShine.a;
+#ifdef BLENDED
+    result = vec4(colour, albedo.a * (1.0 - fog));
+#else
+    result = vec4(mix(colour, haze, fog), 1.0);
+#endif
+#endif
+}

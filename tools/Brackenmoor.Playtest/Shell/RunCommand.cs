@@ -1,0 +1,85 @@
+using System.CommandLine;
+using Brackenmoor.Desktop.Host;
+
+namespace Brackenmoor.Playtest.Shell;
+
+/// <summary>The commands that list and play scenarios.</summary>
+public static class RunCommand
+{
+    public const string LaunchName = "launch";
+
+    private static readonly List<Scenario> Scenarios = Catalogue.Of<Scenario>();
+    private static readonly WindowSizeOption Size = new();
+    private static readonly Option<string> Shots = new("--shots")
+    {
+        Description = "Opens the window and saves a picture of each named step in this folder.",
+        HelpName = "DIR",
+    };
+
+    public static Command List()
+    {
+        var command = new Command("list", "Prints the scenarios' names.");
+        command.SetAction(_ => Scenarios.ForEach(scenario => Console.WriteLine(scenario.Name)));
+        return command;
+    }
+
+    public static Command Run()
+    {
+        var names = new Argument<string[]>("names") { Description = "The scenarios to play, side by side." };
+        var all = new Option<bool>("--all") { Description = "Plays every scenario." };
+        var command = new Command("run", "Plays scenarios, and exits with 1 if any fails.") { names, all, Shots, Size };
+        command.SetAction(parsed =>
+            Run(
+                parsed.GetValue(all) ? [.. Scenarios.Select(scenario => scenario.Name)] : parsed.GetValue(names) ?? [],
+                parsed.GetValue(Shots) is { } shots ? [Shots.Name, shots, Size.Name, $"{parsed.GetValue(Size)}"] : []
+            )
+        );
+        return command;
+    }
+
+    /// <summary>What "run" starts each of its processes with.</summary>
+    public static Command Launch()
+    {
+        var name = new Argument<string>("name");
+        var number = new Argument<int>("number");
+        var dataFolder = new Argument<string>("data-dir");
+        var command = new Command(LaunchName) { name, number, dataFolder, Shots, Size };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            var scenario = Find(parsed.GetRequiredValue(name))!;
+            var launch = parsed.GetValue(number);
+            if (parsed.GetValue(Shots) is { } folder)
+            {
+                Session.OpenWindow(parsed.GetValue(Size));
+                Session.SaveShotsAs(
+                    Path.Combine(folder, launch == 0 ? scenario.Name : $"{scenario.Name}-launch{launch + 1}")
+                );
+            }
+            return ScenarioRunner.Launch(scenario, launch, parsed.GetRequiredValue(dataFolder));
+        });
+        return command;
+    }
+
+    private static Scenario? Find(string name) => Scenarios.Find(scenario => scenario.Name == name);
+
+    private static int Run(string[] names, string[] options)
+    {
+        var unknown = Array.Find(names, name => Find(name) is null);
+        if (names.Length == 0 || unknown is not null)
+        {
+            Console.Error.WriteLine(
+                unknown is null ? "Name a scenario, or give --all." : $"There is no scenario '{unknown}'; see 'list'."
+            );
+            return 2;
+        }
+        var failed = 0;
+        foreach (var run in Array.ConvertAll(names, name => ScenarioRunner.Run(Find(name)!, options)))
+        {
+            Console.WriteLine(run.Result);
+            failed += run.Result.Failure is null ? 0 : 1;
+        }
+        Console.WriteLine($"{names.Length - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+}

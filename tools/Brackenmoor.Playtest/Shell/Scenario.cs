@@ -1,0 +1,20 @@
+namespace Brackenmoor.Playtest.Shell;
+
+/// <summary>A story played against the real game, from its launch, in a process and a data folder of its own.</summary>
+public abstract class Scenario
+{
+    public string Name => Catalogue.NameOf(this, nameof(Scenario));
+
+    /// <summary>What is played after each launch. Between two of them the game quits, and keeps its data folder.</summary>
+    public virtual Action[] Launches => [Play];
+
+    public virtual string FirstScene => GameContent.FirstScene;
+
+    /// <summary>Writes the stored settings that the first launch finds.</summary>
+    public virtual void PrepareSave() { }
+
+    /// <summary>Describes the machine, before every launch.</summary>
+    public virtual void PrepareDevice() { }
+
+    protected abstract void Play();
+}
