@@ -72,4 +72,5 @@ global using Brackenmoor.Game.World.Traffic;
 global using Brackenmoor.Game.World.Weather;
 global using Brackenmoor.Playtest.Gallery;
 global using Brackenmoor.Playtest.Gallery.Pages;
+global using Brackenmoor.Playtest.Pilots;
 global using Brackenmoor.Playtest.Shell;

@@ -84,6 +84,9 @@ public static class Session
         return picture;
     }
 
+    /// <summary>Drops what was logged before, in a process that starts the game more than once.</summary>
+    public static void ForgetErrors() => Errors.Clear();
+
     public static void FailOnLoggedError()
     {
         if (!Errors.TryDequeue(out var error))

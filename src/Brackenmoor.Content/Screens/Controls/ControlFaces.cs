@@ -9,8 +9,8 @@ public static class ControlFaces
 
     public static Sprite SteeringWheel { get; } =
         new(p =>
-            p.Ring(50, 50, 42, 14, Theme.Panel)
-                .Stroke("M12 48 H88 M50 50 V88", 11, Theme.Panel)
+            p.Ring(50, 50, 42, 14, Theme.Dark)
+                .Stroke("M12 48 H88 M50 50 V88", 11, Theme.Dark)
                 .Disc(50, 50, 15, Theme.Slate)
                 .Ring(50, 50, 49, 1.2f, Rim)
                 .Stroke(Outline.Arc(50, 50, 42, -7, 7), 8, Theme.Gold)

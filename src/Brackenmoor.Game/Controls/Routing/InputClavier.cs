@@ -89,7 +89,7 @@ public sealed class InputClavier : Component
             playerMove.AIRPLANE_Gears(on);
     }
 
-    public void GetControlDisable() => Config.MyCamera.setResetView(true, true);
+    public void GetControlDisable() => Config.MyCamera.IfPresent()?.setResetView(true, true);
 
     private static float Sum(float keys, float touch) => Math.Clamp(keys + touch, -1f, 1f);
 

@@ -4,6 +4,7 @@ namespace Brackenmoor.Game.Ui.Hud;
 public sealed class ManageDialog : Component
 {
     public SceneObject GetInCar { get; set; } = null!;
+    public SceneObject GetOutCar { get; set; } = null!;
     public SceneObject CanvasIngame { get; set; } = null!;
     public SceneObject LostUI { get; set; } = null!;
     public SelectionUI mySelection { get; set; } = null!;

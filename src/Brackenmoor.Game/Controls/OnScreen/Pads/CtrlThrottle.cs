@@ -14,6 +14,8 @@ public sealed class CtrlThrottle : Lever
     /// <summary>From -1, full reverse, to 1.</summary>
     public float positionY { get; private set; }
 
+    protected override Vector2 KnobValue => new(0f, positionY);
+
     /// <summary>Moves the lever by a key axis. Coming down it stops at idle; reverse takes a new press.</summary>
     public void Push(float axis)
     {
@@ -33,6 +35,6 @@ public sealed class CtrlThrottle : Lever
         if (status == TouchStatus.Idle && !_isPushed)
             positionY = Utils.ZeroSup(positionY);
         Light(Lights, positionY);
-        MoveKnobTowards(new(0f, positionY));
+        base.OnFrame();
     }
 }

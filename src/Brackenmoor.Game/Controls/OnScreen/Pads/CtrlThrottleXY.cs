@@ -12,6 +12,8 @@ public sealed class CtrlThrottleXY : Lever
     /// <summary>From -1 to 1 on each axis.</summary>
     public Vector2 position { get; private set; }
 
+    protected override Vector2 KnobValue => MathF.Abs(position.X) > AxisLock ? position with { Y = 0f } : position;
+
     public override void Reset() => (status, position) = (TouchStatus.Idle, Vector2.Zero);
 
     protected override void OnDragged(Vector2 pointer)
@@ -24,6 +26,6 @@ public sealed class CtrlThrottleXY : Lever
     {
         Light(Lights_Positive, position.Y);
         Light(Lights_Negative, -position.Y);
-        MoveKnobTowards(MathF.Abs(position.X) > AxisLock ? position with { Y = 0f } : position);
+        base.OnFrame();
     }
 }

@@ -10,12 +10,21 @@ public abstract class Lever : AnalogueControl
     public Vector2 Zero { get; init; } = Anchor.Centre;
     public float SpeedPadTarget { get; init; } = 10f;
 
+    /// <summary>The value that the knob shows.</summary>
+    protected abstract Vector2 KnobValue { get; }
+
+    private Vector2 KnobOffset => Area.Box.At(Zero) - Area.Box.Centre + KnobValue * Travel(KnobValue);
+
     /// <summary>Lights a row of lamps in proportion to a value from 0 to 1.</summary>
     protected static void Light(IReadOnlyList<SceneObject> lamps, float value)
     {
         for (var i = 0; i < lamps.Count; i++)
             lamps[i].SetActive(i < value * lamps.Count);
     }
+
+    protected override void OnEnabled() => Pad.Offset = KnobOffset;
+
+    protected override void OnFrame() => Pad.Offset = Follow(Pad.Offset, KnobOffset, SpeedPadTarget);
 
     protected override void OnDisabled()
     {
@@ -29,9 +38,6 @@ public abstract class Lever : AnalogueControl
         var fromRest = Area.FromScreen(pointer) - Area.Box.At(Zero);
         return Vector2.Clamp(fromRest / Travel(fromRest), -Vector2.One, Vector2.One);
     }
-
-    protected void MoveKnobTowards(Vector2 value) =>
-        Pad.Offset = Follow(Pad.Offset, Area.Box.At(Zero) - Area.Box.Centre + value * Travel(value), SpeedPadTarget);
 
     private Vector2 Travel(Vector2 direction) =>
         Area.Extent * new Vector2(direction.X < 0f ? Zero.X : 1f - Zero.X, direction.Y < 0f ? Zero.Y : 1f - Zero.Y);

@@ -1,0 +1,45 @@
+namespace Brackenmoor.Tests;
+
+/// <summary>Starts each test on foot in the real world, to which a small mission of the tests' own has been added.</summary>
+public abstract class WorldTest : EngineTest
+{
+    protected const string ContentName = "Test mission content";
+
+    protected WorldTest()
+    {
+        Session.ForgetErrors();
+        PreparedSave.Write(missionsWon: 0);
+        GameContent.Start(WorldScene.Name);
+        Resources.Register(WorldScene.Name, BuildWorld);
+        Pilot.UntilInWorld();
+    }
+
+    protected static AirplaneMaps Maps => Config.MyAirplaneMaps;
+    protected static ManageMission Missions => Config.myMissionManager;
+    protected Pilot Pilot { get; } = new();
+
+    /// <summary>A mission whose truck waits on an empty lot.</summary>
+    protected MissionOne Mission { get; } =
+        new()
+        {
+            Id = 91,
+            CanGoOutVehicle = true,
+            MissionTemplate = () => new SceneObject(ContentName),
+        };
+
+    /// <summary>Puts the character down at a place, and lets the camera and the world catch up.</summary>
+    protected void StandAt(Place place)
+    {
+        Config.MyCharacter.SetPosition(new SceneObject().At(place.Raised(0.1f), place.Euler));
+        Config.refreshObjectsForceFullRefresh = true;
+        Pilot.Pass(3f);
+    }
+
+    private SceneObject BuildWorld()
+    {
+        var root = WorldScene.Build();
+        var spawns = new SpawnKit(root.GetInChildren<AirplaneMaps>()!);
+        spawns.Mission(Mission, new CarSpawnOne(), Places.Lots[0]);
+        return root;
+    }
+}
