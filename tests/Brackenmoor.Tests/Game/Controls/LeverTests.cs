@@ -3,9 +3,13 @@ namespace Brackenmoor.Tests.Game.Controls;
 public sealed class LeverTests : EngineTest
 {
     private readonly Pilot _pilot = new();
-    private readonly Canvas _canvas = Stage.Spawn(new SceneObject()).AddCanvas("Levers", CanvasOrder.Controls);
+    private readonly Canvas _canvas;
 
-    public LeverTests() => Session.ForgetErrors();
+    public LeverTests()
+    {
+        Session.ForgetErrors();
+        _canvas = Stage.Spawn(new SceneObject()).AddCanvas("Levers", CanvasOrder.Controls);
+    }
 
     [Fact]
     public void TheThrottleStaysForwardThroughAPauseAndSpringsBackFromReverse()
