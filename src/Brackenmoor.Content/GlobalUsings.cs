@@ -1,6 +1,11 @@
+global using Brackenmoor.Content.Island;
+global using Brackenmoor.Content.Island.Construction;
+global using Brackenmoor.Content.Island.Districts;
 global using Brackenmoor.Content.Island.Geography;
 global using Brackenmoor.Content.Island.Land;
 global using Brackenmoor.Content.Island.Streets;
+global using Brackenmoor.Content.Island.Vegetation;
+global using Brackenmoor.Content.Models.Furniture;
 global using Brackenmoor.Content.Models.Kit;
 global using Brackenmoor.Content.Scenes;
 global using Brackenmoor.Content.Screens.Controls;

@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         Resources.Register(WorldScene.Name, WorldScene.Build);
+        IslandSections.Register();
     }
 
     /// <summary>Registers the content and has the next frame load a scene.</summary>

@@ -22,6 +22,7 @@ public static class WorldScene
         var root = new SceneObject(Name).With(new StartUp(), new WorldRules { IgnoredLayerPairs = IgnoredLayerPairs });
         var world = new WorldParts(root, CreateMaps(), ControlLayer.AddTo(root), AddCamera(root), AddRegistry(root));
 
+        IslandScene.AddTo(world);
         WorldSounds.AddTo(world.Maps);
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);

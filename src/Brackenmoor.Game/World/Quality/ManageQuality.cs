@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.World.Quality;
 
 public sealed class ManageQuality : Component
 {
+    public Landscape? mainTerrain { get; init; }
+
     public void SetCamerasSettings(bool force) { }
 
     public void SetITS(bool on) { }

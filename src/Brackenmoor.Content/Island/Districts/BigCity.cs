@@ -1,0 +1,89 @@
+namespace Brackenmoor.Content.Island.Districts;
+
+/// <summary>The capital: towers in the middle, shops and flats round them, and homes on the outskirts.</summary>
+public static class BigCity
+{
+    private const float TowersWithin = 175f;
+    private const float TerracesWithin = 400f;
+    private static readonly float Lot = Towns.BigCity.LotSize;
+    private static readonly Vector3 Downtown =
+        (Places.MeridianRoof.Position + Places.ExchangeRoof.Position + Places.CrownRoof.Position) / 3;
+
+    public static IEnumerable<Func<Site>> Sites() =>
+        District.Sites(
+            Towns.BigCity,
+            [
+                (Places.MeridianTower, site => Skyscraper(site, Places.MeridianRoof, Colour.Hex(0x5E9BC4))),
+                (Places.ExchangeTower, site => Skyscraper(site, Places.ExchangeRoof, Colour.Hex(0x4F9A9A))),
+                (Places.CrownTower, site => Skyscraper(site, Places.CrownRoof, Colour.Hex(0xB89B6A))),
+                .. Places.All.Select(lot => (lot, (Action<Site>)CarPark)),
+            ],
+            Ordinary
+        );
+
+    /// <summary>Closes the back of a block with a row of shops that face the street behind.</summary>
+    internal static void BackRow(Site site, int storeys = 3) =>
+        site.At(0, (Terraces.Depth - Lot) / 2, 180, row => Terraces.Row(row, Lot, storeys));
+
+    private static void Ordinary(Site site)
+    {
+        var distance = site.Place.Position.FlatDistanceTo(Downtown);
+        if (distance < TowersWithin)
+            TowerBlock(site, Maths.Remap(distance, 0, TowersWithin, 110, 62));
+        else if (
+            MathF.Min(distance + 40, site.Place.Position.FlatDistanceTo(Towns.BigCity.Centre) - 20)
+            < TerracesWithin - 30
+        )
+            TerraceBlock(site, (int)Maths.Remap(distance, TowersWithin, TerracesWithin, 6.5f, 3));
+        else
+            District.Homes(site, Lot, 0, 1, 2, 3);
+    }
+
+    private static void TerraceBlock(Site site, int storeys)
+    {
+        const float Depth = Terraces.Depth;
+        site.Pave(0, 0, new(Lot - 2 * Depth - 8), Surfacing.Lawn)
+            .Plant(Trees.Oak, -8, 6, 1.3f)
+            .Plant(Trees.Birch, 9, -7, 1.3f);
+        for (var side = 0; side < 4; side++)
+            site.At(
+                0,
+                0,
+                side * 90,
+                edge => edge.At(-Depth / 2, (Lot - Depth) / 2, 0, row => Terraces.Row(row, Lot - Depth, storeys))
+            );
+    }
+
+    private static void TowerBlock(Site site, float height)
+    {
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var tall = height * (corner % 2 == 0 ? site.Rng.Range(0.8f, 1.1f) : site.Rng.Range(0.4f, 0.65f));
+            site.At(
+                0,
+                0,
+                corner * 90,
+                quarter => quarter.At(22, 22, 0, plot => Towers.Tower(plot, site.Rng.Range(29f, 35f), tall))
+            );
+        }
+    }
+
+    private static void Skyscraper(Site site, Place roof, Colour glazing)
+    {
+        var top = site.Place.ToLocal(roof);
+        site.Pave(0, 0, new(Lot), Surfacing.Flagstones)
+            .At(top.Flat(), 0, plot => Towers.Skyscraper(plot, top.Y, glazing));
+        foreach (var x in (ReadOnlySpan<float>)[-31, 31])
+        {
+            site.Pave(x, -6, new(10, 56), Surfacing.Lawn, 2).Line(Trees.Poplar, new(x, -29), new(x, 17), 5);
+            site.Put(StreetProps.Flag, x, 34).Put(StreetProps.FlowerBed, x, 28, 0, Palette.SafetyYellow);
+        }
+    }
+
+    private static void CarPark(Site site)
+    {
+        District.Yard(site, Lot);
+        BackRow(site);
+        site.Pave(0, -13, new(Lot - 6, 16), Surfacing.Lawn).Line(Trees.Oak, new(-30, -13), new(30, -13), 5);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Brackenmoor.Content.Island.Streets;
+
+/// <summary>Lays a town's streets and gives its blocks their kerbs, pavements and furniture.</summary>
+public static class TownStreets
+{
+    // The walker cannot step up, so a kerb collides as a ramp this wide.
+    private const float KerbRamp = 0.7f;
+    private const float CornerRadius = 3f;
+    private const float DashPitch = 8f;
+
+    public static Site Asphalt(Town town)
+    {
+        var site = new Site(new($"{town.Name} Streets", town.Centre, 0));
+        foreach (var block in town.Blocks)
+            site.Pave(
+                block.X - town.Centre.X,
+                block.Z - town.Centre.Z,
+                new(town.Pitch + Town.StreetWidth),
+                Surfacing.Asphalt
+            );
+        return site;
+    }
+
+    /// <summary>Starts the site of a block, facing south like the forecourts. Its lot is left bare.</summary>
+    public static Site Block(Town town, Vector3 centre, bool hasOpenFront)
+    {
+        var site = new Site(new("Block", centre, 180));
+        var kerb = Outlines.Rounded(town.BlockSize, town.BlockSize, CornerRadius, 0, 2);
+        var foot = Outlines.Rounded(town.BlockSize + KerbRamp, town.BlockSize + KerbRamp, CornerRadius);
+        var top = Outlines.Rounded(town.BlockSize - KerbRamp, town.BlockSize - KerbRamp, CornerRadius);
+        site.Hull([.. foot.Select(p => p.AtHeight(-Town.KerbHeight)), .. top.Select(p => p.AtHeight(0))]);
+        site.Shell.Paint(Surfacing.Pavement).Lid(kerb, 0);
+        site.Detail.Paint(Palette.Pavement.Shade(1.15f)).Facade(kerb, -Town.KerbHeight, 0);
+        for (var side = 0; side < 4; side++)
+        {
+            var isOpen = hasOpenFront && side == 0;
+            site.At(default(Vector3), side * 90, edge => Furnish(edge, town, isOpen));
+            var isShared = town.Blocks.Contains(
+                Vector3.Round(site.Place.Offset(0, 0, side * 90).Offset(0, town.Pitch).Position) with
+                {
+                    Y = centre.Y,
+                }
+            );
+            if (side < 2 || !isShared)
+                site.At(Vectors.Down * Town.KerbHeight, side * 90, edge => Mark(edge, town));
+        }
+        return site;
+    }
+
+    public static Site StreetLamp(this Site site, Vector3 position, float yaw) =>
+        site.Put(StreetProps.Lamp, position, yaw).Put(StreetProps.Lamplight, position, yaw);
+
+    private static void Furnish(Site site, Town town, bool isOpen)
+    {
+        var (z, reach) = (town.BlockSize / 2 - 0.8f, town.LotSize / 2);
+        site.Detail.Paint(Palette.Pavement.Shade(1.15f))
+            .Floor(new(0, 0.01f, z + 0.65f), town.BlockSize - 2 * CornerRadius, 0.3f);
+        site.Put(town == Towns.BigCity ? StreetProps.TrafficLight : StreetProps.RoadSign, reach + 0.5f, z, -90);
+        site.StreetLamp(new(reach - 6, 0, z), 0);
+        if (isOpen)
+            return;
+        site.StreetLamp(new(-reach * 0.2f, 0, z), 0);
+        if (town == Towns.PortCity)
+            return;
+        var tree = site.Rng.Pick([Trees.Oak, Trees.Birch, Trees.Birch, Trees.Maple, Trees.Blossom]);
+        site.Plant(tree, -reach * 0.62f, z - 0.1f, 0.75f)
+            .Plant(tree, reach * 0.36f, z - 0.1f, 0.75f)
+            .Put(StreetProps.Bin, -1, z);
+        site.Put(site.Rng.Chance(0.15f) ? StreetProps.BusShelter : StreetProps.Bench, 3, z - 0.2f);
+    }
+
+    private static void Mark(Site site, Town town)
+    {
+        var (z, end) = (town.Pitch / 2, town.BlockSize / 2);
+        var dashes = (int)((2 * end - 16) / DashPitch);
+        site.Marks.Paint(Surfacing.LineWhite);
+        for (var i = 0; i <= dashes; i++)
+            site.Marks.Floor(new((i - dashes / 2f) * DashPitch, 0, z), 3.4f, 0.2f);
+        site.Marks.Push(new(0, 0, z))
+            .Around(
+                2,
+                Vectors.Up,
+                half =>
+                {
+                    half.Floor(new(end - 6.5f, 0, -Town.StreetWidth / 4), 0.4f, Town.StreetWidth / 2 - 0.6f);
+                    for (var bar = 0; bar < (town == Towns.PortCity ? 0 : 7); bar++)
+                        half.Floor(new(end - 3, 0, (bar - 3) * 1.55f), 3.2f, 0.75f);
+                }
+            )
+            .Pop();
+    }
+}
