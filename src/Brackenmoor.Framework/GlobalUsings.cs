@@ -13,6 +13,7 @@ global using Brackenmoor.Framework.Interface.Drawing;
 global using Brackenmoor.Framework.Mathematics;
 global using Brackenmoor.Framework.Navigation;
 global using Brackenmoor.Framework.Painting;
+global using Brackenmoor.Framework.Particles;
 global using Brackenmoor.Framework.Physics;
 global using Brackenmoor.Framework.Physics.Colliders;
 global using Brackenmoor.Framework.Physics.Detection;

@@ -13,6 +13,11 @@ public static class WorldScene
         (Layers.ThrownWater, Layers.DeadFire),
         (Layers.DeadFire, Layers.Character),
         (Layers.DeadFire, Layers.PlayerVehicle),
+        (Layers.GadgetReach, Layers.PlayerVehicle),
+        (Layers.GadgetReach, Layers.Character),
+        (Layers.RefillWater, Layers.PlayerVehicle),
+        (Layers.RefillWater, Layers.Character),
+        (Layers.RefillWater, Layers.LooseProp),
         (Layers.Cockpit, Layers.PlayerVehicle),
         (Layers.Cockpit, Layers.Character),
     ];
@@ -24,6 +29,7 @@ public static class WorldScene
 
         IslandScene.AddTo(world);
         WorldSounds.AddTo(world.Maps);
+        RescueGear.AddTo(world);
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
         FreeRides.AddTo(world.Spawns);
@@ -36,7 +42,7 @@ public static class WorldScene
     private static AirplaneMaps CreateMaps()
     {
         var holder = new SceneObject("World").With(new ManageMission());
-        holder.AddChild("Debris").Add(new DestroyedObjectManager());
+        holder.AddChild(CrashDebris.Manager());
         return holder.Add(
             new AirplaneMaps
             {

@@ -68,6 +68,7 @@ public static class Engine
         Screen.Reset();
         Picture.Reset();
         Settings.Reset();
+        Emitter.ResetSeeds();
         Rng.Reseed(0);
     }
 }

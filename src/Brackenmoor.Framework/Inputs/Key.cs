@@ -52,4 +52,5 @@ public enum Key
     Backspace,
     Escape,
     F11,
+    KeypadPlus,
 }

@@ -28,6 +28,9 @@ public static class Layers
     public const int SolidWorldMask =
         1 << Default | 1 << Ground | 1 << MediumScenery | 1 << LargeScenery | 1 << HugeScenery;
 
+    /// <summary>Whether what is on a layer moves about and knocks into things.</summary>
+    public static bool Pushes(int layer) => layer is PlayerVehicle or LooseProp or Character;
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;

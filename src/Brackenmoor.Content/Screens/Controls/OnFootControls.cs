@@ -5,6 +5,9 @@ internal static class OnFootControls
 {
     private const string Option = LeftModeMirrorUI.CharacterOption;
 
+    // The tool in the hand puts its own icon on the use buttons.
+    private static readonly Sprite NoIcon = new(_ => { });
+
     public static void AddTo(Widget canvas, ControlManager controls, InputClavier router)
     {
         controls.CanvasCharacterControl = canvas;
@@ -57,7 +60,7 @@ internal static class OnFootControls
     {
         controls.WeaponButtonLayouts.Add(layout);
 
-        var useButton = layout.AddPush("Use Tool", Icons.Drop, Key.Shift, ControlKit.LargeButton).Placed(use.X, use.Y);
+        var useButton = layout.AddPush("Use Tool", NoIcon, Key.Shift, ControlKit.LargeButton).Placed(use.X, use.Y);
         useButton.OnClick += router.OnClickShoot;
         controls.ctrlShootChar.Add(useButton);
         controls.TutoShoot.Add(useButton.Hint("Use the tool"));

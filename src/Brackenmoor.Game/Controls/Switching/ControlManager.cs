@@ -180,7 +180,7 @@ public sealed partial class ControlManager : Component
         if (!replaced.Exists() || replaced == MyVehicle)
             return;
         if (replaced is CarPhysics)
-            GameManager_QRB.Instance.MyRopeHandler.ActivateManager(false, 0f, true, true);
+            GameManager_QRB.Instance.MyRopeHandler.Release();
         replaced.Owner.Parent!.Destroy();
     }
 

@@ -8,4 +8,11 @@ public sealed class PoliceMissionManager : Component
     public void SetPoliceUIWaterProgressBarLabel(bool isActive) { }
 
     public void EndMission() { }
+
+    public SceneObject? CurrentMissionPrefab { get; set; }
+    public bool isPoliceUIMission { get; set; }
+
+    public void SetInstruction(string message, float seconds, float delay) { }
+
+    public void SetWaterProgressBarPoliceUI(float fill) { }
 }

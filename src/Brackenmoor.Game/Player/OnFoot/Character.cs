@@ -56,4 +56,16 @@ public sealed class Character : Component
     public void SetDragGliderDefault() { }
 
     public void SetDragFallDefault() { }
+
+    public void InputIsAim(int aim) { }
+
+    public void InputShooting(bool on) { }
+
+    public void InputReloadB(bool on) { }
+
+    public void InputReload() { }
+
+    public void InputChangeWeapon() { }
+
+    public void InputSetWeapon(int weapon) { }
 }

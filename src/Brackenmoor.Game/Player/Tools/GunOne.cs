@@ -1,7 +1,29 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Player.Tools;
 
+/// <summary>A tool's record in the catalogue.</summary>
 public sealed class GunOne : Component
 {
-    public Config.WeaponEnum Id { get; set; }
+    public required string Name { get; init; }
+    public required Config.WeaponEnum Id { get; init; }
+
+    /// <summary>How it is held and swung.</summary>
+    public Config.WeaponTypeEnum Type { get; init; }
+
+    /// <summary>Its tab on the tools screen.</summary>
+    public Config.WeaponTypeUIEnum TypeUI { get; init; }
+
+    /// <summary>The model for the hand, with a <see cref="GunPhysics"/> on its root. Empty hands have none.</summary>
+    public Template? Model { get; init; }
+
+    public Config.UnlockTypeEnum UnlockType { get; init; }
+    public float UnlockValue { get; init; }
+    public required Sprite Screenshot { get; init; }
+
+    /// <summary>A full load.</summary>
+    public int NbAmmo { get; init; } = 1;
+
+    public int CurrentColor { get; set; }
+    public string ColourKey => $"color-gun-{Id}";
+
+    protected override void OnCreated() => CurrentColor = Settings.GetInt(ColourKey);
 }

@@ -42,4 +42,11 @@ public sealed class ManageDialog : Component
     public void OnCickRankBT(bool yes) { }
 
     public void OnCickPauseBT() { }
+
+    public MissionGui myMissionGui { get; set; } = null!;
+    public SceneObject GetInCarSimple { get; set; } = null!;
+
+    public void showUnlockItem(int mode) { }
+
+    public void NeedTruckScreenManager(bool isShow) { }
 }

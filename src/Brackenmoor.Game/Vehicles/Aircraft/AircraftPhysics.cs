@@ -19,4 +19,13 @@ public sealed class AircraftPhysics : VehiclePhysics
     public void InputAction(bool on) { }
 
     public void InputResetSoft() { }
+
+    public enum StatusEnum
+    {
+        Ground,
+        Fly,
+        Water,
+    }
+
+    public StatusEnum Status { get; set; }
 }

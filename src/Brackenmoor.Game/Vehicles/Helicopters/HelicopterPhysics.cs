@@ -18,4 +18,6 @@ public sealed class HelicopterPhysics : VehiclePhysics
     public void InputAction(bool on) { }
 
     public void InputResetSoft() { }
+
+    public SceneObject LadderPos { get; set; } = null!;
 }

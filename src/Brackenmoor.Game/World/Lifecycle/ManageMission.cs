@@ -109,7 +109,7 @@ public sealed partial class ManageMission : Component
         if (Config.MyGunsManager.CurrentWeapon?.Id == Config.WeaponEnum.WaterGun)
             Config.MyGunsManager.SwitchWeapon();
         if (RopeHandler.Instance.Exists())
-            RopeHandler.Instance.ActivateManager(false, 0f, true, true);
+            RopeHandler.Instance.Release();
         return point;
     }
 

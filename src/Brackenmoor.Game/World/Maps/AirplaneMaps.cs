@@ -66,6 +66,12 @@ public sealed partial class AirplaneMaps : Component
             water.IsTrigger = isTrigger;
     }
 
+    public void GatherWater(SceneObject container)
+    {
+        AllWater = container.AllInChildren<BoxCollider>(includeHidden: true);
+        AllWaterRiver = container.AllInChildren<WaterRiverTrigger>(includeHidden: true);
+    }
+
     public void SetWaterRiverOffsetY(float offset)
     {
         foreach (var river in AllWaterRiver)
@@ -89,8 +95,7 @@ public sealed partial class AirplaneMaps : Component
         AllMissions = Owner.AllInChildren<MissionOne>();
         AllSpawn = Owner.AllInChildren<SpawnOne>();
         AllPoliceDepartmentSpawn = Owner.AllInChildren<SceneInterraction>();
-        AllWater = WaterContainer.AllInChildren<BoxCollider>(includeHidden: true);
-        AllWaterRiver = WaterContainer.AllInChildren<WaterRiverTrigger>(includeHidden: true);
+        GatherWater(WaterContainer);
         myDestroyedObject = Owner.GetInChildren<DestroyedObjectManager>()!;
         FirstLaunch = Settings.GetInt("police-tuto") == 0;
         ReadMissionStars();

@@ -1,0 +1,254 @@
+namespace Brackenmoor.Content.Effects;
+
+/// <summary>
+/// Fires that can be put out. Size 1 is a bonfire two metres wide, which takes the water gun under three seconds or
+/// the bucket two throws; 2 suits a car, and 4 or more can be fought from the air.
+/// </summary>
+public static class Fires
+{
+    private const float HealthPerSize = 100f;
+    private const float FlamesPerSecond = 19f;
+
+    private static readonly ParticleStyle Heart = ParticleStyles.Flames with
+    {
+        Material = ParticleLooks.FlameCore,
+        Rate = 8f,
+        Life = 0.55f,
+        Size = 1.15f,
+        Area = new(0.5f, 0.05f, 0.5f),
+        ColourOverLife = ParticleStyles.Fading(Colour.Hex(0xFFE9A0), 0.9f),
+    };
+
+    private static readonly ParticleStyle Embers = ParticleStyles.Sparks with
+    {
+        Rate = 7f,
+        Life = 1.6f,
+        Speed = 2.6f,
+        Size = 0.07f,
+        Spread = 30f,
+        Area = new(0.7f, 0.4f, 0.7f),
+        Acceleration = new(0.7f, 0.5f, 0.3f),
+    };
+
+    private static readonly ParticleStyle Plume = ParticleStyles.Smoke with
+    {
+        Rate = 3f,
+        Life = 5f,
+        Size = 2.1f,
+        StartsFull = true,
+    };
+
+    private static readonly ParticleStyle RoomSmoke = ParticleStyles.Smoke with
+    {
+        Rate = 2f,
+        Life = 3f,
+        Speed = 0.9f,
+        Size = 1.5f,
+        Spread = 50f,
+        Drag = 0.7f,
+        Acceleration = default,
+        StartsFull = true,
+        ColourOverLife = ParticleStyles.Fading(Colour.Hex(0x45403F), 0.5f),
+    };
+
+    private static readonly Material Soot = Material.Transparent with
+    {
+        IsDecal = true,
+        Texture = Texture.Paint(
+            64,
+            64,
+            uv =>
+                Colour.Hex(
+                    0x15110F,
+                    0.85f
+                        * Maths.SmoothEdge(
+                            0.5f,
+                            0.2f,
+                            Vector2.Distance(uv, new(0.5f)) + 0.22f * Noise.Fractal(uv.X * 6f, uv.Y * 6f, 2) - 0.05f
+                        )
+                )
+        ),
+    };
+
+    private static readonly Mesh Scorch = new MeshBuilder()
+        .Paint(Colour.White)
+        .Quad(new(-1.9f, 0, -1.9f), new(-1.9f, 0, 1.9f), new(1.9f, 0, 1.9f), new(1.9f, 0, -1.9f), Vector2.One)
+        .Build();
+
+    private static readonly Mesh Charred = Heap(Palette.Rubber, count: 9, seed: 1);
+    private static readonly Mesh Coals = Heap(new Coat(Palette.Flame, Finish.Glow), count: 6, seed: 2);
+
+    /// <summary>A fire on the ground, on a heap of charred wood, with its scorch mark.</summary>
+    public static SceneObject OnGround(float size = 1f) => WithHeap(Create(size, Plume), size);
+
+    /// <summary>The same, with smoke that hangs under a ceiling.</summary>
+    public static SceneObject Indoors(float size = 0.8f) => WithHeap(Create(size, RoomSmoke), size);
+
+    /// <summary>Flames alone, for a window, a roof, a tree or a wreck.</summary>
+    public static SceneObject Bare(float size = 1f) => Create(size, Plume);
+
+    /// <summary>A column of smoke that marks a blaze from across town. It is only a picture: stop it when the fires are out.</summary>
+    public static SceneObject SmokeColumn(float scale = 1f)
+    {
+        var style = ParticleStyles.Smoke with
+        {
+            Rate = 1.6f,
+            Life = 15f,
+            Speed = 6f,
+            Size = 17f,
+            Spread = 5f,
+            Spin = 8f,
+            Acceleration = new(0.25f, 0f, 0.1f),
+            StartsFull = true,
+        };
+        return new SceneObject("Smoke Column").With(new Emitter(style.Scaled(scale)));
+    }
+
+    /// <summary>The steam where water meets a fire. Lives differ, so that a pool of them never runs dry all at once.</summary>
+    internal static SceneObject SteamPuff(int index)
+    {
+        var life = 0.6f + 0.1f * (index % 7);
+        var puff = new SceneObject("Steam").With(
+            new Emitter(ParticleStyles.Steam.Once(1) with { Life = life, Variation = 0f }),
+            new TimedDestroyer { DestroyType = TimedDestroyer.DType.Disable, DestroyTime = life }
+        );
+        return index % 3 == 0
+            ? puff.With(
+                new SoundSource
+                {
+                    Clip = RescueSounds.Hiss,
+                    PlayOnEnable = true,
+                    Range = 50f,
+                }
+            )
+            : puff;
+    }
+
+    private static SceneObject Create(float size, ParticleStyle smoke)
+    {
+        var fire = new SceneObject("Fire");
+        var burning = fire.AddChild("Burning");
+        var quenched = fire.AddChild("Quenched")
+            .Hidden()
+            .With(
+                new SoundSource
+                {
+                    Clip = RescueSounds.Quench,
+                    PlayOnEnable = true,
+                    Range = 70f,
+                }
+            );
+        quenched.AddEmitter(
+            ParticleStyles.Steam.Once(7).Scaled(size) with
+            {
+                Life = 2f,
+                Area = new(0.6f * size),
+            },
+            Vectors.Up * size * 0.5f
+        );
+        quenched.AddEmitter(ParticleStyles.Steam.Scaled(size * 0.6f) with { Rate = 2f, Life = 2.5f, Duration = 12f });
+
+        var flameBed = Vectors.Up * 0.5f * size;
+        var fumes = fire.AddEmitter(smoke.Scaled(size), Vectors.Up * 1.7f * size);
+        var area = new FireArea
+        {
+            Health = HealthPerSize * size,
+            HealthToEmissionDivider = HealthPerSize * size / FlamesPerSecond,
+            SelfParticles = [fire.AddEmitter(ParticleStyles.Flames.Scaled(size) with { StartsFull = true }, flameBed)],
+            ParticlesDisabledOnDeath =
+            [
+                fumes,
+                fire.AddEmitter(Heart.Scaled(size), flameBed),
+                fire.AddEmitter(Embers.Scaled(size), flameBed),
+            ],
+            SmokeParticle = fumes,
+            SmokeParticleMinimumEmissionCount = smoke.Rate / 2f,
+            DamagerColObj = fire.AddChild("Heat").OnLayer(Layers.FireDamage).With(Zone(0.85f * size)),
+            DisableOnDeath = burning,
+            ActivateOnDeath = quenched,
+        };
+        burning.Add(
+            new FireGlow
+            {
+                Fire = area,
+                Light = burning
+                    .AddChild("Glow", Vectors.Up * size)
+                    .Add(
+                        new Light
+                        {
+                            Colour = Palette.Flame,
+                            Intensity = 1.6f,
+                            Range = 5f + 3.5f * size,
+                        }
+                    ),
+                Crackle = burning.Add(
+                    new SoundSource
+                    {
+                        Clip = RescueSounds.Fire,
+                        Loop = true,
+                        PlayOnEnable = true,
+                        Range = 35f + 10f * size,
+                        FullVolumeRange = 4f,
+                    }
+                ),
+            }
+        );
+        fire.Layer = Layers.Fire;
+        return fire.With(Zone(1.1f * size), area);
+    }
+
+    private static CapsuleCollider Zone(float radius) =>
+        new()
+        {
+            IsTrigger = true,
+            Radius = radius,
+            Height = 3.2f * radius,
+            Centre = Vectors.Up * radius,
+        };
+
+    private static SceneObject WithHeap(SceneObject fire, float size)
+    {
+        Add(
+            fire,
+            new MeshRenderer
+            {
+                Mesh = Scorch,
+                Material = Soot,
+                CastsShadow = false,
+            },
+            height: 0.03f
+        );
+        Add(fire, new MeshRenderer { Mesh = Charred, FarDistance = 200f });
+        Add(
+            fire.Require<FireArea>().DisableOnDeath!,
+            new MeshRenderer
+            {
+                Mesh = Coals,
+                CastsShadow = false,
+                FarDistance = 200f,
+            }
+        );
+        return fire;
+
+        void Add(SceneObject parent, MeshRenderer look, float height = 0f) =>
+            parent.AddChild(
+                new SceneObject("Heap")
+                {
+                    LocalScale = new(size, MathF.Sqrt(size), size),
+                    LocalPosition = Vectors.Up * height,
+                }.With(look)
+            );
+    }
+
+    private static Mesh Heap(Coat coat, int count, int seed)
+    {
+        var (heap, random) = (new MeshBuilder().Paint(coat), new Rng(seed));
+        for (var i = 0; i < count; i++)
+            heap.Beam(
+                Vectors.FromHeading(360f * i / count) * random.Range(0.5f, 0.9f),
+                (random.InCircle() * 0.35f).AtHeight(random.Range(0.1f, 0.35f)),
+                0.11f
+            );
+        return heap.Build();
+    }
+}

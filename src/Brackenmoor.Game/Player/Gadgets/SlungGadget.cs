@@ -1,0 +1,25 @@
+namespace Brackenmoor.Game.Player.Gadgets;
+
+/// <summary>Something that hangs on a cable under the player's helicopter, and drops away when the mission ends.</summary>
+public abstract class SlungGadget : Component
+{
+    private const float HookHeight = 0.5f;
+
+    private bool _isHung;
+
+    /// <summary>The top link of the cable, with a kinematic body. It and this gadget are children of one rig.</summary>
+    public required SceneObject firstJoin { get; init; }
+
+    protected override void OnFixedStep()
+    {
+        if (Config.Step is GamePhase.Won or GamePhase.Lost)
+            firstJoin.Require<Body>().IsKinematic = false;
+        else if (Config.MyControl.MyHeli.IfPresent() is { LadderPos: var hook })
+        {
+            if (!_isHung)
+                Owner.Parent!.Position = hook.Position;
+            _isHung = true;
+            firstJoin.SetPose(hook.Position + Vectors.Up * HookHeight, hook.Rotation);
+        }
+    }
+}

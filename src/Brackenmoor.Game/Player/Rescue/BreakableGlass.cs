@@ -1,0 +1,43 @@
+namespace Brackenmoor.Game.Player.Rescue;
+
+/// <summary>A pane that shatters when a vehicle or the character goes through it.</summary>
+public sealed class BreakableGlass : Component
+{
+    private const float ShatterVolume = 0.43f;
+    private const float BlastImpulse = 3f;
+    private const float BlastMetres = 5f;
+
+    /// <summary>The shattered pane.</summary>
+    public required Template Replacement { get; init; }
+
+    public required IReadOnlyList<SoundClip> ShatterSoundClips { get; init; }
+    public float DestroyTime { get; init; } = 3f;
+    public bool isBroken { get; private set; }
+
+    public void Break(Vector3 position)
+    {
+        if (isBroken)
+            return;
+        isBroken = true;
+        var pane = Owner.Require<Renderer>();
+        pane.Enabled = Owner.Require<Collider>().Enabled = false;
+        Owner.Require<SoundSource>().PlayAnyOnce(ShatterSoundClips, ShatterVolume);
+
+        var shards = Replacement();
+        shards.LocalScale = Owner.LocalScale;
+        foreach (var shard in shards.AllInChildren<MeshRenderer>())
+            shard.Material = pane.Material;
+        Stage.Spawn(shards, Owner.Position, Owner.Rotation).Destroy(DestroyTime);
+        Owner.Destroy(DestroyTime);
+        List<Collider> nearby = [];
+        Casts.Overlap(position, BlastMetres, nearby);
+        foreach (var collider in nearby)
+            collider.Body?.AddExplosion(BlastImpulse, position, BlastMetres, kind: ForceKind.Impulse);
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Layer is Layers.PlayerVehicle or Layers.Character)
+            Break(other.Owner.Position);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brackenmoor.Game.World.Mechanisms;
+
+/// <summary>Makes a body fall faster than is natural, which reads better for large things.</summary>
+public sealed class AddGravity : Component
+{
+    private const float ExtraGravity = 8f;
+
+    protected override void OnFixedStep()
+    {
+        if (Owner.Get<Body>() is { IsKinematic: false } body)
+            body.AddForce(Vectors.Down * ExtraGravity, ForceKind.Acceleration);
+    }
+}
