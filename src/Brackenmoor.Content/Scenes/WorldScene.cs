@@ -28,6 +28,7 @@ public static class WorldScene
         var world = new WorldParts(root, CreateMaps(), ControlLayer.AddTo(root), AddCamera(root), AddRegistry(root));
 
         IslandScene.AddTo(world);
+        WorldEnvironment.AddTo(world);
         WorldSounds.AddTo(world.Maps);
         RescueGear.AddTo(world);
         world.Spawns.Entrance(Places.FireStationDoor);

@@ -12,6 +12,7 @@ internal sealed unsafe class ShadowMap
 
     private readonly uint _frame = Gl.GenFramebuffer();
     private readonly GpuTexture _depth = new();
+    private Vector3 _centre;
     private int _size;
 
     public bool IsOn { get; private set; }
@@ -38,15 +39,17 @@ internal sealed unsafe class ShadowMap
         );
 
         // Moving in whole pixels keeps the edges of shadows from crawling.
-        var centre = Vector3.Transform(view.Eye + view.Forward * reach * 0.45f, sunView);
-        centre = Vector3.Round(centre / TexelSize) * TexelSize;
+        if (!_centre.IsFinite())
+            _centre = default;
+        var step = Vector3.Transform(view.Eye + view.Forward * reach * 0.45f - _centre, sunView);
+        _centre += Vector3.Transform(Vector3.Round(step / TexelSize) * TexelSize, Matrix4x4.Transpose(sunView));
         var projection = Matrix4x4.CreateOrthographicLeftHanded(
             2f * radius,
             2f * radius,
             2f * radius,
             -radius - CasterRangeMetres
         );
-        ViewProjection = sunView * Matrix4x4.CreateTranslation(-centre) * projection;
+        ViewProjection = Matrix4x4.CreateTranslation(-_centre) * sunView * projection;
         Frustum = new(ViewProjection);
     }
 

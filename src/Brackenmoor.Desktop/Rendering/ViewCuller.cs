@@ -139,7 +139,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
     private bool IsInRange(Renderer renderer, in Bounds bounds, float distance)
     {
         if (renderer is InstancedRenderer)
-            return distance < renderer.FarDistance * Picture.DetailScale;
+            return distance < renderer.FarDistance;
         var isSpeck =
             _view.Camera.OrthographicSize <= 0f
             && bounds.Extents.Length() < distance * SmallestShare * _view.Camera.FieldOfView / 60f;
@@ -201,6 +201,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             farBatch = null;
         var queue = QueueOf(renderer.Material);
         var yaw = float.RadiansToDegrees(MathF.Atan2(model.M31, model.M33));
+        var detailDistance = renderer.DetailDistance * Picture.DetailScale;
         var shape = renderer.Mesh.Bounds;
         var girth = (Vector3.Abs(shape.Centre) + shape.Extents).Xz().Length();
         var extents = new Vector3(girth, shape.Extents.Y, girth);
@@ -208,7 +209,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         {
             ref readonly var copy = ref renderer.Instances[i];
             var position = Vector3.Transform(copy.Position, model);
-            var distance = Vector3.Distance(position, _view.Eye) / Picture.DetailScale;
+            var distance = Vector3.Distance(position, _view.Eye);
 
             // The golden ratio spreads the copies that go first evenly among the rest.
             var limit = renderer.FarDistance - renderer.ThinningDistance * (i * 0.618034f % 1f);
@@ -218,14 +219,14 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             if (_view.Frustum.Touches(centre, extents * copy.Scale))
             {
                 var batch =
-                    distance < renderer.DetailDistance
+                    distance < detailDistance
                         ? nearBatch ??= queue.BatchFor(near, key)
                         : farBatch ??= queue.BatchFor(far, key);
                 batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
             }
             if (casts && shadows.Frustum.Touches(centre, extents * copy.Scale))
             {
-                var caster = AsCaster(distance < renderer.DetailDistance ? near : far);
+                var caster = AsCaster(distance < detailDistance ? near : far);
                 Casters.BatchFor(caster, 0f).Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
             }
         }

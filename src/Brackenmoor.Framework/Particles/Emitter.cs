@@ -40,6 +40,9 @@ public class Emitter : BillboardRenderer
     public float Size { get; set; }
     public Gradient ColourOverLife { get; set; }
 
+    /// <summary>Each particle is tinted somewhere between these two.</summary>
+    public (Colour From, Colour To) StartColours { get; set; } = (Colour.White, Colour.White);
+
     /// <summary>Holds the flow back without stopping the emitter.</summary>
     public bool IsEmitting { get; set; } = true;
 
@@ -87,7 +90,14 @@ public class Emitter : BillboardRenderer
             // A young streak must not reach back behind the emitter.
             var streak = particle.Velocity * MathF.Min(Style.StreakSeconds, 2f * particle.Age);
             billboards.Add(
-                new(particle.Position, size, ColourOverLife.Evaluate(t), particle.Angle, streak, Style.LiesFlat)
+                new(
+                    particle.Position,
+                    size,
+                    ColourOverLife.Evaluate(t) * particle.Tint,
+                    particle.Angle,
+                    streak,
+                    Style.LiesFlat
+                )
             );
         }
     }
@@ -193,6 +203,7 @@ public class Emitter : BillboardRenderer
             Life = Varied(Life),
             Size = Varied(Size),
             Angle = _random.Spread(Style.Tilt),
+            Tint = Colour.Lerp(StartColours.From, StartColours.To, _random.Next()),
             Spin = _random.Spread(Style.Spin),
         };
         if (Advance(ref particle, age))

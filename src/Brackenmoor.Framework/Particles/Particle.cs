@@ -10,4 +10,5 @@ internal struct Particle
     public float Size;
     public float Angle;
     public float Spin;
+    public Colour Tint;
 }

@@ -14,6 +14,9 @@ public sealed record ParticleStyle
     /// <summary>How long the emitter runs once played.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
+    /// <summary>From being played until the last particle has died, for an effect that ends by itself.</summary>
+    public float PlaySeconds => (float.IsFinite(Duration) ? Duration : 0f) + Life * (1f + Variation);
+
     /// <summary>Begins as if it had been running for a whole lifetime.</summary>
     public bool StartsFull { get; init; }
 

@@ -9,6 +9,8 @@ public static partial class Config
     public static VehicleManager MyVehicleManager { get; set; } = null!;
     public static CameraMove MyCamera { get; set; } = null!;
     public static ManageQuality MyQuality { get; set; } = null!;
+    public static ManageObject MyManageObject { get; set; } = null!;
+    public static TerrainTexture MyTerrain { get; set; } = null!;
     public static ControlManager MyControl { get; set; } = null!;
     public static ControlSettings MyControlSetting { get; set; } = null!;
     public static Character MyCharacter { get; set; } = null!;

@@ -11,6 +11,7 @@ public sealed class ManageDialog : Component
     public LoadingMissionGui myLoadingGui { get; set; } = null!;
     public WinGui myWinGui { get; set; } = null!;
     public LostGui myLostGui { get; set; } = null!;
+    public PauseGui pauseMenu { get; set; } = null!;
     public MapGui myMap { get; set; } = null!;
 
     public void GetInOutCarUI(ContextButton status) { }
@@ -40,6 +41,8 @@ public sealed class ManageDialog : Component
     public void OnCickShopBT(bool yes) { }
 
     public void OnCickRankBT(bool yes) { }
+
+    public void showLowMemoryWarning(bool yes, float wantedQuality) { }
 
     public void OnCickPauseBT() { }
 

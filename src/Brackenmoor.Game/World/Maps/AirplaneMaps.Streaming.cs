@@ -39,6 +39,7 @@ public sealed partial class AirplaneMaps
         yield return Wait.Frame;
         yield return Wait.Frame;
 
+        RunwayLightManager.Instance.IfPresent()?.ClearLigths();
         Config.RefreshMemoryClass();
         var budget = Config.veryLowMemoryDevice ? Config.GetDeviceMemory() : UnlimitedMegabytes;
         for (var i = 0; i < mapObjects.Count; i++)
@@ -64,6 +65,7 @@ public sealed partial class AirplaneMaps
         yield return Wait.Until(() => load.IsDone);
         var section = Stage.Spawn(load.Tree);
         FreeFlightScene.Add(section);
+        section.GetInChildren<RunwayLightInjector>(includeHidden: true)?.Inject();
         if (index == 0)
         {
             yield return Wait.Frame;

@@ -1,0 +1,4 @@
+namespace Brackenmoor.Game.World.Streaming;
+
+/// <summary>Labels a runway's lamp.</summary>
+public sealed class RunwayLight : Component;

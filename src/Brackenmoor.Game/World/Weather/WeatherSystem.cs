@@ -1,0 +1,72 @@
+namespace Brackenmoor.Game.World.Weather;
+
+/// <summary>Runs the day's clock, blends one state of the sky into the next, and lights the world accordingly.</summary>
+public sealed class WeatherSystem : Component
+{
+    public const float HoursPerDay = 24f;
+
+    private const float SecondsPerHourOfDay = 150f;
+    private const float SecondsPerHourOfNight = 45f;
+    private const float BlendRate = 0.18f;
+    private const float FreezingPointFahrenheit = 32f;
+    private const float ShadowlessGloom = 0.85f;
+
+    private readonly Atmosphere _air = new();
+
+    public required Precipitation Rain { get; init; }
+    public required Precipitation Snow { get; init; }
+    public SoundSource? RainSound { get; init; }
+
+    /// <summary>A fraction of the day, from midnight.</summary>
+    public float TimeOfDay { get; set; } = WeatherChange.Midday;
+    public int Hour => (int)(TimeOfDay * HoursPerDay);
+    public bool IsClockRunning { get; set; }
+    public bool HasShadows { get; set; } = true;
+    public SkyCondition Condition { get; set; } = SkyCondition.PartlyCloudy;
+    public float Fahrenheit { get; set; } = 35f;
+    public float FogDensity { get; set; } = 0.0003f;
+
+    /// <summary>The sky as it is now, on its way to <see cref="Condition"/>.</summary>
+    public SkyState State { get; private set; }
+
+    private SkyState Goal => SkyState.Of(Condition, Fahrenheit < FreezingPointFahrenheit);
+
+    public void SwitchAtOnce() => Blend(1f);
+
+    protected override void OnEnabled()
+    {
+        Atmosphere.Current = _air;
+        SwitchAtOnce();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Atmosphere.Current == _air)
+            Atmosphere.Current = new();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsClockRunning)
+        {
+            var secondsPerHour = Daylight.IsSunUp(TimeOfDay * HoursPerDay)
+                ? SecondsPerHourOfDay
+                : SecondsPerHourOfNight;
+            TimeOfDay = Maths.Wrap(TimeOfDay + Clock.Delta / (secondsPerHour * HoursPerDay), 1f);
+        }
+        Blend(Maths.Decay(BlendRate, Clock.Delta));
+    }
+
+    private void Blend(float share)
+    {
+        State = State.Towards(Goal, share);
+        Daylight.Light(_air, TimeOfDay * HoursPerDay, State);
+        _air.FogDensity = Maths.Lerp(_air.FogDensity, FogDensity, share);
+        _air.HasShadows = HasShadows && State.Gloom < ShadowlessGloom;
+
+        var isSheltered = Config.MyCharacter.Exists() && Config.MyCharacter.IsInterior;
+        Rain.Amount = isSheltered ? 0f : State.Rain;
+        Snow.Amount = isSheltered ? 0f : State.Snow;
+        RainSound?.Volume = Rain.Amount;
+    }
+}
