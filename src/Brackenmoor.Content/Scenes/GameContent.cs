@@ -10,6 +10,7 @@ public static class GameContent
     {
         Resources.Register(WorldScene.Name, WorldScene.Build);
         IslandSections.Register();
+        FigureResources.Register();
     }
 
     /// <summary>Registers the content and has the next frame load a scene.</summary>

@@ -31,6 +31,8 @@ public static class WorldScene
         WorldEnvironment.AddTo(world);
         WorldSounds.AddTo(world.Maps);
         RescueGear.AddTo(world);
+        HealthDisplay.AddTo(world);
+        root.AddChild(Paraglider.Build());
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
         FreeRides.AddTo(world.Spawns);

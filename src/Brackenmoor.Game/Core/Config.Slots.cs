@@ -15,6 +15,7 @@ public static partial class Config
     public static ControlSettings MyControlSetting { get; set; } = null!;
     public static Character MyCharacter { get; set; } = null!;
     public static GunsManager MyGunsManager { get; set; } = null!;
+    public static BloodController MyBlood { get; set; } = null!;
     public static HealthManager MyHealth { get; set; } = null!;
     public static ManageDialog MyManageDialog { get; set; } = null!;
     public static SoundSource MyAudioClic { get; set; } = null!;

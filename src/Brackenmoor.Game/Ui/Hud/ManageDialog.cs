@@ -3,6 +3,7 @@ namespace Brackenmoor.Game.Ui.Hud;
 
 public sealed class ManageDialog : Component
 {
+    public ContextButton currentStatusInterrractCar { get; set; }
     public SceneObject GetInCar { get; set; } = null!;
     public SceneObject GetOutCar { get; set; } = null!;
     public SceneObject CanvasIngame { get; set; } = null!;

@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.Vehicles.Boats;
 
 public sealed class BoatPhysics : VehiclePhysics
 {
+    public bool MoveHandWheel { get; set; }
+
     public override void InputChangeControl(bool isActive) { }
 
     public float steer { get; set; }

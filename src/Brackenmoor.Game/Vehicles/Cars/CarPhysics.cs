@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.Vehicles.Cars;
 
 public sealed class CarPhysics : VehiclePhysics
 {
+    public float currentSteer { get; set; }
+
     public override void InputChangeControl(bool isActive) { }
 
     public SceneObject? FuelHoseConnectFinalPoint { get; set; }

@@ -3,6 +3,10 @@ namespace Brackenmoor.Game.Vehicles.Helicopters;
 
 public sealed class HelicopterPhysics : VehiclePhysics
 {
+    public float forceRight { get; set; }
+    public float forceForward { get; set; }
+    public bool JumpDontCrash { get; set; }
+
     public override void InputChangeControl(bool isActive) { }
 
     public float forceStrafe { get; set; }

@@ -1,4 +1,4 @@
-namespace Brackenmoor.Game.Player.OnFoot;
+namespace Brackenmoor.Game.Player.Model;
 
 /// <summary>The bones that every person has, in the order of the animator's list. Parents come first.</summary>
 public enum Bone

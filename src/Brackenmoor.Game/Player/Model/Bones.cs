@@ -1,4 +1,4 @@
-namespace Brackenmoor.Game.Player.OnFoot;
+namespace Brackenmoor.Game.Player.Model;
 
 /// <summary>Finds a person's bones by name.</summary>
 public static class Bones

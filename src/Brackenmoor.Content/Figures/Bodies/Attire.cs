@@ -1,0 +1,22 @@
+namespace Brackenmoor.Content.Figures.Bodies;
+
+/// <summary>What somebody who is not a firefighter wears.</summary>
+public sealed record Attire(Colour Top, Colour Bottom, Colour Shoes)
+{
+    public bool HasShortSleeves { get; init; }
+    public bool HasShorts { get; init; }
+    public bool HasSkirt { get; init; }
+
+    /// <summary>The shirt that shows down the front, which makes the top an open jacket.</summary>
+    public Colour? Shirt { get; init; }
+    public Colour? Tie { get; init; }
+
+    /// <summary>A band across the chest.</summary>
+    public Colour? Stripe { get; init; }
+
+    /// <summary>A high-visibility vest or a life jacket.</summary>
+    public Colour? Vest { get; init; }
+
+    /// <summary>A cap or, with a glossy finish, a hard hat.</summary>
+    public Coat? Hat { get; init; }
+}

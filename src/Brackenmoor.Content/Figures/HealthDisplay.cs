@@ -1,0 +1,55 @@
+namespace Brackenmoor.Content.Figures;
+
+/// <summary>The player's health and what shows it: the bar, the red frame and the arrow towards a hit.</summary>
+public static class HealthDisplay
+{
+    private static readonly Colour Wound = Colour.Hex(0xC4121F);
+
+    private static readonly Sprite Frame = Texture.Paint(
+        128,
+        72,
+        uv => Wound.WithAlpha(Maths.SmoothEdge(0.45f, 1.25f, (uv * 2 - Vector2.One).Length()))
+    );
+
+    private static readonly Sprite Arrow = Icons.Filled("M12 4 L23 17 L12 13 L1 17 Z");
+
+    private static readonly Sprite[] Cracks =
+    [
+        Icons.Stroked("M12 12 L9 7 L10 1 M12 12 L17 9 L23 10 M12 12 L15 17 L14 23 M12 12 L6 14 L1 19"),
+        Icons.Stroked("M12 12 L14 6 L19 2 M12 12 L18 15 L22 21 M12 12 L9 18 L10 23 M12 12 L6 9 L1 10"),
+    ];
+
+    public static void AddTo(WorldParts world)
+    {
+        var canvas = world.Root.AddCanvas("Health", CanvasOrder.Instruments);
+        var frame = canvas.Add("Frame", new Image { Sprite = Frame, KeepsProportions = false }).Stretched();
+        var dial = canvas.AddBox(300, 300);
+        var capsule = world
+            .Controls.CanvasCharacterControl.Require<Widget>()
+            .AddRow(8)
+            .OnPanel()
+            .Rounded()
+            .Padded(12, 0)
+            .Sized(200, 36);
+        capsule.Named("Health").Untouchable().At(Anchor.Top, 0, -Theme.Margin).AddIcon(Icons.Heart, 20, Theme.Red);
+        var parts = new HealthUI
+        {
+            HealtBar = capsule.AddBar(150, 14, Theme.Red),
+            BloodFrame = frame,
+            IndicatorRect = dial,
+            IndicatorImage = dial.AddIcon(Arrow, 56, Theme.Red).At(Anchor.Top),
+            ImpactImage = canvas.AddIcon(null, 120).Hidden(),
+            AllImpacts = Cracks,
+        };
+        canvas.Owner.With(
+            parts,
+            new HealthManager
+            {
+                myHealthUI = parts,
+                audioBallImpact = canvas.Owner.Add(new SoundSource()),
+                clipBallImpacts = BodySounds.Burns,
+                clipVehicleImpacts = [SharedSounds.Hit],
+            }
+        );
+    }
+}
