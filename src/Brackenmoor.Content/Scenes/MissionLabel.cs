@@ -9,6 +9,7 @@ internal static class MissionLabel
     public static void AddTo(SceneObject visuals, MissionOne mission)
     {
         var sign = visuals.AddChild("Label", new(0f, HeightMetres, 0f)).Hidden();
+        sign.Add(new BillBoard { ClampSize = new(1f, 9f), CoefSize = 0.04f });
         mission.AllUI = sign;
         mission.MissionColor = Theme.Gold;
         mission.NameUI = sign.AddChild("Name", new(0f, 1.5f, 0f))
