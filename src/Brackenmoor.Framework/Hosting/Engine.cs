@@ -24,6 +24,7 @@ public static class Engine
         {
             Ticker.Run(Ticker.FixedStep);
             PhysicsWorld.Step(Clock.Delta);
+            Ticker.Run(Ticker.LateStep);
         }
 
         Ticker.Run(Ticker.Frame);

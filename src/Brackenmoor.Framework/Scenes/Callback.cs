@@ -7,6 +7,7 @@ internal enum Callback
     Enabled,
     Started,
     FixedStep,
+    LateStep,
     Frame,
     LateFrame,
     Disabled,

@@ -44,6 +44,9 @@ public abstract partial class Component : Perishable
 
     protected virtual void OnFixedStep() { }
 
+    /// <summary>At the end of every fixed step, after the physics, for what must keep exact pace with a body.</summary>
+    protected virtual void OnLateStep() { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>Every frame, after routines and animation.</summary>
@@ -124,6 +127,9 @@ public abstract partial class Component : Perishable
                     break;
                 case Callback.FixedStep:
                     OnFixedStep();
+                    break;
+                case Callback.LateStep:
+                    OnLateStep();
                     break;
                 case Callback.Frame:
                     OnFrame();

@@ -6,10 +6,11 @@ internal static class Ticker
     private static readonly Queue<Component> Unstarted = [];
 
     public static CallbackList FixedStep { get; } = new(Callback.FixedStep, "OnFixedStep");
+    public static CallbackList LateStep { get; } = new(Callback.LateStep, "OnLateStep");
     public static CallbackList Frame { get; } = new(Callback.Frame, "OnFrame");
     public static CallbackList LateFrame { get; } = new(Callback.LateFrame, "OnLateFrame");
 
-    private static readonly CallbackList[] Lists = [FixedStep, Frame, LateFrame];
+    private static readonly CallbackList[] Lists = [FixedStep, LateStep, Frame, LateFrame];
 
     public static void QueueStart(Component component) => Unstarted.Enqueue(component);
 

@@ -8,5 +8,8 @@ internal static class DrawnPose
     {
         var drawn = leader.DrawMatrix;
         follower.SetPose(drawn.Translation, Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(drawn)));
+
+        // Right on a step the pose is the one it had already, and writing that again would not end its own blend.
+        follower.SnapPose();
     }
 }

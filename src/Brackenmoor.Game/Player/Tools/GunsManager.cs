@@ -79,6 +79,11 @@ public sealed partial class GunsManager : Component
         else
             SwitchSpecificWeapon(SwitchWeaponIndex);
         AIM_Sensibility = AIM_SensibilityInit;
+
+        // The last character may have died in a fall or in a vehicle, with its tools put away.
+        GunsUIManager(true);
+        if (!Config.isRetryToSelectionProcessOn)
+            LastWeaponId = Config.WeaponEnum.None;
     }
 
     /// <summary>Takes the model out of the hand.</summary>

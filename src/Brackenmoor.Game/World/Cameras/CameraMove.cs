@@ -64,7 +64,8 @@ public sealed partial class CameraMove : Component
         SkipCinematicBT?.SetActive(false);
     }
 
-    protected override void OnFixedStep()
+    // After the physics, or every change of speed would jolt the target across the picture.
+    protected override void OnLateStep()
     {
         if (Config.Step == GamePhase.Lost)
         {
