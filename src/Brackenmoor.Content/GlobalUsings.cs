@@ -8,6 +8,7 @@ global using Brackenmoor.Content.Island.Construction;
 global using Brackenmoor.Content.Island.Districts;
 global using Brackenmoor.Content.Island.Geography;
 global using Brackenmoor.Content.Island.Land;
+global using Brackenmoor.Content.Island.Landmarks;
 global using Brackenmoor.Content.Island.Streets;
 global using Brackenmoor.Content.Island.Vegetation;
 global using Brackenmoor.Content.Models.Furniture;

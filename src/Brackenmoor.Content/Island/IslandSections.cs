@@ -17,9 +17,18 @@ public static class IslandSections
             Resources.Register(name, build);
     }
 
-    internal static Func<Site>[] TownSites() => [.. BigCity.Sites()];
+    internal static Func<Site>[] TownSites() => [.. BigCity.Sites(), .. PortCity.Sites(), .. CampaignTown.Sites()];
 
-    internal static Func<Site>[] Landmarks() => [HydrantPosts];
+    internal static Func<Site>[] Landmarks() =>
+        [
+            HydrantPosts,
+            .. Airfields.Sites(),
+            .. Seaside.Sites(),
+            .. Harbour.Sites(),
+            .. Countryside.Sites(),
+            .. Highlands.Sites(),
+            .. PowerStations.Sites(),
+        ];
 
     private static Site HydrantPosts()
     {

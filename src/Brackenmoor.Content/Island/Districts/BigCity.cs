@@ -13,10 +13,19 @@ public static class BigCity
         District.Sites(
             Towns.BigCity,
             [
+                (Places.FireStation, FireStations.City),
+                (Places.CoffeeShop, Shops.CoffeeShop),
+                (Places.PetrolStation, Shops.PetrolStation),
+                (Places.Apartments, Shops.Apartments),
+                (Places.BuildingSite, Shops.BuildingSite),
+                (Places.Hospital, Civic.Hospital),
+                (Places.MarketSquare, Civic.MarketSquare),
+                (Places.Park, Civic.Park),
+                (Places.SportsGround, Civic.SportsGround),
                 (Places.MeridianTower, site => Skyscraper(site, Places.MeridianRoof, Colour.Hex(0x5E9BC4))),
                 (Places.ExchangeTower, site => Skyscraper(site, Places.ExchangeRoof, Colour.Hex(0x4F9A9A))),
                 (Places.CrownTower, site => Skyscraper(site, Places.CrownRoof, Colour.Hex(0xB89B6A))),
-                .. Places.All.Select(lot => (lot, (Action<Site>)CarPark)),
+                .. Places.Lots.Select(lot => (lot, (Action<Site>)CarPark)),
             ],
             Ordinary
         );

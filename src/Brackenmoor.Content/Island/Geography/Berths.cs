@@ -22,7 +22,7 @@ public static class Berths
     public static Place AirfieldHelipad { get; } = Places.PortAirfield.Offset(75, 0).Named("Airfield Helipad");
     public static Place QuayHelipad { get; } = Places.Quay.Offset(-45, 10).Named("Quay Helipad");
     public static Place AirstripHelipad { get; } = Places.Airstrip.Offset(-60, -5).Named("Airstrip Helipad");
-    public static Place HideoutHelipad { get; } = Places.Hideout.Offset(-42, 0).Named("Hideout Helipad");
+    public static Place HideoutHelipad { get; } = Places.Hideout.Offset(-46, -20).Named("Hideout Helipad");
     public static Place PowerPlantHelipad { get; } = Places.PowerPlant.Offset(50, 0).Named("Power Plant Helipad");
 
     /// <summary>Spots for cars and fire engines.</summary>

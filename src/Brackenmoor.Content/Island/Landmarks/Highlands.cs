@@ -1,0 +1,66 @@
+namespace Brackenmoor.Content.Island.Landmarks;
+
+/// <summary>What stands in the mountains: the strip's hut, the wreck, and the jump ledge with its pad.</summary>
+public static class Highlands
+{
+    /// <summary>How far ahead of its place the ledge's gangway ends, over the drop.</summary>
+    public const float GangwayLength = 32f;
+
+    public static Func<Site>[] Sites() => [Strip, Wreck, Ledge, Pad];
+
+    private static Site Strip() =>
+        new Site(Places.MountainStrip)
+            .Pave(0, 2, new(50, 34), Surfacing.Gravel)
+            .At(-38, -12, 0, hut => Countryside.Cabin(hut, new(12, 3.8f, 8)))
+            .Clutter(-22, -10)
+            .Put(StreetProps.Flag, -27, -2);
+
+    private static Site Wreck()
+    {
+        var site = new Site(Places.Wreck).Solid(new(0, 0, -14), new(24, 3.4f, 4));
+        site.Shell.Paint(Palette.Charcoal.Shade(1.5f), Finish.Ground)
+            .Push(new(0, 0.03f, -13), default, new(2.2f, 1, 1))
+            .Disc(default, 10, 0, 11)
+            .Pop()
+            .At(new(3, -1.5f, -14), new(5, 98, 14), hull => hull.Add(AirportProps.Airliner.Mesh, default, 0, 0.62f));
+        foreach (ref var vertex in site.Shell.Vertices)
+            vertex.Colour =
+                vertex.Colour.ToColour() * Maths.Remap(MathF.Abs(vertex.Position.X - 4), 2, 14, 0.35f, 0.95f);
+        for (var i = 0; i < 12; i++)
+            site.Detail.Paint(Palette.Steel * site.Rng.Range(0.4f, 1.2f))
+                .At(
+                    new(site.Rng.Range(-34f, -10f), 0.2f, site.Rng.Range(-22f, -6f)),
+                    site.Rng.InSphere() * 50,
+                    shard => shard.Box(default, new(2, 0.12f, 1.1f))
+                );
+        return site.Clutter(-16, -6);
+    }
+
+    private static Site Ledge()
+    {
+        var site = new Site(Places.JumpLedge)
+            .Pave(0, -12, new(34, 34), Surfacing.Gravel)
+            .Put(AirportProps.Windsock, 8, 4, 160)
+            .Put(StreetProps.Flag, -8, 4)
+            .Put(YardProps.Shed, -14, -10, 90)
+            .Put(StreetProps.Bench, 12, -4);
+        site.Block(new(0, -0.38f, GangwayLength / 2), new(5, 0.4f, GangwayLength), new(Palette.Wood, Finish.Planks));
+        site.Shell.Paint(Palette.Steel)
+            .Mirrored(side => side.Beam(new(2, -0.4f, GangwayLength - 3), new(2, -20, 12), 0.4f));
+        site.Marks.Paint(Palette.SafetyYellow).Floor(new(0, 0, GangwayLength - 0.5f), 5, 1);
+        foreach (var x in (ReadOnlySpan<float>)[-2.4f, 2.4f])
+            site.Fence(new(x, 8), new(x, GangwayLength - 3), new(0.12f, 1.05f), new(Palette.DarkWood, Finish.Planks));
+        return site;
+    }
+
+    private static Site Pad()
+    {
+        var site = new Site(Places.JumpPad)
+            .Put(AirportProps.Windsock, 34, 0, 160)
+            .Put(YardProps.Tent, -20, -40, 60, Palette.SafetyYellow);
+        for (var ring = 0; ring < 4; ring++)
+            site.Shell.Paint(ring % 2 == 0 ? Palette.EngineRed : Palette.White)
+                .Disc(new(0, 0.03f, 0), 5 * ring + 5, 5 * ring, 24);
+        return site;
+    }
+}
