@@ -6,5 +6,6 @@ var root = new RootCommand("Plays the real game through real input, and takes it
     RunCommand.Run(),
     RunCommand.Launch(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

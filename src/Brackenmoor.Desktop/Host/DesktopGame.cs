@@ -18,7 +18,7 @@ internal static class DesktopGame
 
     public static int Run(string dataFolder, WindowSize size)
     {
-        var log = new SessionLog(dataFolder);
+        using var log = new SessionLog(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => log.ReportFatal(failure.ExceptionObject);
         try
         {

@@ -9,6 +9,21 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int NoWindowExitCode = 2;
 
+    private static readonly string[] NoDisplayWarnings =
+    [
+        "GLFW: Failed to initialize GLFW",
+        "GLFW: Failed to get primary monitor",
+    ];
+
+    // The numbers are the codes for a missing interface, version and pixel format.
+    private static readonly string[] NoOpenGlWarnings =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+    ];
+
     private readonly FrameRenderer _renderer;
 
     public GameWindow(WindowSize size, bool waitsForDisplay)
@@ -72,12 +87,13 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        var warning = new string(format);
+        if (warning.StartsWith("GLFW: Error", StringComparison.Ordinal))
+            warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        var problem =
+            Array.Exists(NoDisplayWarnings, warning.StartsWith) ? "there is no display"
+            : Array.Exists(NoOpenGlWarnings, warning.StartsWith) ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
         if (problem is null)
             return;
         Console.Error.WriteLine(

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Desktop.Host;
 
 /// <summary>Shows warnings and errors on the console, and keeps the latest lines for the report of a fatal error.</summary>
-internal sealed class SessionLog
+internal sealed class SessionLog : IDisposable
 {
     private const int LinesKept = 200;
 
@@ -13,6 +13,8 @@ internal sealed class SessionLog
         _path = Path.GetFullPath(Path.Combine(dataFolder, "crash.log"));
         Log.Written += Record;
     }
+
+    public void Dispose() => Log.Written -= Record;
 
     public void ReportFatal(object failure)
     {

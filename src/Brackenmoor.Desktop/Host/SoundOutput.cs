@@ -22,6 +22,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no sound device, and the game is played in silence.</summary>
     public static SoundOutput? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
@@ -32,6 +33,20 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.CloseAudioDevice();
         Mixer.IsOpen = false;
     }
+
+    // Left to itself, Linux's sound library fills the console with complaints when there is no sound card.
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint frames) => Mixer.Fill(new(samples, (int)frames * Channels));

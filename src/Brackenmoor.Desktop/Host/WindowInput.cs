@@ -30,7 +30,7 @@ internal sealed class WindowInput
         Mouse.ReportWheel(Raylib.GetMouseWheelMove());
     }
 
-    private static KeyboardKey[] SourcesOf(Key key) =>
+    internal static KeyboardKey[] SourcesOf(Key key) =>
         key switch
         {
             Key.None => [],
@@ -42,6 +42,7 @@ internal sealed class WindowInput
             Key.Shift => [KeyboardKey.LeftShift, KeyboardKey.RightShift],
             Key.Control => [KeyboardKey.LeftControl, KeyboardKey.RightControl],
             Key.Enter => [KeyboardKey.Enter, KeyboardKey.KpEnter],
+            Key.KeypadPlus => [KeyboardKey.KpAdd],
             _ => [Enum.Parse<KeyboardKey>(key.ToString())],
         };
 

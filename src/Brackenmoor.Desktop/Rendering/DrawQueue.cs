@@ -8,6 +8,10 @@ internal sealed class DrawQueue(ShaderFamily shaders)
     // Brings a decal this much of its distance closer to the eye.
     private const float DecalDepthScale = 1.0006f;
 
+    // A software driver sets triangles up on this thread and fills them on others, but only once it is flushed.
+    // Flushing as we go keeps both busy.
+    private const int TrianglesPerFlush = 4000;
+
     private readonly List<DrawItem> _items = [];
     private readonly List<float> _keys = [];
     private readonly List<int> _order = [];
@@ -51,12 +55,18 @@ internal sealed class DrawQueue(ShaderFamily shaders)
     {
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_order));
         Material? applied = null;
+        var flushAt = DrawTally.Triangles + TrianglesPerFlush;
         foreach (var index in _order)
         {
             ref readonly var item = ref CollectionsMarshal.AsSpan(_items)[index];
             if (!ReferenceEquals(item.Material, applied))
                 Apply(applied = item.Material);
             Draw(item, night);
+            if (IsSoftware && DrawTally.Triangles >= flushAt)
+            {
+                Gl.Flush();
+                flushAt = DrawTally.Triangles + TrianglesPerFlush;
+            }
         }
     }
 

@@ -3,9 +3,8 @@ namespace Brackenmoor.Desktop.Rendering;
 /// <summary>Decides what a view shows and with which shader, and sorts it into the three passes.</summary>
 internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
 {
-    // Added to a distance, these put water after the land that hides most of it, and markers after everything.
-    private const float WaterKey = 1e5f;
-    private const float OnTopKey = 2e5f;
+    // More than any distance, so that each multiple of it begins a later group within a pass.
+    private const float GroupKey = 1e4f;
 
     // Anything smaller than this share of its distance covers about a pixel.
     private const float SmallestShare = 0.0012f;
@@ -36,6 +35,21 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
     }
 
     private static bool IsSolid(Material material) => material.Blend <= Blend.CutOut;
+
+    private static float KeyOf(Material material, float toNearest, float toCentre)
+    {
+        if (material.IsAlwaysOnTop)
+            return GroupKey - toCentre;
+        if (!IsSolid(material))
+            return (material.IsDecal ? -GroupKey : 0f) - toCentre;
+
+        // Land hides most of the water. Counting its centre puts a wide road after what stands on it.
+        var group =
+            material.Shading >= Shading.Water ? 2
+            : material.IsUnderlay ? 1
+            : 0;
+        return group * GroupKey + (toNearest + toCentre) / 2f;
+    }
 
     private static ShaderFeatures FeaturesOf(Material material, GpuMesh mesh)
     {
@@ -102,15 +116,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         if (material.Shading == Shading.Lit && renderer is not BillboardRenderer && lamps.Reach(bounds))
             lighting |= ShaderFeatures.Lamplit;
 
-        // Flat and wide things, such as ground, go by their centres and so come after what stands on them.
-        var key = IsSolid(material)
-            ? (distance + Vector3.Distance(bounds.Centre, _view.Eye)) / 2f
-            : -Vector3.Distance(bounds.Centre, _view.Eye);
-        key +=
-            material.IsAlwaysOnTop ? OnTopKey
-            : material.Shading >= Shading.Water && IsSolid(material) ? WaterKey
-            : 0f;
-        key -= material.IsDecal && !IsSolid(material) ? WaterKey : 0f;
+        var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
         {
             case MeshRenderer { Mesh.TriangleCount: > 0 } plain:

@@ -46,7 +46,7 @@ internal sealed class ViewRenderer
     /// <summary>Copies a drawn view to the bound frame. A texture has its top row first, so it is flipped.</summary>
     public void Resolve(RenderTarget source, bool isForTexture)
     {
-        const float Vignette = 0.7f;
+        const float Vignette = 0.45f;
         source.Colour.Bind(TextureSlot.Picture);
         _resolve
             .Use(Picture.SmoothsEdges ? ShaderFeatures.SmoothEdges : ShaderFeatures.None)

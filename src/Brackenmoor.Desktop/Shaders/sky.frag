@@ -28,16 +28,17 @@ void main()
     halo *= halo;
     halo *= halo;
     vec3 colour = skyGradient(height) + sunColour * halo * (0.25 + 0.45 * halo * halo * halo) * aboveHaze;
-    colour += vec3(1.0, 0.95, 0.8) * smoothstep(0.9993, 0.9996, toSun) * clear * aboveHaze;
+    colour += vec3(1.0, 0.95, 0.8) * smoothstep(0.9993, 0.9997, toSun) * min(sunColour.b * 7.0, 1.0) * clear * aboveHaze;
     colour += stars(vec3(sight.x, height, sight.z)) * night * clear * aboveHaze;
 
     // A second look, a little nearer the sun, tells the lit edge of a cloud from its shaded belly.
-    vec2 place = sight.xz / (height + 0.22) * 0.15 + time * vec2(0.0009, 0.0004) + eye.xz * 0.00004;
+    vec2 place = sight.xz / (height + 0.25) * 0.2 + time * vec2(0.0009, 0.0004) + eye.xz * 0.00004;
     float density = textureLod(noise, place, 0.0).z;
-    float towardsSun = textureLod(noise, place + sunDirection.xz * 0.008 - sight.xz * 0.008, 0.0).z;
+    float towardsSun = textureLod(noise, place + (sunDirection.xz * 0.5 - sight.xz) * 0.022, 2.0).z;
     float edge = 0.72 - 0.5 * cloudCover;
-    float cloud = smoothstep(edge, edge + 0.07, density) * aboveHaze;
-    float shaded = clamp((towardsSun - density) * 6.0 + (density - edge) * 2.0 + 0.1, 0.0, 1.0);
-    vec3 lit = cloudColour * mix(vec3(1.0), vec3(0.76, 0.81, 0.9), shaded) + sunColour * halo * 0.3;
-    result = vec4(mix(colour, lit, cloud * 0.95), 1.0);
+    float cloud = smoothstep(edge, edge + 0.05, density) * aboveHaze;
+    float shaded = smoothstep(-0.06, 0.24 + cloudCover * cloudCover * 0.3, towardsSun - edge);
+    vec3 lit = cloudColour * mix(vec3(1.0), vec3(0.78, 0.84, 0.93), shaded) + sunColour * halo * 0.3;
+    float mist = clamp(fogDensity * 190.0 - 0.07, 0.0, 1.0);
+    result = vec4(mix(mix(colour, lit, cloud * 0.95), haze, mist), 1.0);
 }

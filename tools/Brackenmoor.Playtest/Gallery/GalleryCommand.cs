@@ -43,10 +43,7 @@ public static class GalleryCommand
         {
             try
             {
-                Engine.Reset();
-                Config.RestoreDefaults();
-                window.MeasureScreen();
-                Session.FailOnLoggedError();
+                Session.StartAfresh();
                 page.Shoot(new Studio(folder, page.Name, prefix));
             }
             catch (Exception exception)

@@ -32,6 +32,15 @@ public static class Session
 
     public static GameWindow OpenWindow(WindowSize size) => Window ??= new GameWindow(size, waitsForDisplay: false);
 
+    /// <summary>Ends whatever game is running, and leaves the process as if it had just started.</summary>
+    public static void StartAfresh()
+    {
+        Engine.Reset();
+        Config.RestoreDefaults();
+        Window?.MeasureScreen();
+        FailOnLoggedError();
+    }
+
     /// <summary>Runs frames, and fails as soon as the game logs an error.</summary>
     public static void Step(int frames = 1)
     {

@@ -5,7 +5,7 @@ internal sealed class TerrainTile
 {
     private const int CellsDrawn = 16;
     private const float HiddenDepth = -1.5f;
-    private static readonly Material Draped = new() { Texture = GroundPicture.Texture };
+    private static readonly Material Draped = new() { Texture = GroundPicture.Texture, IsUnderlay = true };
 
     private readonly int _x;
     private readonly int _z;

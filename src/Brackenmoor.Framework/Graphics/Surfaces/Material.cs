@@ -32,6 +32,9 @@ public sealed record Material
     /// <summary>Wins against the surface it lies on, as road paint and scorch marks must.</summary>
     public bool IsDecal { get; init; }
 
+    /// <summary>Lies under much else, as terrain does, so it is drawn late and its hidden pixels cost nothing.</summary>
+    public bool IsUnderlay { get; init; }
+
     /// <summary>Shows through everything and through fog, as a marker does.</summary>
     public bool IsAlwaysOnTop { get; init; }
 

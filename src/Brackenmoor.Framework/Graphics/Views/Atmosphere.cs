@@ -11,8 +11,8 @@ public sealed class Atmosphere
 
     /// <summary>What direct light adds to the ambient light on a face turned to it.</summary>
     public Colour SunColour { get; set; } = new(0.52f, 0.44f, 0.29f);
-    public Colour SkyAmbient { get; set; } = new(0.63f, 0.69f, 0.8f);
-    public Colour GroundAmbient { get; set; } = new(0.74f, 0.69f, 0.64f);
+    public Colour SkyAmbient { get; set; } = new(0.66f, 0.72f, 0.83f);
+    public Colour GroundAmbient { get; set; } = new(0.86f, 0.8f, 0.72f);
     public Colour Zenith { get; set; } = Colour.Hex(0x3F93E0);
 
     /// <summary>The horizon's colour, into which distant things fade.</summary>

@@ -14,22 +14,22 @@ public static class Daylight
     private const float HandoverHours = 0.4f;
 
     private static readonly Gradient Direct = ByHour(
-        night: 0x1E2638,
+        night: 0x263044,
         twilight: 0x8C4A26,
         golden: 0xB07636,
         day: 0x85704A
     );
     private static readonly Gradient SkyAmbient = ByHour(
-        night: 0x3E4C76,
+        night: 0x4A5884,
         twilight: 0x686898,
         golden: 0x9095BA,
-        day: 0xA1B0CC
+        day: 0xA8B8D4
     );
     private static readonly Gradient GroundAmbient = ByHour(
-        night: 0x42445E,
+        night: 0x4C4E6A,
         twilight: 0x76606E,
-        golden: 0xAA9088,
-        day: 0xBDB0A3
+        golden: 0xBC9E90,
+        day: 0xDBCCB8
     );
     private static readonly Gradient Zenith = ByHour(
         night: 0x070D26,
@@ -60,13 +60,13 @@ public static class Daylight
         air.SunDirection = Direction(hour);
         air.SunColour = Direct.Evaluate(hoursOfSun) * (handover * (1f - 0.88f * sky.Gloom));
         air.SkyAmbient = Dulled(SkyAmbient.Evaluate(hoursOfSun), sky.Gloom, brightness: 1.12f);
-        air.GroundAmbient = Dulled(GroundAmbient.Evaluate(hoursOfSun), sky.Gloom, brightness: 0.85f);
-        air.Haze = Dulled(Haze.Evaluate(hoursOfSun), sky.Gloom, brightness: 0.82f);
+        air.GroundAmbient = Dulled(GroundAmbient.Evaluate(hoursOfSun), sky.Gloom, brightness: 0.8f);
+        air.Haze = Dulled(Haze.Evaluate(hoursOfSun), sky.Gloom, brightness: 0.86f);
         air.Zenith = Colour.Lerp(Zenith.Evaluate(hoursOfSun), air.Haze * 0.8f, sky.Gloom * 1.25f);
         air.CloudColour = Dulled(Cloud.Evaluate(hoursOfSun), sky.Gloom, brightness: 0.68f);
         air.CloudCover = sky.CloudCover;
         air.MistDensity = sky.Mist;
-        air.Night = Maths.Smooth(Maths.InverseLerp(0.9f, -0.4f, hoursOfSun));
+        air.Night = Maths.Smooth(Maths.InverseLerp(1f, -0.2f, hoursOfSun));
     }
 
     /// <summary>Colours by the hours since sunrise or until sunset, whichever is nearer.</summary>

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Brackenmoor.Desktop.Host;
+
+namespace Brackenmoor.Tests.Desktop;
+
+public sealed class HostTests : EngineTest
+{
+    [Fact]
+    public void Every_key_has_keys_of_its_own_on_the_real_keyboard()
+    {
+        var sources = Enum.GetValues<Key>().Where(key => key != Key.None).Select(WindowInput.SourcesOf).ToArray();
+
+        Assert.All(sources, Assert.NotEmpty);
+        Assert.Distinct(sources.SelectMany(keys => keys));
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "Usage")]
+    [InlineData("--size 12x9", "The size must be")]
+    [InlineData("--size wide", "The size must be")]
+    public void A_bad_option_is_explained(string options, string explanation)
+    {
+        var (exitCode, output) = Launch(options);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(explanation, output);
+    }
+
+    [Fact]
+    public void Without_a_display_one_line_says_what_to_do()
+    {
+        // Only on Linux can a process be kept from the display.
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (exitCode, output) = Launch("");
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("virtual", Assert.Single(output.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void A_fatal_error_leaves_a_log_with_what_led_up_to_it()
+    {
+        using var log = new SessionLog(TempFolder);
+        Log.Info("Loading the harbour");
+
+        log.ReportFatal(new InvalidOperationException("The crane fell over"));
+
+        var report = File.ReadAllText(Path.Combine(TempFolder, "crash.log"));
+        Assert.Contains("Loading the harbour", report);
+        Assert.Contains("The crane fell over", report);
+    }
+
+    private (int ExitCode, string Output) Launch(string options)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{TempFolder}\" {options}"
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var output = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        return (game.ExitCode, output);
+    }
+}

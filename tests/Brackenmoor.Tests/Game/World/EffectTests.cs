@@ -1,0 +1,91 @@
+namespace Brackenmoor.Tests.Game.World;
+
+public sealed class EffectTests : EngineTest
+{
+    [Fact]
+    public void A_warning_blinks_until_it_is_called_off()
+    {
+        var lamp = Spawn(new MeshRenderer { Mesh = Mesh.Quad });
+        var blinker = lamp.Owner.Add(new Clignote { colorWarn = Colour.Black });
+
+        foreach (
+            var (seconds, colour) in new[]
+            {
+                (0.9f, Colour.Black),
+                (0.2f, Colour.White),
+                (0.4f, Colour.White),
+                (0.2f, Colour.Black),
+            }
+        )
+        {
+            RunSeconds(seconds);
+            Assert.Equal(colour, lamp.Tint);
+        }
+        blinker.setWarning(false);
+        RunSeconds(1.6f);
+        Assert.Equal(Colour.White, lamp.Tint);
+    }
+
+    [Fact]
+    public void A_mesh_told_to_blink_before_its_start_does_blink()
+    {
+        var lamp = Spawn(new MeshRenderer { Mesh = Mesh.Quad });
+        lamp.Owner.Add(new ClignoteMesh()).startClignote(true);
+
+        RunSeconds(0.5f);
+        Assert.True(lamp.Enabled);
+        RunSeconds(0.8f);
+        Assert.False(lamp.Enabled);
+    }
+
+    [Fact]
+    public void A_beacon_waits_for_the_intro_and_keeps_its_rings_in_the_column()
+    {
+        var tree = new SceneObject("Beacon").With(new Beacon { minY = 0f, maxY = 100f });
+        var ring = tree.AddChild("Ring", new(0f, 50f, 0f)).With(new BeaconRing());
+        Stage.Spawn(tree);
+
+        RunSeconds(1.9f);
+        Assert.False(tree.IsActive);
+        RunSeconds(1.2f);
+        Assert.True(tree.IsActive);
+        Assert.InRange(ring.LocalPosition.Y, 0f, 45f);
+    }
+
+    [Fact]
+    public void A_safe_area_reports_the_first_collider_in_and_the_last_out()
+    {
+        var reports = new List<bool>();
+        var area = new SafeAreaShoot { SafdeAreaShootEvent = reports.Add };
+        Stage.Spawn(new SceneObject("Area").With(new BoxCollider { Size = new(10f), IsTrigger = true }, area));
+        SceneObject[] parts = [Part(Layers.Character), Part(Layers.Character), Part(Layers.LooseProp)];
+        RunFrames(3);
+
+        parts[0].Position = new(50f);
+        RunFrames(3);
+        Assert.Equal([true], reports);
+        parts[1].Position = new(50f);
+        RunFrames(3);
+        Assert.Equal([true, false], reports);
+
+        static SceneObject Part(int layer) =>
+            Stage.Spawn(
+                new SceneObject("Part")
+                    .OnLayer(layer)
+                    .With(new Body { IsKinematic = true }, new SphereCollider { Radius = 0.5f })
+            );
+    }
+
+    [Fact]
+    public void Combined_children_become_one_mesh_in_the_same_place()
+    {
+        var block = new SceneObject("Block").At(new(100f, 0f, 0f), new(0f, 90f, 0f)).With(new StaticCombineChildren());
+        block.AddChild("Near", new(0f, 0f, 5f)).Add(new MeshRenderer { Mesh = Mesh.Quad });
+        block.AddChild("Far", new(0f, 3f, 9f)).Add(new MeshRenderer { Mesh = Mesh.Quad });
+        Stage.Spawn(block);
+
+        var bounds = Assert.Single(Renderer.All).WorldBounds;
+        AssertNear(new(105f, -0.5f, -0.5f), bounds.Min);
+        AssertNear(new(109f, 3.5f, 0.5f), bounds.Max);
+    }
+}
