@@ -1,6 +1,7 @@
 global using Brackenmoor.Framework.Animation;
 global using Brackenmoor.Framework.Audio;
 global using Brackenmoor.Framework.Audio.Synthesis;
+global using Brackenmoor.Framework.Driving;
 global using Brackenmoor.Framework.Graphics.Flat;
 global using Brackenmoor.Framework.Graphics.Renderers;
 global using Brackenmoor.Framework.Graphics.Surfaces;

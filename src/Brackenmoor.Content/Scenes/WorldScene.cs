@@ -35,6 +35,7 @@ public static class WorldScene
         root.AddChild(Paraglider.Build());
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
+        CarCatalogue.AddTo(world.Vehicles.CarContainer);
         FreeRides.AddTo(world.Spawns);
 
         // Last, because the world controller calls on everything else as soon as it starts.

@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Vehicles;
 /// <summary>What the four player vehicles share. It sits with the rigid body on the first child of the root.</summary>
 public abstract class VehiclePhysics : Component
 {
+    private const float ExitOfferedKmh = 27f;
+    private const float ExitWithdrawnKmh = 33f;
+
     public string Name { get; set; } = "";
     public int Id { get; set; }
     public SpawnOne? CurrentSpawn { get; set; }
@@ -82,6 +85,16 @@ public abstract class VehiclePhysics : Component
     {
         foreach (var trigger in goCharacterInterractiveCar.AllInChildren<Collider>(includeHidden: true))
             trigger.Enabled = yes;
+    }
+
+    /// <summary>Shows the get-out button at a crawl and hides it at speed, with a gap between so that it cannot flicker.</summary>
+    protected void OfferExitWhenSlow()
+    {
+        var kmh = MathF.Abs(Speed) * Maths.MetresPerSecondToKmh;
+        if (kmh < ExitOfferedKmh)
+            Config.MyManageDialog.GetInOutCarUI(ContextButton.GetOut);
+        else if (kmh > ExitWithdrawnKmh)
+            Config.MyManageDialog.GetInOutCarUI(ContextButton.None);
     }
 
     /// <summary>On the first entry only: leaves the spawn point and reports the vehicle's mission.</summary>

@@ -22,12 +22,20 @@ public sealed class CollisionMesh
         Box = vertices.IsEmpty ? default : Bounds.Empty;
         foreach (var vertex in vertices)
             (Box, Middle) = (Box.Including(vertex), Middle + vertex / vertices.Length);
+        IsBox =
+            Vertices
+                .Where(vertex => Vector3.Abs(vertex - Box.Centre).DistanceTo(Box.Extents) < 0.001f)
+                .Distinct()
+                .Count() == 8;
         if (_triangles.Length > 0)
             Split(0, new float[_triangles.Length].AsSpan());
     }
 
     internal Vector3[] Vertices { get; }
     internal Bounds Box { get; }
+
+    /// <summary>Whether its hull is its box, which is tested faster and more precisely as such.</summary>
+    internal bool IsBox { get; }
 
     /// <summary>The mean of the vertices, which is sure to lie inside their hull.</summary>
     internal Vector3 Middle { get; }

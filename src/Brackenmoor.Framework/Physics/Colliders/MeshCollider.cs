@@ -19,7 +19,7 @@ public sealed class MeshCollider : Collider
         var centre = Owner.Position + Vector3.Transform(Mesh.Box.Centre * scale, Owner.Rotation);
         return new(centre, Owner.Rotation, Vector3.Abs(Mesh.Box.Size * scale) / 2f, 0f)
         {
-            Hull = Mesh,
+            Hull = Mesh.IsBox ? null : Mesh,
             HullScale = scale,
         };
     }

@@ -23,7 +23,7 @@ public sealed class PlayerMove : Component
         if (IsPlaying)
             Car.InputMotor(force == 0f && !isUsingNos ? 0f : Maths.Sign(force));
         else if (StartsPlay(force))
-            Car.InputBreak(false);
+            Car.InputBreak(0f);
     }
 
     public void CAR_Turn(float force)
@@ -44,7 +44,7 @@ public sealed class PlayerMove : Component
         if (!nos)
             return;
         if (StartsPlay(1f))
-            Car.InputBreak(false);
+            Car.InputBreak(0f);
         Car.InputMotor(1f);
     }
 

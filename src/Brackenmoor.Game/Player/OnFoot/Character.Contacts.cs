@@ -3,7 +3,6 @@ namespace Brackenmoor.Game.Player.OnFoot;
 // Landing, fire, and the ways to die.
 public sealed partial class Character
 {
-    private const string TrainTag = "Train";
     private const float LongestSurvivedFallSeconds = 2f;
 
     // Rising faster than this, the body is leaving the floor that it still touches.
@@ -38,7 +37,7 @@ public sealed partial class Character
             return;
         if (contact.Other.Owner.Layer == Layers.Water)
             FailedWater();
-        else if (contact.OtherObject.Tag == TrainTag || contact.Other.Owner.Tag == TrainTag)
+        else if (contact.OtherObject.Tag == Tags.Train || contact.Other.Owner.Tag == Tags.Train)
             DieOf("You have take a train...");
         else if (Status is StatusEnum.Fall or StatusEnum.Jumping or StatusEnum.FallLight)
             ComeDown();

@@ -15,6 +15,8 @@ public sealed class ManageDialog : Component
     public PauseGui pauseMenu { get; set; } = null!;
     public MapGui myMap { get; set; } = null!;
 
+    public bool canGetOutCar { get; set; }
+
     public void GetInOutCarUI(ContextButton status) { }
 
     public void ResetStatusInterractCar() { }

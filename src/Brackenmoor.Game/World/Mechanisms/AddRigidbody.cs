@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.World.Mechanisms;
 public sealed class AddRigidbody : Component
 {
     /// <summary>Marks the props that water and blasts can push.</summary>
-    public const string Tag = "RigidKine";
+    public const string Tag = Tags.RigidKine;
 
     private const float LooseSeconds = 15f;
     private const float ImpulsePerForce = 400f;

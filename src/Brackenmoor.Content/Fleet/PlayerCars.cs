@@ -1,0 +1,212 @@
+namespace Brackenmoor.Content.Fleet;
+
+/// <summary>Builds the cars that the player drives.</summary>
+public static class PlayerCars
+{
+    private const float ReachMetres = 3f;
+    private const float WalkClearance = 1f;
+    private const float DoorOpenDegrees = 68f;
+    private const string DoorOpens = "Opens";
+    private const string DoorShuts = "Shuts";
+
+    private static readonly Vector3 WheelFromSeat = new(0f, 0.77f, 0.37f);
+
+    private static readonly Lazy<Mesh> SteeringWheel = new(() =>
+        new MeshBuilder()
+            .Paint(Palette.Rubber)
+            .At(default, new(90f, 0f, 0f), rim => rim.Torus(default, 0.18f, 0.022f, 12))
+            .Box(default, new(0.36f, 0.05f, 0.03f))
+            .Box(new(0f, -0.09f, 0f), new(0.05f, 0.18f, 0.03f))
+            .Build()
+    );
+
+    private static readonly ParticleStyle SpeedStreaks = ParticleStyles.Spray with
+    {
+        Material = ParticleLooks.Drop,
+        Rate = 60f,
+        Life = 0.35f,
+        Speed = 25f,
+        Size = 0.06f,
+        Spread = 2f,
+        Direction = -Vectors.Forward,
+        Area = new(2.4f, 1.3f, 1f),
+        Acceleration = default,
+        StreakSeconds = 0.08f,
+        IsCarried = true,
+    };
+
+    public static SceneObject Build(CarDesign design)
+    {
+        var (model, shape) = (design.Model, design.Model.Shape);
+        var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle };
+        var car = root.AddChild("Car").With(new MeshRenderer { Mesh = model.Pieces.Body });
+        car.AddChild("Glass")
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = model.Pieces.Glass,
+                    Material = Material.Transparent,
+                    CastsShadow = false,
+                }
+            );
+        CarRig.AddRunningGear(car, design);
+        car.AddEmitter(SpeedStreaks, new(0f, shape.Heights.Belt, shape.Front)).Owner.Name = "SpeedTrail";
+
+        var hinge = car.AddChild("Door", new(-shape.HalfWidth, 0f, shape.DoorFront));
+        var physics = car.Add(
+            new CarPhysics
+            {
+                DoorLeft = hinge,
+                destructLeft = [.. model.Pieces.Left.Select((piece, i) => AddLoosePart(i == 0 ? hinge : car, piece))],
+                destructRight = [.. model.Pieces.Right.Select(piece => AddLoosePart(car, piece))],
+                SteerModel = car.AddChild("Column", shape.Seat + WheelFromSeat, new(20f, 0f, 0f))
+                    .AddChild("Steering wheel")
+                    .With(new MeshRenderer { Mesh = SteeringWheel.Value, CastsShadow = false }),
+                FuelHoseConnectFinalPoint = car.AddChild(
+                    "Hose outlet",
+                    new(
+                        -shape.HalfWidth - 0.1f,
+                        shape.Heights.Sill + 0.57f,
+                        shape.IsLorry ? shape.Cabin.End - 0.78f : shape.Back + 0.5f
+                    )
+                ),
+                LittleExplosionEffect = car.AddChild(
+                    Bursts
+                        .Explosion(0.7f)
+                        .At(Vectors.Up * shape.Heights.Belt)
+                        .With(new SoundSource { Clip = RoadSounds.Wreck })
+                        .Hidden()
+                ),
+                heliSplash = () =>
+                    Bursts.Splash(3f).With(new SoundSource { Clip = SharedSounds.Splash, PlayOnEnable = true }),
+                waterWheels =
+                [
+                    .. shape
+                        .RightHubs.SelectMany(hub => (Vector3[])[hub, hub with { X = -hub.X }])
+                        .Select(hub => car.AddEmitter(ParticleStyles.Spray, hub)),
+                ],
+                myAudioWater = CarRig.AddLoop(car, RoadSounds.Wading),
+                SpawnYOffset = 0.03f,
+                coefRealVitesse = Maths.MetresPerSecondToKmh,
+            }
+        );
+        FrameWithCamera(physics, shape);
+        AddEntry(physics, shape, AddDoorSwing(hinge));
+        car.With(
+            new FlipHelper(),
+            new Ombre(),
+            new LightsManagerCar { gyros = CarRig.AddBeacons(car, model), audioSiren = CarRig.AddSiren(car) }
+        );
+        return root;
+    }
+
+    private static DestructableCarPart AddLoosePart(SceneObject holder, Mesh mesh)
+    {
+        // The mesh is in the car's space, wherever in the car its holder is.
+        var origin = holder.Get<Body>() is null ? -holder.LocalPosition : default;
+        return holder.AddChild("Part", origin).With(new MeshRenderer { Mesh = mesh }).Add(new DestructableCarPart());
+    }
+
+    private static void FrameWithCamera(CarPhysics physics, CarShape shape)
+    {
+        var (car, roof) = (physics.Owner, shape.Heights.Roof);
+        physics.CAMERA_DistanceDefault = 3.2f + shape.Length * 1.1f;
+        physics.CAMERA_AngleDefault = 12f;
+        physics.CAMERA_VectorUP = roof + 0.25f;
+        physics.CAMERA_NEARCLIP = 0.3f;
+        physics.CameraPostions =
+        [
+            car,
+            car.AddChild(
+                "Bonnet view",
+                new(0f, shape.Heights.Belt + 0.45f, shape.Cabin.Screen + 0.1f),
+                new(3f, 0f, 0f)
+            ),
+            car.AddChild(
+                "Flank view",
+                new(-shape.HalfWidth - 0.75f, shape.Heights.Belt + 0.2f, shape.Axles[0] - 2.6f),
+                new(3f, 4f, 0f)
+            ),
+        ];
+    }
+
+    /// <summary>The door swings in time with the character's getting in and out.</summary>
+    private static Animator AddDoorSwing(SceneObject hinge)
+    {
+        AnimationClip Swing(float opensAt, float shutsAt, float seconds) => new AnimationClip(
+                seconds,
+                progress =>
+                {
+                    var time = progress * seconds;
+                    var open =
+                        Maths.SmoothEdge(opensAt, opensAt + 0.4f, time)
+                        - Maths.SmoothEdge(shutsAt - 0.35f, shutsAt, time);
+                    hinge.LocalEuler = new(0f, DoorOpenDegrees * open, 0f);
+                }
+            ).WithEvent(opensAt, DoorOpens).WithEvent(shutsAt - 0.05f, DoorShuts);
+
+        var sounds = hinge
+            .With(new SoundSource { Range = 40f })
+            .Add(new CarDoor { doorOpenSound = RoadSounds.DoorOpen, doorCloseSound = RoadSounds.DoorShut });
+        var animator = hinge.Add(
+            new Animator(
+                new AnimatorLayer()
+                    .State("Shut")
+                    .State("DoorIn", Swing(0.2f, 1.6f, 1.7f))
+                    .State("DoorOut", Swing(0.4f, 2.1f, 2.2f))
+            )
+        );
+        animator.EventRaised += name =>
+        {
+            if (name == DoorOpens)
+                sounds.PlayOpenDoorSound();
+            else
+                sounds.PlayCloseDoorSound();
+        };
+        return animator;
+    }
+
+    /// <summary>Lays the walk to the driver's door: round the nose from the right flank, round the tail from behind.</summary>
+    private static void AddEntry(CarPhysics physics, CarShape shape, Animator door)
+    {
+        var reach = Boarding.AddReach(
+            physics.Owner,
+            new(shape.Width + 2f * ReachMetres, 4f, shape.Length + 2f * ReachMetres)
+        );
+        var (side, front, back) = (
+            shape.HalfWidth + WalkClearance,
+            shape.Front + WalkClearance,
+            shape.Back - WalkClearance
+        );
+        var doorstep = new Vector3(-shape.HalfWidth - 0.55f, 0f, shape.DoorBack + 0.1f);
+        Collider Check(float x, float z, Collider next) =>
+            Boarding.AddPoint(reach, new(x, 0f, z), new InterractiveCheck { nextCheck = next });
+
+        var start = Boarding.AddPoint(reach, doorstep, new InterractiveStart());
+        var frontLeft = Check(-side - 0.6f, doorstep.Z, start);
+        var frontLeftCorner = Check(-side, front, frontLeft);
+        var frontRightCorner = Check(side, front, frontLeftCorner);
+        var backLeftCorner = Check(-side, shape.Back + 0.5f, frontLeft);
+        var backLeft = Check(-side, back, backLeftCorner);
+        physics.goCharacterInterractiveCar = reach;
+        physics.interactionCar = reach.Add(
+            new InteractionCar
+            {
+                checkColliderFL = frontLeft,
+                checkColliderFLc = frontLeftCorner,
+                checkColliderFRc = frontRightCorner,
+                checkColliderFR = Check(side, doorstep.Z, frontRightCorner),
+                checkColliderBLc = backLeftCorner,
+                checkColliderBL = backLeft,
+                checkColliderBR = Check(side, back, backLeft),
+                interactionStartCollider = start,
+                SitPosFinalPos = reach.AddChild("Seat", shape.Seat),
+                FinalOutPos = reach.AddChild("Exit", doorstep + new Vector3(-0.2f, 0.05f, 0f)),
+                frontLeftDoor = door,
+                animatorTriggerStart = "GetInCar",
+                animatorTriggerInterrupt = "GetOutCar",
+                thisVehicle = physics,
+            }
+        );
+    }
+}

@@ -1,0 +1,349 @@
+namespace Brackenmoor.Content.Models.Cars;
+
+/// <summary>Draws the pieces of a car's body from its shape and livery. <see cref="Mesh"/> takes whatever else is added.</summary>
+public sealed partial class Coachwork(CarShape shape, Livery livery)
+{
+    private const float DoorThickness = 0.025f;
+    private const float Shoulder = 0.1f;
+
+    public MeshBuilder Mesh { get; } = new();
+    public CarShape Shape => shape;
+    public Livery Livery => livery;
+
+    /// <summary>The heights between which the stripe runs.</summary>
+    public (float Low, float High) Stripe { get; } =
+        (
+            float.Lerp(shape.Heights.Sill, shape.Heights.Belt, 0.58f),
+            float.Lerp(shape.Heights.Sill, shape.Heights.Belt, 0.74f)
+        );
+
+    /// <summary>The body without its doors, mirrors, bumpers, glass and wheels.</summary>
+    public Coachwork Body()
+    {
+        Shell(shape.BodyEnd, shape.Front, shape.TopAt, isCabin: z => z > shape.Cabin.End && z < shape.Cabin.Screen);
+        Chassis();
+        Pillars();
+        Interior();
+        Face();
+        Rear();
+        return this;
+    }
+
+    /// <summary>A length of bodywork with wheel arches and the stripe, up to a height that may vary along it.</summary>
+    public Coachwork Shell(float from, float to, Func<float, float> topAt, Func<float, bool>? isCabin = null)
+    {
+        var stations = shape.Stations(from, to);
+        Coat? PaintFace(int span, int band) =>
+            Math.Min(band, 12 - band) switch
+            {
+                < 1 => Palette.Charcoal,
+                2 => livery.StripeCoat,
+                > 4 when isCabin?.Invoke((stations[span] + stations[span + 1]) / 2f) == true => Palette.Charcoal,
+                _ => null,
+            };
+        Mesh.Paint(livery.BodyCoat)
+            .Smooth(32f)
+            .Loft([.. stations.Select(z => new CrossSection(z, Section(z, topAt(z))))], PaintFace)
+            .Flat();
+        return this;
+    }
+
+    /// <summary>The right-hand door; mirrored, it is the driver's.</summary>
+    public void Door(MeshBuilder mesh)
+    {
+        var x = shape.HalfWidth + DoorThickness;
+        Vector2[] Slab(float z)
+        {
+            var y = Rising(shape.BottomAt(z) + 0.09f, shape.Heights.Belt - Shoulder);
+            return Outlines.Of(
+                x,
+                y[0],
+                x,
+                y[1],
+                x,
+                y[2],
+                x,
+                y[3],
+                x - 0.1f,
+                shape.Heights.Belt + 0.01f,
+                x - 0.1f,
+                y[0]
+            );
+        }
+
+        CrossSection[] sections =
+        [
+            .. shape.Stations(shape.DoorBack, shape.DoorFront).Select(z => new CrossSection(z, Slab(z))),
+        ];
+        mesh.Paint(livery.BodyCoat).Loft(sections, (_, band) => band == 1 ? livery.StripeCoat : null);
+        mesh.Paint(Coat.Chrome)
+            .Box(
+                new(x + 0.01f, shape.Heights.Belt - Shoulder - 0.05f, shape.DoorBack + 0.17f),
+                new(0.04f, 0.04f, 0.18f)
+            );
+    }
+
+    /// <summary>Letters on a door, which must read from outside on either side.</summary>
+    public void DoorLettering(MeshBuilder mesh, string text, float side)
+    {
+        var height = MathF.Min(0.26f, 1f / MathF.Max(text.Length, 4));
+        var centre = new Vector3(
+            side * (shape.HalfWidth + DoorThickness + 0.006f),
+            Stripe.Low - 0.06f - height / 2f,
+            (shape.DoorFront + shape.DoorBack) / 2f
+        );
+        if (text.Length > 0)
+            mesh.Paint(Coat.Gloss(livery.Lettering)).Text(text, centre, height, side * 90f);
+    }
+
+    /// <summary>The right-hand mirror.</summary>
+    public void Mirror(MeshBuilder mesh)
+    {
+        var isTall = shape.Heights.Roof > 2.2f;
+        var root = new Vector3(shape.HalfWidth - 0.1f, shape.Heights.Belt + 0.04f, shape.Cabin.Screen - 0.2f);
+        var head = root + (isTall ? new Vector3(0.3f, 0.35f, 0f) : new(0.2f, 0.06f, 0f));
+        mesh.Paint(Palette.Charcoal).Beam(root, head, 0.04f);
+        mesh.Paint(isTall ? Palette.Charcoal : livery.BodyCoat)
+            .BevelBox(head, isTall ? new(0.18f, 0.42f, 0.1f) : new(0.2f, 0.13f, 0.1f), 0.03f);
+    }
+
+    /// <summary>The front bumper for an end of 1, the rear one for -1.</summary>
+    public void Bumper(MeshBuilder mesh, float end)
+    {
+        var isHeavy = shape.Heights.Sill > 0.45f;
+        var size = new Vector3(
+            2f * shape.HalfWidthAt(end * shape.Front) + 0.1f,
+            isHeavy ? 0.28f : 0.17f,
+            isHeavy ? 0.42f : 0.3f
+        );
+        var centre = new Vector3(
+            0f,
+            shape.Heights.Sill + size.Y / 2f - 0.02f,
+            end * (shape.Front + (isHeavy ? 0.03f : -0.07f))
+        );
+        mesh.Paint(isHeavy ? Coat.Chrome : Palette.Charcoal).BevelBox(centre, size, 0.05f);
+        mesh.Paint(end > 0f ? Palette.White : Palette.SafetyYellow)
+            .Panel(centre + Vectors.Forward * (end * (size.Z / 2f + 0.005f)), 0.44f, 0.1f, end > 0f ? 0f : 180f);
+    }
+
+    public void Glass(MeshBuilder mesh)
+    {
+        var (screenFoot, screenHead, backHead, backFoot) = CabinCorners();
+        static Vector3 Left(Vector3 point) => point with { X = -point.X };
+        mesh.Sheet(screenFoot, screenHead, Left(screenHead), Left(screenFoot));
+        if (shape.IsOpenTop)
+            return;
+        mesh.Sheet(backFoot, backHead, Left(backHead), Left(backFoot));
+        mesh.Mirrored(side => side.Sheet(screenFoot, screenHead, backHead, backFoot));
+    }
+
+    /// <summary>A wheel about the x axis, the same from both sides.</summary>
+    public void Wheel(MeshBuilder mesh)
+    {
+        var (radius, half) = (shape.WheelRadius, shape.WheelWidth / 2f);
+        var rim = radius * (radius > 0.45f ? 0.56f : 0.68f);
+        var tyre = Outlines.Of(
+            rim,
+            -half,
+            radius - 0.05f,
+            -half,
+            radius,
+            -half + 0.06f,
+            radius,
+            half - 0.06f,
+            radius - 0.05f,
+            half,
+            rim,
+            half
+        );
+        mesh.At(
+            default,
+            new(0f, 0f, 90f),
+            turned => turned.Paint(Palette.Rubber).Smooth().Lathe(default, tyre, 16).Flat()
+        );
+        mesh.Mirrored(side =>
+            side.At(
+                new(half + 0.004f, 0f, 0f),
+                new(0f, 0f, -90f),
+                face =>
+                {
+                    face.Paint(livery.Rims, Finish.Metal)
+                        .Disc(default, rim, rim * 0.8f)
+                        .Cone(default, Vectors.Up * 0.04f, rim * 0.36f, rim * 0.22f, 8);
+                    face.Around(
+                        5,
+                        Vectors.Up,
+                        spoke => spoke.Floor(new(0f, 0.001f, rim * 0.55f), rim * 0.36f, rim * 0.6f)
+                    );
+                }
+            )
+        );
+    }
+
+    /// <summary>The right half of the body's section: sill, flank, stripe, shoulder and crown.</summary>
+    private Vector2[] Section(float z, float top)
+    {
+        var (half, bottom) = (shape.HalfWidthAt(z), shape.BottomAt(z));
+        var y = Rising(bottom + 0.06f, top - Shoulder);
+        return Outlines.Symmetric(
+            half - 0.03f,
+            bottom,
+            half,
+            y[0],
+            half,
+            y[1],
+            half,
+            y[2],
+            half,
+            y[3],
+            half - Shoulder,
+            MathF.Max(top, y[3] + 0.02f),
+            half * 0.45f,
+            top + 0.035f
+        );
+    }
+
+    /// <summary>The heights of a flank's foot, stripe and head, squeezed between the two ends without crossing.</summary>
+    private float[] Rising(float foot, float head)
+    {
+        const float Least = 0.002f;
+        head = MathF.Max(head, foot + 4f * Least);
+        return
+        [
+            foot,
+            Math.Clamp(Stripe.Low, foot + Least, head - 2f * Least),
+            Math.Clamp(Stripe.High, foot + 2f * Least, head - Least),
+            head,
+        ];
+    }
+
+    private (Vector3 ScreenFoot, Vector3 ScreenHead, Vector3 BackHead, Vector3 BackFoot) CabinCorners()
+    {
+        var (cabin, belt, eaves) = (
+            shape.Cabin,
+            shape.Heights.Belt - 0.01f,
+            shape.Heights.Roof - (shape.IsOpenTop ? 0.2f : 0.09f)
+        );
+        var half = shape.HalfWidth - Shoulder - 0.02f;
+        return (
+            new(half, belt, cabin.Screen),
+            new(half - shape.Tumble, eaves, cabin.RoofFront),
+            new(half - shape.Tumble, eaves, cabin.RoofBack),
+            new(half, belt, cabin.End + 0.04f)
+        );
+    }
+
+    private void Chassis()
+    {
+        var (sill, width) = (shape.Heights.Sill, shape.Width - 2f * shape.WheelWidth - 0.04f);
+        var (front, back) = (shape.Axles[0] + shape.ArchRadius, shape.Axles[^1] - shape.ArchRadius);
+        var top = shape.WheelRadius + shape.ArchRadius;
+        Mesh.Paint(Palette.Rubber)
+            .Box(new(0f, (sill + top) / 2f, (front + back) / 2f), new(width, top - sill, front - back));
+
+        // The dark doorway, which shows round the door as its shut line.
+        var foot = shape.Stations(shape.DoorBack, shape.DoorFront).Max(shape.BottomAt) + 0.07f;
+        var doorway = new Vector3(
+            shape.HalfWidth + 0.004f,
+            (foot + shape.Heights.Belt - Shoulder) / 2f,
+            (shape.DoorFront + shape.DoorBack) / 2f
+        );
+        Mesh.Mirrored(side =>
+            side.Panel(doorway, shape.DoorFront - shape.DoorBack + 0.04f, shape.Heights.Belt - Shoulder - foot, 90f)
+        );
+    }
+
+    private void Pillars()
+    {
+        var (screenFoot, screenHead, backHead, backFoot) = CabinCorners();
+        var width = shape.Heights.Roof > 2.2f ? 0.12f : 0.08f;
+        if (shape.IsOpenTop)
+        {
+            Mesh.Paint(Coat.Chrome)
+                .Mirrored(side => side.Tube([screenFoot, screenHead, screenHead with { X = 0f }], 0.035f));
+            return;
+        }
+
+        Mesh.Paint(livery.RoofCoat)
+            .Mirrored(side =>
+            {
+                side.Beam(screenFoot, screenHead, width).Beam(backFoot, backHead, width);
+                side.Sheet(
+                    backFoot + new Vector3(0.02f, 0f, 0f),
+                    backHead + new Vector3(0.02f, 0f, 0f),
+                    backHead + new Vector3(0.02f, 0f, 0.2f),
+                    backFoot + new Vector3(0.02f, 0f, 0.34f)
+                );
+                foreach (var z in shape.Pillars)
+                    side.Beam(screenFoot with { Z = z }, screenHead with { Z = z }, width * 0.7f, width * 1.2f);
+            });
+
+        var (half, eaves, roof) = (screenHead.X + width * 0.7f, screenHead.Y - 0.03f, shape.Heights.Roof);
+        Vector2[] Lid(float rise) =>
+            Outlines.Symmetric(
+                half,
+                eaves,
+                half - 0.04f,
+                float.Lerp(eaves, roof, 0.65f * rise),
+                half * 0.55f,
+                float.Lerp(eaves, roof, rise)
+            );
+        Mesh.Smooth(40f)
+            .Loft([
+                new(backHead.Z - 0.09f, Lid(0.4f)),
+                new(backHead.Z + 0.15f, Lid(1f)),
+                new(screenHead.Z - 0.2f, Lid(1f)),
+                new(screenHead.Z + 0.09f, Lid(0.4f)),
+            ])
+            .Flat();
+    }
+
+    private void Interior()
+    {
+        var seat = shape.Seat;
+        Mesh.Paint(shape.IsOpenTop ? Palette.Wood : Palette.Slate)
+            .Mirrored(side =>
+                side.BevelBox(seat + new Vector3(0f, 0.72f, -0.28f), new(0.52f, 0.8f, 0.14f), 0.05f)
+                    .BevelBox(seat + new Vector3(0f, 1.2f, -0.29f), new(0.26f, 0.2f, 0.1f), 0.04f)
+            );
+        Mesh.Paint(Palette.Rubber)
+            .BevelBox(
+                new(0f, shape.Heights.Belt + 0.02f, shape.Cabin.Screen - 0.38f),
+                new(shape.Width - 0.45f, 0.12f, 0.34f),
+                0.04f
+            );
+    }
+
+    private void Face()
+    {
+        var lamp = shape.HeadLamp;
+        var (foot, head) = (lamp.Y - 0.09f, MathF.Max(lamp.Y + 0.09f, shape.Heights.Nose - 0.5f));
+        var grille = new Vector3(2f * lamp.X - 0.5f, head - foot, 0.05f);
+        var centre = new Vector3(0f, (foot + head) / 2f, shape.Front);
+        Mesh.Paint(Palette.Rubber).Box(centre, grille);
+        var bars = Math.Max(1, (int)(grille.Y / 0.09f));
+        Mesh.Paint(Coat.Chrome)
+            .Repeat(
+                bars,
+                Vectors.Up * (grille.Y / bars),
+                bar => bar.Box(centre with { Y = foot + grille.Y / bars / 2f }, grille with { Y = 0.03f, Z = 0.07f })
+            );
+        Mesh.Mirrored(side =>
+        {
+            side.Paint(Palette.Charcoal).BevelBox(lamp + Vectors.Right * 0.03f, new(0.46f, 0.19f, 0.05f), 0.02f);
+            side.Paint(Palette.Lamp, Finish.NightGlow).Box(lamp, new(0.32f, 0.13f, 0.07f));
+            side.Paint(Coat.Gloss(Palette.Flame)).Box(lamp + Vectors.Right * 0.205f, new(0.07f, 0.13f, 0.07f));
+        });
+    }
+
+    private void Rear() =>
+        Mesh.Mirrored(side =>
+        {
+            side.Paint(Palette.Charcoal).BevelBox(shape.TailLamp, new(0.48f, 0.18f, 0.05f), 0.02f);
+            side.Paint(Palette.EngineRed.Shade(0.8f), Finish.NightGlow).Box(shape.TailLamp, new(0.26f, 0.12f, 0.07f));
+            side.Paint(Coat.Gloss(Palette.Flame))
+                .Box(shape.TailLamp + Vectors.Right * 0.175f, new(0.07f, 0.12f, 0.07f));
+            side.Paint(Coat.Gloss(Palette.White))
+                .Box(shape.TailLamp - Vectors.Right * 0.175f, new(0.07f, 0.12f, 0.07f));
+        });
+}

@@ -1,0 +1,14 @@
+namespace Brackenmoor.Game.Core;
+
+/// <summary>The tags by which vehicles and rockets tell what they have hit.</summary>
+public static class Tags
+{
+    /// <summary>A loose prop, which does not slow a car.</summary>
+    public const string RigidKine = "RigidKine";
+    public const string TrafficCar = "TrafficCar";
+    public const string NoDamage = "NoDamage";
+    public const string Train = "Train";
+
+    /// <summary>What a demolition mission wants hit.</summary>
+    public const string Demolition = "Demolition";
+}
