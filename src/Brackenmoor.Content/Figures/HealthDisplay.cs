@@ -19,19 +19,14 @@ public static class HealthDisplay
         Icons.Stroked("M12 12 L14 6 L19 2 M12 12 L18 15 L22 21 M12 12 L9 18 L10 23 M12 12 L6 9 L1 10"),
     ];
 
-    public static void AddTo(WorldParts world)
+    /// <returns>The capsule with the bar, which goes into a row of the HUD.</returns>
+    public static Row AddTo(WorldParts world, Row hudRow)
     {
         var canvas = world.Root.AddCanvas("Health", CanvasOrder.Instruments);
         var frame = canvas.Add("Frame", new Image { Sprite = Frame, KeepsProportions = false }).Stretched();
         var dial = canvas.AddBox(300, 300);
-        var capsule = world
-            .Controls.CanvasCharacterControl.Require<Widget>()
-            .AddRow(8)
-            .OnPanel()
-            .Rounded()
-            .Padded(12, 0)
-            .Sized(200, 36);
-        capsule.Named("Health").Untouchable().At(Anchor.Top, 0, -Theme.Margin).AddIcon(Icons.Heart, 20, Theme.Red);
+        var capsule = hudRow.AddRow(8).OnPanel().Rounded().Padded(12, 0).Sized(200, 36);
+        capsule.Named("Health").Untouchable().AddIcon(Icons.Heart, 20, Theme.Red);
         var parts = new HealthUI
         {
             HealtBar = capsule.AddBar(150, 14, Theme.Red),
@@ -51,5 +46,6 @@ public static class HealthDisplay
                 clipVehicleImpacts = [SharedSounds.Hit],
             }
         );
+        return capsule;
     }
 }

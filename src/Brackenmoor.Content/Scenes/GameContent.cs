@@ -4,11 +4,14 @@ namespace Brackenmoor.Content.Scenes;
 public static class GameContent
 {
     /// <summary>The scene that a new process shows.</summary>
-    public const string FirstScene = WorldScene.Name;
+    public const string FirstScene = MenuScene.Name;
 
     public static void Register()
     {
         Resources.Register(WorldScene.Name, WorldScene.Build);
+        Resources.Register(MenuScene.Name, MenuScene.Build);
+        Resources.Register(GunOfficerMenu.FigureResource, MenuBackdrop.Firefighter);
+        SharedScreens.Register();
         IslandSections.Register();
         FigureResources.Register();
     }

@@ -3,7 +3,7 @@ namespace Brackenmoor.Content.Scenes;
 /// <summary>The scene in which the game is played.</summary>
 public static class WorldScene
 {
-    public const string Name = "FreeFlight";
+    public const string Name = Menu46.WorldSceneName;
 
     private static readonly (int, int)[] IgnoredLayerPairs =
     [
@@ -31,12 +31,14 @@ public static class WorldScene
         WorldEnvironment.AddTo(world);
         WorldSounds.AddTo(world.Maps);
         RescueGear.AddTo(world);
-        HealthDisplay.AddTo(world);
         root.AddChild(Paraglider.Build());
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
         CarCatalogue.AddTo(world.Vehicles.CarContainer);
         FreeRides.AddTo(world.Spawns);
+
+        // After the missions, which it marks on the map.
+        GameInterface.AddTo(world);
 
         // Last, because the world controller calls on everything else as soon as it starts.
         root.AddChild(world.Maps.Owner);
@@ -79,12 +81,13 @@ public static class WorldScene
                 }
             );
 
-    private static VehicleManager AddRegistry(SceneObject root)
+    internal static VehicleManager AddRegistry(SceneObject root, bool isOnMainMenu = false)
     {
         var holder = root.AddChild("Vehicle Registry");
         return holder.Add(
             new VehicleManager
             {
+                isOnMainMenu = isOnMainMenu,
                 AircraftContainer = holder.AddChild("Aircraft"),
                 CarContainer = holder.AddChild("Cars"),
                 HeliContainer = holder.AddChild("Helicopters"),

@@ -18,6 +18,8 @@ public static partial class Config
     public static BloodController MyBlood { get; set; } = null!;
     public static HealthManager MyHealth { get; set; } = null!;
     public static ManageDialog MyManageDialog { get; set; } = null!;
+    public static RankManager MyRankManager { get; set; } = null!;
+    public static ToastManager myToast { get; set; } = null!;
     public static SoundSource MyAudioClic { get; set; } = null!;
     public static PoliceMissionManager MyMissionPolice { get; set; } = null!;
     public static SceneObject MyCameraTransform { get; set; } = null!;

@@ -21,10 +21,10 @@ internal static class BackKey
                 dialog.OnCickRankBT(false);
                 break;
             case GamePhase.Selection:
-                dialog.HideSelection(false);
+                dialog.mySelection.BTCLICK_CloseSelection();
                 break;
             case GamePhase.Tools:
-                dialog.OnClickGuns(false);
+                dialog.ToolsScreen?.OnClickSave(false);
                 break;
             case GamePhase.Avatar:
                 dialog.OnClickAvatar(false);

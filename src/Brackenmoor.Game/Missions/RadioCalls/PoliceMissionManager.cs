@@ -15,4 +15,9 @@ public sealed class PoliceMissionManager : Component
     public void SetInstruction(string message, float seconds, float delay) { }
 
     public void SetWaterProgressBarPoliceUI(float fill) { }
+
+    public bool DestroyInstantPrefab { get; set; }
+    public ToolRadio2? MyRadio { get; set; }
+
+    public void OnClickRefuseMission() { }
 }

@@ -158,6 +158,6 @@ public sealed partial class GameManager_QRB : Component
     protected override void OnFrame()
     {
         if (Keyboard.WasPressed(Key.KeypadPlus) && Config.IsReadyOrPlaying)
-            Config.MyManageDialog.showUnlockItem(1);
+            Config.MyManageDialog.showUnlockItem(StationSpot.Tools);
     }
 }

@@ -1,58 +1,112 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Ui.Hud;
 
-public sealed class ManageDialog : Component
+/// <summary>The switchboard of the world's interface: it decides which layers are shown, and keeps the HUD current.</summary>
+public sealed partial class ManageDialog : Component
 {
-    public ContextButton currentStatusInterrractCar { get; set; }
-    public SceneObject GetInCar { get; set; } = null!;
-    public SceneObject GetOutCar { get; set; } = null!;
+    private const float MinimapYInMission = -15;
+    private const float MinimapYUnderBadge = -75.8203125f;
+    private const float AchievementDelaySeconds = 3;
+
+    public SceneObject CanvasUI { get; set; } = null!;
     public SceneObject CanvasIngame { get; set; } = null!;
-    public SceneObject LostUI { get; set; } = null!;
-    public SelectionUI mySelection { get; set; } = null!;
-    public LoadingMissionGui myLoadingGui { get; set; } = null!;
-    public WinGui myWinGui { get; set; } = null!;
-    public LostGui myLostGui { get; set; } = null!;
-    public PauseGui pauseMenu { get; set; } = null!;
+
+    /// <summary>The backdrop behind every overlay.</summary>
+    public SceneObject CanvasMenu { get; set; } = null!;
+
+    /// <summary>The layer of mission read-outs and cut-scenes.</summary>
+    public SceneObject CanvasCutsceneUI { get; set; } = null!;
+    public SceneObject RankBadge { get; set; } = null!;
+    public SceneObject HealthUI { get; set; } = null!;
+
+    /// <summary>The panel of a running radio call, which takes the minimap's place.</summary>
+    public SceneObject PoliceMissionUI { get; set; } = null!;
+    public SceneObject TutoAlreadyInHq { get; set; } = null!;
+    public Label txtCashMenu { get; set; } = null!;
     public MapGui myMap { get; set; } = null!;
-
-    public bool canGetOutCar { get; set; }
-
-    public void GetInOutCarUI(ContextButton status) { }
-
-    public void ResetStatusInterractCar() { }
-
-    public void GetInterractionOut(InteractiveObject interactive) { }
-
-    public void CarGetoutRestrictor(bool isRestricted) { }
-
-    public void OnClickGetOutCar() { }
-
-    public void ActiveMission(bool isMission) { }
-
-    public void ChangeScene(bool showInfo) { }
-
-    public void RetryGoSelection() { }
-
-    public void HideSelection(bool GO) { }
-
-    public void OnClickGuns(bool yes) { }
-
-    public void OnClickAvatar(bool yes) { }
-
-    public void OnClickDebrief(bool yes) { }
-
-    public void OnCickShopBT(bool yes) { }
-
-    public void OnCickRankBT(bool yes) { }
-
-    public void showLowMemoryWarning(bool yes, float wantedQuality) { }
-
-    public void OnCickPauseBT() { }
-
     public MissionGui myMissionGui { get; set; } = null!;
-    public SceneObject GetInCarSimple { get; set; } = null!;
+    public NextMission MyNextMission { get; set; } = null!;
 
-    public void showUnlockItem(int mode) { }
+    public bool activeAchievement { get; private set; }
 
-    public void NeedTruckScreenManager(bool isShow) { }
+    private static AirplaneMaps Maps => Config.MyAirplaneMaps;
+    private static ControlManager Control => Config.MyControl;
+    private static PoliceDepartmentScene? Station => Maps.MyPoliceDepartmentScene.IfPresent();
+    private static bool IsInStation => Maps.SceneStatus == AirplaneMaps.SceneStatusEnum.PoliceDepartment;
+    private static bool IsMissionOn => Config.MissionStep != MissionPhase.None;
+
+    public void ActiveMission(bool isMission)
+    {
+        myMap.ActiveMission(isMission);
+        myMissionGui.ActiveMission(isMission);
+        RankBadge.SetActive(!isMission);
+        var minimap = myMap.Owner.Require<Widget>();
+        minimap.Offset = minimap.Offset with { Y = isMission ? MinimapYInMission : MinimapYUnderBadge };
+        if (!isMission)
+            MyNextMission.RefreshSoon();
+    }
+
+    public void MissionPoliceStart()
+    {
+        PoliceMissionUI.SetActive(true);
+        myMap.Hide(true);
+        Hide(RankBadge, CanvasPoliceStation, CanvasSearch, CanvasUnlockGuns);
+    }
+
+    public void MissionPoliceEnd()
+    {
+        PoliceMissionUI.SetActive(false);
+        myMap.Hide(false);
+        RankBadge.SetActive(!myMap.isMaxMap);
+    }
+
+    public void ChangeScene(bool showInfo)
+    {
+        RankBadge.SetActive(showInfo);
+        myMap.Hide(!showInfo);
+    }
+
+    public void OnClickMapBT()
+    {
+        myMap.OnClick();
+        RankBadge.SetActive(!IsMissionOn && !myMap.isMaxMap);
+        Hide(CanvasPoliceStation, CanvasSearch);
+    }
+
+    public void RefreshCoinUI() => txtCashMenu.Text = Earnings.CoinsText;
+
+    public void showAchievement() => After(AchievementDelaySeconds, ShowAchievmentNow);
+
+    public void ShowAchievmentNow()
+    {
+        activeAchievement = true;
+        Resources.Spawn("Achievement");
+    }
+
+    public void hideAchievment() => activeAchievement = false;
+
+    protected override void OnCreated() => Config.MyManageDialog = this;
+
+    protected override void OnStarted()
+    {
+        CanvasUI.SetActive(true);
+        CanvasIngame.SetActive(true);
+        Hide(CanvasMenu, CanvasCutsceneUI, CanvasShop, CanvasRank, CanvasSelection, CanvasAvatar, CanvasGuns);
+        Hide(PoliceMissionUI, CanvasPoliceStation, CanvasSearch);
+        Maps.FreeflightVehicleDistance = RideMeterOff;
+        GetInOutCarUI(ContextButton.None);
+        RefreshCoinUI();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.H))
+            AddFreeFlightCoins();
+        RecordTravel();
+    }
+
+    private static void Hide(params ReadOnlySpan<SceneObject> things)
+    {
+        foreach (var thing in things)
+            thing.SetActive(false);
+    }
 }

@@ -28,4 +28,6 @@ public sealed class AircraftPhysics : VehiclePhysics
     }
 
     public StatusEnum Status { get; set; }
+
+    public void JumpOut() { }
 }

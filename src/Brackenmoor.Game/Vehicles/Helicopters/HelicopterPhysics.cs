@@ -24,4 +24,8 @@ public sealed class HelicopterPhysics : VehiclePhysics
     public void InputResetSoft() { }
 
     public SceneObject LadderPos { get; set; } = null!;
+
+    public bool IsOnGround { get; set; }
+
+    public void JumpOut() { }
 }

@@ -4,4 +4,6 @@ namespace Brackenmoor.Game.World.Stars;
 public sealed class StarsMain : Component
 {
     public void ActiveAllStars(bool yes) { }
+
+    public List<StarsOne> allStars { get; } = [];
 }

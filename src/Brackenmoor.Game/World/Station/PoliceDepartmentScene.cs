@@ -8,4 +8,20 @@ public sealed class PoliceDepartmentScene : Component
     public SceneObject SpawnAvatar { get; set; } = null!;
 
     public void StartMe() { }
+
+    public Debrief MyDebrief { get; set; } = null!;
+
+    public void ShowCanvasAll(bool yes) { }
+
+    public void ShowCanvasButtons(bool yes) { }
+
+    public void OnClickToolsInteract() { }
+
+    public void OnClickAvatarInteract() { }
+
+    public void EndTutorial() { }
+
+    public void AlreadyInHqTuto(bool show) { }
+
+    public void OnClickExit2(bool yes) { }
 }

@@ -7,4 +7,7 @@ public sealed class InteractionQRB : InteractiveObject
     public string QRBInteractionText_Title { get; init; } = "";
     public string QRBInteractionText_Accept { get; init; } = "";
     public string QRBInteractionText_Refuse { get; init; } = "";
+
+    /// <summary>Hears whether the player pressed the accept button or the refuse button.</summary>
+    public Action<bool>? OnAnswer { get; init; }
 }

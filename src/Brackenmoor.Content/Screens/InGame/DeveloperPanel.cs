@@ -1,0 +1,122 @@
+namespace Brackenmoor.Content.Screens.InGame;
+
+/// <summary>The frame-rate display with its watchdog, and the tools that only developer mode shows.</summary>
+internal static class DeveloperPanel
+{
+    private const float SliderWidth = 250;
+
+    public static void AddTo(SceneObject root, ManageDialog dialog, WorldParts world)
+    {
+        var canvas = root.AddCanvas("Developer", CanvasOrder.Developer);
+        var fps = canvas
+            .Owner.AddChild("Fps")
+            .Add(new Fps { txtFPS = canvas.AddLabel("", 14).Shadowed().At(Anchor.BottomLeft, 6, 2) });
+        var slow = canvas.AddVeil("Low Frame Rate");
+        slow.AddPrompt("The game is running slowly\nLower the graphics quality?", Answer, out _).Show(true);
+        dialog.PauseLowFpsUI = slow;
+
+        AddMissionRow(canvas.AddLayer("Missions"));
+        AddPanel(canvas.AddLayer("Panel"), world);
+
+        void Answer(bool yes)
+        {
+            if (yes)
+                fps.onClick_FpsIncreasePerf();
+            else
+                fps.onClick_FpsNo();
+        }
+    }
+
+    private static void AddMissionRow(Widget layer)
+    {
+        var jumper = layer.Owner.Add(new DebugMission());
+        var row = layer.AddRow(4).At(Anchor.Bottom).Hidden();
+        jumper.Buttons = row;
+        AddSmall(row, "MISSION -", () => jumper.StepMission(-1));
+        AddSmall(row, "MISSION +", () => jumper.StepMission(1));
+        jumper.Number = row.AddLabel("1").Shadowed().Sized(36, 0);
+        AddSmall(row, "SPAWN", jumper.Spawn);
+        AddSmall(row, "RESET", DebugMission.ResetAll);
+        AddSmall(row, "STAR+10", DebugMission.AddStars);
+    }
+
+    private static void AddPanel(Widget layer, WorldParts world)
+    {
+        var panel = layer.Owner.Add(new DEBUGMAP());
+        var card = layer.AddCard(null).Padded(18, 16).Hidden();
+        card.Spacing = 8;
+        panel.goALL = card;
+        AddSmall(layer, "Developer", () => panel.ToogleDebug(!card.IsShown)).At(Anchor.Left, Theme.Margin, -20);
+
+        card.AddCaption("Show or hide");
+        AddButtons(
+            card,
+            ("Map", () => world.Maps.FreeFlightScene.Skip(1).ToList().ForEach(DEBUGMAP.Flip)),
+            ("Terrain", () => DEBUGMAP.Flip(world.Maps.FreeFlightScene[0])),
+            ("Spawns", () => DEBUGMAP.Flip(world.Maps.SpawnContainer)),
+            ("Stars", () => DEBUGMAP.Flip(world.Maps.HiddenStars?.Owner))
+        );
+        AddButtons(
+            card,
+            ("Weather", () => DEBUGMAP.Flip(world.Maps.myWeather.Owner)),
+            ("Traffic", DEBUGMAP.OnClickTRAFFIC),
+            ("Interface", DEBUGMAP.OnClickUI)
+        );
+        AddSwitch(card, "Shadows", DEBUGMAP.ToogleShadows);
+        AddSwitch(card, "Distances by vehicle", DEBUGMAP.ToogleDistanceCullingCoef);
+        AddSliders(card, panel);
+
+        AddButtons(
+            card,
+            ("+5000 coins", DEBUGMAP.OnClickAddCoin),
+            ("Fly-by", DEBUGMAP.OnClickCameraDecroche),
+            ("Notification", panel.OnClickNotif),
+            ("Rate", DEBUGMAP.OnClickRate)
+        );
+        var missions = card.AddRow(4);
+        AddSmall(missions, "Previous", panel.OnClickMissionMoins);
+        panel.MissionSpawn = AddSmall(missions, "Spawn", DEBUGMAP.OnClickSpawn).Sized(104, 44).CaptionLabel();
+        AddSmall(missions, "Next", panel.OnClickMissionPlus);
+    }
+
+    private static void AddSliders(Row card, DEBUGMAP panel)
+    {
+        panel.SmallTXT = AddSlider("Small", 0, 600, panel.ValueChangeSmall, out _);
+        panel.MediumTXT = AddSlider("Medium", 0, 1500, panel.ValueChangeMedium, out _);
+        panel.LargeTXT = AddSlider("Large", 0, 3000, panel.ValueChangeLarge, out _);
+        panel.ExtraTXT = AddSlider("Huge", 0, 5000, panel.ValueChangeExtra, out _);
+        panel.CameraTXT = AddSlider("Far clip", 200, 5000, panel.ValueChangeCameraFar, out _);
+        panel.ResoTXT = AddSlider("Resolution", 360, 1440, _ => panel.ValueChangeResolution(), out var resolution);
+        panel.sliderRES = resolution;
+
+        Label AddSlider(string name, float min, float max, Action<float> onChanged, out Slider slider)
+        {
+            var row = card.AddRow(16);
+            row.AddLabel(name, Theme.SmallSize).Sized(90, 0).Aligned(TextAlign.Left);
+            slider = row.AddSlider(min, max, onChanged, SliderWidth);
+            slider.Value = (min + max) / 2;
+            return row.AddLabel("", Theme.SmallSize).Sized(50, 0);
+        }
+    }
+
+    private static void AddSwitch(Row card, string caption, Action<bool> onChanged)
+    {
+        Toggle? toggle = null;
+        toggle = card.AddSwitch(caption, () => onChanged(toggle!.IsOn)).Sized(420, 38);
+        toggle.IsOn = true;
+    }
+
+    private static void AddButtons(Row card, params (string Caption, Action OnClick)[] buttons)
+    {
+        var row = card.AddRow(4);
+        foreach (var (caption, onClick) in buttons)
+            AddSmall(row, caption, onClick);
+    }
+
+    private static Button AddSmall(Widget parent, string caption, Action onClick)
+    {
+        var button = parent.AddButton(caption, onClick).Sized(104, 30).Rounded(7);
+        button.CaptionLabel().FontSize = 14;
+        return button;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brackenmoor.Content.Screens.Kit;
+
+/// <summary>Gives screens their sounds.</summary>
+public static class SoundWidgets
+{
+    public static SoundSource AddSound(this SceneObject thing, SoundClip clip, float volume = 0.7f) =>
+        thing.Add(new SoundSource { Clip = clip, Volume = volume });
+
+    /// <summary>The clatter of a typed text. It sits on the banner, so that hiding the banner silences it.</summary>
+    public static SoundSource AddTypingSound(this Widget banner) =>
+        banner.Owner.Add(
+            new SoundSource
+            {
+                Clip = SharedSounds.Typing,
+                Volume = 0.3f,
+                Loop = true,
+            }
+        );
+}

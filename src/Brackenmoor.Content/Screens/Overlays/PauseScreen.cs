@@ -1,0 +1,109 @@
+namespace Brackenmoor.Content.Screens.Overlays;
+
+/// <summary>The pause menu with its options, and the warning that a higher quality may bring.</summary>
+internal static class PauseScreen
+{
+    private const float ColumnWidth = 350;
+    private const float ChoiceWidth = 110;
+
+    public static void AddTo(Canvas screens, ManageDialog dialog)
+    {
+        var gui = dialog.pauseMenu = screens
+            .Owner.AddChild("Pause Controller")
+            .Add(
+                new PauseGui
+                {
+                    CLR_CtrlButtonSelected = Theme.Accent * 0.9f,
+                    CLR_CtrlButtonUnSelected = Theme.Slate * 0.8f,
+                    CLR_CtrlButtonTextSelected = Colour.White,
+                    CLR_CtrlButtonTextUnSelected = Theme.Muted,
+                }
+            );
+        var veil = screens.AddVeil("Pause");
+        dialog.PauseUI = veil;
+
+        var card = veil.AddRow(20).Named("Cards").AddCard("Paused");
+        var options = card.AddRow(26).Aligned(Anchor.Top);
+        AddControlOptions(options.AddColumn().Aligned(Anchor.Left), gui);
+        AddViewOptions(options.AddColumn().Aligned(Anchor.Left), gui);
+        card.AddPatch(Theme.Edge).Sized(2 * ColumnWidth + 26, 1);
+        var answers = card.AddRow(14);
+        answers.AddButton("Home", gui.onClick_Home, Icons.Home).Sized(190, 56);
+        gui.TMP_retry = answers.AddButton("Retry", gui.onClick_Retry).Sized(190, 56).CaptionLabel();
+        answers.AddMainButton("Resume", gui.onClick_Resume, Icons.Play).Sized(318, 56);
+
+        var warning = screens.AddVeil("Low Memory");
+        warning
+            .AddPrompt("This computer is short of memory\nRaise the graphics quality anyway?", Answer, out _)
+            .Show(true);
+        dialog.lowMemoryWarning = warning;
+
+        void Answer(bool yes)
+        {
+            if (yes)
+                dialog.AllowQualityChangeLowMemory();
+            else
+                dialog.CancelQualityChangeLowMemory();
+        }
+    }
+
+    private static void AddControlOptions(Row column, PauseGui gui)
+    {
+        column.AddCaption("Steering");
+        var schemes = column.AddRow();
+        AddScheme(PadScheme.Tilt, Icons.Tilt, gui.onClick_ControlGyro);
+        AddScheme(PadScheme.Buttons, Icons.Pad, gui.onClick_ControlButton);
+        AddScheme(PadScheme.Wheel, Icons.Wheel, gui.onClick_ControlWheel);
+        gui.optLefthand = column.AddSwitch("Left-hand layout", gui.onClickOptionLefthand, ColumnWidth);
+        gui.optWeapButtons = column.AddSwitch(
+            "Swap tool buttons",
+            gui.OnClick_ShootAndReloadPositionChange,
+            ColumnWidth
+        );
+        gui.optWeapButtons.IsOn = true;
+
+        void AddScheme(PadScheme scheme, Sprite icon, Action<bool> choose) =>
+            gui.SchemeButtons[scheme] = AddChoice(schemes, scheme.ToString(), icon, () => choose(true));
+    }
+
+    private static void AddViewOptions(Row column, PauseGui gui)
+    {
+        column.AddCaption("Graphics");
+        var levels = column.AddRow();
+        foreach (var (level, name) in new[] { "Low", "Medium", "High" }.Index())
+        {
+            var tile = AddChoice(levels, name, Bars(level + 1), () => gui.OnClickQualityUp(level)).Background;
+            var mark = tile.Tinted(gui.CLR_CtrlButtonUnSelected)
+                .AddPatch(Colour.Clear, Theme.ButtonRadius)
+                .Stretched()
+                .Edged(Theme.Accent, 3);
+            mark.AddPatch(Theme.Accent).Rounded().Sized(20, 20).At(Anchor.TopRight, -7, -7).AddIcon(Icons.Tick, 12);
+            gui.QualityCheckmarks.Add(mark);
+        }
+
+        var sensitivity = column.AddInset(ColumnWidth, 106).Tinted(Theme.Slate.WithAlpha(0.45f));
+        gui.txtAimSensi = sensitivity.AddLabel("", 17);
+        gui.sliderAimSensitivity = sensitivity.AddSlider(0.2f, 2, _ => gui.OnClickAimSensitivity(), ColumnWidth - 56);
+    }
+
+    private static PauseGui.SchemeButton AddChoice(Row row, string caption, Sprite icon, Action onClick)
+    {
+        var tile = row.AddTile(caption, onClick).Sized(ChoiceWidth, 88);
+        var content = tile.AddColumn(5);
+        return new(tile, content.AddIcon(icon, 36), content.AddLabel(caption, 16));
+    }
+
+    private static Sprite Bars(int lit) =>
+        new(painter =>
+        {
+            for (var bar = 0; bar < 3; bar++)
+                painter.Box(
+                    10 + 29 * bar,
+                    62 - 25 * bar,
+                    22,
+                    28 + 25 * bar,
+                    bar < lit ? Theme.Text : Theme.Unlit * 1.2f,
+                    5
+                );
+        });
+}

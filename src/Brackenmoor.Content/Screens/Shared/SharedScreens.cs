@@ -1,0 +1,80 @@
+namespace Brackenmoor.Content.Screens.Shared;
+
+/// <summary>What the menu and the world both use: toasts, the fade panel, the click and the read-outs of stars and coins.</summary>
+public static class SharedScreens
+{
+    public static void Register()
+    {
+        Resources.Register("ClicButton", ClickSound);
+        Resources.Register("Fade", () => Fade(isDestroyed: true));
+        Resources.Register("Achievement", Popups.Achievement);
+    }
+
+    public static void AddToasts(SceneObject root)
+    {
+        var canvas = root.AddCanvas("Toasts", CanvasOrder.Toasts);
+        canvas.With(
+            new ToastManager
+            {
+                ToastTemplate = Popups.Toast,
+                TopStack = canvas.AddColumn(8).At(Anchor.Top, 0, -76),
+                BottomStack = canvas.AddColumn(8).At(Anchor.Bottom, 0, 36),
+            }
+        );
+    }
+
+    public static SceneObject Fade(bool isDestroyed)
+    {
+        var canvas = new SceneObject("Fade").Add(new Canvas { Order = (int)CanvasOrder.Fade });
+        var panel = canvas.AddPatch(Colour.White).Stretched().Modal();
+        var column = panel.AddColumn(14);
+        column.AddIcon(Icons.Flame, 72, Theme.Red);
+        return canvas.With(
+            new FadeIn
+            {
+                img = panel,
+                label = column.AddLabel("", 30).Bold(),
+                isDestroy = isDestroyed,
+            }
+        );
+    }
+
+    /// <summary>The row in a screen's top right corner that holds its counters.</summary>
+    public static Row AddCornerRow(this Widget screen) =>
+        screen.AddRow().At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+
+    /// <summary>A capsule for a text of stars, which brings its own star.</summary>
+    public static Label AddStarCounter(this Widget row) => row.AddCounter(null, Theme.Gold);
+
+    /// <summary>The coin counter; with a handler it carries the button that opens the shop.</summary>
+    public static Label AddCoinCounter(this Widget row, Action? openShop = null)
+    {
+        var coins = row.AddCounter(Icons.Coin);
+        if (openShop is not null)
+            ((Row)coins.Parent!)
+                .Padded(8, 0)
+                .AddRoundButton("Shop", Icons.Plus, openShop, 28)
+                .Tinted(Theme.Green)
+                .ShadowSize = 0;
+        return coins;
+    }
+
+    /// <summary>A small grey heading over a group.</summary>
+    public static Label AddCaption(this Widget parent, string text) =>
+        parent.AddLabel(text.ToUpperInvariant(), 13, Theme.Muted).Bold();
+
+    /// <summary>A lighter box within a card, whose children stand in a column.</summary>
+    public static Row AddInset(this Widget parent, float width, float height) =>
+        parent.AddColumn(6).Tinted(Theme.Inset).Rounded(Theme.PanelRadius).Sized(width, height);
+
+    /// <summary>The first widget of a tree that is put into a canvas later.</summary>
+    public static Row NewRow(string name, float spacing = Theme.Gap) =>
+        new SceneObject(name).Add(new Row { Spacing = spacing });
+
+    private static SceneObject ClickSound()
+    {
+        var click = new SceneObject("ClicButton");
+        click.AddSound(SharedSounds.Click);
+        return click.With(new AudioClic(), new DontDestroy());
+    }
+}
