@@ -6,6 +6,7 @@ var root = new RootCommand("Plays the real game through real input, and takes it
     RunCommand.Run(),
     RunCommand.Launch(),
     GalleryCommand.Create(),
+    CheckCommand.Create(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

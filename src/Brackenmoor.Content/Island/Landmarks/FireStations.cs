@@ -39,8 +39,9 @@ public static class FireStations
             .Put(YardProps.Tyres, 17, 11)
             .Put(YardProps.Barrel, 17, 9.5f, 0, Palette.EngineRed);
         site.StreetLamp(new(-22.6f, 0, 18), 90);
-        foreach (var x in (ReadOnlySpan<float>)[-7.4f, -0.6f, 3.6f, 10.4f])
-            site.Marks.Paint(Palette.SafetyYellow).Floor(new(x, 0, 24), 0.2f, 19);
+        site.Marks.Paint(Palette.SafetyYellow)
+            .Repeat(5, new(6.4f, 0, 0), line => line.Floor(new(-11.3f, 0, 23), 0.18f, 17.5f))
+            .FloorText("KEEP CLEAR", new(1.5f, 0, 33.4f), 1.4f);
     }
 
     private static void EngineHall(Site site, Coat walls)

@@ -85,9 +85,10 @@ public static class Harbour
                 wagon == 5 ? Colour.White : site.Rng.Pick(YardProps.ContainerColours)
             );
         }
-        return site.At(
-            Places.LevelCrossing,
-            crossing => crossing.Put(HarbourProps.CrossingGate, 6.5f, -6, 180).Put(HarbourProps.CrossingGate, -6.5f, 6)
-        );
+        // It decides whether a train is due each time that it comes into range.
+        site.Attach("Crossing", site.Place.ToLocal(Places.LevelCrossing), Places.LevelCrossing.Heading)
+            .AddChild(StreetMechanisms.LevelCrossing())
+            .Add(new DistanceMedium());
+        return site;
     }
 }

@@ -13,7 +13,7 @@ public sealed class TreeRange : Component
         _trees = Owner
             .AllInChildren<InstancedRenderer>(includeHidden: true)
             .FindAll(renderer => renderer.FarMesh is not null);
-        _landscape = Config.MyQuality.IfPresent()?.mainTerrain;
+        _landscape = Owner.Root.GetInChildren<Landscape>() ?? Config.MyQuality.IfPresent()?.mainTerrain;
         _landscape?.Changed += Apply;
         Apply();
     }

@@ -54,29 +54,6 @@ public static class HarbourProps
             Range = 700,
         };
 
-    /// <summary>A level crossing's post, with its barrier raised.</summary>
-    public static Prop CrossingGate { get; } =
-        new(
-            "Crossing Gate",
-            mesh =>
-            {
-                mesh.Paint(Palette.White)
-                    .Block(default, new(0.18f, 3.8f, 0.18f))
-                    .Mirrored(cross => cross.Beam(new(-0.7f, 2.9f, 0.12f), new(0.7f, 3.7f, 0.12f), 0.04f, 0.22f))
-                    .Paint(Palette.Charcoal)
-                    .Box(new(0, 2.3f, 0.1f), new(1.1f, 0.45f, 0.15f))
-                    .Paint(Palette.EngineRed, Finish.NightGlow)
-                    .Mirrored(lamp => lamp.Panel(new(0.3f, 2.3f, 0.19f), 0.28f, 0.28f));
-                for (var i = 0; i < 6; i++)
-                    mesh.Paint(i % 2 == 0 ? Palette.EngineRed : Palette.White)
-                        .Beam(new(0.2f + i * 0.2f, 0.8f + i, -0.3f), new(0.4f + i * 0.2f, 1.8f + i, -0.3f), 0.18f);
-            }
-        )
-        {
-            Bulk = new(0.3f, 3.8f, 0.3f),
-            Range = 250,
-        };
-
     public static Prop Transformer { get; } =
         new(
             "Transformer",

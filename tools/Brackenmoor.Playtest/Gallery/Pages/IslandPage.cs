@@ -7,6 +7,8 @@ public sealed class IslandPage : GalleryPage
     {
         Stage.Spawn(IslandScene.Whole());
         var eye = Stage.Spawn(new SceneObject("Eye").Tagged(Camera.MainTag).With(new Camera { FarClip = 4200 }));
+        if (studio.Wants("map"))
+            studio.Save("map", MapPicture.Texture);
         View("whole", new(-300, 900, -2300), new(100, 0, 0));
         foreach (var place in Places.All)
         {

@@ -1,0 +1,60 @@
+namespace Brackenmoor.Tests.Content.Island;
+
+public sealed class IslandTests : EngineTest
+{
+    [Fact]
+    public void RoadsLeadFromTheStationToEveryPlaceOnLand()
+    {
+        var onLand = Places.All.Where(place => place.Position.Y - Terrain.Under(place).Y < 1f);
+        Assert.All(
+            onLand,
+            place =>
+            {
+                var route = RoadNetwork.Route(Berths.StationBay, place, right: 2.5f);
+                Assert.InRange(route[0].DistanceTo(Berths.StationBay), 0, 45);
+                Assert.InRange(route[^1].FlatDistanceTo(place), 0, place == Places.AirportApron ? 200 : 130);
+                Assert.All(route.Zip(route.Skip(1)), step => Assert.InRange(step.First.DistanceTo(step.Second), 0, 22));
+            }
+        );
+    }
+
+    [Fact]
+    public void ARouteTakesTheShortestStreetsAndKeepsRight()
+    {
+        var corner = Towns.BigCity.Corner + new Vector3(200, 0, 200);
+        var route = RoadNetwork.Route(corner + new Vector3(30, 0, 0), corner + new Vector3(200, 0, 160), right: 3f);
+
+        Assert.InRange(route.Zip(route.Skip(1)).Sum(step => step.First.DistanceTo(step.Second)), 305, 340);
+        Assert.Equal(corner.Z - 3f, route[0].Z, 0.01f);
+        Assert.Equal(corner.X + 203f, route[^1].X, 0.01f);
+    }
+
+    [Fact]
+    public void TheGroundCollidesAtTheHeightThatItReports()
+    {
+        Stage.Spawn(IslandScene.Ground());
+        var rng = new Rng(1);
+        for (var i = 0; i < 200; i++)
+        {
+            var point = Terrain.Under((rng.InCircle() * 3000).AtHeight(0));
+            Assert.True(Casts.Ray(point + Vectors.Up * 20, Vectors.Down, 40, out var hit));
+            Assert.Equal(point.Y, hit.Point.Y, 0.02f);
+        }
+    }
+
+    [Fact]
+    public void TheMapHasNorthAtTheTopAndShowsWhatIsBuilt()
+    {
+        var map = MapPicture.Texture;
+
+        Assert.Equal(Palette.Sea.ToHex(), ColourAt(Places.StationInterior).ToHex());
+        Assert.InRange(ColourAt(Places.CarrierDeck.Offset(5, 0)).B, 0.2f, 0.5f);
+        Assert.Equal(Palette.SafetyYellow.ToHex(), ColourAt(Places.HighwayStart.Offset(0, 300)).ToHex());
+
+        Colour ColourAt(Vector3 point)
+        {
+            var pixel = new Vector2(point.X + 3250, 3250 - point.Z) / 6500 * map.Width;
+            return map.Pixels[(int)pixel.Y * map.Width + (int)pixel.X].ToColour();
+        }
+    }
+}
