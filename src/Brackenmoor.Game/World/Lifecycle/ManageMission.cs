@@ -17,6 +17,10 @@ public sealed partial class ManageMission : Component
     private static OnePoliceMission? RadioCall =>
         Config.MyMissionPolice.Exists() ? Config.MyMissionPolice.CurrentMission : null;
 
+    // There is no carrying on from where one drowned or crashed.
+    private static bool IsPlayerDown =>
+        Config.MyCharacter.Status == Character.StatusEnum.Dead || Config.MyControl.MyVehicle is { IsCrashed: true };
+
     public void LaunchLoadingMission(bool showGui)
     {
         SetPhase(GamePhase.Loading, MissionPhase.Loading);
@@ -74,7 +78,7 @@ public sealed partial class ManageMission : Component
     public void Continue()
     {
         SetPhase(GamePhase.Ready, MissionPhase.None);
-        if (Maps.MissionMustRepawn)
+        if (Maps.MissionMustRepawn || IsPlayerDown)
         {
             Respawn(RequestedRespawn());
             return;

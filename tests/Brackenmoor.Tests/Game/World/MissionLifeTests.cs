@@ -1,0 +1,93 @@
+namespace Brackenmoor.Tests.Game.World;
+
+public sealed class MissionLifeTests : WorldTest
+{
+    [Fact]
+    public void AMissionIsBriefedPlayedAndUndone()
+    {
+        Launch();
+        Pilot.Pass(1f);
+        Assert.Equal((GamePhase.Loading, MissionPhase.Loading), (Config.Step, Config.MissionStep));
+        Assert.NotNull(Stage.Find(ContentName));
+
+        Missions.BeginMission();
+        Missions.WinMission();
+        Missions.LostMission();
+        Assert.Equal((GamePhase.Won, MissionPhase.Ended), (Config.Step, Config.MissionStep));
+
+        Maps.MissionMustRepawn = true;
+        Maps.MissionMustRepawnSpecificMission = Maps.AllMissions.Count;
+        Missions.Continue();
+        Assert.Null(Stage.Find(ContentName));
+        Assert.Null(Maps.CurrentMission);
+        AssertNear(Mission.mySpawn.SpawnCharacter.Position, Config.MyCharacter.Owner.Position);
+    }
+
+    [Fact]
+    public void AbortingAtOnceCancelsTheDelayedContent()
+    {
+        Launch();
+        Pilot.Pass(0.2f).Press(Key.Escape);
+
+        // Current again, as after a retry, when the load that was pending falls due.
+        Maps.CurrentMission = Mission;
+        Pilot.Pass(2f);
+
+        Assert.Null(Stage.Find(ContentName));
+        Assert.Equal(MissionPhase.None, Config.MissionStep);
+    }
+
+    [Fact]
+    public void ALossStandsAndItsRespawnClearsEveryRequest()
+    {
+        Launch();
+        Missions.BeginMission();
+        Missions.LostMission();
+        Maps.MissionStayInCar = true;
+        Missions.WinMission();
+        Assert.Equal(GamePhase.Lost, Config.Step);
+
+        Missions.Respawn(Config.RespawnEnum.RetryMission);
+        Assert.False(Maps.MissionStayInCar);
+    }
+
+    [Fact]
+    public void CancellingTheSelectionOfARetryForgetsTheMission()
+    {
+        StandAt(Places.Lots[0].Offset(-12f, 0f));
+        Pilot.WalkUpTo(Mission.mySpawn.WaitingVehicle!).Press(Key.E).Pass(0.5f).Press(Key.Enter);
+        Pilot.Until(() => Config.Step == GamePhase.Loading, 20f).Pass(1.5f).Press(Key.Enter);
+        Pilot.Until(() => Config.MissionStep == MissionPhase.Running, 5f);
+        Missions.LostMission();
+        Pilot.Click("Retry").Until(() => Config.Step == GamePhase.Selection, 5f);
+        Assert.Same(Mission, Maps.CurrentMission);
+
+        Pilot.Press(Key.Escape).Pass(0.2f);
+
+        Assert.Null(Maps.CurrentMission);
+    }
+
+    [Fact]
+    public void APointWithoutAVehicleRecordCreatesNothing()
+    {
+        var point = new SpawnKit(Maps).FreeRide(new BasejumpSpawnOne(), Places.Lots[1]);
+        point.Reset();
+        Assert.Null(point.CurrentVehicle);
+    }
+
+    [Fact]
+    public void ClosingTheWindowStoresTheStatisticsAndThePosition()
+    {
+        Pilot.Hold(Key.W, seconds: 1f);
+        Engine.ShutDown();
+
+        Assert.True(Settings.GetFloat("distancekm") > 0f);
+        AssertNear(Pilot.Position, UIActive.StoredPosition);
+    }
+
+    private void Launch()
+    {
+        Maps.isChooseMission = true;
+        Maps.GetInVehicle(Mission);
+    }
+}
