@@ -27,6 +27,7 @@ public static class HealthDisplay
         var dial = canvas.AddBox(300, 300);
         var capsule = hudRow.AddRow(8).OnPanel().Rounded().Padded(12, 0).Sized(200, 36);
         capsule.Named("Health").Untouchable().AddIcon(Icons.Heart, 20, Theme.Red);
+        var banner = MissionHud.AddBanner(world.Root.AddCanvas("Health Tip", CanvasOrder.Prompts), out var tip);
         var parts = new HealthUI
         {
             HealtBar = capsule.AddBar(150, 14, Theme.Red),
@@ -41,6 +42,9 @@ public static class HealthDisplay
             new HealthManager
             {
                 myHealthUI = parts,
+                CanvasInstruction = banner,
+                InstructionText = tip,
+                audioType = banner.AddTypingSound(),
                 audioBallImpact = canvas.Owner.Add(new SoundSource()),
                 clipBallImpacts = BodySounds.Burns,
                 clipVehicleImpacts = [SharedSounds.Hit],

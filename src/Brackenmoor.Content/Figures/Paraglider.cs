@@ -5,8 +5,8 @@ public static class Paraglider
 {
     private const int Cells = 14;
     private const float ArcDegrees = 58f;
-    private const float ArcRadius = 3.6f;
-    private const float ArcCentre = 0.9f;
+    private const float ArcRadius = 3.2f;
+    private const float ArcCentre = 0.5f;
     private const float OpeningSeconds = 0.9f;
 
     private static readonly Lazy<Mesh> Wing = new(BuildWing);
@@ -104,7 +104,7 @@ public static class Paraglider
     /// <summary>A point of the aerofoil, at a station from -1 at the left tip to 1 at the right.</summary>
     private static Vector3 At(float station, Vector2 point)
     {
-        var chord = 2.3f * MathF.Sqrt(1f - 0.8f * station * station);
+        var chord = 2.1f * MathF.Sqrt(1f - 0.8f * station * station);
         var radius = ArcRadius + point.Y * chord;
         return new(
             radius * Maths.SinDegrees(station * ArcDegrees),

@@ -99,7 +99,7 @@ public static class PlayerFigure
                 .With(new SoundSource())
                 .Add(new JumpAudio { audioJumpStart = BodySounds.Jumps, audioJumpEnd = BodySounds.Landings }),
             AudioWind = body.AddChild("Wind").Add(new SoundSource { Clip = SharedSounds.Wind, Loop = true }),
-            ParagliderPivot = body.AddChild("Paraglider Pivot", Vectors.Up * 2.6f),
+            ParagliderPivot = body.AddChild("Paraglider Pivot", Vectors.Up * 3f),
             GliderPos = body.AddChild("Harness", Vectors.Up * 1.3f),
             heliSplash = () =>
                 Bursts.Splash(0.5f).With(new SoundSource { Clip = SharedSounds.Splash, PlayOnEnable = true }),
@@ -123,34 +123,12 @@ public static class PlayerFigure
                 new CharacterSteer(),
                 new CharacterIK
                 {
-                    IsOnItsFeet = () => body.IsActive && animator.StateName() is "Idle" or "Move" or "Land",
+                    IsOnItsFeet = () => body.IsActive && animator.StateName() is "Idle" or "Braced" or "Move" or "Land",
                 },
                 new IKController(),
                 new RagdollController { Limbs = Ragdoll },
-                Kit(animator)
+                ToolHarness.For(animator)
             )
             .Hidden();
-    }
-
-    private static GunCharacter Kit(Animator animator)
-    {
-        var grip = animator.BoneOf(Bone.Grip);
-        var cutter = grip.AddChild("Bolt Cutter").Hidden();
-        cutter.AddChild(ToolModels.BoltCutter());
-        return new()
-        {
-            WaterGunishHolder = grip.AddChild("Water Gun"),
-            BucketishHolder = grip.AddChild("Bucket"),
-            TwoHandedHolder = grip.AddChild("Two-Handed"),
-            ShovelHolder = grip.AddChild("Shovel"),
-            BoltCutterHolder = cutter,
-            HolsteredTools_L = Holster(Bone.Chest, new(-0.14f, 1.2f, -0.19f), new(-80, -90, 0)),
-            HolsteredTools_R = Holster(Bone.Chest, new(0.14f, 1.2f, -0.19f), new(-80, 90, 0)),
-            HolsteredTools_S = Holster(Bone.Hips, new(-0.245f, 0.92f, -0.07f), new(110, 0, 0)),
-            FuelHoseConnectFinalPoint = animator.Socket(Bone.Hips, "Hose", new(0.24f, 0.98f, -0.12f)),
-        };
-
-        SceneObject Holster(Bone bone, Vector3 at, Vector3 euler) =>
-            animator.Socket(bone, "Holster", at, euler).AddChild(ToolModels.Holsters());
     }
 }

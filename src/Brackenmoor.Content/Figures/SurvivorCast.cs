@@ -4,6 +4,8 @@ namespace Brackenmoor.Content.Figures;
 public static class SurvivorCast
 {
     private const int SwimmerCount = 4;
+    private const int PlacesInFile = 4;
+    private const float FileGapMetres = 0.7f;
 
     private static readonly (string Name, Appearance Looks, Attire Attire)[] Cast =
     [
@@ -89,8 +91,8 @@ public static class SurvivorCast
     {
         foreach (var (index, (_, looks, attire)) in Cast.Index())
         {
-            Resources.Register(Names[index], () => OnLand(looks, attire, isInjured: false));
-            Resources.Register(InjuredNames[index], () => OnLand(looks, attire, isInjured: true));
+            Resources.Register(Names[index], () => OnLand(index, isInjured: false));
+            Resources.Register(InjuredNames[index], () => OnLand(index, isInjured: true));
             if (index < SwimmerCount)
                 Resources.Register(
                     SwimmerNames[index],
@@ -99,9 +101,10 @@ public static class SurvivorCast
         }
     }
 
-    private static SceneObject OnLand(Appearance looks, Attire attire, bool isInjured)
+    private static SceneObject OnLand(int index, bool isInjured)
     {
-        var survivor = Survivor(looks, attire, new WalkingAgent(), pickUpZone: null);
+        var survivor = Survivor(Cast[index].Looks, Cast[index].Attire, new WalkingAgent(), pickUpZone: null);
+        survivor.HangBack = index % PlacesInFile * FileGapMetres;
         (survivor.isInjured, survivor.isUsingNav) = (isInjured, true);
         (survivor.MoveSpeed_Walk, survivor.MoveSpeed_Run) = isInjured
             ? (Gait.Stroll.Speed, Gait.Jog.Speed)

@@ -65,27 +65,21 @@ internal static class Anatomy
     }
 
     /// <summary>The right shoe, on its sole; a boot is a bulkier one.</summary>
-    public static void Shoe(MeshBuilder mesh, Coat upper, Coat sole, Coat toe, float bulk = 1f)
+    public static void Shoe(MeshBuilder mesh, Coat upper, Coat sole, float bulk = 1f)
     {
         mesh.Push(Skeleton.Rest(Bone.RightFoot).Flat(), default, new(bulk, bulk, (bulk + 1) / 2));
         CrossSection[] last =
         [
-            Section(-0.07f, 0.028f, 0.075f),
+            Section(-0.074f, 0.002f, 0.06f),
+            Section(-0.068f, 0.028f, 0.075f),
             Section(-0.04f, 0.042f, 0.105f),
             Section(0.04f, 0.045f, 0.1f),
             Section(0.115f, 0.05f, 0.062f),
             Section(0.175f, 0.043f, 0.052f),
-            Section(0.198f, 0.024f, 0.036f),
+            Section(0.196f, 0.028f, 0.04f),
+            Section(0.202f, 0.002f, 0.032f),
         ];
-        mesh.Paint(upper)
-            .Loft(
-                last,
-                (span, band) =>
-                    band is 0 or 6 or 7 ? sole
-                    : span >= 3 ? toe
-                    : upper
-            )
-            .Pop();
+        mesh.Paint(upper).Loft(last, (_, band) => band is 0 or 6 or 7 ? sole : upper).Pop();
 
         static CrossSection Section(float z, float half, float height) =>
             new(
@@ -191,7 +185,7 @@ internal static class Anatomy
                 quiff => quiff.Ellipsoid(default, new(0.066f, 0.032f, 0.062f), 7)
             );
         else if (style == HairStyle.Bun)
-            mesh.Sphere(new(0, 1.665f, -0.118f), 0.044f, 7);
+            mesh.Sphere(new(0, 1.612f, -0.095f), 0.042f, 7);
         else if (style == HairStyle.Ponytail)
             mesh.Tube(
                 [new(0, 1.68f, -0.09f), new(0, 1.665f, -0.135f), new(0, 1.6f, -0.155f), new(0, 1.5f, -0.145f)],

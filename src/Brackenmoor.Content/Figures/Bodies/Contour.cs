@@ -8,6 +8,12 @@ internal sealed class Contour(
     params (float Y, float Wide, float Deep, float Z)[] rings
 )
 {
+    // With so few sides a surface is meant for the distance, and leaves out every other ring too.
+    private const int PlainSides = 5;
+
+    /// <summary>How far a ring at a height is moved sideways.</summary>
+    public Func<float, float> Slant { get; init; } = _ => 0f;
+
     public float Bottom => rings[0].Y;
     public float Top => rings[^1].Y;
 
@@ -22,13 +28,15 @@ internal sealed class Contour(
             Maths.InverseLerp(low.Y, high.Y, y)
         );
         var (across, ahead) = (Squared(Maths.SinDegrees(angle)), Squared(Maths.CosDegrees(angle)));
-        return new(centreX + across * (ring.X + lift), y, ring.Z + ahead * (ring.Y + lift));
+        return new(centreX + Slant(y) + across * (ring.X + lift), y, ring.Z + ahead * (ring.Y + lift));
     }
 
     /// <summary>Wraps the surface from one height upwards in bands, each of which ends at its own height.</summary>
     public void Wrap(MeshBuilder mesh, int sides, float lift, float from, params (float To, Coat Coat)[] bands)
     {
-        var inner = rings.Select(ring => ring.Y).Where(y => y > from && y < bands[^1].To);
+        var inner = rings
+            .Select(ring => ring.Y)
+            .Where((y, ring) => y > from && y < bands[^1].To && (sides > PlainSides || ring % 2 == 0));
         float[] levels = [.. inner.Concat(bands.Select(band => band.To)).Append(from).Distinct().Order()];
         var skin = Array.ConvertAll(levels, y => Round(sides, angle => At(angle, y, lift)));
         mesh.Paint(bands[0].Coat).Skin(skin, (span, _) => bands.First(band => band.To > levels[span]).Coat);
@@ -61,7 +69,7 @@ internal sealed class Contour(
     /// <summary>A cap over the top, whose edge runs at a height that depends on the angle: hair or a hat.</summary>
     public void Crown(MeshBuilder mesh, int sides, float lift, float front, float side, float back)
     {
-        float[] shares = [0f, 0f, 0.3f, 0.55f, 0.76f, 0.91f, 1f];
+        float[] shares = sides <= PlainSides ? [0f, 0.35f, 0.8f, 1f] : [0f, 0f, 0.3f, 0.55f, 0.76f, 0.91f, 1f];
         var centre = At(0, Top) with { Y = Top - 0.1f, Z = rings[^1].Z };
         mesh.Skin([
             .. shares.Select((share, row) => Round(sides, angle => Point(angle, share, row == 0 ? -0.004f : lift))),

@@ -22,21 +22,28 @@ internal sealed class Physique
             (1.52f, 0.06f, 0.052f, -0.014f)
         );
         var armX = Skeleton.Rest(Bone.RightUpperArm).X;
+
+        // The top of the arm leans in to meet the trunk, so that the shoulder is one slope.
         Arm = Limb(
             armX,
             limbs,
+            y =>
+                0.16f * (shoulders - 1) * Maths.InverseLerp(1.1f, 1.4f, y)
+                - 0.05f * MathF.Pow(Maths.InverseLerp(1.39f, 1.485f, y), 2),
             (0.9f, 0.027f),
             (1.08f, 0.043f),
             (1.15f, 0.041f),
             (1.22f, 0.046f),
-            (1.41f, 0.057f),
-            (1.46f, 0.046f),
+            (1.39f, 0.056f),
+            (1.44f, 0.055f),
+            (1.472f, 0.043f),
             (1.485f, 0.016f)
         );
         var legX = Skeleton.Rest(Bone.RightThigh).X;
         Leg = Limb(
             legX,
             (limbs + 1) / 2,
+            _ => 0f,
             (0.08f, 0.036f),
             (0.2f, 0.04f),
             (0.38f, 0.059f),
@@ -66,10 +73,14 @@ internal sealed class Physique
     public Contour Leg { get; }
     public Contour Head { get; }
 
-    private static Contour Limb(float x, float thickness, params (float Y, float Radius)[] rings) =>
-        new(
-            x,
-            0.05f,
-            [.. rings.Select(ring => (ring.Y, ring.Radius * thickness, ring.Radius * thickness * 1.08f, 0f))]
-        );
+    private static Contour Limb(
+        float x,
+        float thickness,
+        Func<float, float> slant,
+        params (float Y, float Radius)[] rings
+    ) =>
+        new(x, 0.05f, [.. rings.Select(ring => (ring.Y, ring.Radius * thickness, ring.Radius * thickness * 1.08f, 0f))])
+        {
+            Slant = slant,
+        };
 }

@@ -55,7 +55,7 @@ internal sealed class Tailor(Appearance looks, Attire attire, bool isFine)
         mesh.Paint(attire.Shirt ?? attire.Top.Shade(0.78f))
             .Cone(new(0, 1.505f, -0.012f), new(0, 1.538f, -0.014f), 0.076f, 0.06f, 8);
         if (attire.Shirt is { } shirt)
-            trunk.Patch(mesh.Paint(shirt), (-10, 10), (1f, 1.51f), 0.014f);
+            trunk.Patch(mesh.Paint(shirt), (-10, 10), (hem - 0.002f, 1.51f), 0.014f);
         if (attire.Tie is { } tie)
             trunk.Patch(mesh.Paint(tie), (-3.5f, 3.5f), (1.14f, 1.5f), 0.019f);
     }
@@ -63,7 +63,7 @@ internal sealed class Tailor(Appearance looks, Attire attire, bool isFine)
     private void Arm(MeshBuilder mesh)
     {
         var (arm, cuff) = (_body.Arm, attire.HasShortSleeves ? 1.26f : 0.93f);
-        arm.Wrap(mesh, _limbSides, 0.007f, cuff, (1.492f, attire.Top));
+        arm.Wrap(mesh, _limbSides, 0.007f, cuff, (arm.Top, attire.Top));
         arm.Wrap(mesh, _limbSides, 0f, isFine ? arm.Bottom : 0.78f, (cuff + 0.01f, looks.Skin));
         if (isFine)
             Anatomy.Hand(mesh, looks.IsMale ? 1f : 0.88f);
@@ -84,7 +84,6 @@ internal sealed class Tailor(Appearance looks, Attire attire, bool isFine)
                 mesh,
                 attire.Shoes,
                 attire.Tie is null ? Palette.White : Palette.Rubber,
-                attire.Shoes,
                 looks.IsMale ? 1f : 0.9f
             );
         else

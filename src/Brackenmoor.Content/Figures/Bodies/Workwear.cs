@@ -41,7 +41,7 @@ internal static class Workwear
                         .. Reflective(0.99f, cloth, band),
                         .. Reflective(1.27f, cloth, band),
                         (1.41f, cloth),
-                        (1.495f, cloth.Shade(0.8f)),
+                        (1.487f, cloth.Shade(0.8f)),
                     ]
                 );
                 body.Arm.Patch(mesh.Paint(Palette.EngineRed), (62, 118), (1.35f, 1.405f), 0.018f);
@@ -81,7 +81,7 @@ internal static class Workwear
         new FigureMesh().Legs(mesh =>
         {
             var shine = new Coat(rubber, Finish.Paint);
-            Anatomy.Shoe(mesh, shine, trim, shine, bulk: 1.25f);
+            Anatomy.Shoe(mesh, shine, trim, bulk: 1.25f);
             body.Leg.Wrap(mesh, LimbSides, 0.018f, 0.08f, (0.16f, shine), (0.178f, trim), (0.23f, shine));
         });
 

@@ -55,6 +55,19 @@ internal static class BodyClips
     /// <summary>Standing, timed like a walk so that the two blend in step.</summary>
     public static readonly AnimationClip Still = Cycle(Gait.Walk.Seconds, _ => Ease);
 
+    /// <summary>Left foot forward and knees bent, to take the weight of a hose or a swing.</summary>
+    public static readonly AnimationClip Braced = Held(
+        Ease with
+        {
+            Shift = new(0, -0.075f, -0.02f),
+            Hips = new(4, 24, 0),
+            Torso = new(2, -16, 0),
+            LeftFoot = new(-0.17f, Skeleton.AnkleHeight, 0.24f),
+            RightFoot = new(0.2f, Skeleton.AnkleHeight, -0.24f),
+            RightToes = new(0, 42, 0),
+        }
+    );
+
     public static readonly AnimationClip Stroll = Gait.Stroll.ToClip();
     public static readonly AnimationClip Walk = Gait.Walk.ToClip();
     public static readonly AnimationClip Jog = Gait.Jog.ToClip();

@@ -11,8 +11,10 @@ public static class PlayerStates
     private static bool IsMoving(Animator animator) =>
         animator.GetFloat("Vertical") + animator.GetFloat("Horizontal") > MovingDrive;
 
+    private static bool IsAiming(Animator animator) => animator.GetInteger("Aim") == Character.AimRaised;
+
     private static bool HasHandsFree(Animator animator) =>
-        animator.StateName() is "Idle" or "Move" or "Jump" or "Land" or "FallLight";
+        animator.StateName() is "Idle" or "Braced" or "Move" or "Jump" or "Land" or "FallLight";
 
     private static ClipBlend ByPace(ClipSource still, ClipSource walk, ClipSource jog, ClipSource run) =>
         new("Vertical", (0, still), (0.3f, walk), (0.57f, jog), (0.9f, run));
@@ -30,6 +32,7 @@ public static class PlayerStates
         return new AnimatorLayer()
             .State("Idle", BodyClips.Idle)
             .State("Move", move, speed: "WalkDirection")
+            .State("Braced", BodyClips.Braced)
             .State("Jump", BodyClips.Jump)
             .State("Land", BodyClips.Land, next: "Idle")
             .State("FallLight", BodyClips.Flail)
@@ -53,6 +56,9 @@ public static class PlayerStates
             .On("Sit", "Drive", fade: 0)
             .On("Helm", "Helm", fade: 0)
             .When("Idle", "Move", IsMoving, fade: 0.12f)
+            .When("Idle", "Braced", IsAiming)
+            .When("Braced", "Idle", animator => !IsAiming(animator), fade: 0.4f)
+            .When("Braced", "Move", IsMoving, fade: 0.12f)
             .When("Move", "Idle", animator => !IsMoving(animator))
             .When("Land", "Move", animator => animator.Progress() > 0.25f && IsMoving(animator))
             .When("Kneel", "Move", animator => animator.GetFloat("Vertical") > 0.25f && !animator.IsInTransition());
@@ -95,7 +101,6 @@ public static class PlayerStates
 
     private static void AddTool(AnimatorLayer layer, ToolClips tool)
     {
-        const int Aiming = 2;
         var (carry, aim) = ($"Carry{tool.Handling}", $"Aim{tool.Handling}");
         var use = (tool.Use.Loops ? "Spray" : "Stroke") + tool.Handling;
         var still = Keyframes.Cycle(Gait.Walk.Seconds, _ => tool.Carried);
@@ -105,8 +110,8 @@ public static class PlayerStates
             .State(aim, Keyframes.Held(tool.Aimed))
             .State(use, tool.Use, next: tool.Use.Loops ? null : aim)
             .When(null, use, animator => IsReady(animator) && animator.GetBool("ShootingB"), fade: 0.1f)
-            .When(null, aim, animator => IsResting(animator) && animator.GetInteger("Aim") == Aiming)
-            .When(null, carry, animator => IsResting(animator) && animator.GetInteger("Aim") != Aiming, fade: 0.3f);
+            .When(null, aim, animator => IsResting(animator) && IsAiming(animator))
+            .When(null, carry, animator => IsResting(animator) && !IsAiming(animator), fade: 0.3f);
 
         bool IsReady(Animator animator) =>
             animator.GetInteger("WeaponType") == (int)tool.Handling && HasHandsFree(animator) && !IsBusy(animator);

@@ -3,7 +3,8 @@ namespace Brackenmoor.Game.Player.OnFoot;
 // What the character and its tools tell the animator.
 public sealed partial class Character
 {
-    private const int AimRaised = 2;
+    public const int AimRaised = 2;
+
     private const float GlideTurnDampSeconds = 0.3f;
 
     /// <summary>The damping time of the animator's pace, in seconds.</summary>

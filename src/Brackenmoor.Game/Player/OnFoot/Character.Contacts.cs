@@ -55,7 +55,9 @@ public sealed partial class Character
             StatusEnum.Jumping => Clock.Time - TimeJumping > SettleSeconds,
             _ => false,
         };
-        if (isReadyToLand && Utils.isHorizontale(contact.Normal))
+
+        // Pressed into a corner, the contact's deepest point is on the wall, so the floor is felt for as well.
+        if (isReadyToLand && (Utils.isHorizontale(contact.Normal) || FindFloor(out _, out var gap) && gap == 0f))
             ComeDown();
     }
 

@@ -114,16 +114,17 @@ public sealed partial class Character
     }
 
     /// <summary>The vertical speed that keeps the soles on the floor; unbounded where there is none.</summary>
-    private float FootingRise(Vector3 drive)
+    private float FootingRise(Vector3 drive) =>
+        FindFloor(out var normal, out var gap)
+            ? -Vector3.Dot(drive, normal) / normal.Y - gap * FootingRate
+            : float.PositiveInfinity;
+
+    private bool FindFloor(out Vector3 normal, out float gap)
     {
         const float SolesPlay = 0.06f;
         var from = Owner.Position + Vectors.Up * FootingMetres;
-        if (
-            !Casts.Ray(from, Vectors.Down, 2 * FootingMetres, out var floor, Layers.SolidWorldMask)
-            || !Utils.isHorizontale(floor.Normal)
-        )
-            return float.PositiveInfinity;
-        var gap = MathF.Max(floor.Distance - FootingMetres - SolesPlay, 0f);
-        return -Vector3.Dot(drive, floor.Normal) / floor.Normal.Y - gap * FootingRate;
+        var isHit = Casts.Ray(from, Vectors.Down, 2 * FootingMetres, out var floor, Layers.SolidWorldMask);
+        (normal, gap) = (floor.Normal, MathF.Max(floor.Distance - FootingMetres - SolesPlay, 0f));
+        return isHit && Utils.isHorizontale(normal);
     }
 }

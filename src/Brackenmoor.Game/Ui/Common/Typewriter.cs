@@ -22,7 +22,10 @@ public sealed class Typewriter(Label label, SoundSource sound, float secondsPerL
     }
 
     /// <summary>Does one frame's typing, and tells whether there is more to do.</summary>
-    public bool Type()
+    public bool Type() => Type(Clock.Delta);
+
+    /// <summary>The same by a clock of the caller's choosing.</summary>
+    public bool Type(float seconds)
     {
         if (_letters > _plain.Length)
         {
@@ -33,7 +36,7 @@ public sealed class Typewriter(Label label, SoundSource sound, float secondsPerL
 
         if (label.Text.Length != _letters)
             label.Text = _plain[.._letters];
-        _seconds += Clock.Delta;
+        _seconds += seconds;
         if (_seconds <= secondsPerLetter)
             return true;
         _letters++;

@@ -165,5 +165,7 @@ public sealed class MissionGui : Component
             InstructionEnd();
         else
             Typist.Type();
+        if (isInstruction)
+            CanvasInstruction.SetActive(Config.MyHealth.IfPresent() is not { isHealthInstruction: true });
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class NPC
 
     /// <summary>The squared distance from the destination at which it stands.</summary>
     public float MoveTargetEndDistance { get; init; }
+
+    /// <summary>Metres that this figure hangs back on top of that, so that followers form a file rather than a heap.</summary>
+    public float HangBack { get; set; }
     public float LookSpeed { get; init; }
 
     /// <summary>The destination; the zero vector means none.</summary>
@@ -74,7 +77,7 @@ public sealed partial class NPC
         moveSpeedCurrent = MoveSpeed_Walk;
         if (SelfAgent is not { } agent)
             return;
-        (agent.StoppingDistance, agent.Acceleration) = (MoveTargetEndDistance - 1f, MoveSpeedAcceleration);
+        (agent.StoppingDistance, agent.Acceleration) = (MoveTargetEndDistance - 1f + HangBack, MoveSpeedAcceleration);
         agent.Speed = moveSpeedCurrent;
     }
 
@@ -115,7 +118,8 @@ public sealed partial class NPC
 
     private void ChoosePace()
     {
-        var squared = SquaredDistanceTo(MoveVector);
+        var gap = MathF.Max(0f, Owner.Position.DistanceTo(MoveVector) - HangBack);
+        var squared = gap * gap;
         movementHandle =
             squared > RunTriggerDist ? Pace.Running
             : squared > MoveTargetEndDistance + StandingSlack ? Pace.Walking

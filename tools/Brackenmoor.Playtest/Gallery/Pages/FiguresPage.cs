@@ -21,11 +21,11 @@ public sealed class FiguresPage : GalleryPage
 
         FigureResources.Register();
         var cast = Stage.Spawn(Row(SurvivorCast.Names.Select(name => Resources.Build(name).Find("Person")!), 0.62f));
-        studio.View("faces", new(0.93f, 1.6f, 4f), new(0.93f, 1.5f, 0f), fieldOfView: 20f);
+        studio.View("faces", new(-0.93f, 1.6f, 4f), new(-0.93f, 1.5f, 0f), fieldOfView: 20f);
         studio.Model("survivors", cast, yaw: 8f, pitch: 4f);
         cast.DestroyNow();
         var faces = Stage.Spawn(Row(crew.Select(Firefighters.Colleague), 0.55f));
-        studio.View("crew-faces", new(1.6f, 1.65f, 4f), new(0.82f, 1.55f, 0f), fieldOfView: 17f);
+        studio.View("crew-faces", new(-1.6f, 1.65f, 4f), new(-0.82f, 1.55f, 0f), fieldOfView: 17f);
         faces.DestroyNow();
 
         studio.Sheet(
@@ -106,10 +106,11 @@ public sealed class FiguresPage : GalleryPage
                 : isGait ? 0.3f
                 : 0f
         );
+        animator.SetInteger("Aim", layer == 1 && state is not null ? Character.AimRaised : 0);
         if (state is not null)
             animator.Play(isGait ? "Move" : state, (frame + 0.01f) / StripFrames, layer);
         animator.Advance(0f);
-        return figure.At(default, new(0, isGait ? 90 : 50, 0));
+        return figure.At(default, new(0, isGait ? -90 : -60, 0));
     }
 
     private static SceneObject Row(IEnumerable<SceneObject> figures, float spacing)
@@ -118,7 +119,7 @@ public sealed class FiguresPage : GalleryPage
         foreach (var (index, figure) in figures.Index())
         {
             figure.SetParent(row);
-            figure.LocalPosition = Vectors.Right * spacing * index;
+            figure.LocalPosition = -Vectors.Right * spacing * index;
         }
         return row;
     }
