@@ -106,5 +106,5 @@ internal sealed class FacingGeometry
         Join(first, first + 1, first + 2, first + 3);
     }
 
-    private void Join(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+    private void Join(int a, int b, int c, int d) => _indices.AddRange(stackalloc[] { a, b, c, a, c, d });
 }

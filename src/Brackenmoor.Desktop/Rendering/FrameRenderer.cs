@@ -17,6 +17,7 @@ internal sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         ReleaseUnused();
+        RehearseIfDue();
         DrawTally.Clear();
         _interface.Clear();
         DrawList.Painter?.Invoke(_interface);
@@ -75,6 +76,19 @@ internal sealed class FrameRenderer
         }
         Gl.ClearColor(0.08f, 0.1f, 0.15f, 1f);
         Gl.Clear((uint)GLEnum.ColorBufferBit);
+    }
+
+    private void RehearseIfDue()
+    {
+        if (!Picture.ShouldRehearse)
+            return;
+        Picture.ShouldRehearse = false;
+        var (camera, renderers, lamp) = Rehearsal.Arrange();
+        _textureView.Resize(1, 1);
+        _views.Draw(camera, renderers, [], _textureView);
+        _views.Draw(camera, renderers, [lamp], _textureView);
+        camera.ShadowReach = 0f;
+        _views.Draw(camera, renderers, [], _textureView);
     }
 
     private void TakePortraits()

@@ -5,8 +5,8 @@ internal sealed class NearestLamps
 {
     private const float FurthestMetres = 160f;
 
-    // Sunlight drowns a lamp; added at full strength by day it would bleach what it falls on.
-    private const float DaytimeStrength = 0.55f;
+    // Sunlight drowns a lamp.
+    private const float DaytimeStrength = 0.5f;
 
     private readonly List<(float Distance, Light Light, Vector3 Position)> _chosen = [];
     private float _strength;

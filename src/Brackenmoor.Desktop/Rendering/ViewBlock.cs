@@ -15,7 +15,7 @@ internal struct ViewBlock
     public Vector4 SkyAmbientAndCloudCover;
     public Vector4 GroundAmbientAndFogDensity;
     public Vector4 ZenithAndFarFade;
-    public Vector4 HazeAndLampCount;
+    public Vector4 Haze;
     public Vector4 CloudColour;
     public LampValues Lamps;
 
@@ -31,7 +31,7 @@ internal struct ViewBlock
         SkyAmbientAndCloudCover = Pack(air.SkyAmbient, air.CloudCover);
         GroundAmbientAndFogDensity = Pack(air.GroundAmbient, air.FogDensity + air.MistDensity);
         ZenithAndFarFade = Pack(air.Zenith, fadesIntoSky ? 1f / MathF.Max(view.Camera.FarClip, 1000f) : 0f);
-        HazeAndLampCount = Pack(air.Haze, lamps.Count);
+        Haze = Pack(air.Haze, 0f);
         CloudColour = Pack(air.CloudColour, 0f);
         lamps.Write(Lamps);
     }

@@ -112,10 +112,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             return;
 
         var lighting =
-            isNearShadows && renderer is not BillboardRenderer ? ShaderFeatures.Shadowed : ShaderFeatures.None;
-        if (material.Shading == Shading.Lit && renderer is not BillboardRenderer && lamps.Reach(bounds))
-            lighting |= ShaderFeatures.Lamplit;
-
+            renderer is BillboardRenderer ? ShaderFeatures.None : LightingOf(material, bounds, isNearShadows);
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
         {
@@ -157,6 +154,14 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                 .DistanceTo(_view.Eye);
         distance /= Picture.DetailScale;
         return !isSpeck && distance >= renderer.NearDistance && distance < renderer.FarDistance;
+    }
+
+    private ShaderFeatures LightingOf(Material material, in Bounds bounds, bool isNearShadows)
+    {
+        // Whatever a lamp lights takes shadows too, wherever it is, so that there are fewer shaders to compile.
+        var isLamplit = material.Shading == Shading.Lit && lamps.Reach(bounds);
+        var features = isLamplit ? ShaderFeatures.Lamplit : ShaderFeatures.None;
+        return isNearShadows || (isLamplit && shadows.IsOn) ? features | ShaderFeatures.Shadowed : features;
     }
 
     private DrawQueue QueueOf(Material material) => IsSolid(material) && !material.IsAlwaysOnTop ? Solids : Blended;

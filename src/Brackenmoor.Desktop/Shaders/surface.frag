@@ -26,21 +26,29 @@ float sunlight()
 #endif
 }
 
-vec3 lamplight()
+vec3 lamp(vec4 place, vec4 colour, vec4 beam)
 {
-    vec3 sum = vec3(0.0);
+    vec3 toLamp = place.xyz - vWorld;
+    float squared = dot(toLamp, toLamp) + 0.01;
+    toLamp *= inversesqrt(squared);
+    float strength = max(1.0 - squared * place.w, 0.0);
+    float inBeam = clamp((-dot(toLamp, beam.xyz) - colour.w) * beam.w, 0.0, 1.0);
+    return colour.rgb * (strength * strength * inBeam * max(dot(vNormal, toLamp) * 0.6 + 0.4, 0.0));
+}
+
+// Lamps level off as they pile up, and partly replace the light already there, so they tint rather than bleach.
+vec3 withLamps(vec3 light)
+{
 #ifdef LAMPLIT
-    for (int i = 0; i < int(lampCount) * 3; i += 3)
-    {
-        vec3 toLamp = lamps[i].xyz - vWorld;
-        float squared = dot(toLamp, toLamp) + 0.01;
-        toLamp *= inversesqrt(squared);
-        float strength = max(1.0 - squared * lamps[i].w, 0.0);
-        float beam = clamp((dot(-toLamp, lamps[i + 2].xyz) - lamps[i + 1].w) * lamps[i + 2].w, 0.0, 1.0);
-        sum += lamps[i + 1].rgb * strength * strength * beam * max(dot(vNormal, toLamp) * 0.6 + 0.4, 0.0);
-    }
+    // Written out, because a software driver reads an array far more slowly in a loop.
+    vec3 sum = lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5])
+        + lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
+    float brightest = max(sum.r, max(sum.g, sum.b));
+    float levelling = 1.0 / (1.0 + brightest * mix(1.5, 0.7, night));
+    return light * (1.0 - 0.5 * brightest * levelling) + sum * levelling;
+#else
+    return light;
 #endif
-    return sum;
 }
 
 #ifdef WATER
@@ -93,7 +101,7 @@ void main()
 #elif defined(WATER)
     vec3 colour = water(albedo.rgb, vUv.x);
 #elif defined(LIT)
-    vec3 light = vLight.rgb + sunColour * vLight.a * sunlight() + lamplight();
+    vec3 light = withLamps(vLight.rgb + sunColour * vLight.a * sunlight());
 #ifdef PATTERNED
     // Red shades the surface, green is glass, blue is light behind the glass, alpha is white trim.
     vec4 pattern = texture(patterns, vec3(vPatternUv, vLayer));

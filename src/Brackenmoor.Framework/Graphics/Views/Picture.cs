@@ -19,6 +19,9 @@ public static class Picture
     /// <summary>Scales the distances at which renderers switch to less detail or vanish.</summary>
     public static float DetailScale { get; set; }
 
+    /// <summary>Has the window prepare its shaders in the next frame, for which a pause does not matter.</summary>
+    public static bool ShouldRehearse { get; set; }
+
     /// <summary>Whether there is a window. Without one, purely decorative work can be skipped.</summary>
     public static bool IsShown { get; set; }
 

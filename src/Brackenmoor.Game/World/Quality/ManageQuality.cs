@@ -151,6 +151,7 @@ public sealed partial class ManageQuality : Component
         Screen.TargetFrameRate = (int)Utils.QualityToV3(Fps_C);
         Picture.ShadowMapSize = (int)Utils.QualityToV3(ShadowMapSizes);
         Picture.DetailScale = Utils.QualityToV3(DetailScales);
+        Picture.ShouldRehearse = true;
         Picture.SmoothsEdges = Config.Quality != LowTier;
     }
 
