@@ -46,6 +46,17 @@ public static class Houses
             .Opening(porch + Vectors.Forward * 0.7f, new(1.1f, 2.15f), rng.Pick(Doors), Palette.White);
     }
 
+    /// <summary>A house in the country, on a plinth that takes up the unevenness of the ground.</summary>
+    public static void Cottage(Site site)
+    {
+        House(site);
+        site.Detail.Paint(Palette.Rock, Finish.Brick).Block(new(0, -0.8f, 0.7f), new(10.5f, 0.85f, 10.6f));
+        site.Plant(site.Rng.Pick([Trees.Oak, Trees.Blossom, Trees.Maple]), -10, 0, 1.1f)
+            .Plant(Trees.Bush, 4, 7)
+            .Plant(Trees.Bush, -4, 7)
+            .Put(YardProps.Logs, 8.5f, -1);
+    }
+
     /// <summary>A house on a plot whose front edge lies 11 m ahead of it.</summary>
     public static void WithGarden(Site site, float plotWidth)
     {

@@ -34,7 +34,7 @@ public static class Industry
             site.Detail.Opening(
                 new((i + 0.5f - doors / 2f) * 12, 0, size.Z / 2),
                 new(5, MathF.Min(4.6f, size.Y - 3)),
-                new(Palette.White, Finish.Planks),
+                new(Palette.Steel, Finish.Planks),
                 Palette.SafetyYellow
             );
     }
@@ -110,6 +110,8 @@ public static class Industry
                 [new(-size.Z / 2, arch), new(size.Z / 2, arch)],
                 (_, band) => band is > 0 and < 8 ? new Coat(Palette.Chrome * 0.9f, Finish.Corrugated) : null
             );
+        site.Detail.Paint(Palette.Chrome, Finish.FactoryWindows)
+            .Facade(Outlines.Rectangle(size.X * 0.6f, size.Z + 0.1f), size.Y * 0.3f, size.Y * 0.55f);
         for (var leaf = 0; leaf < 6; leaf++)
             site.Shell.Paint(Palette.White * (leaf % 2 == 0 ? 0.95f : 0.82f))
                 .Panel(

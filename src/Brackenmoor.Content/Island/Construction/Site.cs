@@ -6,8 +6,8 @@ namespace Brackenmoor.Content.Island.Construction;
 /// </summary>
 public sealed class Site(Place place)
 {
-    private const float DetailMetres = 190f;
-    private const float MarkingMetres = 420f;
+    private const float DetailMetres = 150f;
+    private const float MarkingMetres = 330f;
     private const float PavingLift = 0.015f;
 
     private readonly SceneObject _root = new SceneObject(place.Name)

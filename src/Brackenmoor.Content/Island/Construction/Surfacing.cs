@@ -35,6 +35,15 @@ public static class Surfacing
         return site;
     }
 
+    /// <summary>A patch of worn ground with a rounded, uneven edge.</summary>
+    public static Site Clearing(this Site site, float x, float z, Vector2 size, Coat coat)
+    {
+        var edge = Outlines.Rounded(size.X, size.Y, MathF.Min(size.X, size.Y) * 0.3f, 0, 4);
+        site.Shell.Paint(coat)
+            .Lid(Array.ConvertAll(edge, point => point + new Vector2(x, z) + site.Rng.InCircle() * 0.9f), 0.015f);
+        return site;
+    }
+
     public static void Helipad(Site site)
     {
         site.Shell.Paint(Colour.Hex(0x3F5A56)).Disc(new(0, 0.035f, 0), 10.5f, 0, 20);

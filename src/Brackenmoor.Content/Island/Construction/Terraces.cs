@@ -48,37 +48,41 @@ public static class Terraces
         var count = Math.Max(1, Maths.RoundToInt(length / site.Rng.Range(15f, 20f)));
         for (var i = 0; i < count; i++)
         {
+            int[] glazedSides =
+                i == 0 ? [0, 3]
+                : i == count - 1 ? [0, 1]
+                : [0];
             var height = ShopHeight + Architecture.Storey * Math.Max(1, storeys + site.Rng.Range(-2, 2));
             site.At(
                 (i + 0.5f - count / 2f) * length / count,
                 0,
                 0,
-                plot => Building(plot, new(length / count - 0.1f, height, Depth))
+                plot => Building(plot, new(length / count - 0.1f, height, Depth), glazedSides)
             );
         }
     }
 
-    /// <summary>A glazed ground floor round a volume, with a fascia above the glass.</summary>
-    public static void ShopFloor(Site site, Vector3 size, Colour livery)
+    /// <summary>A glazed ground floor, with a fascia above the glass. Sides are counted clockwise from the front, 0.</summary>
+    public static void ShopFloor(Site site, Vector3 size, Colour livery, params int[] glazedSides)
     {
-        site.Detail.Paint(livery).Block(new(0, 3.2f, 0), new(size.X + 0.3f, 1f, size.Z + 0.3f));
-        for (var side = 0; side < 4; side++)
+        site.Detail.Paint(livery).Box(new(0, 3.7f, 0), new(size.X + 0.3f, 1f, size.Z + 0.3f));
+        foreach (var side in glazedSides.Length > 0 ? glazedSides : [0, 1, 2, 3])
         {
             var (width, reach) = side % 2 == 0 ? (size.X, size.Z / 2) : (size.Z, size.X / 2);
-            var panes = (int)(width / 3.6f);
-            site.Detail.Push(default, new(0, side * 90, 0));
-            for (var pane = 0; pane < (side == 2 ? 0 : panes); pane++)
+            var panes = (int)((width - 1) / 3.3f);
+            for (var pane = 0; pane < panes; pane++)
             {
-                var x = (pane + 0.5f - panes / 2f) * (width - 1) / panes;
-                var isDoor = side == 0 && pane == panes / 2;
-                site.Detail.Paint(Palette.Glass, Finish.ShopGlass)
-                    .Panel(new(x, isDoor ? 1.45f : 1.8f, reach + 0.05f), isDoor ? 1.7f : 2.9f, isDoor ? 2.8f : 2.2f);
+                var along = new Vector3((pane + 0.5f - panes / 2f) * (width - 1) / panes, 0, reach);
+                site.Put(
+                    side == 0 && pane == panes / 2 ? StreetProps.ShopDoor : StreetProps.ShopWindow,
+                    Rotations.Yaw(side * 90).Apply(along),
+                    side * 90
+                );
             }
-            site.Detail.Pop();
         }
     }
 
-    private static void Building(Site site, Vector3 size)
+    private static void Building(Site site, Vector3 size, int[] glazedSides)
     {
         var rng = site.Rng;
         var (wall, livery) = (rng.Pick(Walls), rng.Pick(Liveries));
@@ -97,7 +101,7 @@ public static class Terraces
             site.RoofClutter(size).Detail.Paint(Colour.Lerp(wall, Palette.White, 0.6f)).Parapet(size);
         }
 
-        ShopFloor(site, size, livery);
+        ShopFloor(site, size, livery, glazedSides);
         site.Put(rng.Pick(Names), new Vector3(0, 3.7f, size.Z / 2 + 0.19f));
         if (rng.Chance(0.6f))
             site.Detail.Awning(new(0, 3.2f, size.Z / 2 + 0.1f), size.X - 3, livery.Shade(1.2f));

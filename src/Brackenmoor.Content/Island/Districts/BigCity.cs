@@ -53,7 +53,9 @@ public static class BigCity
         const float Depth = Terraces.Depth;
         site.Pave(0, 0, new(Lot - 2 * Depth - 8), Surfacing.Lawn)
             .Plant(Trees.Oak, -8, 6, 1.3f)
-            .Plant(Trees.Birch, 9, -7, 1.3f);
+            .Plant(Trees.Birch, 9, -7, 1.3f)
+            .Plant(site.Rng.Pick([Trees.Blossom, Trees.Maple]), 10, 11)
+            .Put(YardProps.Shed, -12, -13);
         for (var side = 0; side < 4; side++)
             site.At(
                 0,
@@ -85,7 +87,7 @@ public static class BigCity
         foreach (var x in (ReadOnlySpan<float>)[-31, 31])
         {
             site.Pave(x, -6, new(10, 56), Surfacing.Lawn, 2).Line(Trees.Poplar, new(x, -29), new(x, 17), 5);
-            site.Put(StreetProps.Flag, x, 34).Put(StreetProps.FlowerBed, x, 28, 0, Palette.SafetyYellow);
+            site.Put(StreetProps.Flag, x, 34).Put(StreetProps.YellowFlowers, x, 28);
         }
     }
 

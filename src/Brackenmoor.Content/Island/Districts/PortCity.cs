@@ -52,6 +52,7 @@ public static class PortCity
                         .At(36, 22, 0, Stores)
                         .ParkingBays(-30, 45, 8)
                         .Clutter(8, 42)
+                        .Put(YardProps.Lorry, 22, 43, 90, site.Rng.Pick(YardProps.CarColours))
                         .Plant(Trees.Poplar, 46, 46)
             );
     }
@@ -136,7 +137,16 @@ public static class PortCity
                     )
                 )
                     shed.Put(HomeProps.Rack, rack.X, rack.Y);
-                shed.Clutter(14, 10)
+                shed.Marks.Paint(Palette.SafetyYellow).Mirrored(aisle => aisle.Floor(new(3.2f, 0.02f, 6), 0.2f, 23));
+                shed.Line(HomeProps.Desk, new(-22.8f, -9), new(-22.8f, -15), 2, 90)
+                    .Put(HomeProps.Desk, -10, -17)
+                    .Put(HomeProps.WallPicture, -14, -17.83f)
+                    .Put(HomeProps.PotPlant, -9, -7);
+                shed.Clutter(-5, -10)
+                    .Clutter(21, -10)
+                    .Clutter(-21, -3)
+                    .Put(HomeProps.Rack, 18, 1)
+                    .Clutter(14, 10)
                     .Put(HomeProps.Bookcase, -20, -17.5f)
                     .Put(HomeProps.Sofa, -14, -17.2f, 0, Palette.Olive)
                     .Put(StreetProps.CafeTable, -22, -12);

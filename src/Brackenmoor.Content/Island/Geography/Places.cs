@@ -71,6 +71,7 @@ public static class Places
     public static Place Airstrip { get; } = Add(Runways.CampaignTown.Centre.Offset(50, 0, -90).Named("Airstrip"));
 
     // The north
+    public static Place NorthFork { get; } = Add("North Fork", 50, 18, 750, 0);
     public static Place WindFarm { get; } = Add("Wind Farm", -400, 62, 1180, South);
     public static Place Hideout { get; } = Add("Hideout", 300, 2.5f, 1995, South);
     public static Place ForestCamp { get; } = Add("Forest Camp", -420, 24, 1890, South);

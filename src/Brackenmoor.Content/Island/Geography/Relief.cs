@@ -4,6 +4,7 @@ namespace Brackenmoor.Content.Island.Geography;
 public static class Relief
 {
     public const float RiverHalfWidth = 38f;
+    public const float ApproachLength = 500f;
     public const float RidgeHeight = 52f;
 
     /// <summary>The edge of the quay, which runs from west to east.</summary>
@@ -13,13 +14,16 @@ public static class Relief
     public static Vector2[] Coast { get; } = Outlines.Of(
         -1150, -1700, -1010, -1640, -960, -1440, -860, -1250, -650, -1080, -400, -1015, -100, -990, 200, -860,
         480, -750, 660, -700, 690, -520, 780, -330, 950, -250, 1100, -200, 1450, -190, 1850, -200, 2050, -380,
-        2330, -200, 2330, 250, 2620, 600, 2750, 1250, 2480, 1800, 2560, 2450, 2100, 3050, 1300, 3130, 650, 2900,
+        2330, -200, 2330, 250, 2620, 600, 2750, 1250, 2480, 1800, 2560, 2450, 2100, 2960, 1300, 3020, 650, 2900,
         100, 2480, -500, 2780, -1200, 2560, -1950, 2420, -2420, 1850, -2250, 1200, -2760, 800, -2720, 50,
         -2560, -450, -2330, -1000, -1850, -1250, -1480, -1500, -1260, -1520);
 
     // csharpier-ignore
     public static Vector2[] River { get; } = Outlines.Of(
         400, 1600, 520, 1380, 690, 1130, 830, 900, 840, 700, 900, 480, 860, 200, 900, -50, 930, -400);
+
+    public static (Vector2 Centre, float Radius)[] Islets { get; } =
+    [(new(1500, -1150), 170), (new(1830, -1020), 80), (new(-380, -1620), 95)];
 
     public static (Vector2 Centre, Vector2 Radii) Lake { get; } = (new(280, 1700), new(400, 240));
     public static (Vector2 From, Vector2 To) WindRidge { get; } = (new(-850, 1330), new(-130, 1190));
@@ -56,6 +60,10 @@ public static class Relief
         (new(-1050, 1550), 260),
     ];
 
+    /// <summary>The corridors through the runways, in which nothing may rise into an aircraft's way.</summary>
+    public static Plateau[] Approaches { get; } =
+    [.. Runways.All.Select(runway => new Plateau(runway.Centre, 110, runway.Length + 2 * ApproachLength, 170))];
+
     /// <summary>Levelled ground. Where two meet, the later one holds.</summary>
     public static IReadOnlyList<Plateau> Plateaus { get; } =
     [
@@ -78,12 +86,13 @@ public static class Relief
         new(Places.Lighthouse.Offset(0, -12), 60, 70, 45),
         new(Places.PowerPlant.Offset(0, -110), 260, 320, 110),
         .. new[] { Places.WestFarm, Places.EastFarm }.Select(farm => new Plateau(farm.Offset(0, -5), 120, 110, 120)),
+        new(Places.NorthFork, 40, 40, 260),
         new(Places.WindFarm, 70, 80, 120),
         new(Places.Hideout.Offset(-8, -16), 130, 90, 45),
         new(Places.ForestCamp, 90, 100, 100),
         new(Places.RiverHouse.Offset(0, -8), 70, 80, 50),
         new(Places.JumpLedge.Offset(0, 95).AtHeight(165), 130, 60, 70),
-        new(Places.JumpLedge.Offset(0, -18), 56, 56, 26),
+        new(Places.JumpLedge.Offset(0, -14), 64, 66, 22),
         new(Places.JumpPad, 110, 110, 120),
     ];
 

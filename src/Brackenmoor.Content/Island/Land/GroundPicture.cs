@@ -11,6 +11,7 @@ public static class GroundPicture
     private static readonly Colour Lush = Colour.Hex(0x69A550);
     private static readonly Colour Moor = Colour.Hex(0x99A05E);
     private static readonly Colour ForestFloor = Colour.Hex(0x4C8549);
+    private static readonly Colour Crag = Colour.Lerp(Palette.Rock, Palette.Steel, 0.4f);
     private static readonly Colour Surf = Colour.Hex(0xB9E8DA);
     private static readonly Lazy<Rgba[]> Painted = new(Paint);
 
@@ -92,8 +93,8 @@ public static class GroundPicture
             Stroke(
                 pixels,
                 road,
-                road.Width - 3f,
-                road.Kind == RoadKind.Track ? Surfacing.Gravel.Colour : Palette.Asphalt
+                road.Width - 4f,
+                road.Kind == RoadKind.Track ? Surfacing.Gravel.Colour : Surfacing.Yard.Colour
             );
         RepaintWaterUnderBridges(pixels);
         return pixels;
@@ -132,7 +133,7 @@ public static class GroundPicture
         colour = Colour.Lerp(colour, ForestFloor, LandCover.Woodiness(point) * 0.85f);
         colour = Colour.Lerp(colour, Palette.Sand, LandCover.Sandiness(point));
         var strata = 0.86f + 0.3f * Noise.Smooth(point.X / 90, height / 9 + point.Y / 120, 52);
-        colour = Colour.Lerp(colour, Palette.Rock * strata, LandCover.Rockiness(point));
+        colour = Colour.Lerp(colour, Crag * strata, LandCover.Rockiness(point));
         return Colour.Lerp(
             colour,
             Palette.White,

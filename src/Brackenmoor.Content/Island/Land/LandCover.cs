@@ -48,11 +48,13 @@ public static class LandCover
     public static float Woodiness(Vector2 point)
     {
         var forest = Nearness(Relief.Forests, point);
-        var copses = Noise.Fractal(point.X / 260, point.Y / 260, 2, 31);
+        var copses =
+            Noise.Fractal(point.X / 150, point.Y / 150, 2, 31)
+            + Maths.SmoothEdge(110, 30, Shoreline.InlandDistance(point)) * 0.1f;
         var thickness = Maths.SmoothEdge(
-            0.68f,
-            0.76f,
-            copses + forest * 0.45f - Nearness(Relief.Farmland, point) * 0.2f
+            0.62f,
+            0.7f,
+            copses + forest * 0.38f - Nearness(Relief.Farmland, point) * 0.2f
         );
         return thickness
             * Maths.SmoothEdge(TreeLine, TreeLine - 70, Terrain.Heights.At(point))
@@ -89,7 +91,7 @@ public static class LandCover
                     toMap
                 );
                 var isClear = NaturalGround.DistanceToPlateau(middle) > 25 && Shoreline.InlandDistance(middle) > 110;
-                if (isClear && Nearness(Relief.Farmland, middle) > 0.3f && Woodiness(middle) < 0.2f)
+                if (isClear && Nearness(Relief.Farmland, middle) > 0.3f && Woodiness(middle) < 0.5f)
                     fields[(column, row)] = Crops[(int)(Noise.Hash(column, row, 43) * Crops.Length)];
             }
         }

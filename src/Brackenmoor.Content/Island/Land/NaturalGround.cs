@@ -6,6 +6,7 @@ internal static class NaturalGround
     public const float SeaBed = -18f;
 
     private const float HillHeight = 58f;
+    private const float ApproachGrade = 0.04f;
     private const int Squares = 32;
 
     // The plateaus that reach into each square of the map, so that a point need not try them all.
@@ -22,7 +23,7 @@ internal static class NaturalGround
             height += Hills(point) * Maths.SmoothEdge(30, 380, coast) * Maths.SmoothEdge(10, 320, inland);
             height += Mountains(point) * Maths.SmoothEdge(0, 300, coast);
         }
-        height = Level(PlateausBySquare, point, height);
+        height = Level(PlateausBySquare, point, UnderApproaches(point, height));
         var bank = inland < 0 ? MathF.Max(inland * 0.14f, -7f) : inland * (0.11f + inland * 0.004f);
         return Level(LandingsBySquare, point, MathF.Min(height, bank));
     }
@@ -60,8 +61,24 @@ internal static class NaturalGround
         }
         if (highest == 0f)
             return 0f;
+        var crags = (Noise.Fractal(point.X / 55, point.Y / 55, 2, 9) - 0.5f) * 38;
         var gullies = MathF.Abs(Noise.Fractal(point.X / 210, point.Y / 210, 3, 8) - 0.5f);
-        return Maths.Lerp(highest, sum, 0.2f) * (1.02f - 0.7f * gullies);
+        return Maths.Lerp(highest, sum, 0.2f) * (1.02f - 0.7f * gullies) + crags * Maths.SmoothEdge(110, 300, highest);
+    }
+
+    private static float UnderApproaches(Vector2 point, float height)
+    {
+        foreach (var approach in Relief.Approaches)
+        {
+            var distance = approach.DistanceTo(point);
+            if (distance >= approach.Margin)
+                continue;
+            var beyondEnd =
+                Vector2.Distance(point, approach.Centre.Position.Xz()) - (approach.Depth / 2 - Relief.ApproachLength);
+            var ceiling = approach.Centre.Position.Y + MathF.Max(0, beyondEnd) * ApproachGrade;
+            height = Maths.Lerp(MathF.Min(height, ceiling), height, Maths.Smooth(distance / approach.Margin));
+        }
+        return height;
     }
 
     private static float Level(Plateau[][] bySquare, Vector2 point, float height)

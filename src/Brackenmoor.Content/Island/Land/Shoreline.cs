@@ -20,7 +20,18 @@ public static class Shoreline
         // The built-up south shore is left as drawn; the wild coasts get coves and headlands.
         var wildness = Maths.SmoothEdge(1500, 2300, Vector2.Distance(point, new(200, -600)));
         var coves = (Noise.Fractal(point.X / 330, point.Y / 330, 2, 11) - 0.5f) * (20 + 210 * wildness);
-        return DistanceTo(Coast, point, out var isInside) * (isInside ? 1 : -1) + coves;
+        var distance = DistanceTo(Coast, point, out var isInside) * (isInside ? 1 : -1) + coves;
+        foreach (var (centre, radius) in Relief.Islets)
+            distance = MathF.Max(
+                distance,
+                (
+                    radius * (0.6f + 0.8f * Noise.Smooth(point.X / 110, point.Y / 110, 12))
+                    - Vector2.Distance(point, centre)
+                ) * 1.5f
+            );
+
+        // The open sea beyond the grid takes the colour of its rim, so the rim must be deep.
+        return MathF.Min(distance, (GroundGrid.Size / 2 - MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y))) * 3 - 240);
     }
 
     private static float MeasureInland(Vector2 point)

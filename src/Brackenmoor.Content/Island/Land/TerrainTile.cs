@@ -5,6 +5,7 @@ internal sealed class TerrainTile
 {
     private const int CellsDrawn = 16;
     private const float HiddenDepth = -1.5f;
+    private const float MountainHeight = 110f;
     private static readonly Material Draped = new() { Texture = GroundPicture.Texture, IsUnderlay = true };
 
     private readonly int _x;
@@ -79,6 +80,27 @@ internal sealed class TerrainTile
         return new(point, normal, Rgba.White, Finish.Ground, GroundPicture.UvOf(point.Xz()));
     }
 
+    /// <summary>Shades steep faces flat, so that rock looks cut while the meadows between stay soft.</summary>
+    private static Mesh Faceted(List<Vertex> shared, List<int> indices)
+    {
+        var vertices = indices.Select(index => shared[index]).ToArray();
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            var face = Vector3
+                .Cross(vertices[i + 1].Position - vertices[i].Position, vertices[i + 2].Position - vertices[i].Position)
+                .Normalised();
+            var sharpness =
+                face.Y > 0.01f
+                    ? Maths.SmoothEdge(0.95f, 0.85f, face.Y)
+                        * Maths.SmoothEdge(50, MountainHeight, vertices[i].Position.Y)
+                    : 0f;
+            var shade = Colour.Grey(1 - sharpness * 0.16f * Noise.Hash(i, 0));
+            foreach (ref var corner in vertices.AsSpan(i, 3))
+                (corner.Normal, corner.Colour) = (Vector3.Lerp(corner.Normal, face, sharpness).Normalised(), shade);
+        }
+        return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+    }
+
     private void Hide()
     {
         _renderer?.Enabled = false;
@@ -111,7 +133,7 @@ internal sealed class TerrainTile
             AddSkirt((i + 1) * (across + 1), i * (across + 1));
             AddSkirt(i * (across + 1) + across, (i + 1) * (across + 1) + across);
         }
-        return new([.. vertices], [.. indices]);
+        return _bounds.Max.Y > MountainHeight ? Faceted(vertices, indices) : new([.. vertices], [.. indices]);
 
         void AddUnlessHidden(int a, int b, int c)
         {

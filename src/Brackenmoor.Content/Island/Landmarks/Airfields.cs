@@ -91,7 +91,9 @@ public static class Airfields
             site.Put(AirportProps.Airliner, x, -56, 180)
                 .Block(new(x + 5, 2.6f, -82), new(3, 3, 22), Palette.Chrome)
                 .StreetLamp(new(x + 30, 0, -88), 0);
-            site.Marks.Floor(new(x, 0, -25), 0.4f, 110);
+            site.Put(YardProps.Lorry, x - 14, -74, 70, Palette.SafetyYellow)
+                .Line(YardProps.TrafficCone, new(x - 19, -50), new(x + 19, -50), 4);
+            site.Marks.Paint(Palette.SafetyYellow).Floor(new(x, 0, -25), 0.4f, 110);
         }
         foreach (var x in (ReadOnlySpan<float>)[185, 255])
             site.At(x, -112, 0, hangar => Industry.Hangar(hangar, new(60, 20, 46), Palette.PaleBlue));

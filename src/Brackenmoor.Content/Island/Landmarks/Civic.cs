@@ -5,13 +5,7 @@ public static class Civic
 {
     private static readonly Colour Sandstone = Colour.Hex(0xE3CFA8);
     private static readonly Coat Copper = new(Colour.Hex(0x6FAF9B), Finish.Matt);
-    private static readonly Colour[] Blooms =
-    [
-        Palette.SafetyYellow,
-        Colour.Hex(0xE98AA8),
-        Colour.Hex(0xA88AD9),
-        Palette.White,
-    ];
+    private static readonly Prop[] Blooms = [StreetProps.YellowFlowers, StreetProps.PinkFlowers];
 
     public static void Hospital(Site site)
     {
@@ -114,8 +108,8 @@ public static class Civic
                         );
                     quarter
                         .Put(StreetProps.Bench, 3.4f, 16, -90)
-                        .Put(StreetProps.FlowerBed, -3.6f, 16, 90, site.Rng.Pick(Blooms))
-                        .Put(StreetProps.FlowerBed, 9.5f, 9.5f, 45, site.Rng.Pick(Blooms));
+                        .Put(site.Rng.Pick(Blooms), -3.6f, 16, 90)
+                        .Put(site.Rng.Pick(Blooms), 9.5f, 9.5f, 45);
                 }
             );
         }
@@ -238,7 +232,7 @@ public static class Civic
             site.Plant(Trees.Oak, side * 25, 22, 1.5f)
                 .Plant(Trees.Blossom, side * 22, -4)
                 .Put(StreetProps.Bench, side * 9, 6, -side * 90)
-                .Put(StreetProps.FlowerBed, side * 5, 31, 0, site.Rng.Pick(Blooms));
+                .Put(site.Rng.Pick(Blooms), side * 5, 31);
     }
 
     private static void TownHall(Site site)

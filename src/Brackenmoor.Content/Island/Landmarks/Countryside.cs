@@ -47,7 +47,9 @@ public static class Countryside
     private static Site Farm(Place place)
     {
         var site = new Site(place)
-            .Pave(0, 4, new(64, 56), Surfacing.Gravel)
+            .Clearing(0, 5, new(70, 62), Surfacing.Gravel)
+            .Clutter(-24, -10)
+            .Put(YardProps.Lorry, 22, -16, 70, Palette.Grass)
             .At(-40, 0, 90, Houses.House)
             .Put(YardProps.Shed, -28, -20)
             .Put(YardProps.Logs, 27, 22);
@@ -89,8 +91,8 @@ public static class Countryside
     private static Site Hideout()
     {
         var site = new Site(Places.Hideout)
-            .Pave(0, -8, new(56, 24), Surfacing.Gravel)
-            .Pave(22, -31, new(9, 24), Surfacing.Gravel)
+            .Clearing(0, -9, new(62, 28), Surfacing.Gravel)
+            .Pave(22, -31, new(9, 24), Surfacing.Gravel, 2)
             .At(Berths.HideoutHelipad, Surfacing.Helipad);
         site.At(0, -27, 0, lodge => Cabin(lodge, new(18, 4.4f, 11)))
             .At(40, -14, -90, hut => Cabin(hut, new(9, 3.6f, 7)));
@@ -104,7 +106,7 @@ public static class Countryside
     private static Site ForestCamp()
     {
         var site = new Site(Places.ForestCamp)
-            .Pave(0, 8, new(44, 42), Surfacing.Dirt)
+            .Clearing(0, 4, new(54, 62), Surfacing.Gravel)
             .At(0, -30, 0, hut => Cabin(hut, new(11, 3.6f, 8)));
         for (var i = 0; i < 6; i++)
             site.Put(
@@ -145,7 +147,7 @@ public static class Countryside
     private static Site RiverHouse()
     {
         var site = new Site(Places.RiverHouse)
-            .Pave(6, 2, new(36, 28), Surfacing.Gravel)
+            .Clearing(6, 3, new(38, 40), Surfacing.Gravel)
             .Line(Trees.Birch, new(-24, -42), new(28, -42), 5);
         site.At(
             0,
@@ -167,8 +169,8 @@ public static class Countryside
         site.Put(StreetProps.CafeTable, -16, -20)
             .Put(StreetProps.Parasol, -16, -20, 0, Palette.SafetyYellow)
             .Put(YardProps.Shed, 20, -24);
-        return site.Put(StreetProps.FlowerBed, -7, -14.5f, 0, Palette.SafetyYellow)
-            .Put(StreetProps.FlowerBed, 7, -14.5f, 0, Palette.SafetyYellow)
+        return site.Put(StreetProps.YellowFlowers, -7, -14.5f)
+            .Put(StreetProps.YellowFlowers, 7, -14.5f)
             .Plant(Trees.Blossom, 27, -10);
     }
 

@@ -33,8 +33,7 @@ public static class FireStations
             .Plant(Trees.Oak, -32, 14)
             .Plant(Trees.Oak, 27, -6)
             .Put(StreetProps.Bench, -23.2f, 25, 90);
-        site.Put(StreetProps.FlowerBed, -21.5f, 15, 0, Palette.SafetyYellow)
-            .Put(StreetProps.FlowerBed, -24, 30, 90, Palette.EngineRed);
+        site.Put(StreetProps.YellowFlowers, -21.5f, 15).Put(StreetProps.PinkFlowers, -24, 30, 90);
         site.Line(YardProps.TrafficCone, new(14.4f, 15.5f), new(14.4f, 19.5f), 3)
             .Put(YardProps.Tyres, 17, 11)
             .Put(YardProps.Barrel, 17, 9.5f, 0, Palette.EngineRed);

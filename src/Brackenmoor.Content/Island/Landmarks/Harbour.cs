@@ -34,6 +34,17 @@ public static class Harbour
             );
         for (var i = 0; i < 18; i++)
             site.At(-110 - i / 2 * 32, i % 2 * 24 - 16, 90, stack => Industry.Containers(stack, 5, 4));
+        for (var i = 0; i < 6; i++)
+            site.At(45 + i * 34, 14, 90, stack => Industry.Containers(stack, 3, 3))
+                .Clutter(60 + i * 34, 50)
+                .Put(YardProps.Lorry, 55 + i * 31, -6, i * 7, site.Rng.Pick(YardProps.CarColours));
+        for (var i = 0; i < 5; i++)
+            site.Put(
+                YardProps.Dinghy,
+                new Vector3(70 + i * 13, -site.Place.Position.Y, edge + 5),
+                site.Rng.Spread(8),
+                site.Rng.Pick(YardProps.CarColours)
+            );
         for (var i = 0; i < 3; i++)
             site.At(
                 70 + i * 62,

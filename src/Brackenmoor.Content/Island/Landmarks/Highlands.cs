@@ -4,7 +4,7 @@ namespace Brackenmoor.Content.Island.Landmarks;
 public static class Highlands
 {
     /// <summary>How far ahead of its place the ledge's gangway ends, over the drop.</summary>
-    public const float GangwayLength = 32f;
+    public const float GangwayLength = 40f;
 
     public static Func<Site>[] Sites() => [Strip, Wreck, Ledge, Pad];
 
@@ -39,14 +39,14 @@ public static class Highlands
     private static Site Ledge()
     {
         var site = new Site(Places.JumpLedge)
-            .Pave(0, -12, new(34, 34), Surfacing.Gravel)
+            .Clearing(0, -12, new(38, 38), Surfacing.Gravel)
             .Put(AirportProps.Windsock, 8, 4, 160)
             .Put(StreetProps.Flag, -8, 4)
             .Put(YardProps.Shed, -14, -10, 90)
             .Put(StreetProps.Bench, 12, -4);
         site.Block(new(0, -0.38f, GangwayLength / 2), new(5, 0.4f, GangwayLength), new(Palette.Wood, Finish.Planks));
         site.Shell.Paint(Palette.Steel)
-            .Mirrored(side => side.Beam(new(2, -0.4f, GangwayLength - 3), new(2, -20, 12), 0.4f));
+            .Mirrored(side => side.Beam(new(2, -0.4f, GangwayLength - 3), new(2, -22, 20), 0.4f));
         site.Marks.Paint(Palette.SafetyYellow).Floor(new(0, 0, GangwayLength - 0.5f), 5, 1);
         foreach (var x in (ReadOnlySpan<float>)[-2.4f, 2.4f])
             site.Fence(new(x, 8), new(x, GangwayLength - 3), new(0.12f, 1.05f), new(Palette.DarkWood, Finish.Planks));

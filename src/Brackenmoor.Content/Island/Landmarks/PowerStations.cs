@@ -80,7 +80,7 @@ public static class PowerStations
     private static Site WindFarm()
     {
         var site = new Site(Places.WindFarm)
-            .Pave(0, 2, new(50, 40), Surfacing.Gravel)
+            .Clearing(0, 2, new(54, 46), Surfacing.Gravel)
             .Put(HarbourProps.Transformer, 12, -14)
             .Put(YardProps.Shed, -4, -14);
         for (var i = 0; i < Turbines; i++)

@@ -70,7 +70,9 @@ public static class Seaside
 
     private static Site Lighthouse()
     {
-        var site = new Site(Places.Lighthouse).Pave(0, 0, new(34, 26), Surfacing.Gravel).At(-17, -22, 0, Houses.House);
+        var site = new Site(Places.Lighthouse)
+            .Clearing(0, -3, new(40, 36), Surfacing.Gravel)
+            .At(-17, -22, 0, Houses.House);
         var foot = new Vector3(4, 0, -24);
         site.Round(
             foot,

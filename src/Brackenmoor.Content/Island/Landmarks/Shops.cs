@@ -14,7 +14,7 @@ public static class Shops
             site.At(side * 32, -3, side * 90, row => Terraces.Row(row, 41, 3));
             site.Pave(side * 31, 29, new(16, 20), Surfacing.Lawn)
                 .Plant(Trees.Maple, side * 31, 28, 1.1f)
-                .Put(StreetProps.FlowerBed, side * 20, 36, 0, Palette.Flame);
+                .Put(StreetProps.YellowFlowers, side * 20, 36);
             foreach (var table in Outlines.Of(9, 17.5f, 14.5f, 18, 19, 21))
                 site.Put(StreetProps.CafeTable, side * table.X, table.Y, table.X * 20)
                     .Put(StreetProps.Parasol, side * table.X, table.Y, 0, Palette.Teal.Shade(1.3f));
@@ -164,24 +164,57 @@ public static class Shops
                     );
             }
         );
+        site.At(
+            plan.Rooms[0].Centre,
+            hall =>
+            {
+                hall.Detail.Paint(Palette.Terracotta).Floor(new(0, 0.06f, 0), 2, 25);
+                foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+                    hall.At(
+                        0,
+                        0,
+                        turn,
+                        half =>
+                            half.Line(HomeProps.WallPicture, new(-2.33f, -4.5f), new(-2.33f, 4.5f), 2, 90)
+                                .Put(HomeProps.PotPlant, 1.85f, 12.6f)
+                    );
+            }
+        );
         foreach (var room in plan.Rooms.Skip(1))
-            site.At(room.Centre, inside => Furnish(inside, MathF.Sign(site.Place.ToLocal(room.Centre).X)));
+            site.At(
+                room.Centre,
+                inside => Furnish(inside, room.Centre.Name, MathF.Sign(site.Place.ToLocal(room.Centre).X))
+            );
     }
 
     // Everything stands against the walls, which leaves the floor to the fire and those who fight it.
-    private static void Furnish(Site site, int outwards)
+    private static void Furnish(Site site, string room, int outwards)
     {
         var cloth = site.Rng.Pick([Palette.Teal, Palette.Terracotta, Palette.Navy, Palette.Olive]);
         site.Detail.Paint(cloth.Shade(1.3f))
-            .Floor(new(0, 0.06f, 0), 5, 3.6f)
+            .Floor(new(0, 0.055f, 0), 5, 3.6f)
+            .Paint(Palette.Plaster)
+            .Floor(new(0, 0.06f, 0), 4.4f, 3)
+            .Paint(cloth)
+            .Floor(new(0, 0.065f, 0), 4.1f, 2.7f)
             .Push(default, new(0, -outwards * 90, 0))
             .Mirrored(pair =>
-                pair.Opening(new(2, 1.3f, -5.8f), new(1.8f), new(Palette.Haze, Finish.Glow), Palette.White)
+                pair.Opening(new(2, 1.3f, -5.8f), new(1.8f), new(Palette.Sky.Shade(1.2f), Finish.Glass), Palette.White)
             )
             .Pop();
+        var main = room switch
+        {
+            "Kitchen" => HomeProps.KitchenUnits,
+            "Bedroom" or "Nursery" => HomeProps.Bed,
+            "Study" => HomeProps.Desk,
+            _ => HomeProps.Bookcase,
+        };
+        site.Put(main, 0, 4.3f - main.Bulk.Z / 2, 180)
+            .Put(HomeProps.Bookcase, -outwards * 4.4f, 4.1f, 180)
+            .Put(HomeProps.WallPicture, outwards * 4, 4.33f, 180);
         site.Put(HomeProps.Sofa, 1, -3.75f, 0, cloth.Shade(1.2f))
-            .Put(HomeProps.Bookcase, -1, 4.05f, 180)
-            .Put(HomeProps.Bookcase, 1.2f, 4.05f, 180);
+            .Put(HomeProps.WallPicture, 1, -4.33f)
+            .Put(HomeProps.Desk, -3, -3.8f);
         site.Put(StreetProps.CafeTable, outwards * 4.6f, 2.8f, 90).Put(HomeProps.PotPlant, outwards * 5.1f, -3.6f);
     }
 

@@ -4,8 +4,11 @@ namespace Brackenmoor.Content.Island.Streets;
 public static class CountryRoads
 {
     private const float StretchMetres = 300f;
-    private const float StepMetres = 6f;
-    private const float Lift = 0.035f;
+    private const float StepMetres = 7.5f;
+    private const float WaysidePitch = 30f;
+    private const float Lift = 0.045f;
+    private const float ShoulderWidth = 1.3f;
+    private static readonly Coat Shoulder = new(Colour.Hex(0xA9A57E), Finish.Ground);
 
     public static IEnumerable<Func<Site>> Sites()
     {
@@ -13,23 +16,73 @@ public static class CountryRoads
         {
             var stretches = Maths.CeilingToInt(road.Length / StretchMetres);
             foreach (var i in Enumerable.Range(0, stretches))
-                yield return () => Stretch(road, road.Length * i / stretches, road.Length * (i + 1) / stretches);
+            {
+                float from = road.Length * i / stretches,
+                    to = road.Length * (i + 1) / stretches;
+                yield return () => Stretch(road, from, to);
+                if (road.Kind == RoadKind.Country)
+                    yield return () => Wayside(road, from, to);
+            }
             if (Bridges.SpanOf(road) is { } span)
                 yield return () => Bridges.Build(road, span.From, span.To);
         }
     }
+
+    /// <summary>Cottages and avenues on the level verges of a road.</summary>
+    private static Site Wayside(Road road, float from, float to)
+    {
+        var site = new Site(new("Wayside", road.PointAt(from), 0));
+        var avenue = site.Rng.Chance(0.4f) ? site.Rng.Pick([Trees.Poplar, Trees.Oak, Trees.Birch]) : null;
+        for (
+            var distance = MathF.Max(from, WaysidePitch);
+            distance < MathF.Min(to, road.Length - WaysidePitch);
+            distance += WaysidePitch
+        )
+        {
+            foreach (var turn in (ReadOnlySpan<float>)[-90, 90])
+            {
+                var kerb = new Place("Wayside", road.PointAt(distance), road.HeadingAt(distance) + turn).Offset(
+                    0,
+                    -road.Width / 2
+                );
+                var plot = kerb.Offset(0, -14);
+                if (!Woodland.IsOpenCountry(plot.Position.Xz()))
+                    continue;
+                if (avenue is not null)
+                    site.At(kerb.Offset(0, -5), verge => verge.Plant(avenue, 0, 0, 1.25f));
+                else if (site.Rng.Chance(0.3f) && IsFitForHouse(plot))
+                    site.At(plot.Raised(0.05f), Houses.Cottage);
+            }
+        }
+        return site;
+    }
+
+    private static bool IsFitForHouse(Place plot) =>
+        LandCover.Woodiness(plot.Position.Xz()) == 0
+        && Outlines
+            .Rectangle(20, 14, 2)
+            .All(corner => MathF.Abs(Terrain.Under(plot.Offset(corner.X, corner.Y)).Y - plot.Position.Y) < 0.45f);
 
     private static Site Stretch(Road road, float from, float to)
     {
         var site = new Site(new("Road", Vector3.Zero, 0)) { ShellRange = 520 };
         var steps = Maths.CeilingToInt((to - from) / StepMetres);
         var half = road.Width / 2;
-        site.Shell.Paint(road.Kind == RoadKind.Track ? Surfacing.Gravel : Surfacing.Asphalt);
+        var surface = road.Kind == RoadKind.Track ? Surfacing.Gravel : Surfacing.Asphalt;
         for (var step = 0; step < steps; step++)
         {
             float near = Maths.Lerp(from, to, (float)step / steps),
                 far = Maths.Lerp(from, to, (step + 1f) / steps);
-            Ribbon(site.Shell, road, (near, far), 0, road.Width);
+            if (HasShoulders(road, near))
+                Ribbon(
+                        site.Shell.Push(Vectors.Down * Lift * 0.7f).Paint(Shoulder),
+                        road,
+                        (near, far),
+                        0,
+                        road.Width + 2 * ShoulderWidth
+                    )
+                    .Pop();
+            Ribbon(site.Shell.Paint(surface), road, (near, far), 0, road.Width);
             if (road.Kind == RoadKind.Track || near < road.From.Radius || far > road.Length - road.To.Radius)
                 continue;
             Mark(site.Marks, road, (near, far), step % 2 == 0);
@@ -43,10 +96,18 @@ public static class CountryRoads
         return site;
     }
 
+    private static bool HasShoulders(Road road, float distance) =>
+        distance > 10
+        && distance < road.Length - 16
+        && Shoreline.InlandDistance(road.PointAt(distance).Xz()) > RoadSurveyor.BridgeReach;
+
     private static void Turning(Site site, Road road, RoadNode node)
     {
         if (!node.IsInTown && node.Roads.MaxBy(other => other.Width) == road)
-            site.Shell.Disc(node.Position + Vectors.Up * (Lift + 0.01f), node.Radius + 1.5f);
+            site.Shell.Disc(
+                node.Position + Vectors.Up * (Lift + 0.01f),
+                node.Radius + (node.Roads.Count == 2 ? 0 : 1.5f)
+            );
     }
 
     private static void Mark(MeshBuilder marks, Road road, (float Near, float Far) piece, bool isDash)
@@ -70,11 +131,17 @@ public static class CountryRoads
             site.Put(StreetProps.Bollard, foot, road.HeadingAt(distance));
     }
 
-    private static void Ribbon(MeshBuilder mesh, Road road, (float Near, float Far) piece, float right, float width)
+    private static MeshBuilder Ribbon(
+        MeshBuilder mesh,
+        Road road,
+        (float Near, float Far) piece,
+        float right,
+        float width
+    )
     {
         float left = right - width / 2,
             edge = right + width / 2;
-        mesh.Quad(
+        return mesh.Quad(
             Surface(road, piece.Near, left),
             Surface(road, piece.Far, left),
             Surface(road, piece.Far, edge),

@@ -17,7 +17,7 @@ internal static class RoadPlan
     private static readonly Vector2 SeaTower = Gate(Places.SeaTower, 30);
     private static readonly Vector2 Airfield = Gate(Places.PortAirfield, -68);
     private static readonly Vector2 Strip = Gate(Places.MountainStrip, -18);
-    private static readonly Vector2 NorthFork = new(50, 750);
+    private static readonly Vector2 NorthFork = Gate(Places.NorthFork, 0);
     private static readonly Vector2 Foothills = new(1100, 1400);
     private static readonly Vector2 ForestFork = new(1050, 1700);
 
@@ -39,7 +39,7 @@ internal static class RoadPlan
         (RoadKind.Country, Via(new(1380, 540), Foothills, 1380, 620, 1340, 850, 1190, 1120, 1115, 1330)),
         (RoadKind.Country, Via(Foothills, EastFarm, 1170, 1410, 1370, 1404)),
         (RoadKind.Country, Via(EastFarm, Airfield, 1530, 1404, 1680, 1310, 1790, 1240)),
-        (RoadKind.Country, Via(new(1740, 420), Airfield, 1780, 420, 1830, 420, 1880, 470, 1830, 700, 1805, 950, 1836, 1150)),
+        (RoadKind.Country, Via(new(1740, 420), Airfield, 1780, 420, 1830, 420, 1880, 470, 1864, 640, 1785, 820, 1790, 1000, 1836, 1150)),
         (RoadKind.Track, Via(Airfield, Gate(Places.JumpPad, -40), 1862, 1300, 1850, 1560, 1905, 1800)),
         (RoadKind.Country, Via(Foothills, ForestFork, 1090, 1470, 1050, 1620)),
         (RoadKind.Mountain, Via(ForestFork, Strip, 1110, 1740, 1300, 1780, 1440, 1860, 1400, 1940, 1220, 1950, 1100, 2030, 1090, 2150, 1170, 2215, 1260, 2220)),

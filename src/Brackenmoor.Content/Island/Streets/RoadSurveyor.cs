@@ -8,6 +8,8 @@ internal static class RoadSurveyor
 
     private const float Spacing = 10f;
     private const float SteepestGrade = 0.1f;
+    private const float SteepestMountainGrade = 0.125f;
+    private const float GradeGainPerPoint = 0.025f;
     private const float BridgeHeight = 9f;
     private const float BridgeRampGrade = 0.055f;
     private const int LevelPointsAtEnds = 3;
@@ -26,12 +28,14 @@ internal static class RoadSurveyor
 
         if (kind == RoadKind.Mountain)
             ClimbSteadily(heights, isFixed);
-        else
-            LimitGrade(heights, isFixed);
+
         var crossesRiver = line.Any(point => Shoreline.InlandDistance(point) < 0);
         var floors = Array.ConvertAll(line, point => crossesRiver ? BridgeFloor(point) : 1.5f);
         for (var pass = 0; pass < SmoothingPasses; pass++)
+        {
+            LimitGrade(heights, isFixed, kind == RoadKind.Mountain ? SteepestMountainGrade : SteepestGrade);
             SmoothOnce(heights, isFixed, pass < SmoothingPasses - 4 ? floors : null);
+        }
         return [.. line.Select((point, i) => point.AtHeight(heights[i]))];
     }
 
@@ -50,17 +54,23 @@ internal static class RoadSurveyor
         }
     }
 
-    private static void LimitGrade(float[] heights, bool[] isFixed)
+    /// <summary>Sweeps along the road and back, letting the grade build up only gradually from level ground.</summary>
+    private static void LimitGrade(float[] heights, bool[] isFixed, float steepest)
     {
-        const float Rise = SteepestGrade * Spacing;
-        for (var i = 1; i < heights.Length; i++)
-            heights[i] = isFixed[i]
-                ? heights[i]
-                : Maths.Clamp(heights[i], heights[i - 1] - Rise, heights[i - 1] + Rise);
-        for (var i = heights.Length - 2; i >= 0; i--)
-            heights[i] = isFixed[i]
-                ? heights[i]
-                : Maths.Clamp(heights[i], heights[i + 1] - Rise, heights[i + 1] + Rise);
+        foreach (var way in (ReadOnlySpan<int>)[1, -1])
+        {
+            var grade = 0f;
+            for (var i = way > 0 ? 1 : heights.Length - 2; i > 0 && i < heights.Length - 1; i += way)
+            {
+                grade = isFixed[i] ? 0f : MathF.Min(steepest, grade + GradeGainPerPoint);
+                if (!isFixed[i])
+                    heights[i] = Maths.Clamp(
+                        heights[i],
+                        heights[i - way] - grade * Spacing,
+                        heights[i - way] + grade * Spacing
+                    );
+            }
+        }
     }
 
     private static void SmoothOnce(float[] heights, bool[] isFixed, float[]? floors)

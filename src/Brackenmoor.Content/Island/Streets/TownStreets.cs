@@ -41,6 +41,8 @@ public static class TownStreets
                     Y = centre.Y,
                 }
             );
+            if (!isShared && town != Towns.PortCity)
+                site.At(Vectors.Down * Town.KerbHeight, side * 90, edge => Outskirt(edge, town));
             if (side < 2 || !isShared)
                 site.At(Vectors.Down * Town.KerbHeight, side * 90, edge => Mark(edge, town));
         }
@@ -67,6 +69,20 @@ public static class TownStreets
             .Plant(tree, reach * 0.36f, z - 0.1f, 0.75f)
             .Put(StreetProps.Bin, -1, z);
         site.Put(site.Rng.Chance(0.15f) ? StreetProps.BusShelter : StreetProps.Bench, 3, z - 0.2f);
+    }
+
+    /// <summary>Lines the far side of a street that has no block there with trees, clear of any road out.</summary>
+    private static void Outskirt(Site site, Town town)
+    {
+        var z = (town.Pitch + Town.StreetWidth) / 2;
+        site.Detail.Paint(Surfacing.Pavement).Floor(new(0, 0.02f, z + 0.8f), town.BlockSize, 1.6f);
+        for (var i = 0; i < 4; i++)
+            site.Plant(
+                site.Rng.Pick([Trees.Oak, Trees.Oak, Trees.Poplar, Trees.Birch]),
+                (i - 1.5f) * town.Pitch / 5,
+                z + site.Rng.Range(5f, 11f),
+                1.2f
+            );
     }
 
     private static void Mark(Site site, Town town)

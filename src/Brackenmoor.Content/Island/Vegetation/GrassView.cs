@@ -6,7 +6,7 @@ public sealed class GrassView : Component
     private const float SquareSide = 40f;
     private const int TuftsAtFullDensity = 420;
 
-    private static readonly Prop Tuft = new("Grass", mesh => Blades(mesh, Colour.Hex(0x8FC25C)))
+    private static readonly Prop Tuft = new("Grass", mesh => Blades(mesh, Colour.Hex(0x7FB457)))
     {
         CastsShadow = false,
         Material = new() { IsTwoSided = true },

@@ -5,11 +5,11 @@ public static class Woodland
 {
     private const float TileSide = 400f;
     private const float TreeSpacing = 16f;
-    private const float ApproachLength = 480f;
+    private const float WaysideDepth = 24f;
 
     private static readonly Plateau[] Approaches =
     [
-        .. Runways.All.Select(runway => new Plateau(runway.Centre, 110, runway.Length + 2 * ApproachLength, 0)),
+        .. Relief.Approaches,
         .. Berths.Moorings.Select(mooring => new Plateau(mooring.Shore, 40, 70, 0)),
     ];
 
@@ -38,6 +38,22 @@ public static class Woodland
         && Terrain.DistanceToRoad(point) > roadClearance
         && NaturalGround.DistanceToPlateau(point) > 0;
 
+    /// <summary>Whether something tall may stand at a point: clear of the sites, the river and the runways' approaches.</summary>
+    internal static bool IsOpenCountry(Vector2 point) =>
+        NaturalGround.DistanceToPlateau(point) > 12
+        && Shoreline.InlandDistance(point) > RoadSurveyor.BridgeReach + 20
+        && !IsInApproach(point);
+
+    private static bool IsInApproach(Vector2 point)
+    {
+        foreach (var approach in Approaches)
+        {
+            if (approach.DistanceTo(point) == 0)
+                return true;
+        }
+        return false;
+    }
+
     private static SceneObject Tile(Vector2 corner, Rng rng)
     {
         const int Across = (int)(TileSide / TreeSpacing);
@@ -47,14 +63,11 @@ public static class Woodland
         {
             var point =
                 corner + new Vector2(i % Across + rng.Next() * 0.8f, i / Across + rng.Next() * 0.8f) * TreeSpacing;
-            if (
-                !IsWild(point, 8f)
-                || Choose(point, rng) is not { } kind
-                || Approaches.Any(approach => approach.DistanceTo(point) == 0)
-            )
+            if (!IsWild(point, 8f) || Choose(point, rng) is not { } kind || IsInApproach(point))
                 continue;
             var scale = kind == Trees.Boulder ? rng.Range(0.6f, 2.6f) : rng.Range(1f, 1.65f);
-            var tint = kind == Trees.Boulder ? Colour.Grey(rng.Range(0.8f, 1f)) : Trees.Tint(rng);
+            var tint =
+                kind == Trees.Boulder || kind == YardProps.Sheep ? Colour.Grey(rng.Range(0.8f, 1f)) : Trees.Tint(rng);
             var instance = new MeshInstance(
                 point.AtHeight(Terrain.Heights.At(point)),
                 rng.Range(0f, 360f),
@@ -72,11 +85,13 @@ public static class Woodland
 
     private static Prop? Choose(Vector2 point, Rng rng)
     {
-        if (LandCover.FieldAt(point) is { } field)
-            return field.IsHedge && rng.Chance(0.7f) ? rng.Pick([Trees.Oak, Trees.Poplar, Trees.Poplar]) : null;
-        var luck = rng.Next();
         var woodiness = LandCover.Woodiness(point);
-        if (luck > woodiness * 0.8f + 0.07f)
+        if (woodiness == 0 && Terrain.DistanceToRoad(point) < WaysideDepth)
+            return null;
+        if (LandCover.FieldAt(point) is { } field)
+            return field.IsHedge && rng.Chance(0.9f) ? rng.Pick([Trees.Oak, Trees.Oak, Trees.Poplar]) : null;
+        var luck = rng.Next();
+        if (luck > woodiness * 0.8f + 0.13f)
             return null;
         if (LandCover.Rockiness(point) > 0.6f)
             return rng.Chance(0.4f) ? Trees.Boulder : null;
@@ -84,8 +99,10 @@ public static class Woodland
             return point.Y > 0 ? Trees.Boulder
                 : rng.Chance(0.5f) ? Trees.Palm
                 : null;
-        if (luck > woodiness * 0.8f + 0.012f)
-            return rng.Chance(0.1f) ? Trees.Boulder : Trees.Bush;
+        if (luck > woodiness * 0.8f + 0.025f)
+            return Noise.Smooth(point.X / 90, point.Y / 90, 61) > 0.68f ? YardProps.Sheep
+                : rng.Chance(0.06f) ? Trees.Boulder
+                : Trees.Bush;
         var northerliness = Maths.InverseLerp(700, 2000, point.Y) + Terrain.Heights.At(point) / 300;
         return rng.Chance(0.12f + northerliness * 0.65f)
             ? Trees.Pine

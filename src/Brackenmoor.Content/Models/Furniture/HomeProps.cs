@@ -37,6 +37,78 @@ public static class HomeProps
             Range = IndoorRange,
         };
 
+    public static Prop Bed { get; } =
+        new(
+            "Bed",
+            mesh =>
+                mesh.Paint(Palette.DarkWood)
+                    .Block(new(0, 0, -1.05f), new(1.9f, 1.1f, 0.1f))
+                    .Block(default, new(1.8f, 0.3f, 2.1f))
+                    .Paint(Palette.PaleBlue)
+                    .BevelBox(new(0, 0.42f, 0.2f), new(1.86f, 0.3f, 1.7f), 0.07f)
+                    .Paint(Palette.White)
+                    .Mirrored(pillow => pillow.BevelBox(new(0.45f, 0.48f, -0.8f), new(0.75f, 0.3f, 0.4f), 0.08f))
+        )
+        {
+            Bulk = new(1.9f, 0.6f, 2.2f),
+            Range = IndoorRange,
+        };
+
+    public static Prop KitchenUnits { get; } =
+        new(
+            "Kitchen Units",
+            mesh =>
+                mesh.Paint(Palette.White)
+                    .Block(default, new(4, 0.88f, 0.65f))
+                    .Box(new(0, 1.95f, -0.12f), new(4, 0.7f, 0.4f))
+                    .Paint(Palette.Slate)
+                    .Block(new(0, 0.88f, 0), new(4.05f, 0.05f, 0.7f))
+                    .Panel(new(0.5f, 0.45f, 0.34f), 0.7f, 0.6f)
+                    .Paint(Palette.Teal)
+                    .Repeat(4, Vectors.Right, door => door.Panel(new(-1.5f, 1.95f, 0.09f), 0.9f, 0.6f))
+                    .Paint(Coat.Chrome)
+                    .BevelBox(new(2.5f, 0.95f, 0), new(0.85f, 1.9f, 0.7f), 0.04f)
+        )
+        {
+            Bulk = new(4.6f, 2, 0.7f),
+            Range = IndoorRange,
+        };
+
+    public static Prop Desk { get; } =
+        new(
+            "Desk",
+            mesh =>
+                mesh.Paint(Palette.Wood)
+                    .Box(new(0, 0.76f, 0), new(1.9f, 0.06f, 0.85f))
+                    .Mirrored(side => side.Block(new(0.7f, 0, 0), new(0.42f, 0.74f, 0.8f)))
+                    .Paint(Palette.Charcoal)
+                    .Block(new(0, 0.8f, -0.2f), new(0.7f, 0.5f, 0.05f))
+                    .Taper(new(0, 0, 0.7f), new(0.2f, 0.48f, 0.2f), new(0.5f))
+                    .Block(new(0, 0.48f, 0.93f), new(0.48f, 0.5f, 0.06f))
+                    .Paint(Palette.Sky, Finish.Glow)
+                    .Panel(new(0, 1.07f, -0.17f), 0.62f, 0.38f)
+        )
+        {
+            Bulk = new(1.9f, 0.8f, 0.9f),
+            Range = IndoorRange,
+        };
+
+    /// <summary>Hangs on the wall behind it.</summary>
+    public static Prop WallPicture { get; } =
+        new(
+            "Wall Picture",
+            mesh =>
+                mesh.Opening(new(0, 1.6f, 0), new(1.5f, 0.95f), Palette.Sky, Palette.DarkWood)
+                    .Paint(Palette.Forest)
+                    .Triangle(new(0.75f, 1.6f, 0.08f), new(0.2f, 2.3f, 0.08f), new(-0.4f, 1.6f, 0.08f))
+                    .Paint(Palette.Grass)
+                    .Triangle(new(0.3f, 1.6f, 0.09f), new(-0.35f, 2.05f, 0.09f), new(-0.75f, 1.6f, 0.09f))
+        )
+        {
+            Range = IndoorRange,
+            CastsShadow = false,
+        };
+
     public static Prop PotPlant { get; } =
         new(
             "Pot Plant",

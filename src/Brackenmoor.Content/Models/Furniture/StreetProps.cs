@@ -198,16 +198,53 @@ public static class StreetProps
             Range = 220,
         };
 
-    /// <summary>Takes a tint, which colours the flowers.</summary>
-    public static Prop FlowerBed { get; } =
+    public static Prop YellowFlowers { get; } = FlowerBed(Palette.SafetyYellow, Palette.Flame);
+    public static Prop PinkFlowers { get; } = FlowerBed(Colour.Hex(0xF08AB0), Palette.White);
+
+    /// <summary>Hangs on a wall, with its sill 0.7 m up.</summary>
+    public static Prop ShopWindow { get; } =
         new(
-            "Flower Bed",
+            "Shop Window",
             mesh =>
-                mesh.Paint(Colour.Grey(0.55f))
-                    .Block(default, new(3, 0.35f, 1.2f))
-                    .Paint(Colour.White, Finish.Ground)
-                    .Taper(new(0, 0.35f, 0), new(2.8f, 0.28f, 1), new(2.4f, 0.6f))
-        );
+            {
+                mesh.Opening(
+                        new(0, 0.7f, 0),
+                        new(2.8f, 2.2f),
+                        new(Palette.Glass.Shade(1.25f), Finish.ShopGlass),
+                        Palette.White
+                    )
+                    .Paint(Palette.White)
+                    .Panel(new(0, 2.35f, 0.1f), 2.8f, 0.06f)
+                    .Block(new(0, 0.58f, 0.08f), new(3.15f, 0.12f, 0.24f));
+                for (var i = 0; i < 4; i++)
+                {
+                    var height = 0.3f + i * 5 % 3 * 0.17f;
+                    mesh.Paint(Colour.Lerp(YardProps.ContainerColours[i + 1], Palette.PaleBlue, 0.35f))
+                        .Panel(new((i - 1.5f) * 0.62f, 0.7f + height / 2, 0.09f), 0.42f, height);
+                }
+            },
+            mesh => mesh.Paint(Palette.Glass.Shade(1.25f), Finish.ShopGlass).Panel(new(0, 1.8f, 0.08f), 2.9f, 2.2f)
+        )
+        {
+            Range = 240,
+            DetailRange = 80,
+            CastsShadow = false,
+        };
+
+    public static Prop ShopDoor { get; } =
+        new(
+            "Shop Door",
+            mesh =>
+                mesh.Opening(default, new(1.8f, 2.85f), new(Palette.Glass, Finish.ShopGlass), Palette.White)
+                    .Paint(Palette.White)
+                    .Panel(new(0, 1.15f, 0.1f), 0.1f, 2.3f)
+                    .Panel(new(0, 2.33f, 0.1f), 1.8f, 0.1f)
+                    .Panel(new(0, 0.17f, 0.1f), 1.8f, 0.34f)
+        )
+        {
+            Range = 130,
+            CastsShadow = false,
+        };
 
     public static Prop Flag { get; } =
         new(
@@ -243,5 +280,27 @@ public static class StreetProps
         {
             Range = 140,
             CastsShadow = false,
+        };
+
+    private static Prop FlowerBed(Colour blooms, Colour others) =>
+        new(
+            "Flower Bed",
+            mesh =>
+            {
+                mesh.Paint(Palette.Plaster, Finish.Brick)
+                    .Block(default, new(3, 0.35f, 1.2f))
+                    .Paint(Palette.Forest, Finish.Ground)
+                    .Taper(new(0, 0.35f, 0), new(2.8f, 0.2f, 1), new(2.6f, 0.8f));
+                for (var i = 0; i < 12; i++)
+                    mesh.Paint(i % 3 == 0 ? others : blooms)
+                        .Taper(
+                            new(i * 0.21f - 1.15f, 0.55f, (Noise.Hash(i, 3) - 0.5f) * 0.7f),
+                            new(0.26f, 0.2f, 0.26f),
+                            default
+                        );
+            }
+        )
+        {
+            Range = 100,
         };
 }

@@ -3,7 +3,7 @@ namespace Brackenmoor.Content.Models.Furniture;
 /// <summary>Trees, bushes and stones. Each has a form of a few triangles for the distance.</summary>
 public static class Trees
 {
-    private const float TownRange = 700f;
+    private const float TownRange = 520f;
     private static readonly Vector3 Trunk = new(0.5f, 6, 0.5f);
 
     public static Prop Oak { get; } = Broadleaf("Oak", Colour.Hex(0x5FA548), Palette.DarkWood, new(3.5f, 2.9f), 6.2f);
@@ -66,7 +66,7 @@ public static class Trees
             mesh => Lump(mesh.Paint(Colour.Hex(0x559548), Finish.Foliage), new(0, 0.45f, 0), new(1.1f, 0.85f), 5)
         )
         {
-            Range = 110,
+            Range = 170,
             CastsShadow = false,
         };
 
@@ -84,27 +84,43 @@ public static class Trees
     private static Prop Broadleaf(string name, Colour leaves, Colour bark, Vector2 crown, float height) =>
         new(
             name,
-            mesh =>
-            {
-                mesh.Paint(bark).Lathe(default, Outlines.Of(0.36f, -0.6f, 0.2f, height), 4, caps: false);
-                Lump(mesh.Paint(leaves, Finish.Foliage), new(0, height, 0), crown, 6);
-                Lump(
-                    mesh.Paint(leaves.Shade(1.1f), Finish.Foliage),
-                    new(crown.X * 0.55f, height - crown.Y * 0.35f, crown.X * 0.3f),
-                    crown * 0.62f,
-                    4
-                );
-            },
-            mesh =>
-                mesh.Paint(leaves, Finish.Foliage)
-                    .Smooth(100)
-                    .Lathe(default, Outlines.Of(0, 0, crown.X * 1.25f, height, 0, height + crown.Y * 1.15f), 4)
+            mesh => NearTree(mesh.Paint(bark), leaves, crown, height),
+            mesh => FarTree(mesh.Paint(bark), leaves, crown, height)
         )
         {
             Bulk = Trunk,
             Range = TownRange,
-            DetailRange = 120,
+            DetailRange = 95,
         };
+
+    private static void NearTree(MeshBuilder mesh, Colour leaves, Vector2 crown, float height)
+    {
+        mesh.Smooth(100).Lathe(default, Outlines.Of(0.32f, -0.6f, 0.14f, height), 4, caps: false);
+        Lump(mesh.Paint(leaves.Shade(1.06f), Finish.Foliage), new(0, height + crown.Y * 0.3f, 0), crown * 0.78f, 5);
+        for (var i = 0; i < 3; i++)
+        {
+            var bough =
+                Vectors.FromHeading(i * 125) * crown.X * 0.5f + Vectors.Up * (height - crown.Y * (0.42f - 0.12f * i));
+            Lump(mesh.Paint(leaves.Shade(0.88f + 0.07f * i), Finish.Foliage), bough, crown * 0.6f, 4);
+        }
+    }
+
+    // A twisted drum of fourteen triangles, shaded as a ball, on a trunk of two.
+    private static void FarTree(MeshBuilder mesh, Colour leaves, Vector2 crown, float height)
+    {
+        mesh.Sheet(new(-0.45f, -0.5f, 0), new(0, height, 0), new(0.45f, -0.5f, 0)).Paint(leaves, Finish.Foliage);
+        for (var i = 0; i < 4; i++)
+            mesh.Triangle(Low(i), Low(i + 1), High(i))
+                .Triangle(High(i), Low(i + 1), High(i + 1))
+                .Triangle(Low(i + 1), Low(i), Vectors.Up * (height - crown.Y * 1.2f));
+        mesh.Quad(High(0), High(1), High(2), High(3));
+        foreach (ref var vertex in mesh.Vertices)
+            vertex.Normal = (vertex.Normal * 0.5f + (vertex.Position - Vectors.Up * height).Normalised()).Normalised();
+
+        Vector3 Low(int i) => Vectors.FromHeading(i * 90) * crown.X * 1.18f + Vectors.Up * (height - crown.Y * 0.3f);
+        Vector3 High(int i) =>
+            Vectors.FromHeading(i * 90 + 45) * crown.X * 0.62f + Vectors.Up * (height + crown.Y * 0.9f);
+    }
 
     /// <summary>A faceted ball of two staggered rings, with a radius across and a radius up.</summary>
     private static void Lump(MeshBuilder mesh, Vector3 centre, Vector2 radii, int sides)

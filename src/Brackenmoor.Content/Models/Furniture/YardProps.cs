@@ -183,6 +183,46 @@ public static class YardProps
             Range = 260,
         };
 
+    public static Prop Sheep { get; } =
+        new(
+            "Sheep",
+            mesh =>
+                mesh.Paint(Palette.White)
+                    .Flat()
+                    .Ellipsoid(new(0, 0.55f, 0), new(0.36f, 0.32f, 0.55f), 6)
+                    .Paint(Palette.Charcoal)
+                    .Beam(new(0, 0.6f, 0.45f), new(0, 0.3f, 0.72f), 0.18f)
+                    .Around(2, Vectors.Up, legs => legs.Block(new(0, -0.1f, 0.28f), new(0.34f, 0.45f, 0.08f)))
+        )
+        {
+            Range = 220,
+        };
+
+    /// <summary>Takes a tint.</summary>
+    public static Prop Lorry { get; } =
+        new(
+            "Parked Lorry",
+            mesh =>
+                mesh.Paint(Colour.White, Finish.Paint)
+                    .BevelBox(new(0, 1.75f, 3.4f), new(2.3f, 2.2f, 2), 0.18f)
+                    .Box(new(0, 2.35f, -1), new(2.5f, 2.7f, 6.6f))
+                    .Paint(Coat.Glass)
+                    .Box(new(0, 2.2f, 3.75f), new(2.34f, 0.7f, 0.9f))
+                    .Panel(new(0, 2.2f, 4.41f), 1.9f, 0.75f)
+                    .Paint(Palette.Charcoal)
+                    .Box(new(0, 0.8f, 0.1f), new(2.1f, 0.45f, 8.8f))
+                    .Paint(Palette.Rubber)
+                    .Repeat(
+                        2,
+                        new(0, 0, -5.8f),
+                        axle => axle.Cylinder(new(-1.2f, 0.5f, 3.2f), new(1.2f, 0.5f, 3.2f), 0.52f, 8)
+                    )
+        )
+        {
+            Bulk = new(2.5f, 3.7f, 8.8f),
+            Range = 380,
+        };
+
     public static Prop Logs { get; } =
         new(
             "Logs",
