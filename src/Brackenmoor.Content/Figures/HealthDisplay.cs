@@ -11,12 +11,12 @@ public static class HealthDisplay
         uv => Wound.WithAlpha(Maths.SmoothEdge(0.45f, 1.25f, (uv * 2 - Vector2.One).Length()))
     );
 
-    private static readonly Sprite Arrow = Icons.Filled("M12 4 L23 17 L12 13 L1 17 Z");
+    private static readonly Sprite Arrow = Icons.Filled("M50 16 L94 70 L50 54 L6 70 Z");
 
     private static readonly Sprite[] Cracks =
     [
-        Icons.Stroked("M12 12 L9 7 L10 1 M12 12 L17 9 L23 10 M12 12 L15 17 L14 23 M12 12 L6 14 L1 19"),
-        Icons.Stroked("M12 12 L14 6 L19 2 M12 12 L18 15 L22 21 M12 12 L9 18 L10 23 M12 12 L6 9 L1 10"),
+        Icons.Stroked("M50 50 L38 29 L42 4 M50 50 L71 38 L96 42 M50 50 L62 71 L58 96 M50 50 L25 58 L4 79", 2),
+        Icons.Stroked("M50 50 L58 25 L79 8 M50 50 L75 62 L92 88 M50 50 L38 75 L42 96 M50 50 L25 38 L4 42", 2),
     ];
 
     /// <returns>The capsule with the bar, which goes into a row of the HUD.</returns>

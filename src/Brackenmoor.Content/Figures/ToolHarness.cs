@@ -24,7 +24,17 @@ internal static class ToolHarness
             HolsteredTools_S = Holster(
                 animator.Socket(Bone.Hips, "Belt Loop", new(-0.215f, 0.93f, -0.11f), new(14, 60, 0))
             ),
-            FuelHoseConnectFinalPoint = animator.Socket(Bone.Hips, "Hose", new(0.24f, 0.98f, -0.12f)),
+
+            // The hose leaves the ground behind the right heel and curves up into the tail of the nozzle.
+            FuelHoseConnectFinalPoint = animator.Owner.AddChild("Hose", new(0.36f, 0.1f, -0.95f)),
+            FuelHoseConnectManualPoints =
+            [
+                animator.Owner.AddChild("Hose", new(0.37f, 0.2f, -0.68f)),
+                animator.Owner.AddChild("Hose", new(0.38f, 0.42f, -0.48f)),
+                animator.Socket(Bone.Hips, "Hose", new(0.36f, 0.72f, -0.3f)),
+                grip.AddChild("Hose", new(0, -0.1f, -0.39f)),
+                grip.AddChild("Hose", new(0, 0.01f, -0.33f)),
+            ],
         };
     }
 

@@ -131,6 +131,34 @@ public sealed class CharacterTests : WorldTest
         Assert.False(Pilot.Sees("Health is Low"));
     }
 
+    [Fact]
+    public void AnotherModelTakesOverWhereTheLastStoodAndIsKeptForTheNextLife()
+    {
+        var crew = CharacterParent_QRB.Instance;
+        crew.ChangeCharacter(-1, -1);
+        var start = Here;
+        Pilot.Hold(Key.W, 1f).Pass(0.5f);
+        Assert.Same(crew.AvatarCharacterAll[^1].Owner, Walker.animator.Owner);
+        Assert.True(Here.DistanceTo(start) > 3f && Config.MyGunsManager.CurrentWeaponPhysics!.Owner.IsActive);
+        AssertNear(Here, Walker.animator.Owner.Position, 0.05f);
+
+        Missions.Respawn(Config.RespawnEnum.Default, false);
+        Pilot.Pass(2f);
+        Assert.NotSame(crew, CharacterParent_QRB.Instance);
+        Assert.Equal(Firefighters.NameOf(Firefighters.Count - 1), Walker.animator.Owner.Name);
+    }
+
+    [Fact]
+    public void ADeathAtTheWheelThrowsTheFigureOutOfTheCab()
+    {
+        StandAt(Places.FireStationDoor);
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).Pass(1f);
+        var seated = Walker.ragdoll.Hips.Position;
+        Walker.InputKill(1f);
+        Pilot.Pass(0.5f);
+        Assert.InRange(Walker.ragdoll.Hips.Position.Y - seated.Y, 1.5f, 3f);
+    }
+
     private static SceneObject FireZone() =>
         Stage.Spawn(
             new SceneObject("Zone")

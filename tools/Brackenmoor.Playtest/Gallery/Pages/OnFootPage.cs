@@ -10,6 +10,7 @@ public sealed class OnFootPage : GalleryPage
         PreparedSave.Write(missionsWon: 0);
         GameContent.Start(WorldScene.Name);
         var player = new Pilot().UntilInWorld();
+        Drive(studio, player);
         Walker.SetPosition(
             new SceneObject().At(Places.MarketSquare.Raised(0.1f), Places.MarketSquare.Euler + new Vector3(0, 90, 0))
         );
@@ -41,6 +42,25 @@ public sealed class OnFootPage : GalleryPage
         Walker.InputKill(0f);
         player.Pass(2f);
         CloseUp(studio, "down", new(1.5f, 2.4f, -1.5f));
+    }
+
+    private static void Drive(Studio studio, Pilot player)
+    {
+        player.GetIn(player.NearestSpawn<CarSpawnOne>()).Pass(1f);
+        var truck = Config.MyControl.MyCar!.Owner;
+        studio.View("driving", truck.PointToWorld(new(-3.6f, 2.4f, 5.5f)), Walker.Head.Position, fieldOfView: 32f);
+        player.Press(Key.E).Pass(1.1f);
+        studio.View(
+            "climbing-out",
+            truck.PointToWorld(new(-6f, 2f, 0f)),
+            Walker.ragdoll.Hips.Position,
+            fieldOfView: 40f
+        );
+        player.UntilInControl().Hold(Key.A, 0.5f).Hold(Key.W, 1.6f).Press(Key.T).Pass(1f).Press(Key.T).Pass(1f);
+        CloseUp(studio, "hose", new(2f, 1.5f, 1.6f));
+        player.Hold(Key.Shift).Pass(1f);
+        CloseUp(studio, "spraying", new(2.6f, 1.5f, 0.6f));
+        player.Release(Key.Shift).Press(Key.T).Pass(4f);
     }
 
     private static void LeadSurvivors(Pilot player)
