@@ -7,7 +7,7 @@ namespace Brackenmoor.Content.Effects;
 public static class Fires
 {
     private const float HealthPerSize = 100f;
-    private const float FlamesPerSecond = 19f;
+    private const float FlamesPerSecond = 26f;
 
     private static readonly ParticleStyle Heart = ParticleStyles.Flames with
     {
@@ -32,9 +32,10 @@ public static class Fires
 
     private static readonly ParticleStyle Plume = ParticleStyles.Smoke with
     {
-        Rate = 3f,
+        Rate = 3.5f,
         Life = 5f,
-        Size = 2.1f,
+        Speed = 1.4f,
+        Size = 2.7f,
         StartsFull = true,
     };
 

@@ -100,7 +100,7 @@ public static class ParticleStyles
             Rate = 20f,
             Life = 0.85f,
             Speed = 1.3f,
-            Size = 1.7f,
+            Size = 1.35f,
             Spread = 8f,
             Tilt = 12f,
             Spin = 16f,

@@ -11,6 +11,7 @@ public static class GameContent
         Resources.Register(WorldScene.Name, WorldScene.Build);
         Resources.Register(MenuScene.Name, MenuScene.Build);
         Resources.Register(GunOfficerMenu.FigureResource, MenuBackdrop.Firefighter);
+        Resources.Register(ThirdParty.Name, ThirdParty.Build);
         SharedScreens.Register();
         IslandSections.Register();
         FigureResources.Register();
@@ -19,6 +20,7 @@ public static class GameContent
     /// <summary>Registers the content and has the next frame load a scene.</summary>
     public static void Start(string scene = FirstScene)
     {
+        ServiceSettings.Current = ServiceSettings.Load();
         Register();
         SceneLoader.Load(scene);
     }

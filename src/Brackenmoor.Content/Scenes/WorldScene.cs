@@ -35,6 +35,7 @@ public static class WorldScene
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
         CarCatalogue.AddTo(world.Vehicles.CarContainer);
+        Campaign.AddTo(world.Spawns);
         FreeRides.AddTo(world.Spawns);
 
         // After the missions, which it marks on the map.

@@ -41,6 +41,7 @@ internal static class DesktopGame
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var input = new WindowInput();
         Engine.IsRealTime = true;
+        Browser.Launcher = LinkLauncher.Launch;
         Rng.Reseed(Environment.TickCount);
         GameContent.Start();
 

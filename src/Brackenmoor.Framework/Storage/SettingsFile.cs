@@ -29,7 +29,7 @@ internal sealed class SettingsFile(string folder)
             _hasReportedFailure = false;
             return true;
         }
-        catch (Exception exception) when (IsDiskTrouble(exception))
+        catch (Exception exception) when (Disk.IsTrouble(exception))
         {
             if (!_hasReportedFailure)
                 Log.Warning($"Progress cannot be saved in {folder}: {exception.Message}");
@@ -37,8 +37,6 @@ internal sealed class SettingsFile(string folder)
             return false;
         }
     }
-
-    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static void Serialise(Dictionary<string, object> values, Stream stream)
     {
@@ -70,7 +68,7 @@ internal sealed class SettingsFile(string folder)
             return values;
         }
         catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException || IsDiskTrouble(exception))
+            when (exception is JsonException or InvalidOperationException || Disk.IsTrouble(exception))
         {
             SetAside(path);
             return null;
@@ -97,7 +95,7 @@ internal sealed class SettingsFile(string folder)
             File.Move(path, kept);
             Log.Warning($"{path} could not be read and is kept as {kept}.");
         }
-        catch (Exception exception) when (IsDiskTrouble(exception))
+        catch (Exception exception) when (Disk.IsTrouble(exception))
         {
             Log.Warning($"{path} could neither be read nor set aside: {exception.Message}");
         }

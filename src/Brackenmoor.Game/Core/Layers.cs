@@ -28,6 +28,8 @@ public static class Layers
     public const int SolidWorldMask =
         1 << Default | 1 << Ground | 1 << MediumScenery | 1 << LargeScenery | 1 << HugeScenery;
 
+    public static bool IsPlayer(int layer) => layer is PlayerVehicle or Character;
+
     /// <summary>Whether what is on a layer moves about and knocks into things.</summary>
     public static bool Pushes(int layer) => layer is PlayerVehicle or LooseProp or Character;
 

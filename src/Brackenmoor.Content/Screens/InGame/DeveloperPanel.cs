@@ -70,7 +70,7 @@ internal static class DeveloperPanel
             card,
             ("+5000 coins", DEBUGMAP.OnClickAddCoin),
             ("Fly-by", DEBUGMAP.OnClickCameraDecroche),
-            ("Notification", panel.OnClickNotif),
+            ("Notification", DEBUGMAP.OnClickNotif),
             ("Rate", DEBUGMAP.OnClickRate)
         );
         var missions = card.AddRow(4);

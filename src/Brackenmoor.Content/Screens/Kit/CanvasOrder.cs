@@ -17,4 +17,5 @@ public enum CanvasOrder
     Developer = 90,
     Fade = 100,
     Toasts = 110,
+    Services = 120,
 }

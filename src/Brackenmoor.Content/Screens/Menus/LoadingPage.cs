@@ -16,7 +16,8 @@ internal static class LoadingPage
         menu.txtStars = corner.AddCounter(Icons.Star, Theme.Gold);
         menu.txtCash = corner.AddCoinCounter();
 
-        var card = page.AddRow(20).Named("Cards").AddCard("Reporting for Duty");
+        page.AddPromotionInCorner(IASAdSize.Tall);
+        var card = page.AddCard("Reporting for Duty");
         var record = card.AddInset(Width, 168);
         record.Spacing = 16;
         menu.txtMission = AddLine(record, Icons.Flame);

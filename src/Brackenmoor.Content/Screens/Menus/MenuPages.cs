@@ -8,8 +8,8 @@ internal static class MenuPages
         menu.uiOption = AddOptions(canvas, menu);
         menu.uiAbout = AddAbout(canvas, menu);
         menu.uiDebug = AddDeveloper(canvas, menu);
-        menu.uiPub = AddPromotion(canvas, menu);
-        menu.uiAdUnpersonalised = canvas.AddLayer("Consent").Hidden();
+        menu.uiPub = AddMoreGames(canvas, menu);
+        menu.uiAdUnpersonalised = AddConsent(canvas, menu);
         var splash = canvas.AddPatch(Theme.Dark).Stretched().Named("Splash").Hidden();
         HomePage.AddLogo(splash);
         menu.uiSplashLoading = splash;
@@ -19,6 +19,18 @@ internal static class MenuPages
     {
         var page = canvas.AddLayer(name).Hidden();
         page.AddBackButton(menu.onClickBack);
+        return page;
+    }
+
+    private static Widget AddConsent(Canvas canvas, Menu46 menu)
+    {
+        var page = canvas.AddVeil("Consent Page").With(new KeyShield());
+        var card = page.AddCard("About adverts");
+        card.AddLabel(
+                "You can earn extra coins by watching videos, but only ever when you ask for one. Next you can say whether they may be chosen to suit you."
+            )
+            .Wrapped(500, 104);
+        card.AddMainButton("Continue", menu.onClickAdUnpersonalised).Sized(260, Theme.ButtonHeight);
         return page;
     }
 
@@ -39,6 +51,14 @@ internal static class MenuPages
         var page = AddPage(canvas, "About Page", menu);
         var card = page.AddCard(null, 640);
         HomePage.AddLogo(card);
+        var privacy = page.AddButton("Privacy", () => PersonalisationManager.instance.ShowPrivacyOptionsForm("Loading"))
+            .OnPanel();
+        page.With(
+            new PrivacyOptionsButton
+            {
+                privacyOptions = privacy.Sized(146, 46).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden(),
+            }
+        );
         card.AddLabel("Drive, sail and fly across the island, put out its fires and bring everybody home.")
             .Wrapped(520);
         var keys = card.AddInset(580, 150).AddRow(36).Aligned(Anchor.Top);
@@ -106,12 +126,16 @@ internal static class MenuPages
     }
 
     // The page is whole without its tiles, which join the column when there is something to promote.
-    private static Widget AddPromotion(Canvas canvas, Menu46 menu)
+    private static Widget AddMoreGames(Canvas canvas, Menu46 menu)
     {
         var page = AddPage(canvas, "More Games Page", menu);
         var column = page.AddColumn(16);
         var games = column.AddCard("More Games", 620);
-        menu.uiPubIas = games.AddRow(14).Named("Promotions");
+        var tiles = games.AddRow(14).Named("Promotions");
+        for (var offset = 0; offset < 4; offset++)
+            tiles.AddPromotion(IASAdSize.Square, offset);
+        menu.uiPubIas = tiles;
+        page.AddPromotionInCorner(IASAdSize.Tall);
         var store = games.AddRow(18);
         store.AddLabel("See what else we have made.", Theme.BodySize, Theme.Muted);
         store.AddButton("Visit the Store", RatingPopupManager.OpenMoreGamesLink, Icons.Grid).Sized(220, 48);

@@ -10,7 +10,8 @@ internal static class BriefingScreen
         var veil = screens.AddVeil("Briefing");
         dialog.LoadingMission = veil;
 
-        var card = veil.AddRow(20).Named("Cards").AddCard(null);
+        veil.AddPromotionInCorner(IASAdSize.Square);
+        var card = veil.AddCard(null);
         card.AddIcon(Icons.Flame, 54, Theme.Flame).BottomTint = Colour.Hex(0xFF9080);
         gui.txtMissionName = card.AddTitle("");
         gui.txtMissionDesc = card.AddLabel("", 23).Wrapped(520, 92);

@@ -22,7 +22,8 @@ internal static class PauseScreen
         var veil = screens.AddVeil("Pause");
         dialog.PauseUI = veil;
 
-        var card = veil.AddRow(20).Named("Cards").AddCard("Paused");
+        veil.AddPromotionInCorner(IASAdSize.Square);
+        var card = veil.AddCard("Paused");
         var options = card.AddRow(26).Aligned(Anchor.Top);
         AddControlOptions(options.AddColumn().Aligned(Anchor.Left), gui);
         AddViewOptions(options.AddColumn().Aligned(Anchor.Left), gui);

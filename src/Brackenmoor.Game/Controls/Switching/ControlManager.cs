@@ -151,7 +151,7 @@ public sealed partial class ControlManager : Component
     protected override void OnFrame()
     {
         inClavier.UpdateMe();
-        if (Keyboard.WasPressed(Key.Escape))
+        if (Keyboard.WasPressed(Key.Escape) && !KeyShield.IsUp)
             BackKey.Press();
     }
 

@@ -37,7 +37,7 @@ public sealed class BreakableGlass : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Layer is Layers.PlayerVehicle or Layers.Character)
+        if (Layers.IsPlayer(other.Owner.Layer))
             Break(other.Owner.Position);
     }
 }

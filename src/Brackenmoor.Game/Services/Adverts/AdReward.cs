@@ -1,5 +1,4 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Services.Adverts;
 
 /// <summary>What a watched video grants.</summary>
-public sealed record AdReward(string Type, double Amount) { }
+public sealed record AdReward(string Type, double Amount);

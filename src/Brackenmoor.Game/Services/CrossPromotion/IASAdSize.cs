@@ -1,7 +1,6 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Services.CrossPromotion;
 
-/// <summary>The shapes of cross-promotion banners.</summary>
+/// <summary>The shapes of cross-promotion tiles. The values are the server's.</summary>
 public enum IASAdSize
 {
     Square = 1,

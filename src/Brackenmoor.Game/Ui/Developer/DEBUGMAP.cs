@@ -5,7 +5,7 @@ public sealed class DEBUGMAP : Component
 {
     private const string MissionKey = "DebugMission";
     private const int CoinsAdded = 5000;
-    private const float NotificationDelaySeconds = 3;
+    private const int NotificationDelaySeconds = 3;
 
     public static DEBUGMAP? instance { get; private set; }
 
@@ -57,14 +57,12 @@ public sealed class DEBUGMAP : Component
 
     public static void OnClickRate() => RatingPopupManager.ShowRatePrompt();
 
-    /// <summary>A desktop has no notification tray of the game's own, so the test message comes as a toast.</summary>
-    public void OnClickNotif() =>
-        After(
-            NotificationDelaySeconds,
-            () =>
-                Config
-                    .myToast.IfPresent()
-                    ?.showToast("Brackenmoor : New vehicle!\nA new fantastic vehicle is available!")
+    public static void OnClickNotif() =>
+        VelmorCore.SendNotification(
+            0,
+            "Brackenmoor : New vehicle!",
+            "A new fantastic vehicle is available!",
+            NotificationDelaySeconds
         );
 
     public void OnClickMissionMoins() => StepMission(-1);

@@ -58,7 +58,7 @@ public sealed class DebugActivator : Component
     public void SubmitPassword(string password)
     {
         Prompt.SetActive(false);
-        if (password != "" && password == BuildSettings.DeveloperPassword)
+        if (password != "" && password == ServiceSettings.Current.DeveloperPassword)
             myMenu.OnClickDebug();
         else
             _passwordAttempts++;

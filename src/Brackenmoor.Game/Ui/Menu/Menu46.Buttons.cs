@@ -40,11 +40,11 @@ public sealed partial class Menu46
         RatingPopupManager.OpenRateLinkURL();
     }
 
-    public void onClickFB() => Share("share_facebook", BuildSettings.FacebookPage);
+    public void onClickFB() => Share("share_facebook", ServiceSettings.Current.FacebookPage);
 
-    public void onClickYT() => Share("share_youtube", BuildSettings.YouTubePage);
+    public void onClickYT() => Share("share_youtube", ServiceSettings.Current.YouTubePage);
 
-    public void onClickINSTA() => Share("share_instagram", BuildSettings.InstagramPage);
+    public void onClickINSTA() => Share("share_instagram", ServiceSettings.Current.InstagramPage);
 
     public void onClickAdUnpersonalised() => PersonalisationManager.OnContinueButtonClicked();
 

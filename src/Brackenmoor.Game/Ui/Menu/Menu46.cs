@@ -97,7 +97,7 @@ public sealed partial class Menu46 : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.Escape))
+        if (Keyboard.WasPressed(Key.Escape) && !KeyShield.IsUp)
             GoBack();
     }
 

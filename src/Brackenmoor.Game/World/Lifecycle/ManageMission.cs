@@ -12,6 +12,9 @@ public sealed partial class ManageMission : Component
     /// <summary>The vehicle at which the player last opened the selection for a mission.</summary>
     public InteractiveObject? latestInteractedMissionInteraction { get; set; }
 
+    /// <summary>A script has won, and is only waiting to open the win screen.</summary>
+    public bool IsWinPending { get; set; }
+
     private static AirplaneMaps Maps => Config.MyAirplaneMaps;
     private static ManageDialog Dialog => Config.MyManageDialog;
     private static OnePoliceMission? RadioCall =>
@@ -59,7 +62,7 @@ public sealed partial class ManageMission : Component
     public void LostMission()
     {
         Config.MyQuality.SetITSPedestrian(true);
-        if (Config.Step is GamePhase.Won or GamePhase.Lost)
+        if (IsWinPending || Config.Step is GamePhase.Won or GamePhase.Lost)
             return;
         var wasMission = Config.MissionStep == MissionPhase.Running;
         SetPhase(GamePhase.Lost, MissionPhase.Ended);
@@ -131,8 +134,8 @@ public sealed partial class ManageMission : Component
 
     protected override void OnCreated() => Config.myMissionManager = this;
 
-    private static void SetPhase(GamePhase game, MissionPhase mission) =>
-        (Config.Step, Config.MissionStep) = (game, mission);
+    private void SetPhase(GamePhase game, MissionPhase mission) =>
+        (Config.Step, Config.MissionStep, IsWinPending) = (game, mission, false);
 
     private static Config.RespawnEnum RequestedRespawn()
     {

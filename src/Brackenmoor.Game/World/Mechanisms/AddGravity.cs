@@ -1,9 +1,9 @@
 namespace Brackenmoor.Game.World.Mechanisms;
 
 /// <summary>Makes a body fall faster than is natural, which reads better for large things.</summary>
-public sealed class AddGravity : Component
+public class AddGravity : Component
 {
-    private const float ExtraGravity = 8f;
+    protected virtual float ExtraGravity => 8f;
 
     protected override void OnFixedStep()
     {

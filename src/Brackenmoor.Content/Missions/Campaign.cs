@@ -1,0 +1,49 @@
+namespace Brackenmoor.Content.Missions;
+
+/// <summary>The story missions in the order of the roster, by which their scripts name the next one.</summary>
+public static class Campaign
+{
+    public static void AddTo(SpawnKit spawns)
+    {
+        // 1 (1.1)
+        CoffeeShopFire.AddTo(spawns);
+
+        // 2 (1.2)
+
+        // 3 (1.3)
+
+        // 4 (1.4)
+
+        // 5 (2.1)
+
+        // 6 (2.2)
+
+        // 7 (2.3)
+
+        // 8 (3.1)
+
+        // 9 (3.2)
+
+        // 10 (3.3)
+
+        // 11 (4.1)
+
+        // 12 (4.2)
+
+        // 13 (4.3)
+
+        // 14 (5.1)
+
+        // 15 (5.2)
+
+        // 16 (5.3)
+
+        // 17 (6.1)
+
+        // 18 (6.2)
+
+        // 19 (6.3)
+
+        // 20 (6.4)
+    }
+}

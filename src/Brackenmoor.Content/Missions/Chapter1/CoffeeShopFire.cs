@@ -1,0 +1,62 @@
+namespace Brackenmoor.Content.Missions.Chapter1;
+
+/// <summary>A short dash across town to the coffee shop, whose terrace is alight.</summary>
+internal static class CoffeeShopFire
+{
+    private static readonly SoundClip Alarm = SoundClip.Looping(
+        1f,
+        s => s.Tone(1480).Throb(22, 0.9f, 2).Throb(1, 0.5f),
+        peak: 0.3f
+    );
+
+    public static void AddTo(SpawnKit spawns) =>
+        spawns.Mission(
+            new MissionOne
+            {
+                Id = 11,
+                Name = "First Call",
+                Desc = "The coffee shop is on fire. Get there in time and put out the flames.",
+                CashPrice = 500,
+                RankPrice = 400,
+                Type = Config.MissionTypeEnum.Timeleft,
+                CanGoOutVehicle = true,
+                MissionTemplate = Scene,
+            },
+            new CarSpawnOne(),
+            Berths.StationBay
+        );
+
+    private static SceneObject Scene()
+    {
+        var kit = new MissionKit(Places.CoffeeShop);
+        kit.Smoke(0f, 8f, -10f);
+        return kit.Script(
+            new ShootBank
+            {
+                TimeLeft = 75f,
+                MyFireAreas =
+                [
+                    kit.Fire(-7f, -3f),
+                    kit.Fire(-2f, -6f, 1.3f),
+                    kit.Fire(4f, -2f, 0.8f),
+                    kit.Fire(9f, -6f),
+                ],
+                Beacon = kit.Beacon(kit.Place.Offset(0f, 14f)),
+                Star1Pos = kit.Star(RoadNetwork.LaneNear(Places.MarketSquare)),
+                Star2Pos = kit.Star(kit.Place.Offset(-14f, 2f), size: 0.7f),
+                CameraPosIntro = kit.Point(14f, 6f, 20f),
+                CameraLookIntro = kit.Point(0f, 3f, -5f),
+                audioAlarm = kit.Point(0f, 4f, -8f)
+                    .Add(
+                        new SoundSource
+                        {
+                            Clip = Alarm,
+                            Loop = true,
+                            PlayOnEnable = true,
+                            Range = 160f,
+                        }
+                    ),
+            }
+        );
+    }
+}

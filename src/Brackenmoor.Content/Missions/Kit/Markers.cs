@@ -1,0 +1,159 @@
+namespace Brackenmoor.Content.Missions.Kit;
+
+/// <summary>The signs that missions put in the world.</summary>
+public static class Markers
+{
+    private const int Sides = 24;
+
+    private static readonly Colour Go = Colour.Hex(0x5BE37A);
+    private static readonly Material Veil = Material.Unlit with { Blend = Blend.Transparent, IsTwoSided = true };
+
+    private static readonly Mesh Pillar = FadingWall();
+    private static readonly Mesh Halo = new MeshBuilder()
+        .Paint(Colour.White)
+        .Disc(Vectors.Up * 0.002f, 1f, 0.9f, Sides)
+        .Build();
+    private static readonly Mesh Chevron = new MeshBuilder()
+        .Paint(Palette.SafetyYellow, Finish.Glow)
+        .ExtrudeY(Outlines.Of(0f, 1.6f, -1.5f, 0f, -1.5f, -1.2f, 0f, 0.4f, 1.5f, -1.2f, 1.5f, 0f), 0.25f, 0.45f)
+        .Build();
+    private static readonly Mesh Hoop = new MeshBuilder()
+        .Paint(Colour.White)
+        .At(default, new(90f, 0f, 0f), hoop => hoop.Torus(default, 1f, 0.05f, Sides))
+        .Build();
+    private static readonly Mesh Film = new MeshBuilder()
+        .Paint(Colour.White)
+        .At(default, new(90f, 0f, 0f), film => film.Disc(default, 1f, 0.7f, Sides))
+        .Build();
+
+    /// <summary>A faceted golden star of radius 1, facing along z.</summary>
+    public static Mesh StarShape { get; } =
+        new MeshBuilder()
+            .Around(
+                5,
+                Vectors.Forward,
+                star =>
+                    star.Mirrored(half =>
+                    {
+                        var notch = new Vector3(Maths.SinDegrees(36f), Maths.CosDegrees(36f), 0f) * 0.46f;
+                        half.Paint(Palette.SafetyYellow, Finish.NightGlow)
+                            .Sheet(Vectors.Up, notch, new(0f, 0f, 0.26f))
+                            .Sheet(Vectors.Up, notch, new(0f, 0f, -0.26f));
+                    })
+            )
+            .Build();
+
+    public static SceneObject Beacon(float radius) =>
+        Column("Beacon", Palette.SafetyYellow, radius, height: 14f * radius);
+
+    public static SceneObject SafeZone()
+    {
+        var zone = Column("Safe Zone", Go, radius: 3.5f, height: 3.5f);
+        var sign = zone.AddChild("Sign", Vectors.Up * 3.6f).With(new BillBoardY());
+        sign.Add(
+            Looks.Card(
+                Painter.Texture(
+                    128,
+                    128,
+                    p =>
+                        p.Disc(64, 64, 62, Go).Box(52, 28, 24, 72, Colour.White, 4).Box(28, 52, 72, 24, Colour.White, 4)
+                ),
+                1.3f,
+                1.3f
+            )
+        );
+        return zone;
+    }
+
+    /// <summary>A spinning star with a generous trigger round it.</summary>
+    public static SceneObject Star(float size)
+    {
+        var star = new SceneObject("Star").With(
+            new SphereCollider { IsTrigger = true, Radius = size * 1.7f },
+            new LensFlare
+            {
+                Size = size * 2.6f,
+                Brightness = 0.35f,
+                Tint = Palette.SafetyYellow,
+            }
+        );
+        var look = star.AddChild("Look")
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = StarShape,
+                    Material = Material.Standard with { Emission = Colour.Hex(0x5A3C00) },
+                },
+                new RotationWheel { direction = Vectors.Up, speed = 110f }
+            );
+        look.LocalScale = new(size);
+        return star;
+    }
+
+    public static SceneObject Arrows(MeshInstance[] arrows) =>
+        new SceneObject("Arrows").With(
+            new InstancedRenderer
+            {
+                Mesh = Chevron,
+                Instances = arrows,
+                FarDistance = 260f,
+                CastsShadow = false,
+            }
+        );
+
+    public static CheckMat RingLooks() =>
+        new()
+        {
+            matActiveOpaque = Material.Unlit with { Tint = Go },
+            matActiveTrans = Veil with { Tint = Go.WithAlpha(0.3f) },
+            matInactiveOpaque = Material.Unlit with { Tint = Palette.Flame },
+            matInactiveTrans = Veil with { Tint = Palette.Flame.WithAlpha(0.12f) },
+        };
+
+    public static CheckOne Ring(float radius, CheckMat course)
+    {
+        var ring = new SceneObject("Ring") { LocalScale = new(radius) }.With(
+            new MeshRenderer { Mesh = Film, CastsShadow = false },
+            new BoxCollider { IsTrigger = true, Size = new(2f, 2f, 0.3f) }
+        );
+        return ring.Add(
+            new CheckOne { myCheckmat = course, childRenderer = ring.AddLook(Hoop).Require<MeshRenderer>() }
+        );
+    }
+
+    private static SceneObject Column(string name, Colour colour, float radius, float height)
+    {
+        var column = new SceneObject(name);
+        var light = column
+            .AddChild("Light", Vectors.Up * 0.05f)
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = Pillar,
+                    Material = Veil,
+                    Tint = colour,
+                    CastsShadow = false,
+                },
+                new MeshRenderer
+                {
+                    Mesh = Halo,
+                    Material = Veil,
+                    Tint = colour,
+                    CastsShadow = false,
+                }
+            );
+        light.LocalScale = new(radius, height, radius);
+        return column;
+    }
+
+    private static Mesh FadingWall()
+    {
+        var wall = new MeshBuilder().Skin([Circle(0f), Circle(1f)], caps: false);
+        foreach (ref var vertex in wall.Vertices)
+            vertex.Colour = Colour.White.WithAlpha(0.36f * (1f - vertex.Position.Y));
+        return wall.Build();
+
+        static Vector3[] Circle(float y) =>
+            [.. Enumerable.Range(0, Sides).Select(i => Vectors.FromHeading(360f * i / Sides) with { Y = y })];
+    }
+}

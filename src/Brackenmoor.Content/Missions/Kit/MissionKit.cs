@@ -1,0 +1,105 @@
+namespace Brackenmoor.Content.Missions.Kit;
+
+/// <summary>
+/// Lays out the scene of a mission or a call about a place. Positions are in that place's frame, x to its right and
+/// z ahead, unless a parameter says that they are in the world.
+/// </summary>
+public sealed class MissionKit(Place place)
+{
+    private const float ArrowSpacing = 45f;
+    private const float LaneOffset = 2.5f;
+
+    public Place Place => place;
+    public SceneObject Root { get; } = new SceneObject($"Mission at {place.Name}").At(place.Position, place.Euler);
+
+    /// <summary>Attaches the script, and gives the finished scene.</summary>
+    public SceneObject Script(Component script) => Root.With(script);
+
+    public SceneObject Point(float x, float y, float z) => Root.AddChild("Point", new(x, y, z));
+
+    public SceneObject Put(SceneObject thing, float x, float z, float yaw = 0f, float y = 0f) =>
+        Root.AddChild(thing.At(new(x, y, z), new(0f, yaw, 0f)));
+
+    public SceneObject Put(Prop prop, float x, float z, float yaw = 0f, Colour? tint = null) =>
+        Put(prop.Create(tint: tint), x, z, yaw);
+
+    public SceneObject PutInWorld(SceneObject thing, Vector3 world, float heading = 0f)
+    {
+        Root.AddChild(thing).SetPose(world, Rotations.Yaw(heading));
+        return thing;
+    }
+
+    /// <summary>A fire on the ground.</summary>
+    public FireArea Fire(float x, float z, float size = 1f) => Put(Fires.OnGround(size), x, z).Require<FireArea>();
+
+    /// <summary>Flames on something else: a wall, a roof, a wreck.</summary>
+    public FireArea Flames(float x, float y, float z, float size = 1f) =>
+        Put(Fires.Bare(size), x, z, y: y).Require<FireArea>();
+
+    /// <summary>A column of smoke, seen from afar, that lasts for as long as any of the scene's fires burns.</summary>
+    public void Smoke(float x, float y, float z, float scale = 1f) =>
+        Put(Fires.SmokeColumn(scale), x, z, y: y).Add(new BlazeSmoke { Scene = Root });
+
+    /// <summary>The places where survivors wait, each with the name of its resource.</summary>
+    public SceneObject Survivors(params (string Who, float X, float Z)[] survivors)
+    {
+        var spots = Root.AddChild("Survivors");
+        foreach (var (who, x, z) in survivors)
+            spots.AddChild(who, new(x, 0f, z));
+        return spots;
+    }
+
+    /// <summary>Where survivors are safe. It shows while one follows the player.</summary>
+    public SceneObject SafeZone(float x, float z) => Put(Markers.SafeZone(), x, z).Hidden();
+
+    /// <summary>A pillar of light on a destination.</summary>
+    public SceneObject Beacon(Vector3 world, float radius = 4f) => PutInWorld(Markers.Beacon(radius), world);
+
+    /// <summary>A star that floats over a point of the world. Make it larger for a fast or flying vehicle.</summary>
+    public OneStar Star(Vector3 world, float size = 1.6f) =>
+        PutInWorld(Markers.Star(size), world + Vectors.Up * size * 1.2f).Add(new OneStar());
+
+    /// <summary>An unmarked box that stands on a point of the world.</summary>
+    public T Zone<T>(T zone, Vector3 world, Vector3 size, float heading = 0f)
+        where T : Component =>
+        PutInWorld(new SceneObject("Zone"), world, heading)
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = size,
+                    Centre = Vectors.Up * size.Y / 2f,
+                }
+            )
+            .Add(zone);
+
+    /// <summary>Arrows along the roads between two points of the world.</summary>
+    public SceneObject Arrows(Vector3 from, Vector3 to)
+    {
+        var route = RoadNetwork.Route(from, to, LaneOffset);
+        List<MeshInstance> arrows = [];
+        var untilNext = ArrowSpacing / 2f;
+        foreach (var (start, end) in route.Zip(route.Skip(1)))
+        {
+            var length = start.DistanceTo(end);
+            for (; untilNext < length; untilNext += ArrowSpacing)
+                arrows.Add(new(Vectors.Lerp(start, end, untilNext / length), (end - start).Heading()));
+            untilNext -= length;
+        }
+        return PutInWorld(Markers.Arrows([.. arrows]), Vector3.Zero);
+    }
+
+    /// <summary>A course of rings about points of the world, each facing the way on. Gives the first.</summary>
+    public CheckOne Rings(float radius, params Vector3[] world)
+    {
+        var course = Markers.RingLooks();
+        var rings = world.Select(_ => Markers.Ring(radius, course)).ToList();
+        for (var i = 0; i < rings.Count; i++)
+        {
+            var onward = world[Math.Min(i + 1, rings.Count - 1)] - world[Math.Max(i - 1, 0)];
+            Root.AddChild(rings[i].Owner).SetPose(world[i], Rotations.Look(onward));
+            rings[i].nextCheck = rings.ElementAtOrDefault(i + 1);
+        }
+        return rings[0];
+    }
+}

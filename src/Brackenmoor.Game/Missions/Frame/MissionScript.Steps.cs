@@ -1,0 +1,116 @@
+namespace Brackenmoor.Game.Missions.Frame;
+
+// The steps that the scripts' intros, hints and checks are made of.
+public abstract partial class MissionScript
+{
+    private const float TextDelaySeconds = 0.3f;
+    private const int IntroLeadFrames = 3;
+    private const float DrivingOffSpeed = 5f;
+
+    private ControlManager.OnActionBT? _onHeliAction;
+    private int _shownSeconds = -1;
+
+    /// <summary>Where the intro's camera flies to.</summary>
+    public SceneObject? CameraPosIntro { get; init; }
+
+    public SceneObject? CameraLookIntro { get; init; }
+
+    /// <summary>Seconds left on the clock, in missions that have one.</summary>
+    public float TimeLeft { get; set; } = 60f;
+
+    /// <summary>Shows an instruction for some seconds, or until the next.</summary>
+    protected static void Say(string text, float seconds = 0f) => Hud.SetInstruction(text, seconds, TextDelaySeconds);
+
+    /// <summary>Waits for a condition, which is tested at once and then twice a second.</summary>
+    protected static Wait Poll(Func<bool> condition) => Wait.For(Polling(condition));
+
+    /// <summary>Shows a hint until a condition holds.</summary>
+    protected static Wait Hint(SceneObject hint, Func<bool> until) => Wait.For(Hinting([hint], until));
+
+    protected static Wait Hint(IReadOnlyList<SceneObject> hints, Func<bool> until) => Wait.For(Hinting(hints, until));
+
+    /// <summary>Takes the controls away and shows the intro's first text, which has some seconds to be read.</summary>
+    protected static Wait OpenIntro(string text, float seconds, float thenWait) =>
+        Wait.For(OpeningIntro(text, seconds, thenWait));
+
+    /// <summary>Switches the siren on and points at the pedal until the truck rolls.</summary>
+    protected static Wait DriveOff()
+    {
+        Car?.ForceSiren(true);
+        return Hint(Controls.TutoCarGaz, until: () => Vehicle is not { Speed: < DrivingOffSpeed });
+    }
+
+    /// <summary>Points at the get-out button until the player is on foot.</summary>
+    protected static Wait GetOut() => Hint(Controls.TutoGetOut, until: () => IsOnFoot);
+
+    /// <summary>A score line such as "Fires Remaining: 2 / 5", from its text up to the first figure.</summary>
+    protected static string Tally(string opening, int count, int total) => $"{opening}{count} / {total}</color>";
+
+    /// <summary>Plays the fly-by, and gives the controls back when it has run out or been skipped.</summary>
+    protected Wait FlyBy() => Wait.For(FlyingBy());
+
+    /// <summary>Runs the clock for one frame. False, with the mission lost, once it has run out.</summary>
+    protected bool RunClock(string tooLate)
+    {
+        TimeLeft = MathF.Max(0f, TimeLeft - Clock.Delta);
+        ShowClock();
+        if (TimeLeft <= 0f)
+            MissionFAILED(tooLate);
+        return TimeLeft > 0f;
+    }
+
+    protected void ShowClock()
+    {
+        var seconds = Maths.RoundToInt(TimeLeft);
+        if (seconds != _shownSeconds)
+            ShowTimeLeft(_shownSeconds = seconds);
+    }
+
+    protected virtual void ShowTimeLeft(int seconds) => Hud.SetScore($"Timeleft : <color=orange>{seconds} sec</color>");
+
+    /// <summary>Shows one of the helicopter's action buttons, and listens to it for as long as the mission exists.</summary>
+    protected void UseActionButton(HeliAction button, ControlManager.OnActionBT handler)
+    {
+        ReleaseActionButton();
+        Controls.SetActionHeliBT(button);
+        Controls.onActionHeliBT += _onHeliAction = handler;
+    }
+
+    private static IEnumerator<Wait> Polling(Func<bool> condition)
+    {
+        while (!condition())
+            yield return Wait.Seconds(Config.ActiveWaitCoroutineHz);
+    }
+
+    private static IEnumerator<Wait> Hinting(IReadOnlyList<SceneObject> hints, Func<bool> until)
+    {
+        hints.SetActive(true);
+        yield return Poll(until);
+        hints.SetActive(false);
+    }
+
+    private static IEnumerator<Wait> OpeningIntro(string text, float seconds, float thenWait)
+    {
+        for (var frame = 0; frame < IntroLeadFrames; frame++)
+            yield return Wait.Frame;
+        Controls.CanvasAllControl.SetActive(false);
+        Say(text, seconds);
+        yield return Wait.Seconds(thenWait);
+    }
+
+    private IEnumerator<Wait> FlyingBy()
+    {
+        Config.MyCamera.DecrocheAndGo(CameraPosIntro!.Position, CameraLookIntro, showSkipBT: true);
+        Maps.audioCameraSlow.Play();
+        yield return Wait.Until(() => !Config.MyCamera.isDecroching);
+        if (!Dialog.LostUI.IsActiveSelf)
+            Controls.CanvasAllControl.SetActive(true);
+    }
+
+    private void ReleaseActionButton()
+    {
+        if (_onHeliAction is not null)
+            Controls.onActionHeliBT -= _onHeliAction;
+        _onHeliAction = null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brackenmoor.Game.Services.Consent;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

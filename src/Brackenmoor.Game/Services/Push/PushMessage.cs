@@ -1,0 +1,4 @@
+namespace Brackenmoor.Game.Services.Push;
+
+/// <param name="WasOpened">Whether the player opened it from the system's notifications.</param>
+public sealed record PushMessage(string Sender, bool WasOpened, IReadOnlyDictionary<string, string> Data);

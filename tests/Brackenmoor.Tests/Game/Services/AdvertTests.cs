@@ -1,0 +1,155 @@
+namespace Brackenmoor.Tests.Game.Services;
+
+public sealed class AdvertTests : ServicesTest
+{
+    [Fact]
+    public void AFailingSlotStepsThroughItsFloorsAndThenGivesUp()
+    {
+        var network = new Network { Error = new(3, "No fill") };
+        StartAdverts(network, "a", "b", "c");
+
+        RunSeconds(600f, frameSeconds: 0.05f);
+
+        Assert.Equal("abcabcabcabcabca", string.Concat(network.Requests.Select(request => request.Unit)));
+        Assert.Equal(450f, network.Requests[^1].Time, tolerance: 3f);
+        Assert.Single(Analytics.Split('\n'), line => line.Contains("reward_load_failed_3"));
+    }
+
+    [Fact]
+    public void AShowThatFailedDoesNotOpenAVideoLater()
+    {
+        var network = new Network();
+        StartAdverts(network, "a");
+
+        AdMob_Manager.ShowRewardAd(0);
+        RunSeconds(30f);
+
+        Assert.Equal((2, 1), (network.Requests.Count, network.Showings));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ThePlaceholderHoldsTimeAndRewardsOnlyWhenWatchedToTheEnd(bool closesEarly, int rewards)
+    {
+        StartServices();
+        AdMob_Manager.instance.InitializeAdMob();
+        RunFrames(5);
+        var rewarded = 0;
+        AdMob_Manager.instance.Rewarded.Rewarded += _ => rewarded++;
+
+        AdMob_Manager.ShowRewardAd(0);
+        AdMob_Manager.ShowRewardAd(0);
+        RunSeconds(1f);
+        Assert.True(Clock.Scale == 0f && Listener.IsPaused && KeyShield.IsUp);
+        if (closesEarly)
+            Click(Canvases.FindButton("Close")!);
+        RunSeconds(30f);
+
+        Assert.Equal((rewards, 1f, false), (rewarded, Clock.Scale, Listener.IsPaused));
+    }
+
+    [Fact]
+    public void RequiredConsentShowsTheFormForAsLongAsThePlayerNeeds()
+    {
+        ServiceSettings.Current = new() { ConsentRequired = true };
+        StartServices();
+        var completions = 0;
+
+        PersonalisationManager.DoAuthFlow(() => completions++, forceSkipInAppPersonalisation: true, "Loading");
+        RunSeconds(15f);
+        Assert.False(completions > 0 || AdMob_Manager.instance.hasAdMobInitializeBeenCalled);
+        Click(Canvases.FindButton("Do not consent")!);
+        RunSeconds(1f);
+
+        Assert.Equal(
+            (1, 0, true),
+            (completions, ClickLockManager.Instance.activeClickLockCount, AdMob_Manager.instance.isAdMobInitialized)
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AConsentProviderThatFallsSilentIsTimedOutAndOnlyItsOwnLockLifted(int silentStep)
+    {
+        StartAdverts(new Network(), "a");
+        var locks = Spawn(new ClickLockManager { container = new(), skipOverlay = new() });
+        var provider = new SilentConsent(silentStep);
+        Spawn(new PersonalisationManager { Provider = provider });
+        var completions = 0;
+        Clock.Scale = 0f;
+
+        PersonalisationManager.DoAuthFlow(() => completions++, forceSkipInAppPersonalisation: true, "Loading");
+        locks.ShowClickLock("Somebody else's");
+        RunSeconds(6f);
+        provider.LateAnswer.SetResult(null);
+        RunSeconds(1f);
+
+        Assert.Equal((1, 1), (completions, locks.activeClickLockCount));
+        Assert.Contains("auth_timeout", Analytics);
+    }
+
+    private static void StartAdverts(Network network, params string[] floors)
+    {
+        Spawn(new FirebaseManager { Provider = new AnalyticsFile() });
+        Spawn(
+                new AdMob_Manager
+                {
+                    Provider = network,
+                    platformAdData = new() { rewardFloorData = [floors] },
+                }
+            )
+            .InitializeAdMob();
+        RunFrames(5);
+    }
+
+    /// <summary>Its loads end with the given error, and its videos never manage to show.</summary>
+    private sealed class Network : IAdProvider, IRewardedAd
+    {
+        public ServiceError? Error { get; init; }
+        public List<(string Unit, float Time)> Requests { get; } = [];
+        public int Showings { get; private set; }
+        public bool IsReachable => true;
+
+        public void Initialise(
+            bool isForChildren,
+            IReadOnlyList<string> testDevices,
+            Action<IReadOnlyList<(string Name, Func<bool> IsReady)>> onDone
+        ) => onDone([]);
+
+        public void Load(string adUnitId, bool mayPersonalise, Action<IRewardedAd?, ServiceError?> onAnswer)
+        {
+            Requests.Add((adUnitId, Clock.RealTime));
+            onAnswer(this, Error);
+        }
+
+        public void OpenInspector(Action<ServiceError?> onClosed) => onClosed(Error);
+
+        public void Show(Action onOpened, Action<AdReward?> onResult, Action onClosed)
+        {
+            Showings++;
+            onResult(null);
+        }
+    }
+
+    private sealed class SilentConsent(int silentStep) : IConsentProvider
+    {
+        public TaskCompletionSource<ServiceError?> LateAnswer { get; } = new();
+        public ConsentStatus Status => ConsentStatus.Required;
+        public bool NeedsPrivacyOptions => false;
+        public bool IsFormShown => false;
+
+        public Task<ServiceError?> Refresh(bool isUnderAge, IReadOnlyList<string> testDevices) => Step(0);
+
+        public Task<ServiceError?> LoadForm() => Step(1);
+
+        public Task<ServiceError?> ShowForm() => Step(2);
+
+        public void Reset() { }
+
+        private Task<ServiceError?> Step(int step) =>
+            step == silentStep ? LateAnswer.Task : Task.FromResult<ServiceError?>(null);
+    }
+}

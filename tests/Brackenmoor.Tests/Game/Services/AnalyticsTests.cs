@@ -1,0 +1,98 @@
+namespace Brackenmoor.Tests.Game.Services;
+
+public sealed class AnalyticsTests : ServicesTest
+{
+    [Fact]
+    public void EarlyCallsAreTidiedAndFollowTheOpeningEventInOrder()
+    {
+        StartServices();
+        FirebaseAnalyticsManager.LogScreen("Mission 1.1 (Retry)");
+        FirebaseAnalyticsManager.LogEvent("dropped", "type", "");
+        FirebaseAnalyticsManager.LogEvent($"Big.Name {new string('x', 50)}");
+        RunFrames(5);
+
+        Assert.Matches("(?s)app_open.*\"screen_name\":\"mission_1.1__retry_\".*\"big_name_x{31}\"", Analytics);
+        Assert.DoesNotContain("dropped", Analytics);
+    }
+
+    [Fact]
+    public void TheFileStaysSmall()
+    {
+        StartServices();
+        RunFrames(5);
+        for (var i = 0; i < 300; i++)
+            FirebaseAnalyticsManager.LogError(new string('x', 10_000));
+
+        Assert.InRange(
+            Directory.GetFiles(TempFolder, "analytics*").Sum(path => new FileInfo(path).Length),
+            AnalyticsFile.MaxBytes,
+            2.1 * AnalyticsFile.MaxBytes
+        );
+    }
+
+    [Theory]
+    [InlineData("3\r\nmore", 3)]
+    [InlineData(" 2 ", 2)]
+    [InlineData("5", null)]
+    [InlineData("abc", null)]
+    public void OnlyAFrequencyFromOneToFourIsTaken(string answer, int? frequency) =>
+        Assert.Equal(frequency, STATKX_Manager.ReadFrequency(answer));
+
+    [Theory]
+    [InlineData("https://example.test/game", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("calc.exe", false)]
+    public async Task APushedLinkEndsTheGameOnlyIfItIsSafeToOpen(string link, bool isOpened)
+    {
+        var push = StartPush();
+
+        await Task.Run(() =>
+            push.OnMessage!(
+                new("publisher", WasOpened: true, new Dictionary<string, string> { ["store"] = "ALL", ["url"] = link })
+            )
+        );
+        Assert.False(Engine.IsQuitRequested);
+        RunFrames();
+        Engine.ShutDown();
+
+        Assert.Equal((isOpened, isOpened), (Engine.IsQuitRequested, OpenedLinks.Contains(link)));
+    }
+
+    [Fact]
+    public void EachTopicsResultIsStoredUnderItsOwnName()
+    {
+        StartPush();
+        var messaging = Stage.All<FirebaseMessagingManager>().Single();
+
+        messaging.Unsubscribe("news");
+        messaging.Unsubscribe(Push.RefusedTopic);
+        RunFrames(2);
+
+        Assert.Equal(
+            (false, true),
+            (FirebaseMessagingManager.IsSubscribed("news"), FirebaseMessagingManager.IsSubscribed(Push.RefusedTopic))
+        );
+    }
+
+    private static Push StartPush()
+    {
+        var push = new Push();
+        Spawn(new FirebaseManager { Provider = new AnalyticsFile() });
+        Spawn(new FirebaseMessagingManager { Provider = push });
+        RunFrames(3);
+        return push;
+    }
+
+    private sealed class Push : IPushProvider
+    {
+        public const string RefusedTopic = "offers";
+
+        public Action<PushMessage>? OnMessage { get; private set; }
+
+        public void Listen(Action<string> onToken, Action<PushMessage> onMessage) => OnMessage = onMessage;
+
+        public Task SetSubscribed(string topic, bool isSubscribed) =>
+            topic == RefusedTopic ? Task.FromException(new IOException()) : Task.CompletedTask;
+    }
+}

@@ -1,0 +1,193 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Brackenmoor.Tests.Game.Services;
+
+public sealed class CrossPromotionTests : ServicesTest
+{
+    private static readonly Rgba Red = new(255, 0, 0, 255);
+    private static readonly Rgba Blue = new(0, 0, 255, 255);
+
+    // Two by two: red; then one pixel of half-transparent blue laid over it and taken off again; then one of blue.
+    private static readonly byte[] Animation = PngChunks.Write([
+        ("IHDR", [0, 0, 0, 2, 0, 0, 0, 2, 8, 6, 0, 0, 0]),
+        ("fcTL", FrameControl(size: 2, x: 0, disposal: 0, blend: 0)),
+        ("IDAT", PngChunks.CompressDatastream([1, 255, 0, 0, 255, 0, 0, 0, 0, 4, 0, 0, 0, 0, 0, 0, 0, 0])),
+        ("fcTL", FrameControl(size: 1, x: 0, disposal: 2, blend: 1)),
+        ("fdAT", [0, 0, 0, 0, .. PngChunks.CompressDatastream([0, 0, 0, 255, 128])]),
+        ("fcTL", FrameControl(size: 1, x: 1, disposal: 0, blend: 0)),
+        ("fdAT", [0, 0, 0, 0, .. PngChunks.CompressDatastream([0, 0, 0, 255, 255])]),
+        ("IEND", []),
+    ]);
+
+    private static readonly AdData AnimatedAd = new() { fileName = "1a_animated.png", hasAnimatedImage = true };
+
+    private string CacheFolder => Path.Combine(TempFolder, "promotions");
+
+    [Fact]
+    public void TilesShowAnimateAndReportAndTheNextRunUsesTheCache()
+    {
+        using var server = new LoopbackServer(
+            (self, path) =>
+                path switch
+                {
+                    "/ad/1.json" => List(self.Address, "1a", "2a"),
+                    _ => path.StartsWith("/uploads") ? Animation : "4"u8.ToArray(),
+                }
+        );
+        var (square, tall) = StartWithTiles(server.Address);
+        Await(() => square.IsUsable && tall.IsUsable && Config.PubHz == 4);
+
+        HashSet<Sprite?> squares = [],
+            talls = [];
+        for (var frame = 0; frame < 50; frame++, RunFrames())
+            (_, _) = (squares.Add(square.Sprite), talls.Add(tall.Sprite));
+        Assert.Equal((3, 1), (squares.Count, talls.Count));
+
+        Click(square);
+        Await(() => OpenedLinks.Count == 1 && server.Requests.Contains("/click/1/0"));
+        Click(square);
+        Await(() => OpenedLinks.Count == 2 && server.Requests.Contains("/track/1/1"));
+        Assert.Single(server.Requests, "/click/1/0");
+        Assert.Contains("/heli/version.php?do=new&type=brackenmoor", server.Requests);
+
+        Engine.ShutDown();
+        Engine.Reset();
+        Settings.Open(TempFolder);
+        server.Requests.Clear();
+        (square, tall) = StartWithTiles(server.Address);
+        Await(() => square.IsUsable && tall.IsUsable);
+        Assert.DoesNotContain(server.Requests, path => path.StartsWith("/uploads"));
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersHoldsNothingUp()
+    {
+        using var server = new LoopbackServer((_, _) => null);
+        var (square, _) = StartWithTiles(server.Address);
+        Await(() => server.Requests.Contains("/ad/1.json"));
+        var isMenuOpen = false;
+
+        PersonalisationManager.DoAuthFlow(() => isMenuOpen = true, false, "Loading");
+        RunFrames(3);
+
+        Assert.True(isMenuOpen);
+        Assert.False(square.IsUsable);
+    }
+
+    [Fact]
+    public void FramesAreComposedAndADamagedFrameFileIsMadeAgain()
+    {
+        var cache = new PictureCache(CacheFolder);
+        cache.Store(AnimatedAd, Animation);
+        File.WriteAllText(Path.Combine(CacheFolder, "IAS_1a_animated_frame_2.png"), "damaged");
+
+        var frames = cache.Load(AnimatedAd)!.animatedTextureFrames;
+
+        Assert.Equal([Red, Red, Red, Red], frames[0].Texture.Pixels);
+        Assert.InRange(frames[1].Texture.Pixels[0].B, 127, 128);
+        Assert.Equal([Red, Blue, Red, Red], frames[2].Texture.Pixels);
+        Assert.All(frames, frame => Assert.Equal(0.1f, frame.Seconds));
+    }
+
+    [Fact]
+    public void RotationMovesEveryTileOnAndSkipsThisGame()
+    {
+        var slot = Merge(List("https://x", "1a", "1b", "1c", "1d", "1e")).slotInts[0];
+        (slot.lastSlotId, slot.lastBackscreenId, slot.advert[4].isSelf) = (0, 1, true);
+
+        slot.Rotate(extra: 3);
+
+        Assert.Equal(
+            "cdab",
+            string.Concat(Enumerable.Range(0, 4).Select(offset => slot.At(offset, extra: 3)!.slotChar))
+        );
+    }
+
+    [Fact]
+    public void NeitherAServerNorAStoredListCanNameAFileOutsideTheCache()
+    {
+        var list = Merge(List("https://x", "../../1a*"));
+        Assert.Equal("1a_animated.png", list.slotInts[0].advert[0].fileName);
+        Assert.NotNull(AdJsonFileData.DecodeIASData(list.EncodeIASData()));
+
+        list.slotInts[0].advert[0].fileName = "/../../save.json";
+        Assert.Null(AdJsonFileData.DecodeIASData(list.EncodeIASData()));
+        Assert.Throws<InvalidDataException>(() => Merge(List("https://x", "1a", "12b")));
+    }
+
+    [Fact]
+    public void TenThousandMutatedPicturesAndListsDoNoHarm()
+    {
+        var (cache, random, list) = (new PictureCache(CacheFolder), new Rng(1), List("https://x", "1a", "1b", "2a"));
+        var (pictures, lists) = (0, 0);
+        for (var i = 0; i < 5000; i++)
+        {
+            if (cache.Store(AnimatedAd, Mutate(Animation, random)).Picture is not null)
+                pictures++;
+            try
+            {
+                foreach (var slot in Merge(Mutate(list, random)).slotInts)
+                {
+                    slot.Rotate(extra: 3);
+                    Assert.All(slot.advert, ad => Assert.True(PictureCache.IsSafeName(ad.fileName)));
+                }
+                lists++;
+            }
+            catch (InvalidDataException)
+            {
+                // Refusing is the other sound answer.
+            }
+        }
+
+        Assert.InRange(pictures, 100, 4900);
+        Assert.InRange(lists, 100, 4900);
+        Assert.Equal([CacheFolder], Directory.GetFileSystemEntries(TempFolder));
+    }
+
+    private static byte[] FrameControl(byte size, byte x, byte disposal, byte blend) =>
+        [0, 0, 0, 0, 0, 0, 0, size, 0, 0, 0, size, 0, 0, 0, x, 0, 0, 0, 0, 0, 10, 0, 0, disposal, blend];
+
+    /// <summary>The first advert is animated.</summary>
+    private static byte[] List(string host, params string[] slotIds) =>
+        JsonSerializer.SerializeToUtf8Bytes(
+            new
+            {
+                slots = slotIds.Select(
+                    (slotid, adid) =>
+                        new
+                        {
+                            slotid,
+                            adid,
+                            updatetime = 500,
+                            active = true,
+                            adurl = $"https://store.test/details?id=game{adid}&hl=en",
+                            imgurl = $"{host}/uploads/adverts/still.png?v=2",
+                            animated_imgurl = adid == 0 ? $"{host}/uploads/adverts/moving.png" : "",
+                        }
+                ),
+            }
+        );
+
+    private static AdJsonFileData Merge(byte[] reply) =>
+        new AdListReader([], allowsAnimation: true).Merge(Encoding.UTF8.GetString(reply), new(), new Rng(0));
+
+    private static byte[] Mutate(byte[] original, Rng random)
+    {
+        var bytes = original.ToArray();
+        for (var changes = random.Range(1, 4); changes > 0; changes--)
+            bytes[random.Range(0, bytes.Length)] = (byte)random.Range(0, 256);
+        return random.Chance(0.1f) ? bytes[..random.Range(0, bytes.Length)] : bytes;
+    }
+
+    private static (Button Square, Button Tall) StartWithTiles(string server)
+    {
+        ServiceSettings.Current = new() { CrossPromotionServer = server, StatisticsServer = server };
+        StartServices();
+        var screen = new SceneObject();
+        var row = screen.AddCanvas("Screen", CanvasOrder.Screens).AddRow();
+        var tiles = (row.AddPromotion(IASAdSize.Square), row.AddPromotion(IASAdSize.Tall));
+        Stage.Spawn(screen);
+        return tiles;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brackenmoor.Playtest.Gallery.Pages;
+
+/// <summary>Fires, tools, breakables and gadgets, in the studio.</summary>
+public sealed class RescuePage : GalleryPage
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.Sheet(
+            "tools",
+            [.. Enum.GetValues<Config.WeaponEnum>().Skip(1).Select(tool => ToolModels.Display(tool))]
+        );
+        studio.Sheet(
+            "breakables",
+            [
+                .. AllStages(Breakables.Door()),
+                .. AllStages(Breakables.Wall()),
+                .. AllStages(Breakables.Rubble()),
+                .. AllStages(Breakables.ChainedGate()),
+            ]
+        );
+        studio.Sheet(
+            "mechanisms",
+            [
+                SlungRigs.Magnet(),
+                SlungRigs.WaterBall(),
+                StreetMechanisms.LevelCrossing(),
+                StreetMechanisms.Bin(),
+                StreetMechanisms.Cone(),
+                Breakables.Glass(),
+            ]
+        );
+
+        var yard = Stage.Spawn(new SceneObject("Yard"));
+        yard.AddLook(new MeshBuilder().Paint(Palette.Asphalt).Floor(default, 200f, 200f).Build());
+        yard.AddChild(Fires.OnGround().At(new(-3f, 0f, 0f)));
+        yard.AddChild(Fires.OnGround(2f).At(new(3f, 0f, 3f)));
+        Session.Pass(2f);
+        studio.View("fires", new(0f, 2f, -10f), new(0f, 3f, 0f));
+    }
+
+    private static IEnumerable<SceneObject> AllStages(SceneObject breakable)
+    {
+        var state = breakable.Require<DestructableObject>();
+        return state
+            .MeshesRelatedHP.Append(state.EnableOnDestroy!)
+            .Select(stage =>
+                new SceneObject(breakable.Name).With(new MeshRenderer { Mesh = stage.Require<MeshRenderer>().Mesh })
+            );
+    }
+}
