@@ -32,6 +32,21 @@ public static partial class Utils
         }
     }
 
+    /// <summary>Starts an emitter afresh and raises its rate to <paramref name="maxParticle"/>.</summary>
+    public static IEnumerator<Wait> ParticleFadeIn(Emitter particleSource, float FadeTime, float maxParticle)
+    {
+        particleSource.Clear();
+        particleSource.Play();
+        yield return Wait.For(MoveRate(particleSource, maxParticle, maxParticle / FadeTime));
+    }
+
+    /// <summary>Lowers an emitter's rate to nothing and stops it.</summary>
+    public static IEnumerator<Wait> ParticleFadeOut(Emitter particleSource, float FadeTime, float maxParticle)
+    {
+        yield return Wait.For(MoveRate(particleSource, 0f, maxParticle / FadeTime));
+        particleSource.Stop();
+    }
+
     /// <summary>Counts a label up or down: in groups of digits with <paramref name="Numberformat"/>, else after the prefix.</summary>
     public static IEnumerator<Wait> TextFromTo(
         int start,
@@ -50,6 +65,15 @@ public static partial class Utils
             progress += Clock.Delta * speed;
             var number = progress < 1f ? Maths.FloorToInt(Maths.Lerp(start, goal, progress)) : goal;
             txtUI.Text = Numberformat ? FormatSpaceNumber(number) : $"{prefix}{number}";
+            yield return Wait.Frame;
+        }
+    }
+
+    private static IEnumerator<Wait> MoveRate(Emitter emitter, float goal, float changePerSecond)
+    {
+        while (emitter.Rate != goal)
+        {
+            emitter.Rate = Maths.MoveTowards(emitter.Rate, goal, changePerSecond * Clock.Delta);
             yield return Wait.Frame;
         }
     }

@@ -25,7 +25,8 @@ public static class ControlKit
         return control;
     }
 
-    public static SceneObject Hint(this TouchControl control, string text) => control.Area.AddHint(text, Anchor.Top);
+    public static SceneObject Hint(this TouchControl control, string text) =>
+        control.Area.AddHint(text, Anchor.Top).With(new ControlHint());
 
     /// <summary>A round button that its key presses.</summary>
     public static T AddRound<T>(this Widget parent, string name, T control, Sprite face, Key key, float size)

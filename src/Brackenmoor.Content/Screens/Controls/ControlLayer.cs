@@ -3,12 +3,16 @@ namespace Brackenmoor.Content.Screens.Controls;
 /// <summary>The control switch with its input routing, and the layer of on-screen controls for every mode.</summary>
 public static class ControlLayer
 {
+    // A mouse covers far more pixels than a thumb does.
+    private const float MouseDragScale = 0.11f;
+
     public static ControlManager AddTo(SceneObject root)
     {
         var keys = new KeyAxes();
         var router = new InputClavier
         {
             Keys = keys,
+            TOUCH_SCALE_FACTOR = MouseDragScale,
             playerMove = new(),
             inGyro = InputGyro.LeanedBy(keys),
         };

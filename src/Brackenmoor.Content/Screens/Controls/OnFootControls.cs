@@ -29,7 +29,7 @@ internal static class OnFootControls
         var tools = buttons.AddLayer("Tools");
         controls.goAllGunsChar = tools;
         controls.ctrlAimStickChar = AddAimStick(tools).Placed(270, 70);
-        controls.TutoAIM = controls.ctrlAimStickChar.Hint("Hold the right mouse button to aim");
+        controls.TutoAIM = controls.ctrlAimStickChar.Hint("Hold to aim");
         AddToolButtons(tools.AddLayer("Use Inside"), controls, router, use: new(152, 138), reload: new(160, 48));
         AddToolButtons(
             tools.AddLayer("Use Below").Hidden(),
@@ -63,7 +63,7 @@ internal static class OnFootControls
         var useButton = layout.AddPush("Use Tool", NoIcon, Key.Shift, ControlKit.LargeButton).Placed(use.X, use.Y);
         useButton.OnClick += router.OnClickShoot;
         controls.ctrlShootChar.Add(useButton);
-        controls.TutoShoot.Add(useButton.Hint("Use the tool"));
+        controls.TutoShoot.Add(useButton.Hint("Use"));
 
         layout.AddTap("Reload", Icons.Retry, Key.R, ControlKit.SmallButton).Placed(reload.X, reload.Y).OnClick +=
             router.OnClickReload;

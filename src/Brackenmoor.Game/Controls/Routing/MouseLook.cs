@@ -8,7 +8,9 @@ public sealed class MouseLook : Component
 {
     // The mouse's travel for one full deflection of the aim stick.
     private const float AimPixels = 90f;
-    private const float LookGain = 0.7f;
+
+    // On foot the character chases the view, which turns it several times as far as the view was turned.
+    private static readonly Vector2 FootLookGain = new(0.25f, 1f);
 
     private AnalogueControl? _held;
 
@@ -25,7 +27,7 @@ public sealed class MouseLook : Component
         else if (_held == AimStick)
             Aim();
         else if (_held == LookArea)
-            LookArea.MoveMouse(Mouse.Delta * LookGain);
+            LookArea.MoveMouse(Config.MyControl.MyVehicle is null ? Mouse.Delta * FootLookGain : Mouse.Delta);
     }
 
     protected override void OnDisabled() => Mouse.IsCaptured = false;

@@ -23,6 +23,12 @@ public sealed partial class CameraMove
     /// <summary>The layers that block the view.</summary>
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
+    // To someone on foot, a parked fire engine is as good as a wall.
+    private int Blockers =>
+        Config.PlayerControl == Config.PlayerControlEnum.Character
+            ? layerMask | Layers.Mask(Layers.PlayerVehicle)
+            : layerMask;
+
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 
     private void KeepClearOfScenery(Vector3 direction)
@@ -32,14 +38,12 @@ public sealed partial class CameraMove
     }
 
     // A cast does not see what it starts inside, so the look point itself must stay out of the walls.
-    private float ShoulderShift(Vector3 centre) =>
-        vectorRIGHT <= 0f
-            ? vectorRIGHT
-            : Utils.ZeroSup(FreeDistance(centre, target.Right, vectorRIGHT + Margin) - Margin);
+    private float ShoulderShift(Vector3 centre, Vector3 right) =>
+        vectorRIGHT <= 0f ? vectorRIGHT : Utils.ZeroSup(FreeDistance(centre, right, vectorRIGHT + Margin) - Margin);
 
     private void FitNearClip()
     {
-        var isCramped = Casts.Overlap(Owner.Position, _nearClip * CornerReach, _touched, layerMask) > 0;
+        var isCramped = Casts.Overlap(Owner.Position, _nearClip * CornerReach, _touched, Blockers) > 0;
         thisCam.NearClip = isCramped ? MathF.Min(CrampedNearClip, _nearClip) : _nearClip;
     }
 
@@ -55,7 +59,7 @@ public sealed partial class CameraMove
                     direction,
                     wanted - start,
                     out var hit,
-                    layerMask
+                    Blockers
                 )
             )
                 break;

@@ -65,6 +65,17 @@ public sealed partial class CameraMove
     public float speedShake { get; set; } = 15f;
     public float ampShake { get; set; } = 0.008f;
 
+    // While the character climbs out of a car its body is still on the seat, so the camera waits where it will stand.
+    private SceneObject Subject =>
+        Config.MyCharacter.interaction is { state: CharacterInteraction.State.InterruptInteraction } leaving
+            ? leaving.currentInterruptable?.FinalOutPos ?? target
+            : target;
+
+    // Likewise the body is on the seat from the start of the climb in, which the camera watches from where it is.
+    private static bool IsClimbingIn =>
+        Config.PlayerControl == Config.PlayerControlEnum.Character
+        && Config.MyCharacter.interaction.state == CharacterInteraction.State.ReachInteraction;
+
     /// <summary>Adds to the look offset, within its limits.</summary>
     public void setRotate(Vector3 rotate)
     {
@@ -130,8 +141,8 @@ public sealed partial class CameraMove
 
     private void MoveLookPoint(float delta)
     {
-        var centre = target.Position + target.Up * vectorUP;
-        var goal = centre + target.Right * ShoulderShift(centre);
+        var centre = Subject.Position + Subject.Up * vectorUP;
+        var goal = centre + Subject.Right * ShoulderShift(centre, Subject.Right);
         if (isPlayerTransition <= 0f)
         {
             targetPosition = goal;
@@ -150,7 +161,7 @@ public sealed partial class CameraMove
             _yawRamp = MathF.Min(_yawRamp + YawRampRate * delta, 1f);
             share += _yawRamp * (2f - rotationDamping);
         }
-        _yaw = Maths.LerpAngle(_yaw, target.Euler.Y, share);
+        _yaw = Maths.LerpAngle(_yaw, Subject.Euler.Y, share);
     }
 
     private void FollowPitch(float delta)

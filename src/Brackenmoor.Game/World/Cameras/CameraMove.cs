@@ -77,7 +77,7 @@ public sealed partial class CameraMove : Component
             StepFlyBy(Clock.Delta);
         else if (isAiming)
             StepAim(Clock.Delta);
-        if (isDecroching || currentCameraPosition != 0 || !target.Exists())
+        if (isDecroching || currentCameraPosition != 0 || !target.Exists() || IsClimbingIn)
             return;
 
         Follow(Clock.Delta);

@@ -7,7 +7,7 @@ public sealed class ControlTests : WorldTest
     [Fact]
     public void NothingMovesThePlayerWhileUntouchedOrWhileTheControlsAreHidden()
     {
-        Pilot.Pass(1f);
+        StandAt(Places.Lots[1]);
         var (position, forward) = (Pilot.Position, Config.MyCharacter.Owner.Forward);
         Pilot.Pass(3f);
         Controls.CanvasAllControl.SetActive(false);
@@ -28,6 +28,7 @@ public sealed class ControlTests : WorldTest
     [InlineData(true)]
     public void TheStickWalksWithTheMouseOnEitherSide(bool isLeftHanded)
     {
+        StandAt(Places.Lots[1]);
         Config.leftHand_Character = isLeftHanded;
         Controls.SetLeftMode();
         var (stick, start) = (Controls.ctrlJoystickChar.Area.ScreenCentre, Pilot.Position);

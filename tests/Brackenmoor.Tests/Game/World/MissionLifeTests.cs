@@ -68,6 +68,14 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
+    public void ContinuingAfterADeathGivesALivingCharacter()
+    {
+        Config.MyCharacter.InputKill(0f);
+        Pilot.Click("Continue").UntilInControl().Pass(0.5f);
+        Assert.Equal(Character.StatusEnum.Ground, Config.MyCharacter.Status);
+    }
+
+    [Fact]
     public void APointWithoutAVehicleRecordCreatesNothing()
     {
         var point = new SpawnKit(Maps).FreeRide(new BasejumpSpawnOne(), Places.Lots[1]);
