@@ -1,16 +1,15 @@
 namespace Brackenmoor.Content.Scenes;
 
-/// <summary>The vehicles that wait about the island for anyone to take.</summary>
+/// <summary>The vehicles that wait about the island for anyone to take, wherever no mission has the berth.</summary>
 internal static class FreeRides
 {
     public static void AddTo(SpawnKit spawns)
     {
-        // The second bay is kept for the first mission.
-        foreach (var spot in Berths.Parking.Where(spot => spot != Berths.SecondStationBay))
+        foreach (var spot in Berths.Parking.Where(spawns.IsFree))
             spawns.FreeRide(new CarSpawnOne(), spot);
 
         Mooring[] jetties = [Berths.BeachJetty, Berths.SeaTowerJetty, Berths.LighthouseJetty, Berths.RiverJetty];
-        foreach (var jetty in jetties)
+        foreach (var jetty in jetties.Where(jetty => spawns.IsFree(jetty.Vehicle)))
             spawns.FreeRide(new BoatSpawnOne(), jetty.Vehicle, jetty.Head.Offset(0f, -14f));
     }
 }

@@ -6,7 +6,14 @@ public sealed class SpawnKit(AirplaneMaps maps)
     // Just clear of the ground, so that the character never starts inside it.
     private const float FootClearance = 0.1f;
 
+    // Two vehicles created nearer than this could stand in one another.
+    private const float BerthMetres = 9f;
+
     private MissionOne? _previousMission;
+
+    /// <summary>Whether no mission has taken a place for its vehicle.</summary>
+    public bool IsFree(Place place) =>
+        maps.MissionContainer.Children.All(point => point.Position.DistanceTo(place) > BerthMetres);
 
     /// <summary>A vehicle that waits at a place. The character is put down beside it, or at <paramref name="stand"/>.</summary>
     public T FreeRide<T>(T spawn, Place place, Place? stand = null)
