@@ -15,6 +15,7 @@ global using Brackenmoor.Content.Island.Vegetation;
 global using Brackenmoor.Content.Missions;
 global using Brackenmoor.Content.Missions.Chapter1;
 global using Brackenmoor.Content.Missions.Kit;
+global using Brackenmoor.Content.Models.Boats;
 global using Brackenmoor.Content.Models.Cars;
 global using Brackenmoor.Content.Models.Furniture;
 global using Brackenmoor.Content.Models.Kit;

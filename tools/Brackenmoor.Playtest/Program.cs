@@ -8,5 +8,6 @@ var root = new RootCommand("Plays the real game through real input, and takes it
     GalleryCommand.Create(),
     CheckCommand.Create(),
     BenchCommand.Create(),
+    PhysicsBenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

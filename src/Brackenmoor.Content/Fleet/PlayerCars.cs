@@ -110,8 +110,8 @@ public static class PlayerCars
     private static void FrameWithCamera(CarPhysics physics, CarShape shape)
     {
         var (car, roof) = (physics.Owner, shape.Heights.Roof);
-        physics.CAMERA_DistanceDefault = 3.2f + shape.Length * 1.1f;
-        physics.CAMERA_AngleDefault = 12f;
+        physics.CAMERA_DistanceDefault = 3.4f + shape.Length * 1.15f;
+        physics.CAMERA_AngleDefault = 8f;
         physics.CAMERA_VectorUP = roof + 0.25f;
         physics.CAMERA_NEARCLIP = 0.3f;
         physics.CameraPostions =
@@ -124,7 +124,7 @@ public static class PlayerCars
             ),
             car.AddChild(
                 "Flank view",
-                new(-shape.HalfWidth - 0.75f, shape.Heights.Belt + 0.2f, shape.Axles[0] - 2.6f),
+                new(-shape.HalfWidth - 1f, shape.Heights.Belt + 0.3f, shape.Axles[0] - 3.4f),
                 new(3f, 4f, 0f)
             ),
         ];

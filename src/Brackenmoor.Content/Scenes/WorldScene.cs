@@ -35,6 +35,7 @@ public static class WorldScene
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
         CarCatalogue.AddTo(world.Vehicles.CarContainer);
+        BoatCatalogue.AddTo(world.Vehicles.BoatContainer);
         Campaign.AddTo(world.Spawns);
         FreeRides.AddTo(world.Spawns);
 

@@ -63,6 +63,7 @@ public static class Engine
         MainThread.Reset();
         Clock.Reset();
         PhysicsWorld.Reset();
+        WalkingAgent.Reset();
         Keyboard.Reset();
         Mouse.Reset();
         Canvases.Reset();

@@ -30,7 +30,7 @@ public static class Footing
     {
         var isFound = Casts.Ray(near + Vectors.Up * above, Vectors.Down, above + below, World, out var hit);
         floor = hit.Point;
-        return isFound && hit.Normal.Y > SteepestFloor;
+        return isFound && hit.Normal.Y > SteepestFloor && floor.Y >= WalkingAgent.LowestFloor;
     }
 
     /// <summary>Whether there is a floor near a point, with room for a person on it.</summary>

@@ -27,6 +27,9 @@ public sealed class WalkingAgent : Component
     /// <summary>The layers that agents stand on and walk round. Things with a body are never in the way.</summary>
     public static int WorldMask { get; set; } = Casts.AllLayers;
 
+    /// <summary>The height below which ground is under water, and not walked on.</summary>
+    public static float LowestFloor { get; set; } = float.MinValue;
+
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 8f;
     public float StoppingDistance { get; set; }
@@ -67,6 +70,8 @@ public sealed class WalkingAgent : Component
         _corners.Clear();
         (_hasDestination, _pace, Velocity) = (false, 0f, default);
     }
+
+    internal static void Reset() => (WorldMask, LowestFloor) = (Casts.AllLayers, float.MinValue);
 
     protected override void OnDisabled() => Stop();
 

@@ -15,6 +15,7 @@ public static class Waters
         water.Add(
             new BoxCollider
             {
+                Friction = 0f,
                 Centre = new(0, -Depth / 2, 0),
                 Size = new(Side, Depth, Side),
                 IsTrigger = true,
@@ -28,7 +29,15 @@ public static class Waters
         water
             .AddChild("Slab")
             .OnLayer(Layers.Water)
-            .With(new MeshCollider { Mesh = slab, IsConvex = true }, new WaterRiverTrigger());
+            .With(
+                new MeshCollider
+                {
+                    Mesh = slab,
+                    IsConvex = true,
+                    Friction = 0f,
+                },
+                new WaterRiverTrigger()
+            );
         return container;
     }
 

@@ -157,20 +157,22 @@ public sealed partial class Coachwork
 
     public Coachwork HoseReel(Vector3 centre, float radius = 0.36f)
     {
-        Mesh.At(
-            centre,
-            reel =>
-                reel.Mirrored(side =>
-                    side.Paint(HoseCanvas)
-                        .Repeat(
-                            3,
-                            Vectors.Right * 0.11f,
-                            turn => turn.Cone(default, Vectors.Right * 0.11f, radius * 0.82f, radius * 0.72f, 12)
-                        )
-                        .Paint(Coat.Chrome)
-                        .Cylinder(Vectors.Right * 0.33f, Vectors.Right * 0.37f, radius, 12)
-                )
-        );
+        Mesh.Smooth()
+            .At(
+                centre,
+                reel =>
+                    reel.Mirrored(side =>
+                        side.Paint(HoseCanvas)
+                            .Repeat(
+                                3,
+                                Vectors.Right * 0.11f,
+                                turn => turn.Cone(default, Vectors.Right * 0.11f, radius * 0.82f, radius * 0.72f, 12)
+                            )
+                            .Paint(Coat.Chrome)
+                            .Cylinder(Vectors.Right * 0.33f, Vectors.Right * 0.37f, radius, 12)
+                    )
+            )
+            .Flat();
         return this;
     }
 

@@ -237,7 +237,7 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     {
         var (sill, width) = (shape.Heights.Sill, shape.Width - 2f * shape.WheelWidth - 0.04f);
         var (front, back) = (shape.Axles[0] + shape.ArchRadius, shape.Axles[^1] - shape.ArchRadius);
-        var top = shape.WheelRadius + shape.ArchRadius;
+        var top = MathF.Min(shape.WheelRadius + shape.ArchRadius, shape.TopAt(front) - 0.03f);
         Mesh.Paint(Palette.Rubber)
             .Box(new(0f, (sill + top) / 2f, (front + back) / 2f), new(width, top - sill, front - back));
 
@@ -317,10 +317,17 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     private void Face()
     {
         var lamp = shape.HeadLamp;
-        var (foot, head) = (lamp.Y - 0.09f, MathF.Max(lamp.Y + 0.09f, shape.Heights.Nose - 0.5f));
+        var (foot, head) = (lamp.Y - 0.09f, MathF.Max(lamp.Y + 0.09f, shape.Heights.Nose - 0.58f));
         var grille = new Vector3(2f * lamp.X - 0.5f, head - foot, 0.05f);
         var centre = new Vector3(0f, (foot + head) / 2f, shape.Front);
         Mesh.Paint(Palette.Rubber).Box(centre, grille);
+        if (shape.Heights.Nose > Stripe.High + 0.2f && head < Stripe.High)
+            Mesh.Paint(livery.StripeCoat)
+                .Panel(
+                    new(0f, (Stripe.Low + Stripe.High) / 2f, shape.Front + 0.004f),
+                    2f * shape.HalfWidthAt(shape.Front),
+                    Stripe.High - Stripe.Low
+                );
         var bars = Math.Max(1, (int)(grille.Y / 0.09f));
         Mesh.Paint(Coat.Chrome)
             .Repeat(
@@ -331,7 +338,7 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
         Mesh.Mirrored(side =>
         {
             side.Paint(Palette.Charcoal).BevelBox(lamp + Vectors.Right * 0.03f, new(0.46f, 0.19f, 0.05f), 0.02f);
-            side.Paint(Palette.Lamp, Finish.NightGlow).Box(lamp, new(0.32f, 0.13f, 0.07f));
+            side.Paint(Palette.White, Finish.NightGlow).Box(lamp, new(0.32f, 0.13f, 0.07f));
             side.Paint(Coat.Gloss(Palette.Flame)).Box(lamp + Vectors.Right * 0.205f, new(0.07f, 0.13f, 0.07f));
         });
     }

@@ -27,7 +27,7 @@ public static class FireFleet
                 .Monitor(new(-0.4f, 2.75f, 0.1f))
                 .Rails(-3.6f, 0.8f)
                 .Chevrons(1.7f)
-                .HoseReel(new(0f, 2.15f, -4.05f))
+                .HoseReel(new(0f, 2.2f, -4.16f), 0.32f)
                 .LightBar()
                 .RearBeacons()
     );

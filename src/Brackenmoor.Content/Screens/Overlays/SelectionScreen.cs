@@ -7,7 +7,9 @@ internal static class SelectionScreen
 
     public static void AddTo(Canvas screens, ManageDialog dialog, WorldParts world)
     {
-        var gui = dialog.mySelection = screens.Owner.AddChild("Selection Controller").Add(new SelectionUI());
+        var gui = dialog.mySelection = screens
+            .Owner.AddChild("Selection Controller")
+            .Add(new SelectionUI { DefaultCamDistance = 12f });
         gui.myCamera = world
             .Root.AddChild("Selection Camera")
             .Hidden()

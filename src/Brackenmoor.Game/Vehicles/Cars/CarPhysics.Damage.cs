@@ -147,7 +147,7 @@ public sealed partial class CarPhysics
         IsCrashed = true;
         thisLights.DisableAll();
         StopAll();
-        Config.MyCharacter.InputKill(1f);
+
         (thisRigidbody.UsesGravity, thisRigidbody.Damping, thisRigidbody.AngularDamping) = (
             true,
             WreckDamping,
@@ -158,8 +158,13 @@ public sealed partial class CarPhysics
             ForceKind.Impulse
         );
         ShowSpeedTrail(false);
+        Explode(isHeard);
+
+        // A car may still roll into the sea after its driver has left it.
+        if (Config.MyControl.MyVehicle != this)
+            return;
+        Config.MyCharacter.InputKill(1f);
         Config.MyAirplaneMaps.LostExplication = CrashText;
         Config.myMissionManager.LostMission();
-        Explode(isHeard);
     }
 }

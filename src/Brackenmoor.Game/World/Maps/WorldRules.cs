@@ -13,6 +13,7 @@ public sealed class WorldRules : Component
         foreach (var (first, second) in IgnoredLayerPairs)
             LayerMatrix.Set(first, second, collide: false);
         WalkingAgent.WorldMask = Layers.SolidWorldMask;
+        WalkingAgent.LowestFloor = 0f;
         Engine.Quitting += UIActive.SavePref;
     }
 

@@ -70,7 +70,7 @@ public abstract class SpawnOne : Component
 
     protected override void OnFrame()
     {
-        if (!Config.refreshObjectQuality && !forceRefresh)
+        if (!ManageObject.IsPassDue && !forceRefresh)
             return;
         forceRefresh = false;
         FastDistance = Utils.DistanceFast(Owner.Position, Config.MyCamera.target.Position);

@@ -5,6 +5,7 @@ public sealed class ManageObject : Component
 {
     private readonly List<DistanceMedium> _allMedium = [];
     private int _counted;
+    private int _passEndFrame = int.MinValue;
 
     // The medium object that the running pass has reached; it shifts when one before it leaves the list.
     private int _mediumIndex;
@@ -16,6 +17,10 @@ public sealed class ManageObject : Component
     public IReadOnlyList<DistanceObject> allObjects { get; private set; } = [];
     public IReadOnlyList<DistanceRunway> allRunway { get; private set; } = [];
     public IReadOnlyList<DistanceMedium> allMedium => _allMedium;
+
+    /// <summary>Whether a pass is running, or ended in the last frame: a short one is over before any frame step sees it.</summary>
+    public static bool IsPassDue =>
+        Config.refreshObjectQuality || Config.MyManageObject.IfPresent()?._passEndFrame == Clock.Frame - 1;
 
     public void Register(DistanceMedium marker) => _allMedium.Add(marker);
 
@@ -54,6 +59,7 @@ public sealed class ManageObject : Component
         Config.refreshObjectsForceFullRefresh = mustRepeat;
         Config.refreshObjectQualityCount = mustRepeat ? 0f : refreshObjectQualityHZ;
         Config.refreshObjectQuality = false;
+        _passEndFrame = Clock.Frame;
     }
 
     protected override void OnCreated()

@@ -12,7 +12,7 @@ public abstract class SwitchedGroup : Component
 
     protected override void OnFrame()
     {
-        if (Config.refreshObjectQuality && ShouldShow() != IsVisible)
+        if (ManageObject.IsPassDue && ShouldShow() != IsVisible)
             Show(!IsVisible);
     }
 

@@ -5,7 +5,7 @@ public sealed class CarControllerTests : PhysicsTest
     [Theory]
     [InlineData(0f)]
     [InlineData(3000f)]
-    public void TheTruckAcceleratesCornersBrakesAndReverses(float far)
+    public void The_truck_accelerates_corners_brakes_and_reverses(float far)
     {
         MoveOrigin(far);
         Floor();
@@ -36,7 +36,7 @@ public sealed class CarControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void TheTruckClimbsAKerb()
+    public void The_truck_climbs_a_kerb()
     {
         Floor();
         Block(new(0f, 0.1f, 24f), new(20f, 0.2f, 40f));
@@ -48,7 +48,7 @@ public sealed class CarControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void TheTruckHoldsStillOnASlope()
+    public void The_truck_holds_still_on_a_slope()
     {
         MoveOrigin(3000f);
         Terrain((x, z) => 0.25f * z + 0.1f * x - 0.6f);
@@ -62,7 +62,7 @@ public sealed class CarControllerTests : PhysicsTest
     [Theory]
     [InlineData(0f, false)]
     [InlineData(3000f, true)]
-    public void TheAiDriverFinishesAWindingRoute(float far, bool isBlocked)
+    public void The_AI_driver_finishes_a_winding_route(float far, bool isBlocked)
     {
         MoveOrigin(far);
         Terrain((x, z) => 2f * MathF.Sin(x / 50f) * MathF.Sin(z / 60f));

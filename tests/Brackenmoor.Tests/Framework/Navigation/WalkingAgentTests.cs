@@ -6,7 +6,7 @@ public sealed class WalkingAgentTests : PhysicsTest
     [InlineData(0f, 1.1f)]
     [InlineData(3000f, 1.1f)]
     [InlineData(0f, 0f)]
-    public void AnAgentTakesTheDoorOrWaitsAtTheNearestWall(float far, float doorWidth)
+    public void An_agent_takes_the_door_or_waits_at_the_nearest_wall(float far, float doorWidth)
     {
         MoveOrigin(far);
         Floor();
@@ -30,7 +30,7 @@ public sealed class WalkingAgentTests : PhysicsTest
     }
 
     [Fact]
-    public void AnAgentClimbsARampToTheFloorAboveIt()
+    public void An_agent_climbs_a_ramp_to_the_floor_above_it()
     {
         Floor();
         Block(new(0f, 2.9f, 0f), new(10f, 0.2f, 10f));

@@ -5,7 +5,7 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(1f)]
     [InlineData(18f)]
-    public void AFallingBodySettlesAtGravityOverDamping(float damping)
+    public void A_falling_body_settles_at_gravity_over_damping(float damping)
     {
         var body = Spawn(new Body { Damping = damping });
         RunSeconds(10f);
@@ -17,7 +17,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(ForceKind.Acceleration, 0.2f)]
     [InlineData(ForceKind.Impulse, 2.5f)]
     [InlineData(ForceKind.VelocityChange, 10f)]
-    public void APushActsInTheNextStepOnly(ForceKind kind, float speed)
+    public void A_push_acts_in_the_next_step_only(ForceKind kind, float speed)
     {
         var body = Spawn(new Body { Mass = 4f, UsesGravity = false });
         body.AddForce(Vectors.Right * 10f, kind);
@@ -28,7 +28,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void NonFiniteInputIsRefused()
+    public void Non_finite_input_is_refused()
     {
         var body = Spawn(new Body { UsesGravity = false, Velocity = Vectors.Right });
         body.AddForce(new(float.NaN));
@@ -43,7 +43,7 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(0f)]
     [InlineData(3000f)]
-    public void ACrateRestsWithoutFlickerAndFallsWhenItsFloorIsHidden(float far)
+    public void A_crate_rests_without_flicker_and_falls_when_its_floor_is_hidden(float far)
     {
         MoveOrigin(far);
         var (floor, log) = (Floor(), new TouchLog());
@@ -65,7 +65,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData("terrain", 3000f)]
     [InlineData("mesh", 3000f)]
     [InlineData("slabs", 3000f)]
-    public void AWalkingCapsuleKeepsItsFloorContact(string ground, float far)
+    public void A_walking_capsule_keeps_its_floor_contact(string ground, float far)
     {
         MoveOrigin(far);
         if (ground == "terrain")
@@ -103,7 +103,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData("box", 3000f)]
     [InlineData("mesh", 3000f)]
     [InlineData("terrain", 3000f)]
-    public void ARocketMissesNeitherAThinZoneNorAThinWall(string wall, float far)
+    public void A_rocket_misses_neither_a_thin_zone_nor_a_thin_wall(string wall, float far)
     {
         MoveOrigin(far);
         _ = wall switch
@@ -127,7 +127,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ZonesNoticeKinematicBodiesAndObeyTheLayerMatrix()
+    public void Zones_notice_kinematic_bodies_and_obey_the_layer_matrix()
     {
         var (bodyLog, zoneLog) = (new TouchLog(), new TouchLog());
         var carrier = Place(default, new Body { IsKinematic = true }, bodyLog).OnLayer(8);
@@ -148,7 +148,7 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(0f)]
     [InlineData(3000f)]
-    public void ALoadHangsCalmlyFromACableUnderAMovingTop(float far)
+    public void A_load_hangs_calmly_from_a_cable_under_a_moving_top(float far)
     {
         MoveOrigin(far);
         var top = Place(new(0f, 30f, 0f), new Body { IsKinematic = true });
@@ -183,7 +183,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AHingeStopsAtItsLimit()
+    public void A_hinge_stops_at_its_limit()
     {
         var flap = Place(
             default,
@@ -196,7 +196,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void TheSameStartGivesTheSameHeap()
+    public void The_same_start_gives_the_same_heap()
     {
         Vector3[] Tumble()
         {

@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Framework.Physics;
 public sealed class CastsTests : PhysicsTest
 {
     [Fact]
-    public void RaysFromAnySideLandOnTheTerrain()
+    public void Rays_from_any_side_land_on_the_terrain()
     {
         MoveOrigin(3000f);
         var field = Terrain((x, z) => 8f * MathF.Sin(x / 30f) * MathF.Cos(z / 40f));
@@ -19,7 +19,7 @@ public sealed class CastsTests : PhysicsTest
     }
 
     [Fact]
-    public void CastsSkipWhatTheyStartInMasksAndTriggers()
+    public void Casts_skip_what_they_start_in_masks_and_triggers()
     {
         Block(default, new(2f));
         Place(new(0f, 0f, 4f), new SphereCollider { IsTrigger = true });

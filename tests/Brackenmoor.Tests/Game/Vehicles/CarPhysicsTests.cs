@@ -1,0 +1,104 @@
+namespace Brackenmoor.Tests.Game.Vehicles;
+
+public sealed class CarPhysicsTests : WorldTest
+{
+    private readonly CarPhysics _truck;
+
+    public CarPhysicsTests()
+    {
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>());
+        _truck = Config.MyControl.MyCar!;
+        LineUp();
+        Pilot.Press(Key.W);
+    }
+
+    [Fact]
+    public void Knocks_count_by_speed_direction_and_interval_until_the_truck_is_wrecked()
+    {
+        Ram(kmh: 25f);
+        Ram(kmh: -60f);
+        Assert.Equal(1f, _truck.Damage);
+
+        Ram(kmh: 72f, rest: 0f);
+        Assert.Equal(1f - 0.05f * 0.55f, _truck.Damage, 0.002f);
+        var dented = _truck.Damage;
+        Ram(kmh: 72f);
+        Assert.Equal(dented, _truck.Damage);
+
+        for (var i = 0; i < 40 && !_truck.IsCrashed; i++)
+            Ram(kmh: 110f);
+        Assert.Equal((GamePhase.Lost, "Your truck has crashed"), (Config.Step, Maps.LostExplication));
+    }
+
+    [Fact]
+    public void Hard_knocks_tear_parts_off_and_a_repair_puts_them_back()
+    {
+        DestructableCarPart[] parts = [.. _truck.destructLeft, .. _truck.destructRight];
+        for (var i = 0; i < 18 && !parts.Any(part => part.isDestroyed); i++)
+            Ram(kmh: 110f);
+        var lost = parts.First(part => part.isDestroyed).Owner;
+        Assert.True(lost.Get<Body>().Exists() && !lost.IsWithin(_truck.Owner));
+
+        _truck.ResetAndRepare();
+        Pilot.Pass(1f);
+        AssertNear(_truck.Owner.Position, lost.Position, 0.01f);
+        Assert.Equal(1f, _truck.Damage);
+    }
+
+    [Fact]
+    public void Nitro_lifts_the_limit_until_it_runs_out_and_missions_can_lower_it()
+    {
+        _truck.SetMaxSpeed(60f);
+        Pilot.Hold(Key.W).Pass(10f);
+        Assert.Equal(60f, _truck.Speed * 3.6f, 2f);
+        Assert.False(Config.MyManageDialog.GetOutCar.IsActive);
+
+        Pilot.Hold(Key.Shift).Pass(3f);
+        Assert.InRange(_truck.Speed * 3.6f, 72f, 81f);
+        Pilot.Pass(1f);
+        Assert.Equal((0f, 60f), (_truck.Nos, _truck.goalMaxSpeed));
+
+        _truck.SetMaxSpeed(250f);
+        Assert.Equal(250f, _truck.GetRealMaxspeed());
+        _truck.SetMaxSpeedInit();
+        Assert.Equal(210f, _truck.GetRealMaxspeed());
+    }
+
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    public void An_overturned_truck_is_set_back_on_its_wheels(float roll)
+    {
+        _truck.Owner.SetPose(
+            _truck.Owner.Position + Vectors.Up * 3f,
+            _truck.Owner.Rotation * Rotations.FromEuler(0f, 0f, roll)
+        );
+        Pilot.Pass(4f);
+        Assert.True(_truck.Owner.Up.Y < 0.5f);
+        Pilot.Pass(4f);
+        Assert.True(_truck.Owner.Up.Y > 0.99f);
+    }
+
+    private void LineUp()
+    {
+        var start = Runways.All[0].LineUp;
+        _truck.Owner.SetPose(start.Raised(0.05f), start.Rotation);
+        _truck.thisRigidbody.Velocity = _truck.thisRigidbody.AngularVelocity = default;
+    }
+
+    /// <summary>Sends the truck into a wall, backwards for a negative speed.</summary>
+    private void Ram(float kmh, float rest = 2.1f)
+    {
+        LineUp();
+        var way = _truck.Owner.Forward * Maths.Sign(kmh);
+        var wall = Stage.Spawn(
+            new SceneObject("Wall").With(new BoxCollider { Size = new(10f, 8f, 1f) }),
+            _truck.Owner.Position + way * 7f,
+            _truck.Owner.Rotation
+        );
+        _truck.thisRigidbody.Velocity = way * (MathF.Abs(kmh) / 3.6f);
+        Pilot.Pass(0.7f);
+        wall.Destroy();
+        Pilot.Pass(rest);
+    }
+}

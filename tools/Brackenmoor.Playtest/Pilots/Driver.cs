@@ -1,0 +1,115 @@
+namespace Brackenmoor.Playtest.Pilots;
+
+/// <summary>Drives the player's car with the four keys, and backs away from whatever stops it.</summary>
+public sealed class Driver(Pilot pilot, CarPhysics car)
+{
+    private const float LaneOffset = 1.6f;
+    private const float SlowestAverageSpeed = 4f;
+    private const float StuckSeconds = 1.5f;
+    private const float BackingSeconds = 1.6f;
+    private const float TurningRoundSpeed = 4f;
+
+    private float _stuckSeconds;
+    private float _backingUntil;
+
+    /// <summary>The most km/h that it chooses to go.</summary>
+    public float Kmh { get; init; } = 90f;
+
+    private CarController Controller => car.Controller;
+    private Vector3 Position => car.Owner.Position;
+
+    /// <summary>The same driver in more or less of a hurry.</summary>
+    public Driver At(float kmh) => new(pilot, car) { Kmh = kmh };
+
+    /// <summary>Goes by road to the spot nearest a point, on from there until it is that near, and stops.</summary>
+    public Pilot To(Vector3 goal, float within = 12f) => To(goal, () => Position.FlatDistanceTo(goal) <= within).Stop();
+
+    /// <summary>Heads by road for a point until something has happened, and lets go of the keys.</summary>
+    public Driver To(Vector3 goal, Func<bool> isThere) =>
+        Along([.. RoadNetwork.Route(Position, goal, LaneOffset), goal], isThere);
+
+    /// <summary>Drives through points, on or off the road, until something has happened or else to the last of them.</summary>
+    public Driver Along(IReadOnlyList<Vector3> points, Func<bool>? isThere = null)
+    {
+        var guide = new RouteGuide(points);
+        var metres = points.Prepend(Position).Zip(points, Vectors.FlatDistanceTo).Sum();
+        pilot.Until(
+            isThere ?? (() => guide.IsAtEnd),
+            30f + metres / SlowestAverageSpeed,
+            $"to drive to {points[^1]:0}",
+            () => Follow(guide, Kmh)
+        );
+        pilot.ReleaseKeys();
+        return this;
+    }
+
+    /// <summary>Keeps a gap behind a moving thing, along the trail that it leaves, until something has happened.</summary>
+    public Driver Behind(SceneObject leader, float gap, Func<bool> isDone, float seconds)
+    {
+        const float TrailSpacing = 6f;
+        const float KmhPerMetreOfGap = 4f;
+        List<Vector3> trail = [.. RoadNetwork.Route(Position, leader.Position, LaneOffset), leader.Position];
+        var guide = new RouteGuide(trail);
+        pilot.Until(
+            isDone,
+            seconds,
+            $"to follow {leader.Name} to the end",
+            () =>
+            {
+                if (leader.Position.FlatDistanceTo(trail[^1]) > TrailSpacing)
+                    trail.Add(leader.Position);
+                var pace = (leader.Get<Body>()?.Velocity.Length() ?? 0f) * Maths.MetresPerSecondToKmh;
+                Follow(
+                    guide,
+                    Maths.Clamp(pace + (Position.FlatDistanceTo(leader.Position) - gap) * KmhPerMetreOfGap, 0f, Kmh)
+                );
+            }
+        );
+        pilot.ReleaseKeys();
+        return this;
+    }
+
+    public Pilot Stop() =>
+        pilot
+            .ReleaseKeys()
+            .Until(
+                () => MathF.Abs(Controller.ForwardSpeed) < 0.7f,
+                15f,
+                "the car to stop",
+                () => pilot.Correct(Key.W, Key.S, Controller.ForwardSpeed, 0f)
+            )
+            .ReleaseKeys()
+            .Pass(0.5f);
+
+    private void Follow(RouteGuide guide, float kmh)
+    {
+        guide.Advance(Position);
+        var speed = Controller.ForwardSpeed;
+        var curvature = guide.CurvatureFor(car.Owner, 3f + Controller.Wheelbase * 0.7f + 0.55f * MathF.Abs(speed));
+        if (Clock.Time < _backingUntil)
+        {
+            Work(steering: -Maths.Sign(curvature), speedError: -1f - Kmh);
+            return;
+        }
+
+        var (cornering, braking) = (Controller.Tuning.Cornering * 0.45f, Controller.Tuning.Braking * 0.45f);
+        var goal = MathF.Min(kmh / Maths.MetresPerSecondToKmh, guide.SafeSpeed(Position, cornering, braking));
+        goal = MathF.Min(goal, MathF.Max(MathF.Sqrt(cornering / MathF.Abs(curvature)), TurningRoundSpeed));
+        Work(Controller.SteeringFor(curvature), goal - speed);
+
+        _stuckSeconds =
+            goal > 1.5f && MathF.Abs(speed) < 0.5f && Config.Step == GamePhase.Playing && Controller.canControl
+                ? _stuckSeconds + Clock.Delta
+                : 0f;
+        if (_stuckSeconds > StuckSeconds)
+            (_backingUntil, _stuckSeconds) = (Clock.Time + BackingSeconds, 0f);
+    }
+
+    // A key only ramps the steering, so it is tapped to hold the wheel part-way.
+    private void Work(float steering, float speedError) =>
+        pilot
+            .Hold(Key.D, steering > 0.02f && steering > car.goalSteer)
+            .Hold(Key.A, steering < -0.02f && steering < car.goalSteer)
+            .Hold(Key.W, speedError > 0.3f)
+            .Hold(Key.S, speedError < -1f);
+}

@@ -1,0 +1,11 @@
+namespace Brackenmoor.Playtest.Pilots;
+
+// Taking the wheel or the helm.
+public sealed partial class Pilot
+{
+    /// <summary>Drives the car that the player is sitting in.</summary>
+    public Driver Drive() => new(this, Config.MyControl.MyVehicle as CarPhysics ?? throw Failure("to be in a car"));
+
+    /// <summary>Steers the boat that the player is aboard.</summary>
+    public Helmsman Sail() => new(this, Config.MyControl.MyVehicle as BoatPhysics ?? throw Failure("to be in a boat"));
+}
