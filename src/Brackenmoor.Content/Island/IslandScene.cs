@@ -6,6 +6,8 @@ public static class IslandScene
     public static void AddTo(WorldParts world)
     {
         world.Maps.FreeFlightScene.Add(world.Root.AddChild(Ground()));
+        if (Picture.IsShown)
+            MapPicture.PaintAhead();
         world.Maps.WaterContainer = world.Root.AddChild(Waters.Container());
         world.Maps.mapObjects.AddRange(IslandSections.All.Select(section => new AirplaneMaps.MapObjects(section.Name)));
     }

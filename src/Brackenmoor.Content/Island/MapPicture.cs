@@ -9,7 +9,12 @@ public static class MapPicture
     private static readonly Vector3 Sunlight = Vector3.Normalize(new(-0.6f, 0.75f, 0.45f));
     private static readonly Colour RoadEdge = Colour.Hex(0x6F6A5C);
 
-    public static Texture Texture { get; } = new(Side, Side, Paint);
+    private static readonly Lazy<Rgba[]> Painted = new(Paint);
+
+    public static Texture Texture { get; } = new(Side, Side, () => Painted.Value);
+
+    /// <summary>Starts painting on another thread, so that the first frame to show the map need not wait.</summary>
+    public static void PaintAhead() => Task.Run(() => Painted.Value);
 
     private static Rgba[] Paint()
     {

@@ -163,7 +163,9 @@ public static class Architecture
             along =>
             {
                 var size = new Vector3(section.X, section.Y, Vector2.Distance(from, to));
-                along.Solid(default, size).Detail.Paint(coat).Block(default, size);
+                var mesh = section.Y < 2f ? along.Detail : along.Shell;
+                along.Solid(default, size);
+                mesh.Paint(coat).Block(default, size);
             }
         );
 }

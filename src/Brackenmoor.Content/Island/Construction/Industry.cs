@@ -111,7 +111,7 @@ public static class Industry
                 (_, band) => band is > 0 and < 8 ? new Coat(Palette.Chrome * 0.9f, Finish.Corrugated) : null
             );
         site.Detail.Paint(Palette.Chrome, Finish.FactoryWindows)
-            .Facade(Outlines.Rectangle(size.X * 0.6f, size.Z + 0.1f), size.Y * 0.3f, size.Y * 0.55f);
+            .Facade(Outlines.Rectangle(size.X * 0.6f, size.Z + 0.3f), size.Y * 0.36f, size.Y * 0.52f);
         for (var leaf = 0; leaf < 6; leaf++)
             site.Shell.Paint(Palette.White * (leaf % 2 == 0 ? 0.95f : 0.82f))
                 .Panel(

@@ -6,8 +6,11 @@ namespace Brackenmoor.Content.Island.Construction;
 /// </summary>
 public sealed class Site(Place place)
 {
+    public const string ShellName = "Shell";
+
     private const float DetailMetres = 150f;
     private const float MarkingMetres = 330f;
+    private const float SkylineMetres = 31f;
     private const float PavingLift = 0.015f;
 
     private readonly SceneObject _root = new SceneObject(place.Name)
@@ -144,14 +147,7 @@ public sealed class Site(Place place)
     public SceneObject Build()
     {
         if (Shell.TriangleCount > 0)
-            _root.Add(
-                new MeshRenderer
-                {
-                    Mesh = Shell.Build(),
-                    FarDistance = ShellRange,
-                    CastsShadow = float.IsInfinity(ShellRange),
-                }
-            );
+            AddShell(Shell.Build());
         if (Detail.TriangleCount > 0)
             _root.Add(new MeshRenderer { Mesh = Detail.Build(), FarDistance = DetailMetres });
         if (Marks.TriangleCount > 0)
@@ -166,4 +162,18 @@ public sealed class Site(Place place)
             );
         return _root;
     }
+
+    // The skyline shows from anywhere. Lower buildings go on the layer that the camera cuts off sooner for those on the ground.
+    private void AddShell(Mesh mesh) =>
+        _root
+            .AddChild(ShellName)
+            .OnLayer(mesh.Bounds.Max.Y > SkylineMetres ? Layers.Ground : Layers.HugeScenery)
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = mesh,
+                    FarDistance = ShellRange,
+                    CastsShadow = float.IsInfinity(ShellRange),
+                }
+            );
 }

@@ -12,8 +12,8 @@ public static class Berths
     public static Mooring HarbourJetty { get; } = Jetty("Harbour Jetty", 1075, -235, 185);
     public static Mooring SeaTowerJetty { get; } = Jetty("Sea Tower Jetty", 540, -745, 160);
     public static Mooring LighthouseJetty { get; } = Jetty("Lighthouse Jetty", -960, -1560, 110);
-    public static Mooring RiverJetty { get; } = Jetty("River Jetty", 822, 715, 110);
-    public static Mooring HideoutJetty { get; } = Jetty("Hideout Jetty", 320, 1915, 180);
+    public static Mooring RiverJetty { get; } = Jetty("River Jetty", 826, 680, 110);
+    public static Mooring HideoutJetty { get; } = Jetty("Hideout Jetty", 320, 1903, 180);
     public static Mooring LakeSeaplaneJetty { get; } = Jetty("Lake Seaplane Jetty", 190, 1900, 150);
 
     public static Place StationHelipad { get; } = Places.FireStation.Offset(26, 1).Named("Station Helipad");

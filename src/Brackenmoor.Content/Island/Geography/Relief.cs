@@ -82,7 +82,7 @@ public static class Relief
         new(Places.LevelCrossing.Offset(160, 0), 840, 80, 80),
         new(Places.Quay.Offset(-105, 275).AtHeight(-9), 720, 420, 12),
         new(Places.SeaTower.Offset(0, -15), 110, 130, 40),
-        new(Places.Beach, 150, 60, 50),
+        new(Places.Beach.Offset(0, -6), 180, 72, 60),
         new(Places.Lighthouse.Offset(0, -12), 60, 70, 45),
         new(Places.PowerPlant.Offset(0, -110), 260, 320, 110),
         .. new[] { Places.WestFarm, Places.EastFarm }.Select(farm => new Plateau(farm.Offset(0, -5), 120, 110, 120)),

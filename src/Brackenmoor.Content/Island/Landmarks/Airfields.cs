@@ -110,7 +110,7 @@ public static class Airfields
             .ExtrudeX(wave, -104, 104);
         site.Detail.Paint(Palette.White)
             .Repeat(12, new(18, 0, 0), bay => bay.Beam(new(-99, 0, -19), new(-99, 9.6f, -23), 0.6f));
-        site.At(0, 0, 180, front => front.Sign("BIG CITY AIRPORT", new(0, 7, 20), 2, Palette.Navy))
+        site.At(0, 0, 180, front => front.Sign("BIG CITY AIRPORT", new(0, 11.6f, 25), 2, Palette.Navy))
             .Sign("BIG CITY", new(0, 14.4f, 24), 2.4f, Palette.Navy);
     }
 

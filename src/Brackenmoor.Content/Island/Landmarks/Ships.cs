@@ -26,6 +26,7 @@ public static class Ships
                 );
                 castle
                     .Detail.Paint(Palette.White)
+                    .Box(Vectors.Up * 13.5f, new(26.4f, 0.3f, 9.4f))
                     .Taper(Vectors.Up * 17, new(0.8f, 8, 0.8f), new(0.2f))
                     .Box(new(0, 22, 0), new(5, 0.3f, 0.3f))
                     .Paint(Palette.Flame)
@@ -67,7 +68,7 @@ public static class Ships
             tower =>
             {
                 tower
-                    .Block(default, new(9, 10, 38), grey)
+                    .Block(default, new(11, 10, 38), grey)
                     .Storeys(new(11, 6.8f, 26), new(grey, Finish.OfficeWindows), 10);
                 tower
                     .Shell.Paint(grey)

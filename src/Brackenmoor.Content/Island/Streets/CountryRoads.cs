@@ -65,7 +65,7 @@ public static class CountryRoads
 
     private static Site Stretch(Road road, float from, float to)
     {
-        var site = new Site(new("Road", Vector3.Zero, 0)) { ShellRange = 520 };
+        var site = new Site(new("Road", Vector3.Zero, 0)) { ShellRange = 450 };
         var steps = Maths.CeilingToInt((to - from) / StepMetres);
         var half = road.Width / 2;
         var surface = road.Kind == RoadKind.Track ? Surfacing.Gravel : Surfacing.Asphalt;

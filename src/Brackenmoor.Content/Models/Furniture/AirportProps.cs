@@ -3,10 +3,16 @@ namespace Brackenmoor.Content.Models.Furniture;
 /// <summary>What stands about on airfields.</summary>
 public static class AirportProps
 {
+    /// <summary>Its far form is the larger, so that a pilot still sees it.</summary>
     public static Prop EdgeLight { get; } =
-        new("Edge Light", mesh => mesh.Paint(Palette.Lamp, Finish.Glow).Taper(default, new(0.7f, 0.55f, 0.7f), default))
+        new(
+            "Edge Light",
+            mesh => mesh.Paint(Palette.Lamp, Finish.Glow).Taper(default, new(0.7f, 0.55f, 0.7f), default),
+            mesh => mesh.Paint(Palette.Lamp, Finish.NightGlow).Taper(default, new(2.2f, 2, 2.2f), default)
+        )
         {
-            Range = 900,
+            Range = 1800,
+            DetailRange = 320,
             CastsShadow = false,
         };
 

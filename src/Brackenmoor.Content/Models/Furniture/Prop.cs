@@ -15,6 +15,9 @@ public sealed class Prop(string name, Action<MeshBuilder> draw, Action<MeshBuild
     /// <summary>How far away it is still drawn, in metres.</summary>
     public float Range { get; init; } = 130f;
 
+    /// <summary>The last part of its range, over which its copies thin out.</summary>
+    public float ThinnedShare { get; init; }
+
     /// <summary>Where its cheaper form, if it has one, takes over.</summary>
     public float DetailRange { get; init; } = 70f;
     public bool CastsShadow { get; init; } = true;
@@ -44,6 +47,7 @@ public sealed class Prop(string name, Action<MeshBuilder> draw, Action<MeshBuild
             Instances = instances,
             Material = Material,
             FarDistance = Range,
+            ThinningDistance = Range * ThinnedShare,
             DetailDistance = DetailRange,
             CastsShadow = CastsShadow,
         };

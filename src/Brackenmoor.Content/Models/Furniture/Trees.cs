@@ -90,7 +90,8 @@ public static class Trees
         {
             Bulk = Trunk,
             Range = TownRange,
-            DetailRange = 95,
+            DetailRange = 80,
+            ThinnedShare = 0.55f,
         };
 
     private static void NearTree(MeshBuilder mesh, Colour leaves, Vector2 crown, float height)

@@ -3,6 +3,16 @@ namespace Brackenmoor.Playtest.Gallery.Pages;
 /// <summary>Every named place, from the ground and from the air.</summary>
 public sealed class IslandPage : GalleryPage
 {
+    // Most places have their building behind them. These have what is worth seeing somewhere else.
+    private static readonly Dictionary<Place, Place> Outlooks = new()
+    {
+        [Places.Beach] = Places.Beach.Offset(-20, 62, 35),
+        [Places.Quay] = Places.Quay.Offset(-100, 45, 100),
+        [Places.JumpLedge] = Places.JumpLedge.Offset(0, 20, 180),
+        [Places.HighwayStart] = Places.HighwayStart.Offset(0, 30, 180),
+        [Places.HighwayEnd] = Places.HighwayEnd.Offset(0, 30, 180),
+    };
+
     public override void Shoot(Studio studio)
     {
         Stage.Spawn(IslandScene.Whole());
@@ -13,8 +23,9 @@ public sealed class IslandPage : GalleryPage
         foreach (var place in Places.All)
         {
             var name = NameOf(place);
-            View($"street-{name}", AboveGround(place.ToWorld(new(17, 2.4f, 27))), place.ToWorld(new(0, 7, -20)));
-            View($"air-{name}", AboveGround(place.ToWorld(new(85, 70, 125))), place.ToWorld(new(0, 10, -25)));
+            var outlook = Outlooks.GetValueOrDefault(place, place);
+            View($"street-{name}", AboveGround(outlook.ToWorld(new(9, 2.4f, 27))), outlook.ToWorld(new(0, 7, -20)));
+            View($"air-{name}", AboveGround(outlook.ToWorld(new(60, 60, 105))), outlook.ToWorld(new(0, 10, -25)));
         }
 
         foreach (var room in new[] { FloorPlan.Apartments, FloorPlan.Warehouse }.SelectMany(plan => plan.Rooms.Take(2)))
