@@ -98,6 +98,7 @@ global using Brackenmoor.Game.Ui.Hud;
 global using Brackenmoor.Game.Ui.Loadout;
 global using Brackenmoor.Game.Ui.Map;
 global using Brackenmoor.Game.Ui.Menu;
+global using Brackenmoor.Game.Ui.Officers;
 global using Brackenmoor.Game.Ui.Ranks;
 global using Brackenmoor.Game.Ui.Results;
 global using Brackenmoor.Game.Ui.Selection;

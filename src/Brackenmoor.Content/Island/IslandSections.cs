@@ -6,7 +6,7 @@ public static class IslandSections
     /// <summary>In the order of their loading.</summary>
     public static IReadOnlyList<(string Name, Template Build)> All { get; } =
     [
-        ("MapTowns", () => Assemble("Towns", TownSites())),
+        ("MapTowns", BuildTowns),
         ("MapCountry", () => Assemble("Country", [.. CountryRoads.Sites(), .. Landmarks()])),
         ("MapWoods", Woodland.Build),
     ];
@@ -16,6 +16,8 @@ public static class IslandSections
         foreach (var (name, build) in All)
             Resources.Register(name, build);
     }
+
+    internal static SceneObject BuildTowns() => Assemble("Towns", TownSites());
 
     internal static Func<Site>[] TownSites() => [.. BigCity.Sites(), .. PortCity.Sites(), .. CampaignTown.Sites()];
 

@@ -32,7 +32,7 @@ public static class MenuScene
     private static readonly Sprite ShadeOnTheLeft = Texture.Paint(
         64,
         4,
-        uv => Theme.Veil.WithAlpha(0.75f * Maths.SmoothEdge(0.55f, 0, uv.X))
+        uv => Theme.Veil.WithAlpha(0.93f * Maths.SmoothEdge(0.52f, 0.14f, uv.X))
     );
     private static readonly Sprite ShadeAllOver = Texture.Paint(4, 4, _ => Theme.Veil);
 
@@ -64,12 +64,13 @@ public static class MenuScene
             .Stretched();
         var dragArea = canvas.Add("Turntable", new PointerArea { Opacity = 0 }).Stretched();
         var podium = MenuBackdrop.AddTo(root);
-        menu.myGunOfficerMenu = podium.Add(
+        var stand = menu.my3DModel = podium.AddChild("Player");
+        menu.myGunOfficerMenu = stand.Add(
             new GunOfficerMenu
             {
-                modelParent = podium,
+                modelParent = stand,
                 DragArea = dragArea,
-                TransitionEffect = podium.AddChild("Sparks"),
+                TransitionEffect = MenuBackdrop.AddSparks(stand),
                 RotateAutoHz = 0.6f,
                 RotateAutoAmp = 14,
                 AllMissionsId = MissionIds,
@@ -77,6 +78,7 @@ public static class MenuScene
         );
 
         HomePage.AddTo(canvas, menu);
+        CrewPage.AddTo(canvas, menu, podium, dragArea);
         LoadingPage.AddTo(canvas, menu);
         MenuPages.AddTo(canvas, menu);
         menu.uiBuy = ShopScreen.AddTo(root);

@@ -3,7 +3,6 @@ namespace Brackenmoor.Content.Screens.InGame;
 /// <summary>The buttons for what the character stands at or sits in. E is always the first choice, and Q the second.</summary>
 internal static class ContextButtons
 {
-    private const float PanelY = 132;
     private const float Height = 56;
 
     public static void AddTo(Canvas hud, ManageDialog dialog, ControlManager controls)
@@ -11,7 +10,7 @@ internal static class ContextButtons
         var panel = hud.AddColumn()
             .OnPanel()
             .Padded(14, 12)
-            .At(Anchor.Bottom, 0, PanelY)
+            .At(Anchor.Bottom, 0, Theme.Margin)
             .Named("Context")
             .Entering()
             .Hidden();
@@ -29,10 +28,9 @@ internal static class ContextButtons
         );
         AddCustomChoices(panel, dialog);
 
-        var getIn = AddChoice(hud, "Get In", Icons.Enter, () => dialog.OnClickGoSelection(false)).OnPanel();
-        dialog.GetInCarSimple = getIn.At(Anchor.Bottom, 0, PanelY).Hidden();
-        var getOut = AddExit(hud, "Get Out", Icons.Exit, dialog.OnClickGetOutCar);
-        var jumpOut = AddExit(hud, "Jump Out", Icons.Parachute, dialog.OnCLickJumpOutCar);
+        dialog.GetInCarSimple = AddDoorButton(hud, "Get In", Icons.Enter, () => dialog.OnClickGoSelection(false));
+        var getOut = AddDoorButton(hud, "Get Out", Icons.Exit, dialog.OnClickGetOutCar);
+        var jumpOut = AddDoorButton(hud, "Jump Out", Icons.Parachute, dialog.OnCLickJumpOutCar);
         (dialog.GetOutCar, controls.TutoGetOut) = (getOut, getOut.AddHint("Get out here", Anchor.Left));
         (dialog.GetJumpOutCar, controls.TutoJumpOut) = (jumpOut, jumpOut.AddHint("Jump now", Anchor.Left));
     }
@@ -74,7 +72,7 @@ internal static class ContextButtons
     private static Button AddChoice(Widget parent, string caption, Sprite icon, Action onClick, Key key = Key.E) =>
         parent.AddButton(caption, onClick, icon).Tinted(Theme.Accent * 0.85f).Sized(176, Height).Keyed(key);
 
-    private static Button AddExit(Canvas hud, string caption, Sprite icon, Action onClick) =>
+    private static Button AddDoorButton(Canvas hud, string caption, Sprite icon, Action onClick) =>
         AddChoice(hud, caption, icon, onClick)
             .OnPanel()
             .Sized(176, 46)

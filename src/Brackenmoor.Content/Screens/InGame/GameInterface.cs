@@ -8,7 +8,7 @@ public static class GameInterface
     {
         var dialog = world
             .Root.AddChild("GuiManager")
-            .With(new RankManager { AllRank = RankTable.All })
+            .With(new RankManager { AllRank = RankTable.All }, new CharacterManager_QRB())
             .Add(new ManageDialog());
         var root = dialog.CanvasUI = dialog.Owner.AddChild("Interface");
 

@@ -3,7 +3,7 @@ namespace Brackenmoor.Content.Screens.InGame;
 /// <summary>The minimap and full map, with their markers.</summary>
 internal static class MapWidgets
 {
-    private static readonly Sprite IslandPicture = new(() => Texture.White);
+    private static readonly Sprite IslandPicture = new(() => MapPicture.Texture);
     private static readonly Sprite PlayerMark = Outlined("M50 14 L78 82 L50 67 L22 82 Z", Theme.Red, Colour.White);
     private static readonly Sprite StarOn = Outlined(Outline.Star(50, 54, 38), Theme.Gold, Theme.Dark);
     private static readonly Sprite StarOff = Outlined(Outline.Star(50, 54, 38), Theme.Unlit, Theme.Dark);

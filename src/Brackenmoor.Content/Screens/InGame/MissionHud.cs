@@ -68,7 +68,7 @@ public static class MissionHud
     {
         var plate = column.AddPanel("Score", ColumnWidth, 50).Untouchable();
         score = plate.AddLabel("", 22).Bold().Stretched(10, 2);
-        return plate;
+        return plate.With(new HiddenWhileEmpty(score));
     }
 
     private static void AddGauge(Row column, MissionGui gui)

@@ -12,13 +12,14 @@ internal static class HomePage
         menu.uiMenu = page;
         AddLogo(page).At(Anchor.TopLeft, 44, -52);
 
-        var buttons = page.AddColumn().At(Anchor.Left, 44, -50);
+        var buttons = page.AddColumn().At(Anchor.Left, 44, -34);
         var play = buttons
             .AddMainButton("Play", menu.OnClickLoading, Icons.Play)
             .Tinted(Theme.Red)
             .Sized(ButtonWidth, 76);
         (play.CaptionLabel().FontSize, play.ShadowSize) = (30, 12);
         buttons.AddBox(0, 4);
+        AddEntry(buttons, "Crew", Icons.Helmet, menu.onClickCrew);
         AddEntry(buttons, "Options", Icons.Gear, menu.onClickOption);
         AddEntry(buttons, "More Games", Icons.Grid, menu.onClickPub);
         AddEntry(buttons, "About", Icons.Info, menu.onClickAbout);

@@ -1,19 +1,75 @@
 namespace Brackenmoor.Content.Screens.Menus;
 
-/// <summary>The living scene behind the menu: the player's firefighter on the forecourt of the fire station.</summary>
+/// <summary>The living scene behind the menu: the forecourt of the fire station, with its engine and crew.</summary>
 internal static class MenuBackdrop
 {
-    /// <returns>The spot on which the firefighter stands.</returns>
+    private const float DriftSeconds = 40;
+    private const float DriftDegrees = 4;
+
+    /// <returns>The spot on which the player's firefighter stands, facing the camera.</returns>
     public static SceneObject AddTo(SceneObject root)
     {
         root.AddChild(IslandScene.Ground());
-        var set = root.AddChild("Set", Places.FireStation.Position, new(0, Places.FireStation.Heading, 0));
-        var camera = set.AddChild("Camera", new(0, 1.3f, 12), new(-3, 180, 0)).Tagged(Camera.MainTag);
-        camera.Add(new Camera { FieldOfView = 40, ShadowReach = 50 });
-        return set.AddChild("Podium", new(-0.3f, 0, 8));
+        root.AddChild(IslandSections.BuildTowns());
+        var forecourt = root.AddChild("Forecourt", Places.FireStation.Position, Places.FireStation.Euler);
+        AddEngine(forecourt);
+        forecourt.AddChild(Firefighters.Colleague(2).At(new(-1.9f, 0, 1.4f), new(0, 60, 0)).Doing("waiting"));
+        forecourt.AddChild(Firefighters.Colleague(3).At(new(-0.9f, 0, 1.6f), new(0, -50, 0)));
+
+        var podium = forecourt.AddChild("Podium", new(-0.6f, 0.02f, 10.5f), new(0, 24, 0));
+        AddCamera(podium.AddChild("Camera Arm"));
+        return podium;
     }
 
     /// <summary>The firefighter whom the player has chosen, in the outfit stored for them.</summary>
     public static SceneObject Firefighter() =>
-        Firefighters.Model(Math.Clamp(CharacterParent_QRB.StoredIndex, 0, Firefighters.Count - 1));
+        Firefighters.Model(
+            CharacterParent_QRB.StoredIndex is var index and >= 0 && index < Firefighters.Count ? index : 0
+        );
+
+    /// <summary>A puff of embers around a figure's feet, each time it is shown.</summary>
+    public static SceneObject AddSparks(SceneObject podium)
+    {
+        var embers = podium.AddChild("Embers", new(0, 0.1f, 0)).Hidden();
+        embers.AddEmitter(
+            ParticleStyles.Sparks.Once(24) with
+            {
+                Life = 1.6f,
+                Speed = 0.8f,
+                Size = 0.035f,
+                Spread = 25f,
+                Area = new(0.6f, 0, 0.6f),
+                Acceleration = Vectors.Up * 0.4f,
+            }
+        );
+        return embers;
+    }
+
+    private static void AddEngine(SceneObject forecourt)
+    {
+        var engine = forecourt.AddChild(FireFleet.Pumper.Still().At(new(-4, 0, 3)));
+        foreach (var beacon in CarRig.AddBeacons(engine, FireFleet.Pumper))
+            beacon.SetActive(true);
+    }
+
+    private static void AddCamera(SceneObject arm)
+    {
+        var camera = arm.AddChild("Camera", new(0.15f, 1.15f, 4.3f), new(-3.5f, 180, 0)).Tagged(Camera.MainTag);
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = 42,
+                ShadowReach = 45,
+                FarClip = 900,
+            }
+        );
+        var drift = new AnimationClip(
+            DriftSeconds,
+            seconds => arm.LocalRotation = Rotations.Yaw(DriftDegrees * float.SinPi(2 * seconds / DriftSeconds))
+        )
+        {
+            Loops = true,
+        };
+        arm.Add(new Animator(new AnimatorLayer().State("Drift", drift)));
+    }
 }

@@ -10,10 +10,8 @@ internal static class SelectionScreen
         var gui = dialog.mySelection = screens
             .Owner.AddChild("Selection Controller")
             .Add(new SelectionUI { DefaultCamDistance = 12f });
-        gui.myCamera = world
-            .Root.AddChild("Selection Camera")
-            .Hidden()
-            .Add(new Camera { FieldOfView = 55, ShadowReach = 50 });
+        gui.myCamera = world.Root.AddChild("Selection Camera").Hidden().Add(new Camera { ShadowReach = 50 });
+        world.Root.GetInChildren<ManageQuality>()!.allCamera.Add(gui.myCamera);
         gui.audioGo = gui.Owner.AddSound(SharedSounds.Ok);
         gui.VehicleSelectionPrefab = Tile;
 
@@ -23,7 +21,13 @@ internal static class SelectionScreen
         var corner = layer.AddCornerRow();
         gui.txtStarMenu = corner.AddStarCounter();
         gui.txtCashMenu = corner.AddCoinCounter(() => dialog.OnCickShopBT(true));
-        gui.txtVehicleName = layer.AddLabel("", Theme.TitleSize).Bold().Shadowed().At(Anchor.Top, 0, -70);
+        var plate = layer
+            .AddRow()
+            .OnPanel()
+            .Padded(22, 0)
+            .Sized(0, 60)
+            .At(Anchor.BottomLeft, Theme.Margin, TileHeight + 48);
+        gui.txtVehicleName = plate.AddLabel("", 28).Bold();
 
         var shelf = layer.AddPanel("Shelf", 0, 0).Across(Anchor.Bottom, TileHeight + 20, Theme.Margin, Theme.Margin);
         gui.TileStrip = shelf.AddStrip(0).Across(Anchor.Centre, TileHeight, 0, 56);
@@ -51,8 +55,8 @@ internal static class SelectionScreen
         var slot = new SceneObject("Tile").Add(new Widget()).Sized(0, TileHeight);
         var tile = slot.Owner.Add(new VehicleSelectionPrefabUI());
         var button = slot.AddTile("Vehicle", tile.OnClickSelect).Stretched(4);
-        tile.Name = button.AddLabel("", 14).Across(Anchor.Bottom, 24, 5, 6);
-        tile.ImageVehicle = button.AddIcon(null, 0).Across(Anchor.Top, 84, -6, 4);
+        tile.Name = button.AddLabel("", 14).Wrapped(0).Across(Anchor.Bottom, 34, 3, 6);
+        tile.ImageVehicle = button.AddIcon(null, 0).Across(Anchor.Top, 78, -6, 4);
         var mark = button.AddPatch(Theme.Gold).Rounded().Sized(20, 20).At(Anchor.TopLeft, 7, -7);
         mark.AddIcon(Icons.Star, 13, Theme.Dark);
         tile.RecommendedObj = mark;

@@ -51,11 +51,7 @@ public static class SharedScreens
     {
         var coins = row.AddCounter(Icons.Coin);
         if (openShop is not null)
-            ((Row)coins.Parent!)
-                .Padded(8, 0)
-                .AddRoundButton("Shop", Icons.Plus, openShop, 28)
-                .Tinted(Theme.Green)
-                .ShadowSize = 0;
+            AddShopButton(((Row)coins.Parent!).Padded(8, 0), openShop);
         return coins;
     }
 
@@ -70,6 +66,15 @@ public static class SharedScreens
     /// <summary>The first widget of a tree that is put into a canvas later.</summary>
     public static Row NewRow(string name, float spacing = Theme.Gap) =>
         new SceneObject(name).Add(new Row { Spacing = spacing });
+
+    private static void AddShopButton(Row counter, Action openShop)
+    {
+        var button = counter.AddRoundButton("Shop", Icons.Plus, openShop, 28).Tinted(Theme.Green);
+        button.ShadowSize = 0;
+        var nudge = new AnimationClip(1, seconds => button.Scale = new Vector2(1 + 0.15f * float.SinPi(seconds)));
+        button.With(new Animator(new AnimatorLayer().State("Rest").State("Nudge", nudge)));
+        button.With(new BuyWarning { animName = "Nudge", Hz = 8 });
+    }
 
     private static SceneObject ClickSound()
     {

@@ -3,7 +3,7 @@ namespace Brackenmoor.Framework.Graphics.Views;
 /// <summary>How finely the window draws, and how often.</summary>
 public static class Picture
 {
-    static Picture() => Reset();
+    static Picture() => RestoreDefaults();
 
     /// <summary>The most rows that the 3-D view is drawn with; the interface always has the window's.</summary>
     public static int MaxHeight { get; set; }
@@ -28,15 +28,20 @@ public static class Picture
     /// <summary>Restores the defaults and forgets every renderer, camera and light.</summary>
     internal static void Reset()
     {
+        RestoreDefaults();
+        Atmosphere.Current = new();
+        Renderer.Reset();
+        Camera.Reset();
+        Light.Reset();
+    }
+
+    private static void RestoreDefaults()
+    {
         MaxHeight = 1080;
         ShadowMapSize = 1536;
         SmoothsEdges = true;
         FiltersAnisotropically = true;
         HalvesTextures = false;
         DetailScale = 1f;
-        Atmosphere.Current = new();
-        Renderer.Reset();
-        Camera.Reset();
-        Light.Reset();
     }
 }

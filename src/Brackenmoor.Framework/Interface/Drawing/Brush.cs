@@ -7,7 +7,7 @@ internal sealed class Brush
     private const int ExactUpToPixels = 96;
     private const float SizeStep = 1.12f;
 
-    private static readonly Colour ShadowColour = new(0.02f, 0.03f, 0.06f, 0.4f);
+    private static readonly Colour ShadowColour = new(0.02f, 0.03f, 0.06f, 0.3f);
     private static readonly int[] Fan =
     [
         .. Enumerable.Range(1, Clipper.MaxCorners).SelectMany(i => new[] { 0, i, i + 1 }),
@@ -57,7 +57,7 @@ internal sealed class Brush
     {
         var pixels = PaintedPixels(Math.Min(radius, Math.Min(box.Width, box.Height) / 2) + reach);
         var sprite = PanelSprites.Shadow(pixels, Math.Min(pixels, Pixels(1.5f * reach) + 1));
-        DrawSliced(sprite, pixels, box.Grown(reach).Moved(new(0, -reach / 4)), ShadowColour, hasMiddle: false);
+        DrawSliced(sprite, pixels, box.Grown(reach).Moved(new(0, -reach / 4)), ShadowColour, hasMiddle: true);
     }
 
     /// <param name="isPlain">Draws every mark in <paramref name="colour"/>, whatever its tags say.</param>

@@ -12,6 +12,8 @@ public sealed partial class Menu46
 
     public void onClickAbout() => ClickTo(ScreenType.About);
 
+    public void onClickCrew() => ClickTo(ScreenType.Crew);
+
     public void onClickBuy() => SelectUi(ScreenType.Buy);
 
     public void onClickBack() => ClickTo(ScreenType.Menu);

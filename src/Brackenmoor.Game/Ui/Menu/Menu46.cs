@@ -24,6 +24,9 @@ public sealed partial class Menu46 : Component
         /// <summary>The consent page.</summary>
         AdUnpersonalised,
         None,
+
+        /// <summary>The firefighters.</summary>
+        Crew,
     }
 
     /// <summary>Whether the quit page offers to rate the game.</summary>
@@ -34,6 +37,7 @@ public sealed partial class Menu46 : Component
     public SceneObject uiMissionInfo { get; set; } = null!;
     public SceneObject uiOption { get; set; } = null!;
     public SceneObject uiAbout { get; set; } = null!;
+    public SceneObject uiCrew { get; set; } = null!;
     public SceneObject uiDebug { get; set; } = null!;
     public SceneObject uiBuy { get; set; } = null!;
     public SceneObject uiPub { get; set; } = null!;
@@ -156,6 +160,7 @@ public sealed partial class Menu46 : Component
         {
             ScreenType.Menu => [my3DModel, uiMenu, uiMissionInfo],
             ScreenType.About => [uiAbout],
+            ScreenType.Crew => [uiCrew],
             ScreenType.Debug => [uiDebug],
             ScreenType.Option => [uiOption],
             ScreenType.Buy => [uiBuy],
@@ -169,7 +174,9 @@ public sealed partial class Menu46 : Component
 
     private void Enter(ScreenType page)
     {
-        background.Sprite = page is ScreenType.Menu or ScreenType.SplashLoading ? background1 : background2;
+        background.Sprite = page is ScreenType.Menu or ScreenType.Crew or ScreenType.SplashLoading
+            ? background1
+            : background2;
         switch (page)
         {
             case ScreenType.Menu:

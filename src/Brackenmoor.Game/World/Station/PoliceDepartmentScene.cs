@@ -24,4 +24,6 @@ public sealed class PoliceDepartmentScene : Component
     public void AlreadyInHqTuto(bool show) { }
 
     public void OnClickExit2(bool yes) { }
+
+    public void CharacterChanged() { }
 }

@@ -1,4 +1,4 @@
-namespace Brackenmoor.Game.Ui.Menu;
+namespace Brackenmoor.Game.Ui.Officers;
 
 /// <summary>The player's firefighter on the main menu, swaying slowly from side to side.</summary>
 public sealed class GunOfficerMenu : Turntable

@@ -1,4 +1,4 @@
-namespace Brackenmoor.Game.Ui.Menu;
+namespace Brackenmoor.Game.Ui.Officers;
 
 /// <summary>A display whose figure the player turns by dragging across the screen.</summary>
 public abstract class Turntable : Component

@@ -1,0 +1,46 @@
+namespace Brackenmoor.Game.Ui.Officers;
+
+/// <summary>The wardrobe's arrows, which step through the firefighters and through each part of the outfit.</summary>
+public sealed class CharacterManager_QRB : Component
+{
+    public static CharacterManager_QRB Instance { get; private set; } = null!;
+
+    /// <summary>The first visit's hint at the vest arrows, and the hint at the model arrows that follows it.</summary>
+    public SceneObject? Tuto_Jacket { get; set; }
+    public SceneObject? Tuto_Character { get; set; }
+    public bool isCharScOpen { get; private set; }
+
+    public AvatarCharacter currentCharacter => CharacterParent_QRB.Instance.Current;
+
+    public void CharacterScreenOpened() => isCharScOpen = true;
+
+    public void CharacterScreenClosed() => isCharScOpen = false;
+
+    public void BTCLICK_ChangeCharacter(int selectionDir)
+    {
+        CharacterParent_QRB.Instance.ChangeCharacter(selectionDir, -1);
+        Tuto_Character?.SetActive(false);
+        Config.MyAirplaneMaps.MyPoliceDepartmentScene.IfPresent()?.CharacterChanged();
+    }
+
+    public void BTCLICK_ChangeVest(int selectionDir)
+    {
+        currentCharacter.Change(OutfitSet.Vest, selectionDir);
+        if (Tuto_Jacket is not { IsActiveSelf: true })
+            return;
+        Tuto_Jacket.SetActive(false);
+        Tuto_Character?.SetActive(true);
+    }
+
+    public void BTCLICK_ChangeCap(int selectionDir) => currentCharacter.Change(OutfitSet.Cap, selectionDir);
+
+    public void BTCLICK_ChangeMask(int selectionDir) => currentCharacter.Change(OutfitSet.Mask, selectionDir);
+
+    public void BTCLICK_ChangePants(int selectionDir) => currentCharacter.Change(OutfitSet.Pants, selectionDir);
+
+    public void BTCLICK_ChangeGloves(int selectionDir) => currentCharacter.Change(OutfitSet.Gloves, selectionDir);
+
+    public void BTCLICK_ChangeShoes(int selectionDir) => currentCharacter.Change(OutfitSet.Shoes, selectionDir);
+
+    protected override void OnCreated() => Instance = Instance.IfPresent() ?? this;
+}

@@ -1,0 +1,93 @@
+namespace Brackenmoor.Tests.Game.Ui;
+
+public sealed class ResultScreenTests : WorldTest
+{
+    private static WinGui Win => Config.MyManageDialog.myWinGui;
+
+    [Fact]
+    public void AWinPaysAtOnceAndAReplayAddsNoStars()
+    {
+        Config.RANK = 3900;
+        var story = new MissionOne
+        {
+            Id = 12,
+            CashPrice = 700,
+            RankPrice = 100,
+        };
+
+        Show(story, starsPickedUp: 2);
+        Assert.Equal((700, 4300, 4300, 3), (Stored("coins"), Stored("rank"), Stored("highrank"), Stored("stars")));
+        RunSeconds(6.2f);
+        Assert.False(Win.BtContinue.IsUsable);
+        RunSeconds(0.4f);
+        Assert.True(Win.BtContinue.IsUsable && Win.goNewPalier.IsActive);
+        Assert.Equal(
+            ("+300", "+1700", "x700"),
+            (Win.expWonRankStar.Text, Win.expNextRank.Text, Win.txtCoinsPrice.Text)
+        );
+
+        Show(story);
+        Assert.Equal((1400, 3, 3), (Stored("coins"), Stored("stars"), Stored("mission_12")));
+    }
+
+    [Fact]
+    public void TheTopRankAndTheRecordAreWorkedOutAtEachWin()
+    {
+        var story = new MissionOne { Id = 12, RankPrice = 100 };
+        Config.RANK = 25000;
+        Show(story);
+        RunSeconds(5.5f);
+        Assert.Equal(24000, Config.RANK);
+        Assert.False(Win.BtContinue.IsUsable || Win.goNextRank.IsActive);
+
+        Config.RANK = 21000;
+        Show(story);
+        RunSeconds(4.7f);
+
+        Assert.True(Win.BtContinue.IsUsable && Win.goNextRank.IsActive);
+    }
+
+    [Fact]
+    public void TheRatingPagesFollowTheSecondAndFifthWinAndPayOnce()
+    {
+        List<int> asked = [];
+        for (var win = 1; win <= 6; win++)
+        {
+            Show(new MissionOne { Id = 12 });
+            Pilot.Click("Continue");
+            if (!Win.canvasRate.IsActive)
+                continue;
+            asked.Add(win);
+            Pilot.Click("Yes!");
+            if (Pilot.Sees("Take Reward"))
+                Pilot.Click("Take Reward");
+            Pilot.Click("Later");
+        }
+
+        Assert.Equal([2, 5], asked);
+        Assert.Equal(5000, Config.COINS);
+    }
+
+    [Fact]
+    public void ALossStopsAtNoPointsAndSoundReturnsAfterAPauseOnItsScreen()
+    {
+        Config.RANK = 250;
+        Missions.LostMission();
+
+        Pilot.UntilShown("You have lost...").Press(Key.Escape);
+        Assert.True(Listener.IsPaused);
+        Pilot.Click("Continue");
+
+        Assert.False(Listener.IsPaused);
+        Assert.Equal(0, Settings.GetInt("rank", -1));
+    }
+
+    private static int Stored(string key) => Settings.GetInt(key);
+
+    private static void Show(MissionOne story, int starsPickedUp = 0)
+    {
+        (Maps.CurrentMission, Maps.winGetStar, Maps.MissionStayInCar) = (story, starsPickedUp, true);
+        Missions.WinMission();
+        RunFrames();
+    }
+}

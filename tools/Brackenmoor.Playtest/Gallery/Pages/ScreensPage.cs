@@ -1,0 +1,106 @@
+namespace Brackenmoor.Playtest.Gallery.Pages;
+
+/// <summary>The HUD in each of its layouts, and every screen that opens over it.</summary>
+public sealed class ScreensPage : GalleryPage
+{
+    private readonly Pilot _player = new();
+    private Studio _studio = null!;
+
+    private static ManageDialog Dialog => Config.MyManageDialog;
+
+    public static void PrepareSave()
+    {
+        PreparedSave.Write(missionsWon: 6);
+        Settings.SetInt("coins", 24350);
+        Settings.SetInt("rank", 9700);
+        Settings.SetInt("highrank", 10200);
+        Settings.SetInt("lastrankshow", 7600);
+    }
+
+    public override void Shoot(Studio studio)
+    {
+        _studio = studio;
+        PrepareSave();
+        GameContent.Start(WorldScene.Name);
+        _player.UntilInWorld();
+        ShootFreeRoam();
+        ShootMission(Config.MyAirplaneMaps.AllMissions[0]);
+    }
+
+    private void ShootFreeRoam()
+    {
+        Shoot("hud");
+        ShootBetween("map", Dialog.OnClickMapBT, Dialog.OnClickMapBT);
+        ShootBetween(
+            "search",
+            Dialog.MyNextMission.OnClickSearchDialog,
+            () => Dialog.MyNextMission.OnClickSearchToggle(null)
+        );
+        ShootBetween(
+            "prompt",
+            () => Dialog.NeedToolScreenManager(true, Config.WeaponEnum.WaterGun),
+            Dialog.NeedToolScreenClose
+        );
+        ShootBetween("pause", Dialog.OnCickPauseBT, Dialog.OnCickPauseBT);
+        ShootBetween("shop", () => Dialog.OnCickShopBT(true), Dialog.OnCickShopHideCallback);
+        ShootBetween("ranks", () => Dialog.OnCickRankBT(true), Dialog.OnCickRankHideCallback, seconds: 3);
+
+        Config.MyAirplaneMaps.FreeflightVehicleDistance = 2.5f;
+        Dialog.AddFreeFlightCoins();
+        Config.myToast.showToastBottom("<color=orange>Reward advert</color> failed to show.");
+        Shoot("toasts", seconds: 2.2f);
+        _player.Pass(3);
+    }
+
+    private void ShootMission(MissionOne mission)
+    {
+        Config.MyCharacter.SetPosition(mission.mySpawn.SpawnCharacter);
+        _player.Until(() => mission.mySpawn.WaitingVehicle is not null, 10).WalkUpTo(mission.mySpawn.WaitingVehicle!);
+        Shoot("context");
+        _player.Press(Key.E);
+        Shoot("selection", seconds: 1);
+        _player.Click("Go").UntilShown("Abort");
+        Shoot("briefing");
+        _player.Click("Go").UntilInControl(60).Pass(1);
+
+        var hud = Dialog.myMissionGui;
+        hud.SetInstruction(
+            "Drive to the <color=orange>coffee shop</color> and put out the <color=red>fire</color> before it spreads!",
+            0,
+            0
+        );
+        hud.SetProgressBarLabel("water");
+        hud.SetProgressBar(0.7f);
+        hud.CanvasLabel2.SetActive(true);
+        hud.SetScore2("Fires <color=orange>2 / 5</color>");
+        hud.CanvasChecklist.SetActive(true);
+        hud.SetNewCheck(Config.AllChecklist[2]);
+        hud.SetCheckOK();
+        Dialog.myMap.SetDesitination(Stage.Spawn(new SceneObject().At(Places.CoffeeShop.Position)));
+        Shoot("mission", seconds: 4);
+
+        Config.MyAirplaneMaps.winGetStar = 2;
+        Config.myMissionManager.WinMission();
+        Shoot("win", seconds: 7);
+        Settings.SetInt(WinGui.WinsKey, 1);
+        _player.Click("Continue").Pass(0.3f).Click("Yes!").Pass(0.3f).Click("Take Reward").Pass(0.3f).Click("4 stars");
+        Shoot("rating");
+        _player.Click("Later").Pass(6);
+        Dialog.OnCickPauseBT();
+        _player.Pass(0.3f).Click("Retry");
+        Shoot("lost", seconds: 3);
+    }
+
+    private void ShootBetween(string name, Action open, Action close, float seconds = 0.8f)
+    {
+        open();
+        Shoot(name, seconds);
+        close();
+    }
+
+    private void Shoot(string name, float seconds = 0.5f)
+    {
+        _player.Pass(seconds);
+        _studio.Screen(name);
+    }
+}

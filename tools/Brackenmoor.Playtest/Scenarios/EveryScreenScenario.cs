@@ -1,0 +1,207 @@
+namespace Brackenmoor.Playtest.Scenarios;
+
+/// <summary>Opens every screen from the main menu and leaves it by its button and by Esc, then restarts the game.</summary>
+public sealed class EveryScreenScenario : Scenario
+{
+    private const int RankPoints = 4500;
+    private const int PointsLost = 400;
+    private const int VideoCoins = 1000;
+
+    private readonly Pilot _player = new();
+
+    public override Action[] Launches => [Play, PlayAfterRestart];
+
+    private static Menu46 Menu => Stage.All<Menu46>()[0];
+    private static ManageDialog Dialog => Config.MyManageDialog;
+    private static SpawnOne FirstTruck => Config.MyAirplaneMaps.AllMissions[0].mySpawn;
+
+    public override void PrepareSave()
+    {
+        PreparedSave.Write(missionsWon: 0);
+        Settings.SetInt("rank", RankPoints);
+    }
+
+    protected override void Play()
+    {
+        _player.UntilShown("Play").Shot("menu");
+        VisitMenuPages();
+        VisitDeveloperPage();
+        VisitLoadingPage();
+        VisitHudScreens();
+        VisitPause();
+        VisitSelection();
+        VisitBriefing();
+        VisitLostScreen();
+        _player
+            .Press(Key.Escape)
+            .Click("Home")
+            .UntilShown("Play")
+            .Click("Quit")
+            .Click("Yes")
+            .Expect(Engine.IsQuitRequested);
+    }
+
+    private void PlayAfterRestart()
+    {
+        _player.UntilShown("Play").Click("Options").Expect(!Menu.optAimHelper.IsOn && Menu.optSound.IsOn).Click("Back");
+        _player.Expect(Listener.IsPaused, "the game to stay muted");
+        _player.Expect(Config.RANK == RankPoints - 2 * PointsLost && Config.COINS == VideoCoins);
+        _player.Click("Play").Click("Go", 60).UntilInWorld().Expect(Dialog.MyNextMission.Mode == SearchMode.Station);
+        _player.Press(Key.Escape).Expect(Dialog.pauseMenu.optLefthand.IsOn && Config.Quality == 1);
+        _player.Expect(Dialog.pauseMenu.sliderAimSensitivity.Value > 1.5f);
+    }
+
+    /// <summary>Opens a screen twice, to leave it once by its button and once by the back key.</summary>
+    private void Visit(string opener, string closer, Func<bool> isOpen, Action? inside = null)
+    {
+        _player
+            .Click(opener)
+            .Until(isOpen, 2, $"'{opener}' to open its screen")
+            .Pass(0.3f)
+            .Shot(opener.ToLowerInvariant().Replace(' ', '-'));
+        inside?.Invoke();
+        _player.Click(closer).Expect(!isOpen(), $"'{closer}' to close the screen of '{opener}'");
+        _player
+            .Click(opener)
+            .Expect(isOpen())
+            .Press(Key.Escape)
+            .Expect(!isOpen(), $"Esc to close the screen of '{opener}'");
+    }
+
+    private void VisitMenuPages()
+    {
+        Visit(
+            "Crew",
+            "Back",
+            () => Menu.uiCrew.IsActive,
+            () => _player.Click("Priya").Expect(Settings.GetInt("character-3") == 1)
+        );
+        Visit(
+            "Options",
+            "Back",
+            () => Menu.uiOption.IsActive,
+            () => _player.Click("Aim assist").Click("Mute all sound")
+        );
+        Visit("More Games", "Back", () => Menu.uiPub.IsActive);
+        Visit("About", "Back", () => Menu.uiAbout.IsActive);
+        Visit("Shop", "Back", () => Menu.uiBuy.IsActive, () => _player.Click("Earn More").UntilShown("Go on patrol"));
+        Visit("Quit", "No", () => Menu.uiPubQuit.IsActive);
+    }
+
+    private void VisitDeveloperPage()
+    {
+        _player.Click("About");
+        EnterPassword("wrong");
+        _player.Expect(Menu.uiAbout.IsActive);
+        EnterPassword(ServiceSettings.Current.DeveloperPassword);
+        _player
+            .Expect(Menu.uiDebug.IsActive)
+            .Shot("developer")
+            .Click("Toggle FPS counter")
+            .Press(Key.Escape)
+            .Expect(Menu.uiMenu.IsActive);
+    }
+
+    private void EnterPassword(string password)
+    {
+        _player.Until(() => Pilot.Sees("developer mode password"), 5, act: () => _player.ClickAt(new Vector2(10)));
+        Keyboard.ReportTyped(password);
+        _player.Frame().Expect(!Pilot.Sees(password), "the password to be masked").Press(Key.Enter);
+    }
+
+    private void VisitLoadingPage()
+    {
+        _player.Click("Play").Click("Back").UntilShown("Options");
+        _player.Press(Key.Enter).Press(Key.Escape).UntilShown("Options");
+        _player.Click("Play").Until(() => Menu.BtGo.IsActive, 60).Shot("loading").Click("Go").UntilInWorld();
+        _player.UntilShown("FPS: ").Shot("hud");
+    }
+
+    private void VisitHudScreens()
+    {
+        Visit(
+            "Shop",
+            "Back",
+            () => Config.Step == GamePhase.Shop,
+            () => _player.Click("Watch Video").Until(() => Config.COINS == VideoCoins, 30).Pass(3)
+        );
+        Visit(
+            "Rank",
+            "Back",
+            () => Config.Step == GamePhase.Rank,
+            () => _player.Until(() => Settings.GetInt("lastrankshow") == RankPoints, 6)
+        );
+        _player.Expect(Dialog.CanvasRank.Require<RankUI>().AllRankUI.Count(tile => tile.GiftGO!.AlreadyGiven) == 3);
+
+        _player
+            .Press(Key.M)
+            .Expect(Dialog.myMap.isMaxMap)
+            .Pass(1)
+            .Shot("map")
+            .Click("Map")
+            .Expect(!Dialog.myMap.isMaxMap);
+        _player.Click("Compass").Press(Key.Backspace).Expect(!Dialog.CanvasSearch.IsActive);
+        _player.Click("Compass").Click("Fire Station").UntilShown("Station : ");
+        _player
+            .Hold(Key.S, 0.2f)
+            .Click("Station")
+            .UntilShown("Go to the")
+            .Click("No")
+            .Expect(!Dialog.CanvasPoliceStation.IsActive);
+    }
+
+    private void VisitPause() =>
+        Visit(
+            "Pause",
+            "Resume",
+            () => Config.Step == GamePhase.Paused,
+            () =>
+            {
+                _player.Press(Key.M).Expect(!Dialog.myMap.isMaxMap, "the map's key to be out of reach");
+                var slider = Dialog.pauseMenu.sliderAimSensitivity.ScreenBox;
+                _player.Click("Left-hand layout").Click("High").Drag(slider.Centre, slider.At(new(0.9f, 0.5f)));
+                _player.Release(MouseButton.Left).Frame();
+            }
+        );
+
+    private void VisitSelection()
+    {
+        WalkToTruck();
+        var first = FirstTruck.WaitingVehicle!.Id;
+        Visit(
+            "Mission",
+            "Back",
+            () => Config.Step == GamePhase.Selection,
+            () => _player.Press(Key.D).Expect(FirstTruck.WaitingVehicle!.Id != first)
+        );
+        _player.Click("Mission").Click("Shop").Press(Key.Escape).Expect(Config.Step == GamePhase.Selection);
+        _player
+            .Press(Key.D)
+            .Press(Key.Escape)
+            .Expect(FirstTruck.WaitingVehicle!.Id == first, "Esc to take the preview away");
+    }
+
+    private void VisitBriefing()
+    {
+        OpenBriefing().Shot("briefing").Click("Abort").UntilInControl().Expect(Config.MissionStep == MissionPhase.None);
+        OpenBriefing().Press(Key.Escape).UntilInControl().Expect(Config.MissionStep == MissionPhase.None);
+    }
+
+    private void VisitLostScreen()
+    {
+        OpenBriefing().Press(Key.Enter).Pass(1);
+        GiveUp("Mission Failed").Shot("lost").Click("Retry");
+        _player.Click("Go").UntilShown("MISSION #1.1").Click("Abort").UntilInControl();
+        GiveUp("Ready for a mission?").Click("Next Mission").UntilInControl();
+    }
+
+    private Pilot WalkToTruck() =>
+        _player
+            .UntilInControl()
+            .Until(() => FirstTruck.WaitingVehicle is not null, 5)
+            .WalkUpTo(FirstTruck.WaitingVehicle!);
+
+    private Pilot OpenBriefing() => WalkToTruck().Press(Key.E).Click("Go").UntilShown("MISSION #1.1").Pass(0.5f);
+
+    private Pilot GiveUp(string title) => _player.Press(Key.Escape).Click("Retry").UntilShown(title).Pass(2);
+}
