@@ -23,7 +23,7 @@ public static class CloudLooks
         var belly = Maths.SmoothEdge(0.35f, 0.95f, uv.Y + (billow - 0.5f) * 0.5f);
         return Colour
             .Lerp(Colour.White, Colour.Hex(0xC4D0E4), belly)
-            .WithAlpha(0.92f * (1f - Maths.SmoothEdge(0.7f, 1.02f, radius)));
+            .WithAlpha(0.92f * (1f - Maths.SmoothEdge(0.84f, 1.02f, radius)));
     }
 
     private static Mesh Heap(int seed, float length)

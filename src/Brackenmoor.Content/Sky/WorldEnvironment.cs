@@ -5,6 +5,10 @@ public static class WorldEnvironment
 {
     private const int CloudCount = 8;
 
+    // Clouds are lit, so the night darkens them beyond these.
+    private static readonly Colour FairCloud = Colour.Grey(0.95f);
+    private static readonly Colour DullCloud = Colour.Grey(0.82f);
+    private static readonly Colour DarkCloud = Colour.Grey(0.72f);
     private static readonly Material Drops = Material.Transparent with
     {
         Texture = Texture.SoftSpot,
@@ -86,6 +90,16 @@ public static class WorldEnvironment
         return weather;
     }
 
+    /// <summary>Colours the steam of a cooling tower as the clouds are coloured.</summary>
+    public static CloudNuclearPlant PlumeColours() =>
+        new()
+        {
+            baseColorMin = FairCloud,
+            baseColorMax = Colour.White,
+            baseColorMinNight = DarkCloud,
+            baseColorMaxNight = DullCloud,
+        };
+
     private static CloudManager CreateClouds(WeatherChange weather) =>
         new()
         {
@@ -109,9 +123,9 @@ public static class WorldEnvironment
             pourcentSize = 0.35f,
             pourcentColor = 0.02f,
             cloudRotationX = 6f,
-            baseColorMin = Colour.Grey(0.95f),
+            baseColorMin = FairCloud,
             baseColorMax = Colour.White,
-            baseColorMinNight = Colour.Grey(0.72f),
-            baseColorMaxNight = Colour.Grey(0.82f),
+            baseColorMinNight = DarkCloud,
+            baseColorMaxNight = DullCloud,
         };
 }

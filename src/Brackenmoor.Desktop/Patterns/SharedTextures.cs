@@ -10,20 +10,22 @@ internal sealed class SharedTextures
 
     private readonly GpuTexture _patterns = new(GLEnum.Texture2DArray);
     private readonly GpuTexture _noise = new();
+
+    // Painted while the first scene is being built.
+    private Task<(Rgba[] Patterns, Rgba[] Noise)>? _painting = Task.Run(() =>
+        (Paint(LayerCount, PatternAt), Paint(1, (_, uv) => NoiseAt(uv)))
+    );
     private (bool, bool)? _quality;
 
-    public SharedTextures()
+    /// <summary>Makes sure that the textures are on the graphics card, and follow the quality settings.</summary>
+    public void Prepare()
     {
-        _patterns.Bind(TextureSlot.Patterns);
-        _patterns.Store(Side, Side, Paint(LayerCount, PatternAt));
-        _patterns.SetSampling(repeats: true, hasMipmaps: true);
-        _noise.Bind(TextureSlot.Noise);
-        _noise.Store(Side, Side, Paint(1, (_, uv) => NoiseAt(uv)));
-        _noise.SetSampling(repeats: true, hasMipmaps: true);
-    }
-
-    public void FollowQuality()
-    {
+        if (_painting?.Result is var (patterns, noise))
+        {
+            Upload(_patterns, TextureSlot.Patterns, patterns);
+            Upload(_noise, TextureSlot.Noise, noise);
+            _painting = null;
+        }
         var quality = (Picture.HalvesTextures, Picture.FiltersAnisotropically);
         if (quality == _quality)
             return;
@@ -32,6 +34,13 @@ internal sealed class SharedTextures
         _patterns.FollowQuality(Side);
         _noise.Bind(TextureSlot.Noise);
         _noise.FollowQuality(Side);
+    }
+
+    private static void Upload(GpuTexture texture, TextureSlot slot, Rgba[] pixels)
+    {
+        texture.Bind(slot);
+        texture.Store(Side, Side, pixels);
+        texture.SetSampling(repeats: true, hasMipmaps: true);
     }
 
     private static Rgba[] Paint(int layers, Func<int, Vector2, Rgba> texelAt)

@@ -12,6 +12,8 @@ internal sealed unsafe class ShadowMap
 
     private readonly uint _frame = Gl.GenFramebuffer();
     private readonly GpuTexture _depth = new();
+    private Frustum _seen;
+    private Vector3 _longestShadow;
     private Vector3 _centre;
     private int _size;
 
@@ -51,7 +53,12 @@ internal sealed unsafe class ShadowMap
         );
         ViewProjection = Matrix4x4.CreateTranslation(-_centre) * sunView * projection;
         Frustum = new(ViewProjection);
+        (_seen, _longestShadow) = (view.Frustum, -sun * (CasterRangeMetres + reach));
     }
+
+    /// <summary>Whether the shadow of a box can fall where the camera sees it.</summary>
+    public bool Needs(Vector3 centre, Vector3 extents) =>
+        Frustum.Touches(centre, extents) && _seen.Touches(centre, extents, _longestShadow);
 
     public void Begin()
     {

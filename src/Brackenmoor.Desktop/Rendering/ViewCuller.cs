@@ -107,7 +107,8 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             isNearShadows
             && renderer.CastsShadow
             && IsSolid(material)
-            && material is { Shading: Shading.Lit, IsDecal: false };
+            && material is { Shading: Shading.Lit, IsDecal: false }
+            && shadows.Needs(bounds.Centre, bounds.Extents);
         if (!isSeen && !casts)
             return;
 
@@ -235,7 +236,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                         : farBatch ??= queue.BatchFor(far, key);
                 batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
             }
-            if (casts && shadows.Frustum.Touches(centre, extents * copy.Scale))
+            if (casts && shadows.Needs(centre, extents * copy.Scale))
             {
                 var caster = AsCaster(distance < detailDistance ? near : far);
                 Casters.BatchFor(caster, 0f).Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);

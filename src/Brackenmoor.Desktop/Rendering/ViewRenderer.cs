@@ -21,7 +21,7 @@ internal sealed class ViewRenderer
     public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, IReadOnlyList<Light> lights, RenderTarget target)
     {
         var view = new Viewpoint(camera);
-        _textures.FollowQuality();
+        _textures.Prepare();
         _shadows.Aim(view);
         _lamps.Choose(view, lights);
         _culler.Gather(view, renderers);

@@ -18,6 +18,7 @@ public sealed class FrameMeter
     {
         var meter = new FrameMeter();
         var collections = GC.CollectionCount(GC.MaxGeneration);
+        var worked = Environment.CpuUsage.TotalTime;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Session.Stepped += meter.DrawAndRecord;
         try
@@ -34,6 +35,7 @@ public sealed class FrameMeter
             Percentile(meter._frames, 0.5),
             Percentile(meter._frames, 0.99),
             Percentile(meter._simulations, 0.5),
+            Math.Round((Environment.CpuUsage.TotalTime - worked).TotalMilliseconds / meter._frames.Count, 1),
             meter._triangles,
             meter._drawCalls,
             allocated / meter._frames.Count,

@@ -6,6 +6,7 @@ public sealed record RouteFigures(
     double MedianMilliseconds,
     double Percentile99Milliseconds,
     double SimulationMilliseconds,
+    double MeanProcessorMilliseconds,
     int Triangles,
     int DrawCalls,
     long MeanBytesAllocated,
@@ -13,6 +14,7 @@ public sealed record RouteFigures(
 )
 {
     public override string ToString() =>
-        $"{Name, -14}{MedianMilliseconds, 6:0.0} ms, 99 % within {Percentile99Milliseconds:0.0} ms, simulation {SimulationMilliseconds:0.00} ms; "
+        $"{Name, -14}{MedianMilliseconds, 6:0.0} ms, 99 % within {Percentile99Milliseconds:0.0} ms, simulation {SimulationMilliseconds:0.00} ms, "
+        + $"all processors {MeanProcessorMilliseconds:0} ms; "
         + $"{Triangles} triangles, {DrawCalls} draw calls, {MeanBytesAllocated} bytes a frame, {FullCollections} full collections";
 }

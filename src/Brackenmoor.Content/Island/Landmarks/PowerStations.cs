@@ -68,7 +68,7 @@ public static class PowerStations
                         _ => new Coat(Palette.Plaster, Finish.Concrete),
                     }
             );
-            site.Attach("Plume", foot + Vectors.Up * 80).Add(new Emitter(Plume));
+            site.Attach("Plume", foot + Vectors.Up * 80).With(new Emitter(Plume), WorldEnvironment.PlumeColours());
             Industry.Stack(site, new(side * 16 - 20, 0, -106), 4.5f, 105);
             Industry.Tank(site, new(85, 0, -70 + side * 18), 14, 14);
         }

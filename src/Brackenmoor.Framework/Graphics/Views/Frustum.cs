@@ -24,14 +24,18 @@ public readonly struct Frustum
 
     public bool Touches(in Bounds bounds) => Touches(bounds.Centre, bounds.Extents);
 
-    public bool Touches(Vector3 centre, Vector3 extents) =>
-        Reaches(_left, centre, extents)
-        && Reaches(_right, centre, extents)
-        && Reaches(_near, centre, extents)
-        && Reaches(_far, centre, extents)
-        && Reaches(_bottom, centre, extents)
-        && Reaches(_top, centre, extents);
+    /// <summary>Whether a box may be inside, here or anywhere along a sweep.</summary>
+    public bool Touches(Vector3 centre, Vector3 extents, Vector3 sweep = default) =>
+        Reaches(_left, centre, extents, sweep)
+        && Reaches(_right, centre, extents, sweep)
+        && Reaches(_near, centre, extents, sweep)
+        && Reaches(_far, centre, extents, sweep)
+        && Reaches(_bottom, centre, extents, sweep)
+        && Reaches(_top, centre, extents, sweep);
 
-    private static bool Reaches(in Plane plane, Vector3 centre, Vector3 extents) =>
-        Plane.DotCoordinate(plane, centre) + Vector3.Dot(Vector3.Abs(plane.Normal), extents) >= 0f;
+    private static bool Reaches(in Plane plane, Vector3 centre, Vector3 extents, Vector3 sweep) =>
+        Plane.DotCoordinate(plane, centre)
+            + Vector3.Dot(Vector3.Abs(plane.Normal), extents)
+            + MathF.Max(Vector3.Dot(plane.Normal, sweep), 0f)
+        >= 0f;
 }

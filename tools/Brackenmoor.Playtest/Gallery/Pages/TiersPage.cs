@@ -1,0 +1,45 @@
+namespace Brackenmoor.Playtest.Gallery.Pages;
+
+/// <summary>The running world at each quality tier, and the clouds that a pilot meets.</summary>
+public sealed class TiersPage : GalleryPage
+{
+    private static readonly string[] Tiers = ["low", "medium", "high"];
+
+    public override void Shoot(Studio studio)
+    {
+        PreparedSave.Write(missionsWon: 0);
+        GameContent.Start(WorldScene.Name);
+        var player = new Pilot().UntilInWorld();
+        Config.MyCamera.Enabled = false;
+        var camera = Config.MyCameraTransform;
+        for (var tier = 0; tier < Tiers.Length; tier++)
+        {
+            Config.MyManageDialog.pauseMenu.OnClickQualityUp(tier);
+            Show(Tiers[tier], Places.Beach.ToWorld(new(-30f, 6f, 30f)), Places.Beach.ToWorld(new(40f, 0f, 40f)));
+        }
+
+        var clouds = CloudManager.instance!;
+        clouds.myWeather.CloudsContainer.SetActive(true);
+        player.Pass(clouds.cloudLifetime);
+        var cloud = clouds
+            .allCloud[(clouds.currentCloud + clouds.allCloud.Length / 2) % clouds.allCloud.Length]
+            .Owner
+            .Position;
+        Show(
+            "clouds",
+            Vectors.Lerp(player.Position, cloud, 0.15f) with
+            {
+                Y = cloud.Y - 40f,
+            },
+            cloud + Vectors.Down * 120f
+        );
+
+        void Show(string name, Vector3 from, Vector3 to)
+        {
+            camera.At(from).LookAt(to);
+            Config.refreshObjectsForceFullRefresh = true;
+            player.Pass(0.5f);
+            studio.Screen(name);
+        }
+    }
+}
