@@ -32,7 +32,7 @@ public static class CarCatalogue
     public static readonly CarDesign RescueVan = new(
         "Rescue Van",
         FireFleet.RescueVan,
-        new(3500f, 135f, 5.8f) { Cornering = 11f },
+        new(3500f, 135f, 5.8f) { Cornering = 13.5f },
         RoadSounds.Diesel
     );
 
@@ -48,7 +48,7 @@ public static class CarCatalogue
         new(
             "Heathland Brush Truck",
             FireFleet.BrushTruck,
-            new(6000f, 120f, 6.2f) { Cornering = 10.5f, SpringRate = 1.3f },
+            new(6000f, 120f, 6.2f) { Cornering = 13f, SpringRate = 1.3f },
             RoadSounds.Diesel
         ),
         new("Flashover", FireFleet.Wedge, Sporty(1450f, 210f, 10.5f), RoadSounds.Racing),
@@ -63,7 +63,7 @@ public static class CarCatalogue
     public static CarTuning Heavy(float mass, float kmh, float acceleration) =>
         new(mass, kmh, acceleration)
         {
-            Cornering = 10.5f,
+            Cornering = 13f,
             Braking = 10f,
             SteerLock = 42f,
             SpringRate = 1.3f,
@@ -91,7 +91,7 @@ public static class CarCatalogue
     private static CarTuning Sporty(float mass, float kmh, float acceleration) =>
         new(mass, kmh, acceleration)
         {
-            Cornering = 15f,
+            Cornering = 18f,
             Braking = 14f,
             SpringRate = 2f,
             Gears = 6,

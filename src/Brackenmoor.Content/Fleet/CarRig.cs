@@ -133,6 +133,7 @@ public static class CarRig
                     Radius = radius,
                     Travel = 0.08f + radius * 0.22f,
                     ForwardGrip = 1.5f,
+                    Leverage = 0.33f,
                     IgnoredLayers = Layers.Mask(Layers.Water, Layers.Character, Layers.LooseProp),
                 }
             );

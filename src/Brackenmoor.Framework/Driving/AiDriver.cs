@@ -4,7 +4,7 @@ namespace Brackenmoor.Framework.Driving;
 public sealed class AiDriver : Component
 {
     // The shares of the car's abilities that an unhurried driver uses.
-    private const float CorneringShare = 0.55f;
+    private const float CorneringShare = 0.45f;
     private const float BrakingShare = 0.45f;
 
     private const float LookAheadMetres = 5f;

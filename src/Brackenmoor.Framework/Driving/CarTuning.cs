@@ -10,7 +10,7 @@ public sealed record CarTuning(float Mass, float SpeedLimit, float Acceleration)
     public float Braking { get; init; } = 11f;
 
     /// <summary>The sideways acceleration, in metres a second squared, to which the steering narrows at speed.</summary>
-    public float Cornering { get; init; } = 12f;
+    public float Cornering { get; init; } = 15f;
 
     /// <summary>Degrees that the front wheels turn at a crawl.</summary>
     public float SteerLock { get; init; } = 38f;

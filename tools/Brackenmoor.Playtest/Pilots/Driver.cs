@@ -92,7 +92,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
             return;
         }
 
-        var (cornering, braking) = (Controller.Tuning.Cornering * 0.45f, Controller.Tuning.Braking * 0.45f);
+        var (cornering, braking) = (Controller.Tuning.Cornering * 0.37f, Controller.Tuning.Braking * 0.45f);
         var goal = MathF.Min(kmh / Maths.MetresPerSecondToKmh, guide.SafeSpeed(Position, cornering, braking));
         goal = MathF.Min(goal, MathF.Max(MathF.Sqrt(cornering / MathF.Abs(curvature)), TurningRoundSpeed));
         Work(Controller.SteeringFor(curvature), goal - speed);

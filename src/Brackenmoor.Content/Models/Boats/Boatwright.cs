@@ -86,14 +86,14 @@ public sealed partial class Boatwright(HullShape hull, Livery livery)
         return this;
     }
 
-    /// <summary>Words on both sides, on a board so that they stand clear of the hull's flare.</summary>
+    /// <summary>Words on both sidesof the hull, or else of whatever is that far from the middle line.</summary>
     public Boatwright Name(string text, float z, float height, float? y = null, float? x = null)
     {
         Mesh.Paint(Coat.Gloss(livery.Lettering));
         foreach (var side in (float[])[-1f, 1f])
             Mesh.Text(
                 text,
-                new(side * ((x ?? hull.Beam / 2f) + 0.012f), y ?? hull.SheerAt(z) * 0.5f, z),
+                new(side * ((x ?? hull.HalfBeamAt(z) * 0.975f) + 0.012f), y ?? hull.SheerAt(z) * 0.5f, z),
                 height,
                 side * 90f
             );

@@ -49,7 +49,7 @@ public static class RescueBoats
             Roof = Palette.Charcoal,
             Lettering = Palette.EngineRed,
         },
-        boat => boat.Collar(0.04f, Palette.Rubber).Saddle(Palette.EngineRed).Name("SURF", -0.5f, 0.15f).SwimPlatform()
+        boat => boat.Collar(0.04f, Palette.Rubber).Saddle(Palette.EngineRed).Name("SURF", -0.5f, 0.12f).SwimPlatform()
     );
 
     public static readonly BoatModel SportScooter = new(
@@ -119,7 +119,7 @@ public static class RescueBoats
 
     public static readonly BoatModel PilotLaunch = new(
         new(10.5f, 3.3f, 1f, 0.65f) { Cockpit = (-4.9f, 0.9f), Floor = 0.6f },
-        new(Palette.Navy) { Stripe = Palette.SafetyYellow, Roof = Palette.Flame },
+        new(Palette.Navy) { Stripe = Palette.SafetyYellow, Roof = Palette.White },
         boat =>
             boat.Collar(0.11f, Palette.Rubber)
                 .Console(-0.7f)

@@ -6,7 +6,7 @@ public sealed record CarShape
     private const float ArchGap = 0.07f;
 
     // From the floor under a seated driver to the top of the roof.
-    private const float Headroom = 1.52f;
+    private const float Headroom = 1.46f;
 
     public required float Length { get; init; }
     public required float Width { get; init; }

@@ -87,6 +87,13 @@ public sealed partial class CharacterInteraction : Component
             isSmallTriggerReached = true;
     }
 
+    // The walk may begin inside one of its points, which is then never entered.
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (state == State.WalkToInteraction)
+            PassWalkPoint(other);
+    }
+
     protected override void OnTriggerExited(Collider other)
     {
         if (other.Owner.Tag != InteractiveObject.TriggerTag)

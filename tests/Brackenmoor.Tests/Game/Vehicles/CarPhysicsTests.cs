@@ -6,6 +6,7 @@ public sealed class CarPhysicsTests : WorldTest
 
     public CarPhysicsTests()
     {
+        StandAt(Places.Hospital);
         Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>());
         _truck = Config.MyControl.MyCar!;
         LineUp();
@@ -62,6 +63,23 @@ public sealed class CarPhysicsTests : WorldTest
         Assert.Equal(250f, _truck.GetRealMaxspeed());
         _truck.SetMaxSpeedInit();
         Assert.Equal(210f, _truck.GetRealMaxspeed());
+    }
+
+    [Fact]
+    public void Full_lock_at_full_speed_leans_the_truck_but_does_not_roll_it()
+    {
+        Pilot.Hold(Key.W).Pass(9f);
+        foreach (var key in (Key[])[Key.D, Key.A, Key.A, Key.D])
+        {
+            Pilot.Hold(key);
+            for (var frame = 0; frame < 35; frame++)
+            {
+                Pilot.Frame();
+                Assert.True(_truck.Owner.Up.Y > Maths.CosDegrees(9f));
+            }
+            Pilot.Release(key);
+        }
+        Assert.True(_truck.Speed > 25f);
     }
 
     [Theory]
