@@ -142,4 +142,5 @@ global using Brackenmoor.Playtest.Gallery;
 global using Brackenmoor.Playtest.Gallery.Pages;
 global using Brackenmoor.Playtest.Pilots;
 global using Brackenmoor.Playtest.Scenarios;
+global using Brackenmoor.Playtest.Scenarios.Missions;
 global using Brackenmoor.Playtest.Shell;

@@ -188,7 +188,7 @@ public static class RescueGear
 
     private static FollowerBar AddFollowerBar(Widget hud)
     {
-        var row = hud.AddRow(6).At(Anchor.TopLeft, Theme.Margin, -290);
+        var row = hud.AddRow(6).At(Anchor.TopLeft, Theme.Margin, -352);
         return new([
             .. Enumerable
                 .Range(0, FollowerSlots)

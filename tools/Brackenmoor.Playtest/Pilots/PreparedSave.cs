@@ -5,7 +5,7 @@ public static class PreparedSave
 {
     private const int StarsForAWin = 3;
 
-    private static readonly int[] Roster =
+    public static readonly int[] Roster =
     [
         11,
         12,

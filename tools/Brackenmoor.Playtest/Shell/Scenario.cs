@@ -3,7 +3,7 @@ namespace Brackenmoor.Playtest.Shell;
 /// <summary>A story played against the real game, from its launch, in a process and a data folder of its own.</summary>
 public abstract class Scenario
 {
-    public string Name => Catalogue.NameOf(this, nameof(Scenario));
+    public virtual string Name => Catalogue.NameOf(this, nameof(Scenario));
 
     /// <summary>What is played after each launch. Between two of them the game quits, and keeps its data folder.</summary>
     public virtual Action[] Launches => [Play];

@@ -44,7 +44,7 @@ internal static class CoffeeShopFire
                 Beacon = kit.Beacon(kit.Place.Offset(0f, 14f)),
                 Star1Pos = kit.Star(RoadNetwork.LaneNear(Places.MarketSquare)),
                 Star2Pos = kit.Star(kit.Place.Offset(-14f, 2f), size: 0.7f),
-                CameraPosIntro = kit.Point(14f, 6f, 20f),
+                CameraPosIntro = kit.Point(-6f, 7f, 19f),
                 CameraLookIntro = kit.Point(0f, 3f, -5f),
                 audioAlarm = kit.Point(0f, 4f, -8f)
                     .Add(

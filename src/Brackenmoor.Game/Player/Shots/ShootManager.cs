@@ -44,10 +44,24 @@ public sealed class ShootManager : Component
         MyGunManager.CurrentWeaponPhysics.IfPresent()?.FX_Shoot?.Stop();
     }
 
+    // The hand swings on after the shot, and must not take the spray round with it.
+    protected override void OnLateFrame()
+    {
+        if (MyGunManager.CurrentWeaponPhysics is { FX_Shoot.IsPlaying: true } tool)
+            AimEffect(tool);
+    }
+
+    private void AimEffect(GunPhysics tool)
+    {
+        if (tool.isFaceFXTowardsCrosshair)
+            tool.FX_Shoot?.Owner.Rotation =
+                Rotations.Look(MyGunManager.Crosshair.Sight.Direction)
+                * Rotations.FromEuler(ShootWaterFXRotationMultipler);
+    }
+
     private IEnumerator<Wait> Shooting(GunPhysics tool)
     {
-        // A swing has raised the tool by the time it fires.
-        if (MyGunManager.ShootWithoutAim && !tool.isAnimatorBasedShoot)
+        if (MyGunManager.ShootWithoutAim)
             yield return Wait.Seconds(RaiseToolSeconds);
         do
         {
@@ -86,12 +100,8 @@ public sealed class ShootManager : Component
         else if (Casts.Ray(origin, direction, length, out var hit, layerBulletMask))
             isAllowed = Spray(tool, hit.Collider);
 
-        if (tool.FX_Shoot is { } effect)
-        {
-            if (tool.isFaceFXTowardsCrosshair)
-                effect.Owner.Rotation = Rotations.Look(direction) * Rotations.FromEuler(ShootWaterFXRotationMultipler);
-            effect.Play();
-        }
+        AimEffect(tool);
+        tool.FX_Shoot?.Play();
 
         if (isAllowed)
         {

@@ -1,0 +1,87 @@
+using static Brackenmoor.Game.Core.Config.WeaponEnum;
+
+namespace Brackenmoor.Tests.Game.Player;
+
+public sealed class ToolTests : WorldTest
+{
+    private static GunsManager Tools => Config.MyGunsManager;
+    private static RopeHandler Hose => RopeHandler.Instance;
+
+    [Fact]
+    public void AFourthToolCanBeTakenAndLeft()
+    {
+        Tools.CurrentEquipmentManager(Shovel, isAdded: true, isMakeCurrentWeapon: true);
+        RunSeconds(1f);
+        Assert.Equal(Shovel, Tools.CurrentWeaponPhysics!.Tool);
+
+        Pilot.Take(FireAxe);
+    }
+
+    [Fact]
+    public void PuttingAwayAndGivingBackOverrideARunningChange()
+    {
+        Tools.SwitchSpecificWeapon(1);
+        Tools.PutawayWeapon(true);
+        Tools.PutawayWeapon(false);
+        RunSeconds(1f);
+
+        Assert.Equal(Config.WeaponEnum.Bucket, Tools.CurrentWeaponPhysics!.Tool);
+    }
+
+    [Theory]
+    [InlineData(5, 6, 2, true)]
+    [InlineData(5, 5, 2, false)]
+    [InlineData(0, 6, 2, false)]
+    [InlineData(5, 99, 2, false)]
+    public void StoredSlotsAreUsedOnlyIfTheyAreThreeDifferentTools(int first, int second, int third, bool isUsed)
+    {
+        int[] stored = [first, second, third];
+        var defaults = Tools.CurrentEquipment.Select(tool => (int)tool).ToArray();
+        foreach (var (slot, tool) in stored.Index())
+            Settings.SetInt(GunsManager.SlotKey(slot), tool);
+
+        Resources.Register(WorldScene.Name, WorldScene.Build);
+        SceneLoader.Load(WorldScene.Name);
+        RunFrames(2);
+
+        Assert.Equal(isUsed ? stored : defaults, Tools.CurrentEquipment.Select(tool => (int)tool));
+    }
+
+    [Fact]
+    public void TheWaterGunNeedsATruckAndIsTiedToItAgainAfterAReset()
+    {
+        Tools.SetWeapon(Config.WeaponEnum.WaterGun);
+        Assert.True(Config.MyManageDialog.CanvasNeedTruck.IsActiveSelf);
+        Config.MyManageDialog.NeedTruckScreenManager(false);
+
+        StandAt(Berths.Parking[0].Offset(-7f, 6f));
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut();
+        Hose.Release();
+        Pilot.Take(Config.WeaponEnum.WaterGun);
+        Assert.True(Hose is { isHoseJointsRegistered: true, isActive: true, currentHoseLength: > 0f });
+
+        Config.MyControl.MyCar!.Owner.Parent!.DestroyNow();
+        RunSeconds(1f);
+        Assert.False(Hose.isHoseJointsRegistered || Tools.CurrentWeapon!.Id == Config.WeaponEnum.WaterGun);
+    }
+
+    [Fact]
+    public void TheRescueStateShrugsOffMissingSurvivorsAndTooManyFollowers()
+    {
+        var state = GameManager_QRB.Instance;
+        var kit = new MissionKit(Places.Lots[1]);
+        var spots = kit.Survivors(("Nobody", 0f, 0f), (SurvivorCast.Names[0], 2f, 0f));
+        var safeZone = kit.SafeZone(20f, 0f);
+        Stage.Spawn(kit.Root);
+
+        state.CreateSurvivors(spots, safeZone);
+        for (var i = 0; i < 20; i++)
+            state.FollowersUIManager(new Sprite(_ => { }), isAdded: true);
+        state.ObstacleDestroyed();
+
+        Assert.Equal(
+            (1, 20, GameManager_QRB.NoGroup),
+            (state.remainingSurvivors, state.followerSpritesCurrent.Count, state.remainingObstacles)
+        );
+    }
+}

@@ -1,0 +1,78 @@
+using static Brackenmoor.Game.Core.Config.WeaponEnum;
+
+namespace Brackenmoor.Tests.Game.World;
+
+public sealed class MechanismTests : EngineTest
+{
+    [Theory]
+    [InlineData(FireAxe, 20f, 2)]
+    [InlineData(Sledgehammer, 60f, 1)]
+    [InlineData(Shovel, 100f, 0)]
+    [InlineData(Config.WeaponEnum.WaterGun, 100f, 0)]
+    public void ADoorGivesWayAccordingToTheTool(Config.WeaponEnum tool, float left, int stage)
+    {
+        var door = Stage.Spawn(Breakables.Door()).Require<DestructableObject>();
+
+        door.TakeDamage(80f, tool);
+
+        Assert.Equal(left, door.Hitpoints);
+        Assert.Same(door.MeshesRelatedHP[stage], door.MeshesRelatedHP.Single(look => look.IsActive));
+    }
+
+    [Fact]
+    public void AnAutomaticDoorThatWasPassedWhileItWasNewOpensLater()
+    {
+        var frame = new SceneObject("Door").With(
+            new BoxCollider { IsTrigger = true, Size = new(4f) },
+            new SoundSource()
+        );
+        var leaf = frame.AddChild("Leaf");
+        Stage.Spawn(
+            frame.With(
+                new DoorsAutomatic
+                {
+                    AllDoors = [new(leaf, 0f, 90f, -90f)],
+                    doorOpen = SharedSounds.Click,
+                    doorClose = SharedSounds.Click,
+                }
+            )
+        );
+        var visitor = Visitor();
+
+        Visit(visitor, new(0f, 0f, -1.5f), seconds: 0.5f);
+        Assert.Equal(0f, leaf.LocalEuler.Y);
+        Visit(visitor, new(0f, 0f, -9f), seconds: 2f);
+        Visit(visitor, new(0f, 0f, -1.5f), seconds: 2f);
+
+        Assert.Equal(270f, leaf.LocalEuler.Y, tolerance: 1.5f);
+    }
+
+    [Fact]
+    public void ABarrierStaysUpUntilTheLastVisitorHasLeft()
+    {
+        var arm = Stage.Spawn(StreetMechanisms.Barrier()).Require<PassageBarrier>().Barriere;
+        var (first, second) = (Visitor(), Visitor());
+
+        Visit(first, Vectors.Up, seconds: 0.1f);
+        Visit(second, new(2f, 1f, 0f), seconds: 0.1f);
+        Visit(first, new(0f, 1f, 50f), seconds: 2f);
+        Assert.Equal(280f, arm.LocalEuler.X, tolerance: 0.1f);
+
+        Visit(second, new(2f, 1f, 50f), seconds: 2f);
+        Assert.Equal(0f, arm.LocalEuler.X, tolerance: 0.1f);
+    }
+
+    private static SceneObject Visitor() =>
+        Stage.Spawn(
+            new SceneObject { Layer = Layers.Character, Position = Vectors.Up * 99f }.With(
+                new Body { UsesGravity = false },
+                new SphereCollider { Radius = 0.3f }
+            )
+        );
+
+    private static void Visit(SceneObject visitor, Vector3 position, float seconds)
+    {
+        visitor.Position = position;
+        RunSeconds(seconds);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brackenmoor.Playtest.Scenarios.Missions;
+
+public sealed class CoffeeShopScenario() : MissionScenario(11)
+{
+    protected override string LossText => "You were too slow...";
+
+    protected override void Lose(Pilot player) =>
+        WatchIntro(player).Hold(Key.W, 0.3f).Pass(Script<ShootBank>().TimeLeft);
+
+    protected override void Win(Pilot player)
+    {
+        var mission = Script<ShootBank>();
+        WatchIntro(player).Drive().To(mission.Beacon.Position, () => mission.HasArrived);
+        player
+            .Shot("arrived")
+            .GetOut()
+            .Take(Config.WeaponEnum.Bucket)
+            .Pass(3f)
+            .PutOut(mission.MyFireAreas.Take(1), "bucket");
+        player.Take(Config.WeaponEnum.WaterGun).PutOut(mission.MyFireAreas, "hose");
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brackenmoor.Playtest.Scenarios.Missions;
+
+/// <summary>One story mission: begun at its spawn point, lost, retried, won, and checked to have paid.</summary>
+public abstract class MissionScenario(int id) : WorldScenario
+{
+    private const float SpareShare = 0.2f;
+
+    public int Id => id;
+    public override string Name => $"mission-{id}";
+
+    protected override int MissionsWon => PreparedSave.Roster.IndexOf(id);
+    protected MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
+
+    /// <summary>What the lost screen says after <see cref="Lose"/>.</summary>
+    protected abstract string LossText { get; }
+
+    /// <summary>From its spawn point to the end of its win screen, as in a playing of the whole campaign.</summary>
+    public void PlayToWin(Pilot player)
+    {
+        Begin(player);
+        WinAndCollect(player);
+    }
+
+    protected static T Script<T>()
+        where T : MissionScript => Config.MyAirplaneMaps.CurrentMissionContent!.GetInChildren<T>()!;
+
+    /// <summary>Takes a picture of the fly-by, and waits for the controls.</summary>
+    protected static Pilot WatchIntro(Pilot player) =>
+        player
+            .Until(() => Config.MyCamera.isDecroching, 20f, "the fly-by")
+            .Pass(2.5f)
+            .Shot("intro")
+            .Until(() => !Config.MyCamera.isDecroching, 20f, "the end of the fly-by")
+            .UntilInControl();
+
+    /// <summary>Plays from the close of the briefing until the mission is lost.</summary>
+    protected abstract void Lose(Pilot player);
+
+    /// <summary>Plays from the close of the briefing until the goal is reached.</summary>
+    protected abstract void Win(Pilot player);
+
+    protected sealed override void Play(Pilot player)
+    {
+        Begin(player);
+        Lose(player);
+        player.ReleaseKeys().UntilShown(LossText, 30f).Pass(1f).Shot("lost").Click("Retry");
+        if (Mission.isDontHaveVehicle)
+            Begin(player.UntilInControl());
+        else
+            PassScreens(player);
+        WinAndCollect(player);
+    }
+
+    private void Begin(Pilot player)
+    {
+        var spawn = Mission.mySpawn;
+        player.Pass(1f).Shot("spawn");
+        if (Mission.isDontHaveVehicle)
+            player.WalkUpTo(spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true)!);
+        else
+            player
+                .Until(() => spawn.WaitingVehicle is not null, 5f, "the mission's vehicle")
+                .WalkUpTo(spawn.WaitingVehicle!);
+        PassScreens(player.Press(Key.E));
+    }
+
+    private void PassScreens(Pilot player)
+    {
+        if (!Mission.isDontHaveVehicle)
+            player.Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection").Pass(0.5f).Click("Go");
+        player
+            .Until(() => Config.Step == GamePhase.Loading, 25f, "the briefing")
+            .Pass(1.5f)
+            .Shot("briefing")
+            .Click("Go")
+            .Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin")
+            .Frame();
+    }
+
+    private void WinAndCollect(Pilot player)
+    {
+        var script = Script<MissionScript>();
+        var (coins, clock) = (Config.COINS, script.TimeLeft);
+        Win(player);
+        player
+            .ReleaseKeys()
+            .Until(() => Config.MissionStep == MissionPhase.Ended, 30f, "a result")
+            .Expect(Config.Step == GamePhase.Won, $"a win, not '{Config.MyAirplaneMaps.LostExplication}'")
+            .Expect(script.TimeLeft >= SpareShare * clock, $"a fifth of {clock} s to spare, not {script.TimeLeft:0} s")
+            .LeaveWinScreen();
+
+        var next = Config.MyAirplaneMaps.AllMissions.FirstOrDefault(mission => mission.DependantMission == Mission);
+        player
+            .Expect(
+                Settings.GetInt(Mission.StarsKey) == 3 && Settings.GetInt("coins") >= coins + Mission.CashPrice,
+                "the reward to be stored"
+            )
+            .Expect(next is not { isAvailable: false }, "the next mission to open");
+    }
+}
