@@ -151,8 +151,10 @@ public sealed class CharacterTests : WorldTest
     [Fact]
     public void ADeathAtTheWheelThrowsTheFigureOutOfTheCab()
     {
-        StandAt(Places.FireStationDoor);
-        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).Pass(1f);
+        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
+        Walker.SetPosition(spawn.SpawnCharacter);
+        Config.refreshObjectsForceFullRefresh = true;
+        Pilot.Pass(2f).GetIn(spawn).Pass(1f);
         var seated = Walker.ragdoll.Hips.Position;
         Walker.InputKill(1f);
         Pilot.Pass(0.5f);

@@ -46,7 +46,10 @@ public sealed class OnFootPage : GalleryPage
 
     private static void Drive(Studio studio, Pilot player)
     {
-        player.GetIn(player.NearestSpawn<CarSpawnOne>()).Pass(1f);
+        var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<CarSpawnOne>().First(spawn => spawn.myMission is null);
+        Walker.SetPosition(spawn.SpawnCharacter);
+        Config.refreshObjectsForceFullRefresh = true;
+        player.Pass(2f).GetIn(spawn).Pass(1f);
         var truck = Config.MyControl.MyCar!.Owner;
         studio.View("driving", truck.PointToWorld(new(-3.6f, 2.4f, 5.5f)), Walker.Head.Position, fieldOfView: 32f);
         player.Press(Key.E).Pass(1.1f);
