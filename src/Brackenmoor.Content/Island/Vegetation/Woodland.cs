@@ -5,6 +5,7 @@ public static class Woodland
 {
     private const float TileSide = 400f;
     private const float TreeSpacing = 16f;
+    private const float SiteClearance = 5f;
     private const float WaysideDepth = 24f;
 
     private static readonly Plateau[] Approaches =
@@ -36,7 +37,7 @@ public static class Woodland
     internal static bool IsWild(Vector2 point, float roadClearance) =>
         Terrain.Heights.At(point) > 1.2f
         && Terrain.DistanceToRoad(point) > roadClearance
-        && NaturalGround.DistanceToPlateau(point) > 0;
+        && NaturalGround.DistanceToPlateau(point) > SiteClearance;
 
     /// <summary>Whether something tall may stand at a point: clear of the sites, the river and the runways' approaches.</summary>
     internal static bool IsOpenCountry(Vector2 point) =>
