@@ -34,8 +34,6 @@ public static class WorldScene
         root.AddChild(Paraglider.Build());
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
-        CarCatalogue.AddTo(world.Vehicles.CarContainer);
-        BoatCatalogue.AddTo(world.Vehicles.BoatContainer);
         Campaign.AddTo(world.Spawns);
         FreeRides.AddTo(world.Spawns);
 
@@ -86,7 +84,7 @@ public static class WorldScene
     internal static VehicleManager AddRegistry(SceneObject root, bool isOnMainMenu = false)
     {
         var holder = root.AddChild("Vehicle Registry");
-        return holder.Add(
+        var registry = holder.Add(
             new VehicleManager
             {
                 isOnMainMenu = isOnMainMenu,
@@ -96,5 +94,8 @@ public static class WorldScene
                 BoatContainer = holder.AddChild("Boats"),
             }
         );
+        CarCatalogue.AddTo(registry.CarContainer);
+        BoatCatalogue.AddTo(registry.BoatContainer);
+        return registry;
     }
 }

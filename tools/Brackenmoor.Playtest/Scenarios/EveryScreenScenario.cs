@@ -32,6 +32,7 @@ public sealed class EveryScreenScenario : Scenario
         VisitSelection();
         VisitBriefing();
         VisitLostScreen();
+        VisitWinScreen();
         _player
             .Press(Key.Escape)
             .Click("Home")
@@ -45,7 +46,8 @@ public sealed class EveryScreenScenario : Scenario
     {
         _player.UntilShown("Play").Click("Options").Expect(!Menu.optAimHelper.IsOn && Menu.optSound.IsOn).Click("Back");
         _player.Expect(Listener.IsPaused, "the game to stay muted");
-        _player.Expect(Config.RANK == RankPoints - 2 * PointsLost && Config.COINS == VideoCoins);
+        _player.Expect(Config.RANK > RankPoints - 2 * PointsLost);
+        _player.Expect(Config.COINS > VideoCoins && Config.STARS >= 3).UntilShown("Missions: 1/20");
         _player.Click("Play").Click("Go", 60).UntilInWorld().Expect(Dialog.MyNextMission.Mode == SearchMode.Station);
         _player.Press(Key.Escape).Expect(Dialog.pauseMenu.optLefthand.IsOn && Config.Quality == 1);
         _player.Expect(Dialog.pauseMenu.sliderAimSensitivity.Value > 1.5f);
@@ -193,6 +195,13 @@ public sealed class EveryScreenScenario : Scenario
         GiveUp("Mission Failed").Shot("lost").Click("Retry");
         _player.Click("Go").UntilShown("MISSION #1.1").Click("Abort").UntilInControl();
         GiveUp("Ready for a mission?").Click("Next Mission").UntilInControl();
+    }
+
+    private void VisitWinScreen()
+    {
+        _player.Expect(Config.RANK == RankPoints - 2 * PointsLost && Config.COINS == VideoCoins);
+        new CoffeeShopScenario().PlayToWin(_player);
+        _player.UntilInControl();
     }
 
     private Pilot WalkToTruck() =>

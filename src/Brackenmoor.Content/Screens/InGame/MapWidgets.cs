@@ -13,7 +13,7 @@ internal static class MapWidgets
 
     private static readonly (string Name, Vector3 Position)[] PlaceNames =
     [
-        ("Big City", Places.Hospital.Position + new Vector3(0, 0, 330)),
+        ("Big City", Places.Hospital.Position + new Vector3(200, 0, 400)),
         ("Port City", Places.Hangar.Position + new Vector3(0, 0, 200)),
         ("Campaign Town", Places.Church.Position + new Vector3(0, 0, 290)),
         ("Airport", Places.AirportApron.Position + new Vector3(0, 0, 260)),
@@ -74,7 +74,14 @@ internal static class MapWidgets
     {
         var details = picture.AddLayer("Details");
         foreach (var (name, position) in PlaceNames)
-            details.AddLabel(name, 14).Bold().Shadowed().At(Share(position)).About(Anchor.Centre);
+            details
+                .AddRow()
+                .Tinted(Theme.Dark.WithAlpha(0.6f))
+                .Rounded()
+                .Padded(8, 2)
+                .At(Share(position))
+                .About(Anchor.Centre)
+                .AddLabel(name, 13);
         foreach (var station in new[] { Places.FireStation, Places.NewFireStation })
             details
                 .AddPatch(Theme.Red, 5)

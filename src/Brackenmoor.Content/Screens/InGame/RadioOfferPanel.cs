@@ -7,7 +7,7 @@ public static class RadioOfferPanel
 
     public static MissionPoliceUI AddTo(Widget hud, Action accept, Action refuse)
     {
-        var card = hud.AddCard(null).Padded(18, 14).At(Anchor.Top, 0, -84).Named("Radio Offer").Hidden();
+        var card = hud.AddCard(null).Padded(18, 14).At(Anchor.Top, 0, -156).Named("Radio Offer").Hidden();
         card.Spacing = Theme.Gap;
         var panel = card.Owner.Add(new MissionPoliceUI { audioTypeWriter = card.AddTypingSound() });
         var header = card.AddRow(8);

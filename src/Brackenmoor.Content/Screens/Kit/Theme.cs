@@ -24,9 +24,6 @@ public static class Theme
 
     /// <summary>Dims the game behind a dialog.</summary>
     public static readonly Colour Veil = Colour.Hex(0x0A1528, 0.62f);
-
-    /// <summary>Hides the screen behind a dialog whose corners would clash with its own.</summary>
-    public static readonly Colour Curtain = Colour.Hex(0x0C1626, 0.975f);
     public static readonly Colour Track = Colour.Hex(0x070B11, 0.6f);
 
     public static readonly Colour Text = Colour.Hex(0xF5F7FA);

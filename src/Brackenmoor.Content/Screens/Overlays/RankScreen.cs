@@ -39,7 +39,7 @@ internal static class RankScreen
                 ContentScrollCurve = Curve.Linear((halfView, 0), (1 - halfView, 1)),
             }
         );
-        canvas.AddVeil("Curtain").Tinted(Theme.Curtain).Show(true);
+        canvas.AddCurtain();
         canvas.AddBackButton(gui.OnClickClose);
         var corner = canvas.AddCornerRow();
         (gui.txtStarsMenu, gui.txtCashMenu) = (corner.AddStarCounter(), corner.AddCoinCounter());

@@ -3,6 +3,18 @@ namespace Brackenmoor.Content.Screens.Shared;
 /// <summary>What the menu and the world both use: toasts, the fade panel, the click and the read-outs of stars and coins.</summary>
 public static class SharedScreens
 {
+    private static readonly Sprite Sunburst = Texture.Paint(
+        640,
+        360,
+        uv =>
+        {
+            var fromCentre = (uv - Anchor.Centre) * new Vector2(1.6f, 1);
+            var ray = Maths.SmoothEdge(-0.25f, 0.25f, MathF.Sin(18 * MathF.Atan2(fromCentre.Y, fromCentre.X)));
+            var glow = Maths.SmoothEdge(1, 0.1f, fromCentre.Length()) * (0.82f + 0.18f * ray);
+            return Colour.Lerp(Colour.Hex(0x0A1220), Colour.Hex(0x27608F), glow);
+        }
+    );
+
     public static void Register()
     {
         Resources.Register("ClicButton", ClickSound);
@@ -38,6 +50,10 @@ public static class SharedScreens
             }
         );
     }
+
+    /// <summary>Hides and blocks the screen behind one whose corners would clash with its own.</summary>
+    public static void AddCurtain(this Canvas canvas) =>
+        canvas.Add("Curtain", new Image { Sprite = Sunburst, KeepsProportions = false }).Stretched().Modal();
 
     /// <summary>The row in a screen's top right corner that holds its counters.</summary>
     public static Row AddCornerRow(this Widget screen) =>

@@ -12,7 +12,7 @@ internal static class ShopScreen
         var shop = canvas.Owner.Add(new ShopUI { TabColour = Colour.Hex(0x234F6E), goAddCoins = Popups.FlyingCoin });
         shop.audioCoins = canvas.Owner.AddSound(SharedSounds.Coin);
         shop.audioIAP = canvas.Owner.AddSound(SharedSounds.Fanfare);
-        canvas.AddVeil("Curtain").Tinted(Theme.Curtain).Show(true);
+        canvas.AddCurtain();
         canvas.AddBackButton(shop.OnClickClose);
         shop.txtCashMenu = canvas.AddCornerRow().AddCoinCounter();
 

@@ -105,6 +105,9 @@ public sealed class MapGui : Component
 
     public void SetMinimapSize()
     {
+        // Getting into a vehicle closes the full map too, and the badge that made way for it must come back.
+        if (isMaxMap && Owner.IsActiveSelf && Config.MissionStep == MissionPhase.None)
+            Config.MyManageDialog.RankBadge.SetActive(!isMission);
         SetLayout(isFull: false);
         myRoot.Size = isMission ? minMissionMapSize : new Vector2(minMapSize);
         car.Offset = Vector2.Zero;

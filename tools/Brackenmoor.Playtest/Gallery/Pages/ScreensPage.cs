@@ -25,6 +25,12 @@ public sealed class ScreensPage : GalleryPage
         _player.UntilInWorld();
         ShootFreeRoam();
         ShootMission(Config.MyAirplaneMaps.AllMissions[0]);
+
+        _player.Click("Next Mission").UntilInControl();
+        Config.DEBUG = true;
+        DEBUGMAP.instance!.Owner.SetActive(true);
+        _player.Click("Developer");
+        Shoot("developer");
     }
 
     private void ShootFreeRoam()
