@@ -9,22 +9,26 @@ public static class Campaign
         CoffeeShopFire.AddTo(spawns);
 
         // 2 (1.2)
+        WarehouseChase.AddTo(spawns);
 
         // 3 (1.3)
 
         // 4 (1.4)
+        TimberYardFire.AddTo(spawns);
 
         // 5 (2.1)
 
         // 6 (2.2)
 
         // 7 (2.3)
+        TankFarmFire.AddTo(spawns);
 
         // 8 (3.1)
 
         // 9 (3.2)
 
         // 10 (3.3)
+        ForestRoad.AddTo(spawns);
 
         // 11 (4.1)
 
@@ -33,10 +37,12 @@ public static class Campaign
         // 13 (4.3)
 
         // 14 (5.1)
+        ChiefsEscort.AddTo(spawns);
 
         // 15 (5.2)
 
         // 16 (5.3)
+        LindenCourt.AddTo(spawns);
 
         // 17 (6.1)
 
@@ -45,5 +51,6 @@ public static class Campaign
         // 19 (6.3)
 
         // 20 (6.4)
+        LastWarehouse.AddTo(spawns);
     }
 }

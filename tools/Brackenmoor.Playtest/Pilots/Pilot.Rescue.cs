@@ -5,7 +5,7 @@ public sealed partial class Pilot
 {
     private const float HoseMetres = 11f;
     private const float BucketMetres = 4f;
-    private const float SwingMetres = 1.7f;
+    private const float SwingMetres = 1.2f;
 
     private static GunsManager Tools => Config.MyGunsManager;
 
@@ -19,6 +19,24 @@ public sealed partial class Pilot
                 return this;
             Expect(presses < Tools.CurrentEquipment.Count, $"to be able to take the {tool}").Press(Key.T).Frame();
         }
+    }
+
+    /// <summary>Takes the water gun, or the bucket if that is all there is.</summary>
+    public Pilot TakeWater() =>
+        Take(
+            Tools.CurrentEquipment.Contains(Config.WeaponEnum.WaterGun)
+                ? Config.WeaponEnum.WaterGun
+                : Config.WeaponEnum.Bucket
+        );
+
+    /// <summary>Walks into the nearest fire that lies on the ground, and stays there.</summary>
+    public Pilot StandIn(IEnumerable<FireArea> fires)
+    {
+        var fire = fires
+            .Select(fire => fire.Owner.Position)
+            .Where(spot => spot.Y < Position.Y + 0.4f)
+            .MinBy(spot => spot.DistanceTo(Position));
+        return WalkTo(fire, within: 0.7f).Until(() => Config.Step == GamePhase.Lost, 60f, "to be overcome");
     }
 
     /// <summary>Puts fires out with the tool in the hand, nearest first.</summary>
@@ -53,12 +71,9 @@ public sealed partial class Pilot
     {
         var block = obstacle.Owner.GetInChildren<Collider>()!;
         var middle = block.Bounds.Centre;
-        Take(obstacle.NeededTool)
-            .WalkTo(
-                obstacle.Owner.Position,
-                () => Position.FlatDistanceTo(block.Bounds.Nearest(Position)) < SwingMetres
-            )
-            .AimAt(middle);
+        var front = obstacle.Owner.Forward * Maths.Sign(obstacle.Owner.PointToLocal(Position).Z);
+        var stand = block.Bounds.Nearest(middle + front * 10f) + front * SwingMetres;
+        Take(obstacle.NeededTool).WalkTo(stand, within: 0.5f).AimAt(middle);
         var whole = obstacle.Hitpoints;
         if (shot is not null)
             Work(middle, () => obstacle.Hitpoints < whole, "to land a blow").Pass(0.1f).Shot(shot);

@@ -46,6 +46,9 @@ public static class Markers
     public static SceneObject Beacon(float radius) =>
         Column("Beacon", Palette.SafetyYellow, radius, height: 14f * radius);
 
+    /// <summary>A low ring of light on a place to walk to.</summary>
+    public static SceneObject Spot(float radius) => Column("Spot", Palette.SafetyYellow, radius, height: 1.2f);
+
     public static SceneObject SafeZone()
     {
         var zone = Column("Safe Zone", Go, radius: 3.5f, height: 3.5f);

@@ -7,7 +7,9 @@ namespace Brackenmoor.Content.Missions.Kit;
 public sealed class MissionKit(Place place)
 {
     private const float ArrowSpacing = 45f;
-    private const float LaneOffset = 2.5f;
+
+    /// <summary>How far to the right of a road's middle a route runs.</summary>
+    public const float LaneOffset = 2.5f;
 
     public Place Place => place;
     public SceneObject Root { get; } = new SceneObject($"Mission at {place.Name}").At(place.Position, place.Euler);
@@ -17,11 +19,51 @@ public sealed class MissionKit(Place place)
 
     public SceneObject Point(float x, float y, float z) => Root.AddChild("Point", new(x, y, z));
 
+    public SceneObject PointInWorld(Vector3 world) => PutInWorld(new SceneObject("Point"), world);
+
     public SceneObject Put(SceneObject thing, float x, float z, float yaw = 0f, float y = 0f) =>
         Root.AddChild(thing.At(new(x, y, z), new(0f, yaw, 0f)));
 
     public SceneObject Put(Prop prop, float x, float z, float yaw = 0f, Colour? tint = null) =>
         Put(prop.Create(tint: tint), x, z, yaw);
+
+    /// <summary>Somebody who looks on, turned towards the middle of the scene.</summary>
+    public void Bystander(int seed, float x, float z, string doing = "waiting") =>
+        Put(Civilians.Anybody(seed).Doing(doing), x, z, new Vector3(-x, 0f, -z).Heading());
+
+    /// <summary>A parked vehicle that one can bump into.</summary>
+    public SceneObject Vehicle(CarModel model, float x, float z, float yaw) =>
+        Put(new SceneObject("Parked") { Layer = Layers.MediumScenery }.WithSolid(model.Whole), x, z, yaw);
+
+    /// <summary>A figure that a script sends along a path. It is hidden until then.</summary>
+    public ManBrain Walker(SceneObject figure)
+    {
+        var walker = Root.AddChild("Walker");
+        return walker.Add(new ManBrain { CharModel = walker.AddChild(figure.Hidden()) });
+    }
+
+    /// <summary>A path for a <see cref="Walker"/> through points of the world. Gives its start.</summary>
+    public CheckPoint Path(params Vector3[] world) => CheckPoint.Chain(Root, Array.ConvertAll(world, place.ToLocal))[0];
+
+    /// <summary>A car that drives itself along points of the world.</summary>
+    public AiDriver Driver(CarDesign design, IReadOnlyList<Vector3> route, float kmh)
+    {
+        var driver = AiCars.Build(design, route, kmh);
+        driver.Owner.SetParent(Root);
+        return driver;
+    }
+
+    /// <summary>Stands something in a doorway.</summary>
+    public SceneObject Block(Doorway doorway, Func<float, float, SceneObject> create) =>
+        PutInWorld(create(doorway.Width, doorway.Height), doorway.Threshold, doorway.Threshold.Heading);
+
+    /// <summary>A fire inside a room, so far right and ahead of its middle.</summary>
+    public FireArea Fire(Room room, float x, float z, float size = 0.8f) =>
+        PutInWorld(Fires.Indoors(size), room.Centre.Offset(x, z).Raised(0.06f)).Require<FireArea>();
+
+    /// <summary>A hydrant for a hose. Gives its outlet.</summary>
+    public SceneObject Hydrant(float x, float z) =>
+        Put(StreetProps.Hydrant, x, z).AddChild("Outlet", StreetProps.HydrantOutlet);
 
     public SceneObject PutInWorld(SceneObject thing, Vector3 world, float heading = 0f)
     {

@@ -47,6 +47,17 @@ public abstract class FireMission : MissionScript
         Hud.SetScore2(Tally(FirstSurvivorLine, 0, MySurvivors.Count));
     }
 
+    protected virtual void AnnounceFires(int left) =>
+        Say($"Fire extinguished! <color=lime>{left}</color> more to go", NewsSeconds);
+
+    protected static void Praise(string news) => Hud.SetInstruction($"<color=lime>Great</color>, {news}", 6f, 0.5f);
+
+    /// <summary>Lends the player the tools that the mission cannot be done without, until it ends.</summary>
+    protected static void Issue(IEnumerable<Config.WeaponEnum> tools) =>
+        Config.MyGunsManager.SwapCurrentEquipment([.. tools]);
+
+    protected override void OnStopped() => Config.MyGunsManager.SwapCurrentEquipment(null);
+
     protected void ShowFireLine() =>
         Hud.SetScore(Tally(FireLine, MyFireAreas.Count - _remainingFireAreas, MyFireAreas.Count));
 
@@ -58,7 +69,7 @@ public abstract class FireMission : MissionScript
         {
             _remainingFireAreas = fires;
             if (fires > 0)
-                Say($"Fire extinguished! <color=lime>{fires}</color> more to go", NewsSeconds);
+                AnnounceFires(fires);
             else if (survivors > 0)
                 Say(FiresOutMessage, NewsSeconds);
             ShowFireLine();

@@ -32,11 +32,7 @@ public sealed class ShootBank : FireMission
 
         // The lesson needs the bucket, whatever the player has chosen at the station.
         if (!Tools.CurrentEquipment.Contains(Config.WeaponEnum.Bucket))
-            Tools.SwapCurrentEquipment([
-                Tools.CurrentEquipment[0],
-                Config.WeaponEnum.Bucket,
-                .. Tools.CurrentEquipment.Skip(2),
-            ]);
+            Issue([Tools.CurrentEquipment[0], Config.WeaponEnum.Bucket, .. Tools.CurrentEquipment.Skip(2)]);
     }
 
     protected override IEnumerator<Wait> MessageInstruction()
@@ -77,7 +73,7 @@ public sealed class ShootBank : FireMission
     protected override void OnStopped()
     {
         audioAlarm.Stop();
-        Tools.SwapCurrentEquipment(null);
+        base.OnStopped();
     }
 
     private void MissionDriveOK()

@@ -50,7 +50,9 @@ public abstract partial class MissionScript : Component
     /// <summary>A star has been picked up and counted in <see cref="AirplaneMaps.winGetStar"/>.</summary>
     protected virtual void OnStarTaken() { }
 
-    protected void MissionOK(MissionWin win)
+    /// <param name="win">How the mission ends.</param>
+    /// <param name="closing">A closing scene, played in place of the win's text and delay.</param>
+    protected void MissionOK(MissionWin win, IEnumerator<Wait>? closing = null)
     {
         if (!TryFinish())
             return;
@@ -66,8 +68,7 @@ public abstract partial class MissionScript : Component
             win.NextMission
         );
         (Maps.MissionMustRepawnPoliceStation, Maps.MissionStayInCar) = (win.GoesToStation, win.StaysInVehicle);
-        After(win.TextDelay, () => Say(win.Text));
-        After(win.Delay, ShowWin);
+        Run(ShowWinAfter(closing ?? PlainClosing(win)));
     }
 
     /// <param name="reason">What the lost screen says.</param>
@@ -111,7 +112,18 @@ public abstract partial class MissionScript : Component
     /// <summary>What the lost screen says when the character has died.</summary>
     protected virtual string DeathReason() => DeathText;
 
-    private static void ShowWin() => Config.myMissionManager.WinMission();
+    private static IEnumerator<Wait> PlainClosing(MissionWin win)
+    {
+        yield return Wait.Seconds(win.TextDelay);
+        Say(win.Text);
+        yield return Wait.Seconds(win.Delay - win.TextDelay);
+    }
+
+    private static IEnumerator<Wait> ShowWinAfter(IEnumerator<Wait> closing)
+    {
+        yield return Wait.For(closing);
+        Config.myMissionManager.WinMission();
+    }
 
     /// <summary>False if there is a result already: the first one stands.</summary>
     private bool TryFinish()

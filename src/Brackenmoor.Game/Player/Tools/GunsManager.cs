@@ -145,6 +145,12 @@ public sealed partial class GunsManager : Component
             ? (CurrentEquipmentBackup, new List<Config.WeaponEnum>())
             : (slots, CurrentEquipment);
         SetEquipment();
+        if (IsNotCarried(LastWeaponId))
+            LastWeaponId = CurrentEquipment[0];
+        if (CurrentWeapon is { Id: var held } && IsNotCarried(held))
+            Change(CurrentEquipment[0]);
+
+        bool IsNotCarried(Config.WeaponEnum tool) => tool != Config.WeaponEnum.None && !CurrentEquipment.Contains(tool);
     }
 
     /// <summary>Empties the hands, or gives the tool back. Either overrides a change that is running.</summary>

@@ -134,6 +134,7 @@ public sealed partial class CarPhysics : VehiclePhysics
 
     public override void StartAll()
     {
+        InputBreak(0f);
         if (!Controller.IsEngineRunning)
             InputStartEngine(true);
     }

@@ -12,12 +12,14 @@ public sealed class MissionFrameTests : WorldTest
     }
 
     [Fact]
-    public void TheClockWaitsForThePlayerAndNeverShowsLessThanNothing()
+    public void TheClockCountsOnlyPlayingTimeAndNeverShowsLessThanNothing()
     {
+        Config.Step = GamePhase.Shop;
         RunSeconds(3f);
         Assert.Equal((1, 1f), (_script.Starts, _script.TimeLeft));
 
-        Pilot.Press(Key.W).Pass(2f);
+        Config.Step = GamePhase.Playing;
+        RunSeconds(2f);
 
         Assert.Equal((GamePhase.Lost, 0f, Script.TooLate), (Config.Step, _script.TimeLeft, Maps.LostExplication));
     }

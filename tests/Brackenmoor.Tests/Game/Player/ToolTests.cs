@@ -54,7 +54,7 @@ public sealed class ToolTests : WorldTest
         Assert.True(Config.MyManageDialog.CanvasNeedTruck.IsActiveSelf);
         Config.MyManageDialog.NeedTruckScreenManager(false);
 
-        StandAt(Berths.Parking[0].Offset(-7f, 6f));
+        StandAt(Berths.Parking[3].Offset(-7f, 6f));
         Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut();
         Hose.Release();
         Pilot.Take(Config.WeaponEnum.WaterGun);

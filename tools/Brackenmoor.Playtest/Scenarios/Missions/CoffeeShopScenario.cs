@@ -17,6 +17,6 @@ public sealed class CoffeeShopScenario() : MissionScenario(11)
             .Take(Config.WeaponEnum.Bucket)
             .Pass(3f)
             .PutOut(mission.MyFireAreas.Take(1), "bucket");
-        player.Take(Config.WeaponEnum.WaterGun).PutOut(mission.MyFireAreas, "hose");
+        player.TakeWater().PutOut(mission.MyFireAreas, "hose");
     }
 }

@@ -1,0 +1,66 @@
+namespace Brackenmoor.Content.Missions.Chapter5;
+
+/// <summary>A ground floor of six rooms off one hall, with the doors jammed and a ceiling down.</summary>
+internal static class LindenCourt
+{
+    public static void AddTo(SpawnKit spawns) =>
+        spawns.MissionOnFoot(
+            new MissionOne
+            {
+                Id = 53,
+                Name = "Linden Court",
+                Desc = "People are trapped in the burning flats. Break in and bring them all out.",
+                CashPrice = 1800,
+                RankPrice = 1300,
+                Type = Config.MissionTypeEnum.Gangster,
+                isDontHaveVehicle = true,
+                MissionTemplate = Scene,
+            },
+            Places.Apartments.Offset(6f, 2f)
+        );
+
+    private static SceneObject Scene()
+    {
+        var plan = FloorPlan.Apartments;
+        var kit = new MissionKit(plan.Outline.Centre);
+        var (rooms, doorways) = (plan.Rooms, plan.Doorways);
+        foreach (var door in (ReadOnlySpan<int>)[0, 3, 7])
+            kit.Block(doorways[door], Breakables.Door);
+        kit.Block(doorways[1], Breakables.Rubble);
+        kit.Block(doorways[5], Breakables.Glass);
+        kit.Block(doorways[4], Breakables.Rubble);
+        foreach (var x in (ReadOnlySpan<float>)[-8f, 9f])
+            kit.Smoke(x, 5f, 14f, scale: 0.35f);
+        kit.Smoke(0f, 17f, 0f);
+        kit.Vehicle(FireFleet.RescueVan, -13f, 28f, yaw: 20f);
+        kit.Bystander(531, -8f, 31f, "phonelong");
+        kit.Bystander(532, 9f, 32f);
+        return kit.Script(
+            new ShootHideoutPresident
+            {
+                StartPos = kit.Put(new SceneObject("Start"), 0f, 21f, yaw: 180f, y: 0.1f),
+                CustomHoseConnectPointFinal = kit.Hydrant(0.9f, 25f),
+                IssuedTools = [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Shovel, Config.WeaponEnum.WaterGun],
+                MyFireAreas =
+                [
+                    kit.Fire(rooms[0], 0f, 4f),
+                    kit.Fire(rooms[1], -1f, 0f),
+                    kit.Fire(rooms[2], 1f, 1.5f),
+                    kit.Fire(rooms[3], -2f, 1f),
+                    kit.Fire(rooms[4], 1f, -1f, 0.9f),
+                    kit.Fire(rooms[5], 0f, 0f),
+                    kit.Fire(rooms[6], -1f, -1.5f),
+                ],
+                MySurvivorsTransforms = kit.Survivors(
+                    (SurvivorCast.Names[6], -12f, -1f),
+                    (SurvivorCast.Names[7], 11.5f, -9f),
+                    (SurvivorCast.Names[1], -8f, -11f)
+                ),
+                SafeZoneTransform = kit.SafeZone(-4f, 24f),
+                Star1Pos = kit.Star(rooms[5].Centre.Offset(3.5f, -1f), size: 0.6f),
+                CameraPosIntro = kit.Point(8f, 5f, 36f),
+                CameraLookIntro = kit.Point(0f, 4f, 14f),
+            }
+        );
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brackenmoor.Game.Missions.Firefighting;
+
+/// <summary>A mission on foot in a burning building, with a hose laid from a connection of its own.</summary>
+public abstract class BuildingRescue : FireMission
+{
+    protected const string msgOK = "<color=lime>Great</color>! Mission accomplished.";
+
+    public required SceneObject StartPos { get; init; }
+    public required SceneObject CustomHoseConnectPointFinal { get; init; }
+
+    /// <summary>What it takes to get through this building's doors and put its fires out.</summary>
+    public required IReadOnlyList<Config.WeaponEnum> IssuedTools { get; init; }
+
+    protected abstract MissionWin Win { get; }
+    protected override string FirstSurvivorLine => SurvivorLine;
+    protected override string FiresOutMessage =>
+        "All fires are extinguished, <color=lime>rescue trapped survivors</color>.";
+
+    protected override void StartMission()
+    {
+        Config.MyCharacter.SetPosition(StartPos);
+        Config.MyCharacter.SetInterior(true);
+        RegisterGroups();
+        ShowFireLine();
+        FollowFight();
+        Issue(IssuedTools);
+
+        GMAN.RequestRopeToCharacter(CustomHoseConnectPointFinal);
+        GMAN.MyRopeHandler.ActivateManager(wantActive: true, affectRenderer: false, wantResetPoints: true);
+        GMAN.MyRopeHandler.isUsingCustomHose = true;
+    }
+
+    protected override void Check()
+    {
+        FollowFight();
+        if (IsAllDone)
+            MissionOK(Win);
+    }
+}

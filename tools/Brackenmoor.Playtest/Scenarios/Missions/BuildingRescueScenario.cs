@@ -1,0 +1,37 @@
+namespace Brackenmoor.Playtest.Scenarios.Missions;
+
+/// <summary>A burning building, worked through room by room from its front door.</summary>
+public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionScenario(id)
+{
+    protected override string LossText => "You are dead...";
+
+    protected override void Lose(Pilot player) =>
+        Enter(WatchIntro(player), plan.Doorways[0], "door").StandIn(Script<FireMission>().MyFireAreas);
+
+    protected override void Win(Pilot player)
+    {
+        var mission = Script<BuildingRescue>();
+        WatchIntro(player);
+        foreach (var (index, room) in plan.Rooms.Index())
+        {
+            // The main entrance leads into the first room; then comes the back door, and one for each other room.
+            Enter(player, plan.Doorways[index == 0 ? 0 : index + 1]);
+            var inside = Bounds.Around(default, room.Size.AtHeight(10f));
+            player
+                .TakeWater()
+                .PutOut(
+                    mission.MyFireAreas.Where(fire => inside.Contains(room.Centre.ToLocal(fire.Owner.Position))),
+                    index < 3 ? "room" : null
+                );
+        }
+        player.LeadToSafety(mission.MySurvivors, mission.SafeZoneTransform!, "survivors");
+    }
+
+    private static Pilot Enter(Pilot player, Doorway doorway, string? shot = null)
+    {
+        var obstacle = Stage
+            .All<DestructableObject>()
+            .Find(thing => thing.Owner.Position.DistanceTo(doorway.Threshold) < 1f);
+        return obstacle is null ? player : player.BreakThrough(obstacle, shot);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brackenmoor.Playtest.Scenarios.Missions;
+
+public sealed class TimberYardScenario() : TruckRescueScenario(14);
