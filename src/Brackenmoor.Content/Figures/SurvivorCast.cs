@@ -6,6 +6,14 @@ public static class SurvivorCast
     private const int SwimmerCount = 4;
     private const int PlacesInFile = 4;
     private const float FileGapMetres = 0.7f;
+    private const float PickUpMetres = 5f;
+
+    private static readonly ParticleStyle FlareSmoke = ParticleStyles.Smoke with
+    {
+        Size = 1.3f,
+        StartsFull = true,
+        ColourOverLife = ParticleStyles.Fading(Palette.Flame, 0.6f),
+    };
 
     private static readonly (string Name, Appearance Looks, Attire Attire)[] Cast =
     [
@@ -116,10 +124,18 @@ public static class SurvivorCast
     // Swimmers slide a share of the way each second, and only a boat's crew can save them.
     private static SceneObject Afloat(Appearance looks, Attire attire)
     {
-        var swimmer = Survivor(looks, attire, agent: null, new SceneObject("Pick-up Zone"));
+        var swimmer = Survivor(looks, attire, agent: null, PickUpZone());
         (swimmer.isInWater, swimmer.MoveSpeed_Walk, swimmer.MoveSpeed_Run) = (true, 0.3f, 0.3f);
         swimmer.SurvivorSafeZoneTriggerDistance = swimmer.SurvivorFoundDistance = -1f;
         return swimmer.Owner;
+    }
+
+    /// <summary>Shown by a mission: a swimmer is too small to be found without the smoke of a flare.</summary>
+    private static SceneObject PickUpZone()
+    {
+        var zone = Markers.SwimmerRing(PickUpMetres).Hidden();
+        zone.AddEmitter(FlareSmoke, new(1f, 0.2f, 0.5f));
+        return zone.With(new SphereCollider { IsTrigger = true, Radius = PickUpMetres }, new FlyingZone());
     }
 
     private static NPC Survivor(Appearance looks, Attire attire, WalkingAgent? agent, SceneObject? pickUpZone)

@@ -25,7 +25,7 @@ public static class BoatRig
         var deck = boat.FindDeepChild("Model")!;
 
         physics.CAMERA_DistanceDefault = 5f + shape.Length * 1.15f;
-        physics.CAMERA_AngleDefault = 9f;
+        physics.CAMERA_AngleDefault = 14f;
         physics.CAMERA_VectorUP = layout.Top * 0.75f + 0.4f;
         physics.CAMERA_NEARCLIP = 0.3f;
         physics.CameraPostions =

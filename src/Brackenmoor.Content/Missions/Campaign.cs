@@ -35,6 +35,7 @@ public static class Campaign
         // 12 (4.2)
 
         // 13 (4.3)
+        TrawlerFire.AddTo(spawns);
 
         // 14 (5.1)
         ChiefsEscort.AddTo(spawns);
@@ -47,6 +48,7 @@ public static class Campaign
         // 17 (6.1)
 
         // 18 (6.2)
+        RiverChase.AddTo(spawns);
 
         // 19 (6.3)
 

@@ -36,6 +36,10 @@ public sealed class SpawnKit(AirplaneMaps maps)
         return _previousMission = mission;
     }
 
+    /// <summary>A mission whose boat lies at a jetty.</summary>
+    public MissionOne Mission(MissionOne mission, BoatSpawnOne spawn, Mooring jetty) =>
+        Mission(mission, spawn, jetty.Vehicle, jetty.Head.Offset(0f, -14f));
+
     /// <summary>A door of a fire station, which faces out along the place's heading.</summary>
     public SceneInterraction Entrance(Place door)
     {

@@ -13,6 +13,11 @@ public static class Markers
         .Paint(Colour.White)
         .Disc(Vectors.Up * 0.002f, 1f, 0.9f, Sides)
         .Build();
+    private static readonly Mesh Corral = new MeshBuilder().Add(Pillar).Add(Halo).Build();
+    private static readonly Mesh Spike = new MeshBuilder()
+        .Paint(Palette.SafetyYellow, Finish.Glow)
+        .Cone(Vectors.Up * 0.9f, default, 0.55f, 0f, 4)
+        .Build();
     private static readonly Mesh Chevron = new MeshBuilder()
         .Paint(Palette.SafetyYellow, Finish.Glow)
         .ExtrudeY(Outlines.Of(0f, 1.6f, -1.5f, 0f, -1.5f, -1.2f, 0f, 0.4f, 1.5f, -1.2f, 1.5f, 0f), 0.25f, 0.45f)
@@ -66,6 +71,33 @@ public static class Markers
             )
         );
         return zone;
+    }
+
+    /// <summary>The ring round a swimmer, within which a boat takes him aboard.</summary>
+    public static SceneObject SwimmerRing(float radius) => Column("Pick-up Zone", Go, radius, height: 2f);
+
+    /// <summary>A pointer that hangs over whoever is to be followed, and grows with distance.</summary>
+    public static SceneObject Leader() =>
+        new SceneObject("Leader").With(
+            new MeshRenderer { Mesh = Spike, CastsShadow = false },
+            new BillBoard { ClampSize = new(1f, 8f), CoefSize = 0.025f }
+        );
+
+    /// <summary>A ring on a landing place, which blinks once it is told to.</summary>
+    public static ClignoteMesh LandingMark(SceneObject place, float radius)
+    {
+        var mark = place.AddChild("Landing Mark", Vectors.Up * 0.15f);
+        mark.LocalScale = new(radius, 3f, radius);
+        mark.Add(
+            new MeshRenderer
+            {
+                Mesh = Corral,
+                Material = Veil,
+                Tint = Go,
+                CastsShadow = false,
+            }
+        );
+        return mark.Add(new ClignoteMesh());
     }
 
     /// <summary>A spinning star with a generous trigger round it.</summary>

@@ -50,12 +50,12 @@ public abstract partial class MissionScript
     protected Wait FlyBy() => Wait.For(FlyingBy());
 
     /// <summary>Runs the clock for one frame. False, with the mission lost, once it has run out.</summary>
-    protected bool RunClock(string tooLate)
+    protected bool RunClock(string tooLate, bool showsAtOnce = true)
     {
         TimeLeft = MathF.Max(0f, TimeLeft - Clock.Delta);
         ShowClock();
         if (TimeLeft <= 0f)
-            MissionFAILED(tooLate);
+            MissionFAILED(tooLate, showsAtOnce);
         return TimeLeft > 0f;
     }
 

@@ -61,7 +61,8 @@ public abstract partial class MissionScript : Component
             Config.Step = GamePhase.Won;
         if (win.StopsVehicle)
             Vehicle?.StopAll();
-        Maps.audioOK.Play();
+        if (!win.IsSilent)
+            Maps.audioOK.Play();
         Controls.CanvasAllControl.SetActive(false);
         (Maps.MissionMustRepawn, Maps.MissionMustRepawnSpecificMission) = (
             win.NextMission > 0 || win.GoesToStation,

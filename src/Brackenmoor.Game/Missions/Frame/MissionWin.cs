@@ -11,6 +11,7 @@ public sealed record MissionWin(string Text, float Delay = 3.5f)
     public bool GoesToStation { get; init; }
     public bool StaysInVehicle { get; init; }
     public bool StopsVehicle { get; init; }
+    public bool IsSilent { get; init; }
 
     /// <summary>The phase stays "playing" until the win screen opens. The mission cannot be lost any more either way.</summary>
     public bool KeepsPlaying { get; init; }

@@ -17,7 +17,7 @@ public sealed partial class BoatPhysics : VehiclePhysics
 
     private bool _isPlayers;
 
-    public float enginePower { get; init; } = 2000f;
+    public float enginePower { get; set; } = 2000f;
     public float steerPower { get; init; } = 200f;
     public float reverseThrust { get; init; } = 0.3f;
     public float maxVelocity { get; init; } = 30f;

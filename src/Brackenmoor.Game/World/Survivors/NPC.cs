@@ -54,6 +54,16 @@ public sealed partial class NPC : Component
 
     public void TakeDamage(float amount) => Hitpoints = MathF.Max(0f, Hitpoints - amount);
 
+    /// <summary>Saves a swimmer into a boat's seat. With no seat to show him in, he goes below.</summary>
+    public void TakeAboard(SceneObject? seat)
+    {
+        Save();
+        if (seat is null)
+            Owner.SetActive(false);
+        else
+            SeatManager(isSeated: true, seat, isParented: true, isEnableNavOnUnseat: true);
+    }
+
     public void ResetThis()
     {
         isInjured = isWalkingToTruck = isSurvivorFound = isDied = false;
