@@ -77,6 +77,7 @@ global using Brackenmoor.Game.Ui.Toasts;
 global using Brackenmoor.Game.Ui.Wardrobe;
 global using Brackenmoor.Game.Vehicles;
 global using Brackenmoor.Game.Vehicles.Aircraft;
+global using Brackenmoor.Game.Vehicles.Aircraft.Effects;
 global using Brackenmoor.Game.Vehicles.Boats;
 global using Brackenmoor.Game.Vehicles.Cars;
 global using Brackenmoor.Game.Vehicles.Gear;

@@ -7,6 +7,8 @@ internal static class FreeRides
     {
         foreach (var spot in Berths.Parking.Where(spawns.IsFree))
             spawns.FreeRide(new CarSpawnOne(), spot);
+        foreach (var pad in Berths.Helipads.Where(spawns.IsFree))
+            spawns.FreeRide(new HelicopterSpawnOne(), pad);
 
         Mooring[] jetties = [Berths.BeachJetty, Berths.SeaTowerJetty, Berths.LighthouseJetty, Berths.RiverJetty];
         foreach (var jetty in jetties.Where(jetty => spawns.IsFree(jetty.Vehicle)))

@@ -96,6 +96,7 @@ public static class WorldScene
         );
         CarCatalogue.AddTo(registry.CarContainer);
         BoatCatalogue.AddTo(registry.BoatContainer);
+        HelicopterCatalogue.AddTo(registry.HeliContainer);
         return registry;
     }
 }

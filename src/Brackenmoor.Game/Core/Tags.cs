@@ -11,4 +11,10 @@ public static class Tags
 
     /// <summary>What a demolition mission wants hit.</summary>
     public const string Demolition = "Demolition";
+
+    // The parts of a helicopter: its skids or wheels, its rotor and the rest.
+    public const string Landing = "Landing";
+    public const string Pale = "Pale";
+    public const string Body = "Body";
+    public const string Rocket = "Rocket";
 }

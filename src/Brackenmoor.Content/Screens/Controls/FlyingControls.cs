@@ -49,7 +49,7 @@ internal static class FlyingControls
         controls.TutoGazHeli = controls.ctrlThrottleHeli.Hint("Climb and sink");
 
         controls.ctrlEngineHeli = canvas.AddToggle("Engine", Icons.Power, Key.Z).InCorner(Anchor.BottomLeft, 220, 58);
-        controls.ctrlEngineHeli.OnClick += on => controls.MyHeli!.StartEngine(on);
+        controls.ctrlEngineHeli.OnClick += HeliEngine.OnClickStartEngine;
         controls.TutoStartHeli = controls.ctrlEngineHeli.Hint("Start the engine");
 
         controls.myCtrlCameraHeli = canvas.AddViewButton().InCorner(Anchor.BottomRight, 204, 180);

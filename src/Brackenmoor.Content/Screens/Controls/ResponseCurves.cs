@@ -22,7 +22,9 @@ public static class ResponseCurves
             HELICOPTER_THRUST = Direct,
             HELICOPTER_STRAFE = Direct,
             HELICOPTER_TURNATMAXSPEED = Curve.Smooth((0f, 1f), (1f, 0.7f)),
-            HELICOPTER_FORWARDSPEED = Curve.Smooth((0f, 0.5f), (1f, 1f)),
+
+            // Low at a hover, so that a tap of the key is a step and not a lunge.
+            HELICOPTER_FORWARDSPEED = Curve.Smooth((0f, 0.14f), (1f, 0.35f)),
 
             // Above 1 at its end, so that a runner can still take a street corner.
             TURN_ATTENUATION = Curve.Smooth((0f, 0f), (DeadZone, 0f), (0.5f, 0.6f), (1f, 2f)),
