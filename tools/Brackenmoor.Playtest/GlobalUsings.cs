@@ -147,6 +147,7 @@ global using Brackenmoor.Game.World.Weather;
 global using Brackenmoor.Playtest.Bench;
 global using Brackenmoor.Playtest.Bench.Routes;
 global using Brackenmoor.Playtest.Checks;
+global using Brackenmoor.Playtest.Endurance;
 global using Brackenmoor.Playtest.Gallery;
 global using Brackenmoor.Playtest.Gallery.Pages;
 global using Brackenmoor.Playtest.Pilots;

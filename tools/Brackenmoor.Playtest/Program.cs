@@ -5,6 +5,8 @@ var root = new RootCommand("Plays the real game through real input, and takes it
     RunCommand.List(),
     RunCommand.Run(),
     RunCommand.Launch(),
+    EndureCommand.Create(),
+    KillWhileSavingScenario.Saver(),
     GalleryCommand.Create(),
     CheckCommand.Create(),
     BenchCommand.Create(),

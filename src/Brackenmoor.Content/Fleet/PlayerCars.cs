@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Fleet;
 /// <summary>Builds the cars that the player drives.</summary>
 public static class PlayerCars
 {
+    // Turned towards the bonnet, so that the camera behind the driver's back swings clear of the flank.
+    private const float ExitTurnDegrees = 20f;
     private const float ReachMetres = 3f;
     private const float WalkClearance = 1f;
     private const float DoorOpenDegrees = 68f;
@@ -201,7 +203,9 @@ public static class PlayerCars
                 checkColliderBR = Check(side, back, backLeft),
                 interactionStartCollider = start,
                 SitPosFinalPos = reach.AddChild("Seat", shape.Seat),
-                FinalOutPos = reach.AddChild("Exit", doorstep + new Vector3(-0.2f, 0.05f, 0f)),
+                FinalOutPos = reach
+                    .AddChild("Exit")
+                    .At(doorstep + new Vector3(-0.2f, 0.05f, 0f), Vectors.Up * ExitTurnDegrees),
                 frontLeftDoor = door,
                 animatorTriggerStart = "GetInCar",
                 animatorTriggerInterrupt = "GetOutCar",

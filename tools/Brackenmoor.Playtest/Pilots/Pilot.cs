@@ -16,6 +16,19 @@ public sealed partial class Pilot
     /// <summary>Where the character or its vehicle is.</summary>
     public Vector3 Position => Config.MyCamera.target.Position;
 
+    /// <summary>Goes from the main menu into the world.</summary>
+    public Pilot EnterWorld() => Click("Play").Click("Go", LoadSeconds).UntilInWorld();
+
+    /// <summary>Sets the character down somewhere, for a scenario that is not about getting there.</summary>
+    public Pilot SkipTo(SceneObject place)
+    {
+        Config.MyCharacter.SetPosition(place);
+        Config.refreshObjectsForceFullRefresh = true;
+        return Pass(1f);
+    }
+
+    public Pilot SkipTo(SpawnOne spawn) => SkipTo(spawn.SpawnCharacter);
+
     /// <summary>Waits until the world has loaded and the player has the controls.</summary>
     public Pilot UntilInWorld()
     {

@@ -17,11 +17,7 @@ public abstract class WorldScenario : Scenario
     {
         var player = new Pilot().UntilInWorld();
         if (StartPlace is { } place)
-        {
-            Config.MyCharacter.SetPosition(new SceneObject().At(place.Raised(0.1f), place.Euler));
-            Config.refreshObjectsForceFullRefresh = true;
-            player.Pass(1f);
-        }
+            player.SkipTo(new SceneObject().At(place.Raised(0.1f), place.Euler));
         Play(player);
     }
 

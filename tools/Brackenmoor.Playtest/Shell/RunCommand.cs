@@ -7,6 +7,7 @@ namespace Brackenmoor.Playtest.Shell;
 public static class RunCommand
 {
     public const string LaunchName = "launch";
+    public const string LongSeedName = "--long";
 
     private static readonly List<Scenario> Scenarios = Catalogue.Of<Scenario>();
     private static readonly WindowSizeOption Size = new();
@@ -15,6 +16,8 @@ public static class RunCommand
         Description = "Opens the window and saves a picture of each named step in this folder.",
         HelpName = "DIR",
     };
+
+    private static readonly Option<int?> LongSeed = new(LongSeedName);
 
     public static Command List()
     {
@@ -43,11 +46,12 @@ public static class RunCommand
         var name = new Argument<string>("name");
         var number = new Argument<int>("number");
         var dataFolder = new Argument<string>("data-dir");
-        var command = new Command(LaunchName) { name, number, dataFolder, Shots, Size };
+        var command = new Command(LaunchName) { name, number, dataFolder, Shots, Size, LongSeed };
         command.Hidden = true;
         command.SetAction(parsed =>
         {
             var scenario = Find(parsed.GetRequiredValue(name))!;
+            scenario.LongSeed = parsed.GetValue(LongSeed);
             var launch = parsed.GetValue(number);
             if (parsed.GetValue(Shots) is { } folder)
             {
@@ -59,6 +63,19 @@ public static class RunCommand
             return ScenarioRunner.Launch(scenario, launch, parsed.GetRequiredValue(dataFolder));
         });
         return command;
+    }
+
+    /// <summary>Prints each result as it comes, and gives the exit code.</summary>
+    public static int Report(IReadOnlyList<Task<ScenarioResult>> runs)
+    {
+        var failed = 0;
+        foreach (var run in runs)
+        {
+            Console.WriteLine(run.Result);
+            failed += run.Result.Failure is null ? 0 : 1;
+        }
+        Console.WriteLine($"{runs.Count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
     }
 
     private static Scenario? Find(string name) => Scenarios.Find(scenario => scenario.Name == name);
@@ -73,13 +90,6 @@ public static class RunCommand
             );
             return 2;
         }
-        var failed = 0;
-        foreach (var run in Array.ConvertAll(names, name => ScenarioRunner.Run(Find(name)!, options)))
-        {
-            Console.WriteLine(run.Result);
-            failed += run.Result.Failure is null ? 0 : 1;
-        }
-        Console.WriteLine($"{names.Length - failed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        return Report([.. names.Select(name => ScenarioRunner.Run(Find(name)!, options))]);
     }
 }

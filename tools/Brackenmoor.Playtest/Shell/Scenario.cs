@@ -10,6 +10,9 @@ public abstract class Scenario
 
     public virtual string FirstScene => GameContent.FirstScene;
 
+    /// <summary>Set for an endurance run, in which a scenario that can go on for longer does so, with this seed.</summary>
+    public int? LongSeed { get; set; }
+
     /// <summary>Writes the stored settings that the first launch finds.</summary>
     public virtual void PrepareSave() { }
 

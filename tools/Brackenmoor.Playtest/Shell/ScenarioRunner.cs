@@ -19,7 +19,9 @@ public static class ScenarioRunner
         var folder = Directory.CreateTempSubdirectory("brackenmoor-playtest-");
         try
         {
-            var result = new ScenarioResult(scenario.Name, null, 0, 0);
+            var result = new ScenarioResult($"{scenario.Name} {scenario.LongSeed}".Trim(), null, 0, 0);
+            if (scenario.LongSeed is { } seed)
+                options = [.. options, RunCommand.LongSeedName, $"{seed}"];
             for (var launch = 0; launch < scenario.Launches.Length && result.Failure is null; launch++)
                 result = await Spawn(
                         result,
@@ -65,7 +67,8 @@ public static class ScenarioRunner
         }
     }
 
-    private static async Task<ScenarioResult> Spawn(ScenarioResult before, string[] arguments)
+    /// <summary>Starts this tool again, with its output kept for the caller to read.</summary>
+    public static Process StartTool(params string[] arguments)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host, [typeof(ScenarioRunner).Assembly.Location, .. arguments])
@@ -73,7 +76,12 @@ public static class ScenarioRunner
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var process = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    private static async Task<ScenarioResult> Spawn(ScenarioResult before, string[] arguments)
+    {
+        using var process = StartTool(arguments);
         using var patience = new CancellationTokenSource(Patience);
         using var killer = patience.Token.Register(process.Kill);
         var complaints = process.StandardError.ReadToEndAsync();

@@ -30,6 +30,8 @@ internal static class LastWarehouse
         kit.Block(doorways[2], Breakables.Wall);
         kit.Block(doorways[3], Breakables.ChainedGate);
         kit.Block(doorways[4], Breakables.Wall);
+        foreach (var x in (ReadOnlySpan<float>)[-15f, 13f])
+            kit.Smoke(x, 9f, 15f, scale: 0.6f);
         kit.Smoke(0f, 13f, 0f, scale: 1.6f);
         kit.Smoke(0f, 4.5f, 18.5f, scale: 0.3f);
         kit.Vehicle(FireFleet.LadderTruck, 14f, 33f, yaw: -60f);

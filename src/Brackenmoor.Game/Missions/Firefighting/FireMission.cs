@@ -23,7 +23,6 @@ public abstract class FireMission : MissionScript
     protected static bool IsAllDone => GMAN is { remainingFireAreas: <= 0, remainingSurvivors: <= 0 };
 
     // Each score line's text up to its first figure.
-    protected virtual string FireLine => "Fires Remaining: <color=orange>";
     protected virtual string FirstSurvivorLine => "Saved Survivors:\n<color=orange>";
     protected virtual string SurvivorLine => "Rescued Survivors:\n<color=orange>";
 
@@ -58,8 +57,10 @@ public abstract class FireMission : MissionScript
 
     protected override void OnStopped() => Config.MyGunsManager.SwapCurrentEquipment(null);
 
-    protected void ShowFireLine() =>
-        Hud.SetScore(Tally(FireLine, MyFireAreas.Count - _remainingFireAreas, MyFireAreas.Count));
+    protected virtual string FireLine(int burning, int total) =>
+        Tally("Fires Remaining: <color=orange>", burning, total);
+
+    protected void ShowFireLine() => Hud.SetScore(FireLine(_remainingFireAreas, MyFireAreas.Count));
 
     /// <summary>One frame of the fight: announces what has been achieved, and points the map at what is next.</summary>
     protected void FollowFight()

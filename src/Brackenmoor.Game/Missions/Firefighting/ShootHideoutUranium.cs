@@ -33,7 +33,6 @@ public sealed class ShootHideoutUranium : ShootHideout
     protected override string msgDriveOK =>
         "<color=lime>Get out of the truck</color>, <color=orange>extinguish the fires</color> and <color=lime>rescue survivors</color>!";
     protected override float SecondsBeforeFlyBy => 2.3f;
-    protected override string FireLine => "Extinguished Fire: <color=orange>";
     protected override string FirstSurvivorLine => "Survivors Resued:\n<color=orange>";
     protected override string SurvivorLine => "Survivors Rescued:\n<color=orange>";
     protected override string FiresOutMessage =>
@@ -50,6 +49,9 @@ public sealed class ShootHideoutUranium : ShootHideout
         yield return Wait.For(base.MessageInstruction());
         Config.MyQuality.SetITS(false);
     }
+
+    protected override string FireLine(int burning, int total) =>
+        Tally("Extinguished Fire: <color=orange>", total - burning, total);
 
     protected override void Check()
     {

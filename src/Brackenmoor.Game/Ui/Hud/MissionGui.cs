@@ -65,7 +65,7 @@ public sealed class MissionGui : Component
     /// <summary>Types an instruction after a delay. A time of 0 keeps it until it is replaced.</summary>
     public void SetInstruction(string msg, float time, float delay)
     {
-        CanvasInstruction.SetActive(true);
+        CanvasInstruction.SetActive(delay <= 0f);
         (msgInstruction, isInstruction) = (msg, true);
         (_displaySeconds, _delaySeconds, _elapsedSeconds) = (time == 0 ? UntilReplacedSeconds : time, delay, 0);
         Typist.Start(msg);

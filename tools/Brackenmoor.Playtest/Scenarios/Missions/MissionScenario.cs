@@ -9,7 +9,7 @@ public abstract class MissionScenario(int id) : WorldScenario
     public override string Name => $"mission-{id}";
 
     protected override int MissionsWon => PreparedSave.Roster.IndexOf(id);
-    protected MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
+    public MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
 
     /// <summary>What the lost screen says after <see cref="Lose"/>.</summary>
     protected abstract string LossText { get; }
@@ -51,7 +51,8 @@ public abstract class MissionScenario(int id) : WorldScenario
         WinAndCollect(player);
     }
 
-    private void Begin(Pilot player)
+    /// <summary>From its spawn point to the close of its briefing.</summary>
+    public void Begin(Pilot player)
     {
         var spawn = Mission.mySpawn;
         player.Pass(1f).Shot("spawn");
