@@ -70,6 +70,7 @@ global using Brackenmoor.Game.Controls.Radio;
 global using Brackenmoor.Game.Controls.Routing;
 global using Brackenmoor.Game.Controls.Switching;
 global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Missions.BaseJumps;
 global using Brackenmoor.Game.Missions.Boats;
 global using Brackenmoor.Game.Missions.Escorts;
 global using Brackenmoor.Game.Missions.Firefighting;

@@ -26,6 +26,7 @@ public static class Campaign
         // 8 (3.1)
 
         // 9 (3.2)
+        FreighterJump.AddTo(spawns);
 
         // 10 (3.3)
         ForestRoad.AddTo(spawns);

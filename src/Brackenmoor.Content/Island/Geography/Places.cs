@@ -39,6 +39,9 @@ public static class Places
     // The south coast
     public static Place SeaTower { get; } = Add("Sea Tower", 530, 4, -620, 270);
     public static Place SeaTowerRoof { get; } = Roof(SeaTower, "Sea Tower Roof", 176);
+
+    /// <summary>The foot of a board that juts out from that roof towards the ship.</summary>
+    public static Place JumpBoard { get; } = SeaTowerRoof.Offset(-12, -3, -122).Named("Jump Board");
     public static Place ShipDeck { get; } = Add("Ship", 760, 9, -900, 145);
     public static Place CarrierDeck { get; } = Add("Carrier", 400, 18, -2100, 80);
     public static Place Beach { get; } = Add("Beach", -400, 2, -930, South);

@@ -125,12 +125,29 @@ public static class Seaside
         return site;
     }
 
+    private static void JumpBoard(Site site)
+    {
+        const float Tip = 12f;
+        site.Block(new(0, -0.3f, 7), new(3, 0.34f, 10), new Coat(Palette.Slate, Finish.Corrugated));
+        site.Marks.Paint(Palette.SafetyYellow)
+            .Repeat(4, new(0, 0, 2.2f), arrow => arrow.Sheet(new(-1, 0, 3.4f), new(0, 0, 4.6f), new(1, 0, 3.4f)));
+        site.Detail.Mirrored(side =>
+            side.Paint(Palette.EngineRed)
+                .Beam(new(1.45f, 1.05f, 4), new(1.45f, 1.05f, Tip - 1), 0.08f)
+                .Repeat(5, new(0, 0, 1.75f), post => post.Block(new(1.45f, 0, 4), new(0.08f, 1.05f, 0.08f)))
+                .Paint(Palette.Steel)
+                .Beam(new(1.2f, -0.3f, Tip - 1), new(1.2f, -6, 4.5f), 0.25f)
+        );
+        site.Solid(new(-1.5f, 0, 7.5f), new(0.1f, 1.1f, 7)).Solid(new(1.5f, 0, 7.5f), new(0.1f, 1.1f, 7));
+    }
+
     private static Site SeaTower()
     {
         var site = new Site(Places.SeaTower);
         var roof = site.Place.ToLocal(Places.SeaTowerRoof);
         site.Pave(0, -20, new(76, 84), Surfacing.Flagstones)
             .At(roof.Flat(), 0, plot => Towers.Skyscraper(plot, roof.Y, Colour.Hex(0x58B0C4)));
+        site.At(Places.JumpBoard, JumpBoard);
         site.Sign("SEA TOWER", new(0, 5.6f, -10.8f), 1.2f, Palette.Navy);
         return site.Line(Trees.Palm, new(-32, -56), new(-32, 16), 6).Line(Trees.Palm, new(32, -56), new(32, 16), 6);
     }

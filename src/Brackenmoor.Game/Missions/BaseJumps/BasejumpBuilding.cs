@@ -1,0 +1,149 @@
+namespace Brackenmoor.Game.Missions.BaseJumps;
+
+/// <summary>Jump from a tower, glide through the rings onto a burning ship, and put it out with its own hose.</summary>
+public sealed class BasejumpBuilding : FireMission
+{
+    private const string msgIntro =
+        "A <color=orange>raging fire</color> is spreading across the <color=lime>boat</color>!";
+    private const string msg1 =
+        "<color=lime>Base jump</color> down and <color=orange>stop the fire</color>! <color=lime>Jump</color> now!";
+    private const string msg2 = "Open your <color=orange>parachute</color>.";
+    private const string msg3 = "Fly through the <color=orange>checkpoints</color>.";
+    private const string msg33 = "To go faster, try <color=orange>base-jumping</color> more directly!";
+    private const string msg4 = "Land on the <color=orange>open deck area</color> of the boat.";
+    private const string msgOK =
+        "Great, you’re alive! <color=lime>Extinguish</color> all remaining <color=orange>fires</color>.";
+    private const string msgEnd = "<color=lime>Mission accomplished</color>.";
+    private const float GliderDrag = 3f;
+    private const float GlideViewPitch = 5f;
+
+    private static readonly Vector2 FallDrag = new(1.5f, 1.1f);
+    private static readonly MissionWin Win = new(msgEnd, Delay: 2.5f) { NextMission = 10, KeepsPlaying = true };
+
+    public required SceneObject StartPos { get; init; }
+    public required CheckOne FirstCheck { get; init; }
+
+    /// <summary>The landing area, shown after the last ring.</summary>
+    public required SceneObject DestinationPos { get; init; }
+    public required SceneObject BoatBeacon { get; init; }
+    public required ClignoteMesh myHelipadWarn { get; init; }
+
+    /// <summary>The ship's end of the hose, if it has one.</summary>
+    public SceneObject? CustomHoseConnectPointFinal { get; init; }
+    public IReadOnlyList<SceneObject> CustomHoseConnectPointsManual { get; init; } = [];
+
+    public RingCourse Rings => field ??= new(FirstCheck);
+
+    /// <summary>The paraglider has been opened, so a landing before the last ring loses.</summary>
+    public bool CanLose { get; private set; }
+
+    /// <summary>Every ring has been passed.</summary>
+    public bool isMissionOK => Rings.CurrentCheck is null;
+    public bool IsOnShip { get; private set; }
+
+    private static Character Jumper => Config.MyCharacter;
+    private static bool IsFalling => Jumper.Status == Character.StatusEnum.Fall;
+    private static bool IsStanding => Jumper.Status == Character.StatusEnum.Ground;
+
+    protected override void StartMission()
+    {
+        Jumper.SetPosition(StartPos);
+        Jumper.SetDragGlider(GliderDrag);
+        Jumper.SetDragFall(FallDrag);
+        Rings.Begin(OnRingPassed, () => MissionFAILED(RingCourse.MissedText));
+        RegisterGroups();
+        DestinationPos.SetActive(false);
+        Hud.SetScore("<color=orange>Land on the ship</color>");
+
+        // Nobody can go back for the water gun from here.
+        var tools = Config.MyGunsManager.CurrentEquipment;
+        if (!tools.Contains(Config.WeaponEnum.WaterGun))
+            Issue([.. tools.SkipLast(1), Config.WeaponEnum.WaterGun]);
+    }
+
+    protected override IEnumerator<Wait> MessageInstruction()
+    {
+        yield return OpenIntro(msgIntro, seconds: 0f, thenWait: 2.4f);
+        yield return FlyBy();
+        Say(msg1, 6f);
+
+        // The jumper hangs in the air until the player has found the paraglider's button.
+        yield return Wait.Until(() => IsFalling);
+        Say(msg2);
+        Jumper.body.IsKinematic = true;
+        Controls.TutoParaglider.SetActive(true);
+        yield return Wait.Until(() => Jumper.Status == Character.StatusEnum.Paraglider);
+        (CanLose, Jumper.body.IsKinematic) = (true, false);
+        Controls.TutoParaglider.SetActive(false);
+        RestView(GlideViewPitch);
+        Say(msg3, 6f);
+
+        var adviceTime = Clock.Time + 13f;
+        yield return Wait.Until(() => Clock.Time >= adviceTime || isMissionOK);
+        if (!isMissionOK)
+            Say(msg33, 6f);
+        yield return Hint(Controls.TutoBasejump, until: () => IsFalling || isMissionOK);
+        yield return Poll(() => isMissionOK);
+        if (!IsOnShip)
+            Say(msg4);
+        yield return Wait.Until(() => IsStanding);
+        RestView(0f);
+    }
+
+    protected override void Check()
+    {
+        if (IsOnShip)
+        {
+            FollowFight();
+            if (IsAllDone)
+                MissionOK(Win);
+        }
+        else if (IsStanding && CanLose && !isMissionOK)
+            MissionFAILED(RingCourse.MissedText);
+        else if (IsStanding && isMissionOK && IsInEndTrigger)
+            LandedOnShip();
+    }
+
+    protected override void AnnounceFires(int left) => Praise($"{left} fires remaining");
+
+    protected override void OnStarTaken() => Hud.SetScore(Tally("Star Collected : <color=orange>", Maps.winGetStar, 2));
+
+    protected override void OnStopped()
+    {
+        base.OnStopped();
+        Jumper.body.IsKinematic = false;
+        RestView(0f);
+    }
+
+    private static void RestView(float pitch)
+    {
+        Config.MyCamera.rotateViewZero = Vectors.Right * pitch;
+        Config.MyCamera.setResetView(true, true);
+    }
+
+    private void OnRingPassed()
+    {
+        if (!isMissionOK)
+            return;
+        DestinationPos.SetActive(true);
+        Map.SetDesitination(DestinationPos);
+        myHelipadWarn.startClignote(true);
+    }
+
+    private void LandedOnShip()
+    {
+        IsOnShip = true;
+        BoatBeacon.SetActive(false);
+        myHelipadWarn.Owner.Parent!.SetActive(false);
+        Say(msgOK);
+        ShowFireLine();
+        if (CustomHoseConnectPointFinal is null)
+            return;
+
+        var hose = GMAN.MyRopeHandler;
+        GMAN.RequestRopeToCharacter(CustomHoseConnectPointFinal, CustomHoseConnectPointsManual);
+        hose.ActivateManager(wantActive: true, affectRenderer: false, wantResetPoints: true);
+        hose.RefreshJoints();
+        hose.isUsingCustomHose = true;
+    }
+}
