@@ -12,6 +12,7 @@ public static class Campaign
         WarehouseChase.AddTo(spawns);
 
         // 3 (1.3)
+        WarehousePhotos.AddTo(spawns);
 
         // 4 (1.4)
         TimberYardFire.AddTo(spawns);
@@ -24,6 +25,7 @@ public static class Campaign
         TankFarmFire.AddTo(spawns);
 
         // 8 (3.1)
+        SeaTowerLanding.AddTo(spawns);
 
         // 9 (3.2)
         FreighterJump.AddTo(spawns);

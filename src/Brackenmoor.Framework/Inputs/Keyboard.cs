@@ -14,6 +14,9 @@ public static class Keyboard
 
     public static bool IsDown(Key key) => _keys.IsDown((int)key);
 
+    /// <summary>-1 or 1 while one of two opposite keys is down; otherwise 0.</summary>
+    public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1f : 0f) - (IsDown(negative) ? 1f : 0f);
+
     public static bool WasPressed(Key key) => _keys.WasPressed((int)key);
 
     public static bool WasReleased(Key key) => _keys.WasReleased((int)key);

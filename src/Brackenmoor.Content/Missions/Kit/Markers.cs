@@ -100,6 +100,29 @@ public static class Markers
         return mark.Add(new ClignoteMesh());
     }
 
+    /// <summary>A place in the air to take photos from: a camera sign amid turning hoops.</summary>
+    public static SceneObject PhotoSpot(float radius)
+    {
+        var spot = new SceneObject("Photo Spot");
+        var hoops = spot.AddChild("Hoops").With(new RotationWheel { direction = Vectors.Up, speed = 30f });
+        hoops.LocalScale = new(radius);
+        foreach (var yaw in (float[])[0f, 90f])
+            hoops
+                .AddChild("Hoop", default, Vectors.Up * yaw)
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Hoop,
+                        Material = Veil,
+                        Tint = Theme.Accent.WithAlpha(0.4f),
+                        CastsShadow = false,
+                    }
+                );
+        var face = Painter.Texture(128, 128, p => p.Disc(64, 64, 62, Theme.Accent).Stamp(Icons.Camera, 64, 64, 80));
+        spot.AddChild("Sign", Vectors.Up * radius * 0.6f).With(new BillBoardY(), Looks.Card(face, 6f, 6f));
+        return spot;
+    }
+
     /// <summary>A spinning star with a generous trigger round it.</summary>
     public static SceneObject Star(float size)
     {

@@ -31,9 +31,6 @@ public sealed class KeyAxes
         HasStartedMoving = wasAtRest && (Horizontal != 0f || Vertical != 0f);
     }
 
-    private static float Held(Key negative, Key positive) =>
-        (Keyboard.IsDown(positive) ? 1f : 0f) - (Keyboard.IsDown(negative) ? 1f : 0f);
-
     private static float Ramp(float value, float goal, float rate)
     {
         // The opposite key takes over from the centre.
@@ -44,16 +41,16 @@ public sealed class KeyAxes
 
     private void ReadFlying()
     {
-        Horizontal = Ramp(Horizontal, Held(Key.A, Key.D), SteerRate);
-        Vertical = Ramp(Vertical, Held(Key.S, Key.W), SteerRate);
-        Thrust = Ramp(Thrust, Held(Key.Down, Key.Up), SteerRate);
-        Strafe = Ramp(Strafe, Held(Key.Left, Key.Right), SteerRate);
+        Horizontal = Ramp(Horizontal, Keyboard.Axis(Key.A, Key.D), SteerRate);
+        Vertical = Ramp(Vertical, Keyboard.Axis(Key.S, Key.W), SteerRate);
+        Thrust = Ramp(Thrust, Keyboard.Axis(Key.Down, Key.Up), SteerRate);
+        Strafe = Ramp(Strafe, Keyboard.Axis(Key.Left, Key.Right), SteerRate);
     }
 
     private void ReadOnSurface(bool isOnFoot)
     {
-        var sideways = Math.Sign(Held(Key.A, Key.D) + Held(Key.Left, Key.Right));
-        var forward = Math.Sign(Held(Key.S, Key.W) + Held(Key.Down, Key.Up));
+        var sideways = Math.Sign(Keyboard.Axis(Key.A, Key.D) + Keyboard.Axis(Key.Left, Key.Right));
+        var forward = Math.Sign(Keyboard.Axis(Key.S, Key.W) + Keyboard.Axis(Key.Down, Key.Up));
         Horizontal = Ramp(Horizontal, sideways, isOnFoot ? WalkRate : SteerRate);
 
         // A pedal is all or nothing: the least remainder would mean full throttle.

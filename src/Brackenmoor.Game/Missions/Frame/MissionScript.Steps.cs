@@ -43,6 +43,16 @@ public abstract partial class MissionScript
     /// <summary>Points at the get-out button until the player is on foot.</summary>
     protected static Wait GetOut() => Hint(Controls.TutoGetOut, until: () => IsOnFoot);
 
+    /// <summary>Has the character face a point, if there is one, on getting out of the vehicle.</summary>
+    protected static void TurnExitTowards(SceneObject? point)
+    {
+        var exit = Vehicle
+            ?.goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true)
+            ?.FinalOutPos;
+        if (point is not null && exit is not null)
+            exit.Rotation = Rotations.Yaw((point.Position - exit.Position).Heading());
+    }
+
     /// <summary>A score line such as "Fires Remaining: 2 / 5", from its text up to the first figure.</summary>
     protected static string Tally(string opening, int count, int total) => $"{opening}{count} / {total}</color>";
 

@@ -1,0 +1,98 @@
+namespace Brackenmoor.Game.Missions.BaseJumps;
+
+/// <summary>Fly to the roof from which the base jump starts, and walk to its vantage point.</summary>
+public sealed class BuildingSniper : MissionScript
+{
+    private const string msgIntro =
+        "A <color=orange>boat is on fire</color> at sea! We need a position from the <color=lime>vantage point</color>.";
+    private const string msgDrive =
+        "Take a <color=orange>helicopter</color> and go to the <color=lime>roof of the building</color>.";
+    private const string msgSnipe =
+        "<color=orange>Exit the helicopter</color> and reach the <color=lime>vantage position</color>.";
+    private const string msgEND = "<color=lime>Great!</color> You’re all set for the base jump.";
+    private const float ArrivalMetres = 4f;
+
+    private static readonly MissionWin Win = new(msgEND)
+    {
+        NextMission = 9,
+        KeepsPlaying = true,
+        IsSilent = true,
+    };
+
+    /// <summary>The rings show a good way, but need not be passed.</summary>
+    public required CheckOne FirstCheck { get; init; }
+
+    /// <summary>The landing place on the roof, which the end zone covers.</summary>
+    public required SceneObject DrivePos { get; init; }
+    public required ClignoteMesh myHelipadWarn { get; init; }
+    public required SceneObject SnipePos { get; init; }
+    public required SceneObject SnipeArrow { get; init; }
+
+    /// <summary>What the character faces on getting out.</summary>
+    public SceneObject? WinSpawnCharacter { get; init; }
+
+    public RingCourse Rings => field ??= new(FirstCheck);
+    public bool HasLanded { get; private set; }
+
+    private static HelicopterPhysics Helicopter => Controls.MyHeli!;
+
+    protected override void StartMission()
+    {
+        ShowVantagePoint(false);
+        Rings.Begin(CheckpointOK, () => MissionFAILED(RingCourse.MissedText));
+        Map.SetDesitination(DrivePos);
+        Hud.SetScore("Fly to the <color=orange>vantage point</color>");
+        myHelipadWarn.startClignote(true);
+        Helicopter.MissionReduceTurn = 0.9f;
+    }
+
+    protected override IEnumerator<Wait> MessageInstruction()
+    {
+        Controls.TutoStartHeli.SetActive(false);
+        yield return OpenIntro(msgIntro, seconds: 0f, thenWait: 3.5f);
+        yield return FlyBy();
+        Say(msgDrive, 13f);
+        yield return Hint(Controls.TutoStartHeli, until: Helicopter.GetEngineOn);
+
+        yield return Wait.Until(() => HasLanded);
+        TurnExitTowards(WinSpawnCharacter);
+        Say(msgSnipe, 13f);
+        yield return GetOut();
+    }
+
+    protected override void Check()
+    {
+        if (HasLanded && Map.DestinationDist < ArrivalMetres)
+            MissionOK(Win);
+        else if (!HasLanded && IsInEndTrigger && Controls.MyHeli is { IsOnGround: true })
+            MissionDriveOK();
+    }
+
+    protected override void OnStopped()
+    {
+        Config.MyCamera.rotateView = Vector3.Zero;
+        ShowVantagePoint(false);
+        DrivePos.SetActive(false);
+    }
+
+    private void CheckpointOK()
+    {
+        if (HasLanded || Rings.CurrentCheck is null)
+            Map.SetDesitination(HasLanded ? SnipePos : DrivePos);
+    }
+
+    private void MissionDriveOK()
+    {
+        HasLanded = true;
+        ShowVantagePoint(true);
+        myHelipadWarn.startClignote(false);
+        DrivePos.SetActive(false);
+        Map.SetDesitination(SnipePos);
+    }
+
+    private void ShowVantagePoint(bool isShown)
+    {
+        SnipePos.SetActive(isShown);
+        SnipeArrow.SetActive(isShown);
+    }
+}
