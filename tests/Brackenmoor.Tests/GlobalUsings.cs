@@ -78,6 +78,7 @@ global using Brackenmoor.Game.Missions.Frame;
 global using Brackenmoor.Game.Missions.Photography;
 global using Brackenmoor.Game.Missions.RadioCalls;
 global using Brackenmoor.Game.Missions.Rockets;
+global using Brackenmoor.Game.Missions.Rotorcraft;
 global using Brackenmoor.Game.Missions.Triggers;
 global using Brackenmoor.Game.Player.Avatar;
 global using Brackenmoor.Game.Player.Gadgets;

@@ -22,9 +22,22 @@ public static class HelicopterRig
     };
 
     private static readonly Mesh Dashboard = new MeshBuilder()
-        .Paint(Palette.Charcoal)
-        .BevelBox(new(0f, -0.42f, 0.55f), new(0.8f, 0.3f, 0.16f), 0.05f)
-        .Mirrored(side => side.Tube([new(0.38f, -0.4f, 0.55f), new(0.56f, 0f, 0.5f), new(0.42f, 0.4f, 0.35f)], 0.018f))
+        .Paint(Palette.Slate)
+        .BevelBox(new(0f, -0.42f, 0.7f), new(0.75f, 0.3f, 0.16f), 0.05f)
+        .Mirrored(side =>
+            side.Tube([new(0.34f, -0.4f, 0.7f), new(0.6f, -0.05f, 0.68f), new(0.5f, 0.45f, 0.5f)], 0.012f)
+        )
+        .Repeat(
+            5,
+            Vectors.Right * 0.12f,
+            dial =>
+                dial.Paint(Palette.Chrome, Finish.Glow)
+                    .Cylinder(new(-0.24f, -0.345f, 0.62f), new(-0.24f, -0.345f, 0.616f), 0.04f, 14)
+                    .Paint(Palette.Rubber)
+                    .Cylinder(new(-0.24f, -0.345f, 0.62f), new(-0.24f, -0.345f, 0.614f), 0.035f, 14)
+                    .Paint(Palette.Flame, Finish.Glow)
+                    .Beam(new(-0.24f, -0.345f, 0.612f), new(-0.225f, -0.32f, 0.612f), 0.004f)
+        )
         .Build();
 
     public static SceneObject Build(HelicopterDesign design)
@@ -213,6 +226,7 @@ public static class HelicopterRig
         );
         physics.CAMERA_DistanceDefault = 8f + (shape.Tip - shape.TailEnd) * 0.85f;
         physics.CAMERA_AngleDefault = 15f;
+        physics.CAMERA_maxAngleCamFollowPitch = new(4f, 0f);
         physics.CAMERA_VectorUP = 1.2f;
         physics.CAMERA_NEARCLIP = 0.3f;
         physics.CameraPostions =
@@ -221,8 +235,8 @@ public static class HelicopterRig
             eyes,
             frame.AddChild(
                 "Hook view",
-                new(shape.HalfTrack + 1f, shape.Belly + 0.3f, shape.BoomRoot - 2f),
-                new(42f, -12f, 0f)
+                new(shape.HalfTrack + 1.2f, shape.Belly + 0.5f, shape.BoomRoot - 4f),
+                new(24f, -14f, 0f)
             ),
         ];
     }

@@ -20,6 +20,7 @@ public static class Campaign
         // 5 (2.1)
 
         // 6 (2.2)
+        WindFarmFires.AddTo(spawns);
 
         // 7 (2.3)
         TankFarmFire.AddTo(spawns);
@@ -36,6 +37,7 @@ public static class Campaign
         // 11 (4.1)
 
         // 12 (4.2)
+        ArsonistsBarge.AddTo(spawns);
 
         // 13 (4.3)
         TrawlerFire.AddTo(spawns);
@@ -54,6 +56,7 @@ public static class Campaign
         RiverChase.AddTo(spawns);
 
         // 19 (6.3)
+        ConvoyIntercept.AddTo(spawns);
 
         // 20 (6.4)
         LastWarehouse.AddTo(spawns);

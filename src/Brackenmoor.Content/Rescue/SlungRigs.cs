@@ -140,7 +140,7 @@ public static class SlungRigs
                 new Body
                 {
                     Mass = 6f,
-                    Damping = 0.8f,
+                    Damping = 0.2f,
                     AngularDamping = 4f,
                     Inertia = new(3f),
                 }
@@ -154,7 +154,7 @@ public static class SlungRigs
             new Body
             {
                 Mass = 30f,
-                Damping = 0.7f,
+                Damping = 0.12f,
                 AngularDamping = 4f,
             },
             new BallJoint { Connected = above }

@@ -16,6 +16,9 @@ public static partial class Utils
     /// <summary>-1 or +1.</summary>
     public static int nbRandomSens() => nbRandomBool() ? -1 : 1;
 
+    /// <summary>+1 or -1 on each axis.</summary>
+    public static Vector3 RandomSigns() => new(nbRandomSens(), nbRandomSens(), nbRandomSens());
+
     /// <summary>-1, 0 or +1.</summary>
     public static int nbRandomSens3() =>
         nbRandom(3) switch

@@ -76,6 +76,15 @@ public sealed class HoverPilot(Pilot pilot, HelicopterPhysics helicopter, float 
         return LetGo();
     }
 
+    /// <summary>Lowers the magnet onto a load, and lifts it clear.</summary>
+    public HoverPilot PickUp(CanMagnet load)
+    {
+        var spot = load.Owner.Position;
+        return To(spot + Vectors.Up * ApproachHeight, within: 1.5f)
+            .To(spot + Vectors.Up * (SlungRigs.CableLength + 1f), () => load.isConnect)
+            .To(spot + Vectors.Up * ApproachHeight);
+    }
+
     /// <summary>Flies to above a point on the ground or on a roof, and comes down on it.</summary>
     public Pilot Land(Vector3 pad)
     {

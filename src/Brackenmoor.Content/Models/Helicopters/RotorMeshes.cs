@@ -6,6 +6,9 @@ public sealed class RotorMeshes(float radius, int blades, Colour tips)
     private const float TipShare = 0.9f;
     private const int SmearSteps = 5;
 
+    // Blades that carry weight rise towards their tips, which keeps the blur in sight when it is seen edge on.
+    private const float ConingSlope = 0.07f;
+
     public Mesh Blades { get; } = BuildBlades(radius, blades, tips);
 
     /// <summary>For a transparent, two-sided material.</summary>
@@ -54,6 +57,7 @@ public sealed class RotorMeshes(float radius, int blades, Colour tips)
             {
                 var isLeading = Vector3.Dot(vertex.Position, from) > Vector3.Dot(vertex.Position, to);
                 var fading = 1f - (step % SmearSteps + (isLeading ? 0f : 1f)) / SmearSteps;
+                vertex.Position.Y = vertex.Position.Length() * ConingSlope;
                 vertex.Colour = colour.WithAlpha(0.1f + 0.4f * fading * fading * fading);
             }
         }

@@ -87,6 +87,8 @@ internal static class FlyingControls
         controls.goActionHeliFire = firing;
         controls.goActionHeliFireBT = AddAction(firing, "Fire", Icons.Rocket);
         controls.TutoActionHeliFire = firing.AddHint("Shoot", Anchor.Left);
+        controls.spriteHeliRocketOn = ControlFaces.On(Icons.Rocket);
+        controls.spriteHeliRocketOff = ControlFaces.Off(Icons.Rocket);
         controls.spriteHeliPhotoOn = ControlFaces.On(Icons.Camera);
         controls.spriteHeliPhotoOff = ControlFaces.Off(Icons.Camera);
     }

@@ -70,6 +70,8 @@ public sealed partial class ControlManager
     public CtrlButton goActionHeliDockerBT { get; set; } = null!;
     public SceneObject goActionHeliFire { get; set; } = null!;
     public CtrlButton goActionHeliFireBT { get; set; } = null!;
+    public Sprite spriteHeliRocketOn { get; set; } = null!;
+    public Sprite spriteHeliRocketOff { get; set; } = null!;
     public Sprite spriteHeliPhotoOn { get; set; } = null!;
     public Sprite spriteHeliPhotoOff { get; set; } = null!;
 
@@ -126,10 +128,10 @@ public sealed partial class ControlManager
         goActionHeliWaterBT.Owner.SetActive(type == HeliAction.Water);
         goActionHeliDockerBT.Owner.SetActive(type == HeliAction.Magnet);
         goActionHeliFire.SetActive(type == HeliAction.Photo);
-        if (type != HeliAction.Photo)
-            return;
-        goActionHeliFireBT.textureOn = spriteHeliPhotoOn;
-        goActionHeliFireBT.textureOff = spriteHeliPhotoOff;
+        (goActionHeliFireBT.textureOn, goActionHeliFireBT.textureOff) =
+            type == HeliAction.Photo
+                ? (spriteHeliPhotoOn, spriteHeliPhotoOff)
+                : (spriteHeliRocketOn, spriteHeliRocketOff);
         goActionHeliFireBT.SetState(goActionHeliFireBT.onOff, fromPC: true);
     }
 

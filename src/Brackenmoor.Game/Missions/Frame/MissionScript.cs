@@ -116,7 +116,8 @@ public abstract partial class MissionScript : Component
     private static IEnumerator<Wait> PlainClosing(MissionWin win)
     {
         yield return Wait.Seconds(win.TextDelay);
-        Say(win.Text);
+        if (win.Text.Length > 0)
+            Say(win.Text);
         yield return Wait.Seconds(win.Delay - win.TextDelay);
     }
 

@@ -1,7 +1,80 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Missions.Rockets;
 
+/// <summary>The rocket pod that rides under the player's helicopter, with its aiming marker.</summary>
 public sealed class WeaponSystem : Component
 {
-    public void RocketsMissed() { }
+    private const float CooldownSeconds = 2f;
+    private const float ReloadSeconds = 1.5f;
+    private const float MarkerMetres = 40f;
+    private const float MetresBelowHook = 0.23f;
+    private const float MetresBehindHook = 0.8f;
+
+    // Degrees for each metre that a rocket flies after a car.
+    private const float YawHoming = 0.18f;
+    private const float PitchHoming = 0.23f;
+
+    private int _next;
+
+    public event Action? SetEventRocketMissed;
+
+    /// <summary>The rockets shown on the pod, in the order of firing.</summary>
+    public required IReadOnlyList<SceneObject> Loaded { get; init; }
+    public required Template RocketT { get; init; }
+
+    /// <summary>The aiming marker.</summary>
+    public required SceneObject ViseurPos { get; init; }
+
+    /// <summary>How much of the pod's pitch the marker and the rockets take.</summary>
+    public float CareInclinaison { get; init; } = 1f;
+
+    /// <summary>The mission on whose cars the rockets home; without one they fly straight.</summary>
+    public DemolitionHeliCars? myDemolitionHeliCars { get; set; }
+    public float timeBeforeLaunch { get; private set; }
+
+    private static CtrlButton FireButton => Config.MyControl.goActionHeliFireBT;
+
+    public void Launch()
+    {
+        // Also during the cooldown, because the press has toggled the button's look.
+        FireButton.SetState(false, fromPC: true);
+        if (timeBeforeLaunch > 0f)
+            return;
+        timeBeforeLaunch = CooldownSeconds;
+        var shown = Loaded[_next];
+        shown.SetActive(false);
+        _next = (_next + 1) % Loaded.Count;
+        if (_next == 0)
+            After(ReloadSeconds, Reload);
+
+        var aim = Owner.Euler with { X = CareInclinaison * Utils.Angle180(Owner.Euler.X) };
+        var rocket = Stage.Spawn(RocketT(), shown.Position, Rotations.FromEuler(aim)).Require<Rocket>();
+        rocket.SetInit(Config.MyControl.MyHeli!.Speed);
+        rocket.myWeaponS = this;
+        if (myDemolitionHeliCars is not { AllDestroyObject: var cars })
+            return;
+        (rocket.VitesseChercheuseY, rocket.VitesseChercheuseX) = (YawHoming, PitchHoming);
+        rocket.currentTarget = cars.Where(car => !car.isDead)
+            .MinBy(car => Utils.DistanceFast(Owner.Position, car.Owner.Position))
+            ?.AimPoint;
+    }
+
+    public void RocketsMissed() => SetEventRocketMissed?.Invoke();
+
+    protected override void OnFrame()
+    {
+        if (timeBeforeLaunch > 0f && (timeBeforeLaunch -= Clock.Delta) <= 0f)
+            FireButton.SetState(true, fromPC: true);
+    }
+
+    // After the physics, so that the pod is drawn between the same two steps as the helicopter.
+    protected override void OnLateStep()
+    {
+        if (Config.MyControl.MyHeli.IfPresent() is not { LadderPos: var hook } helicopter)
+            return;
+        Owner.SetPose(hook.Position + Vectors.Down * MetresBelowHook - hook.Forward * MetresBehindHook, hook.Rotation);
+        ViseurPos.SetActive(!helicopter.IsCrashed);
+        ViseurPos.Position = Owner.Position + Owner.Forward * new Vector3(1f, CareInclinaison, 1f) * MarkerMetres;
+    }
+
+    private void Reload() => Loaded.SetActive(true);
 }

@@ -5,6 +5,9 @@ public abstract class SlungGadget : Component
 {
     private const float HookHeight = 0.5f;
 
+    // The share of its swing that the gadget loses in a second. Air drag would do too, but would stream it out behind.
+    private const float SwingDamping = 1.4f;
+
     private bool _isHung;
 
     /// <summary>The top link of the cable, with a kinematic body. It and this gadget are children of one rig.</summary>
@@ -14,12 +17,17 @@ public abstract class SlungGadget : Component
     {
         if (Config.Step is GamePhase.Won or GamePhase.Lost)
             firstJoin.Require<Body>().IsKinematic = false;
-        else if (Config.MyControl.MyHeli.IfPresent() is { LadderPos: var hook })
+        else if (Config.MyControl.MyHeli.IfPresent() is { LadderPos: var hook } helicopter)
         {
             if (!_isHung)
                 Owner.Parent!.Position = hook.Position;
             _isHung = true;
             firstJoin.SetPose(hook.Position + Vectors.Up * HookHeight, hook.Rotation);
+            var body = Owner.Require<Body>();
+            body.AddForce(
+                (helicopter.HelicopterRigid.Velocity - body.Velocity).Flat() * SwingDamping,
+                ForceKind.Acceleration
+            );
         }
     }
 }

@@ -101,8 +101,7 @@ public sealed partial class HelicopterPhysics
     private void Tumble(Vector3 spin, float angularDrag)
     {
         (HelicopterRigid.Frozen, HelicopterRigid.AngularDamping) = (FrozenAxes.None, angularDrag);
-        var signs = new Vector3(Utils.nbRandomSens(), Utils.nbRandomSens(), Utils.nbRandomSens());
-        HelicopterRigid.AddLocalTorque(spin * signs, ForceKind.Impulse);
+        HelicopterRigid.AddLocalTorque(spin * Utils.RandomSigns(), ForceKind.Impulse);
     }
 
     private void FailedWater()

@@ -56,8 +56,6 @@ public sealed class ExplodeAll : Component
 
     protected override void OnCreated() => Restart();
 
-    private static Vector3 RandomSigns() => new(Utils.nbRandomSens(), Utils.nbRandomSens(), Utils.nbRandomSens());
-
     private void LeaveBehind(SceneObject part) => part.SetParent(thisRigid.Owner.Parent);
 
     private void TearOff(SceneObject part)
@@ -78,9 +76,9 @@ public sealed class ExplodeAll : Component
         part.Add(new BoxCollider { Centre = shape.Centre, Size = shape.Size });
 
         body.Velocity = thisRigid.Velocity * PartSpeedShare;
-        var scatter = new Vector3(Utils.nbRandom(ScatterKick), 0f, Utils.nbRandom(ScatterKick)) * RandomSigns();
+        var scatter = new Vector3(Utils.nbRandom(ScatterKick), 0f, Utils.nbRandom(ScatterKick)) * Utils.RandomSigns();
         body.AddForce(new(SideKick * Utils.nbRandomSens(), UpwardKick, 0f), ForceKind.Impulse);
         body.AddLocalForce(scatter + Vectors.Forward * SideKick, ForceKind.Impulse);
-        body.AddTorque(RandomSigns() * SpinKick, ForceKind.Impulse);
+        body.AddTorque(Utils.RandomSigns() * SpinKick, ForceKind.Impulse);
     }
 }

@@ -1,0 +1,59 @@
+namespace Brackenmoor.Game.Missions.Rotorcraft;
+
+/// <summary>A mission that is flown in a helicopter, and ends on a helipad whose zone is the end zone.</summary>
+public abstract class HelicopterMission : MissionScript
+{
+    // With something slung below, the camera backs off, and looks lower as the helicopter climbs between these heights.
+    private const float NearestLoadView = 17f;
+    private const float LowMetres = 2f;
+    private const float HighMetres = 7f;
+
+    /// <summary>The marker on the helipad.</summary>
+    public required SceneObject DestinationPos { get; init; }
+    public required ClignoteMesh myHelipadWarn { get; init; }
+    public float Camera_Distance_Coef { get; init; } = 1.2f;
+    public float Camera_Up { get; init; } = -4f;
+
+    protected static HelicopterPhysics Helicopter => Controls.MyHeli!;
+    protected bool HasLanded => IsInEndTrigger && Helicopter.IsOnGround;
+
+    /// <summary>Points at the engine button until the engine runs.</summary>
+    protected static Wait StartEngine() => Hint(Controls.TutoStartHeli, until: Helicopter.GetEngineOn);
+
+    protected static void HeadFor(SceneObject marker)
+    {
+        marker.SetActive(true);
+        Map.SetDesitination(marker);
+    }
+
+    protected override void StartMission()
+    {
+        DestinationPos.SetActive(false);
+        myHelipadWarn.startClignote(false);
+        Controls.TutoStartHeli.SetActive(false);
+    }
+
+    protected override void OnStopped() => myHelipadWarn.startClignote(false);
+
+    protected void CallToHelipad()
+    {
+        myHelipadWarn.startClignote(true);
+        HeadFor(DestinationPos);
+    }
+
+    /// <summary>Keeps both the helicopter and what hangs under it in view, from an elevation in degrees.</summary>
+    protected void FrameLoad(float angle)
+    {
+        if (Vehicle is not { } vehicle)
+            return;
+        Config.MyCamera.SetAngleAndUp(
+            MathF.Max(NearestLoadView, vehicle.CAMERA_DistanceDefault * Camera_Distance_Coef),
+            angle,
+            Maths.Lerp(
+                vehicle.CAMERA_VectorUP,
+                Camera_Up,
+                Maths.InverseLerp(LowMetres, HighMetres, vehicle.GroundHit.Distance)
+            )
+        );
+    }
+}

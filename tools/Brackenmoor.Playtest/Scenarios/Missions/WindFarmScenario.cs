@@ -1,0 +1,33 @@
+namespace Brackenmoor.Playtest.Scenarios.Missions;
+
+public sealed class WindFarmScenario() : MissionScenario(22)
+{
+    private const float DropHeight = 22f;
+
+    protected override string LossText => "Your helicopter has crashed";
+
+    protected override void Lose(Pilot player)
+    {
+        WatchIntro(player).Shot("ready").Hover().TakeOff(150f);
+        player.ReleaseKeys().Press(Key.Z);
+    }
+
+    protected override void Win(Pilot player)
+    {
+        var mission = Script<TurretHeli>();
+        var hover = WatchIntro(player).Hover().Through([mission.Star1Pos!.Owner.Position], within: 7f);
+        player.Shot("under-way");
+        foreach (var fire in mission.MyFireAreas)
+        {
+            var above = fire.Owner.Position + Vectors.Up * DropHeight;
+            hover.To(above, () => player.Position.FlatDistanceTo(above) < 45f);
+            player.Shot("approach");
+            hover.To(above);
+            player.Press(Key.Space).Pass(1.2f).Shot("drop");
+            hover.To(above, () => fire.isDied, patience: 12f);
+            player.Press(Key.Space);
+        }
+        player.UntilShown("3 / 3").UntilShown("Return and land");
+        hover.Land(mission.DestinationPos.Position).Shot("landed");
+    }
+}
