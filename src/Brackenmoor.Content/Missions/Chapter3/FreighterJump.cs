@@ -47,7 +47,7 @@ internal static class FreighterJump
                     Over(0f, 41f, -62f)
                 ),
                 Star1Pos = kit.Star(Over(12f, 115f, -225f), size: 3f),
-                Star2Pos = kit.Star(Over(-10f, 52f, -94f), size: 3f),
+                Star2Pos = kit.Star(Over(-5f, 52f, -94f), size: 3f),
                 DestinationPos = landing,
                 myHelipadWarn = Markers.LandingMark(landing, radius: 10f),
                 BoatBeacon = kit.Beacon(Deck),

@@ -58,7 +58,7 @@ internal static class RiverChase
                     WhenLagging = (0.75f, 0.4f),
                     WhenClose = (1f, 0.3f),
                 },
-                EndZone = kit.Zone(new EndMission { delay = 0f }, legs[^1].Offset(0f, 20f), new(140f, 10f, 120f)),
+                EndZone = kit.Zone(new EndMission { delay = 0f }, legs[^1], new(140f, 10f, 120f)),
                 Star1Pos = kit.Star(legs[3].Offset(14f, -20f), size: 2.2f),
                 Star2Pos = kit.Star(legs[10].Offset(-12f, -50f), size: 2.2f),
                 CameraPosIntro = gangster.Owner.AddChild("Camera", new(9f, 1f, 22f)),

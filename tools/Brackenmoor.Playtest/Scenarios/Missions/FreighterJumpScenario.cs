@@ -15,16 +15,28 @@ public sealed class FreighterJumpScenario() : MissionScenario(32)
     {
         var mission = Script<BasejumpBuilding>();
         WatchIntro(player).Shot("board").JumpOff();
-        while (mission.Rings.CurrentCheck is { } ring)
-            player.GlideTo(ring.Owner.Position, () => ring.isTriggered).Pass(0.5f).Shot("ring");
+        PassRing();
+        Collect(mission.Star1Pos!);
+        PassRing();
+        PassRing();
+        Collect(mission.Star2Pos!);
+        PassRing();
         player
-            .Expect(!Config.MyControl.TutoBasejump.IsActiveSelf, "the free-fall hint to go unheeded")
-            .UntilShown("open deck area", 3f)
-            .GlideTo(mission.DestinationPos.Position, () => mission.IsOnShip)
+            .GlideTo(mission.DestinationPos.Position, () => Pilot.Sees("open deck area"))
+            .Expect(!Config.MyControl.TutoBasejump.IsActiveSelf, "the unheeded free-fall hint to go")
+            .Until(() => mission.IsOnShip, 20f, "the paraglider to sink onto the deck by itself")
             .Pass(1.5f)
             .Shot("landed")
             .Take(Config.WeaponEnum.WaterGun)
             .PutOut(mission.MyFireAreas, "hose")
             .Expect(Pilot.Sees("0 / 5"), "every fire to be counted");
+
+        void Collect(OneStar star) => player.GlideTo(star.Owner.Position, () => !star.Owner.IsActiveSelf);
+
+        void PassRing()
+        {
+            var ring = mission.Rings.CurrentCheck!;
+            player.GlideTo(ring.Owner.Position, () => ring.isTriggered).Shot("ring");
+        }
     }
 }
