@@ -20,6 +20,7 @@ global using Brackenmoor.Content.Missions.Chapter4;
 global using Brackenmoor.Content.Missions.Chapter5;
 global using Brackenmoor.Content.Missions.Chapter6;
 global using Brackenmoor.Content.Missions.Kit;
+global using Brackenmoor.Content.Models.Aircraft;
 global using Brackenmoor.Content.Models.Boats;
 global using Brackenmoor.Content.Models.Cars;
 global using Brackenmoor.Content.Models.Furniture;

@@ -104,17 +104,23 @@ public static class AirframeKit
             }
         );
 
-        var scorch = AddStain(craft, "Scorch", radius, alpha: 0.95f).Hidden();
-        scorch.AddEmitter(ParticleStyles.Flames.Scaled(radius * 0.35f));
-        scorch.AddEmitter(ParticleStyles.Smoke.Scaled(radius * 0.3f), Vectors.Up * 2f);
         return craft.Add(
             new Ombre
             {
                 OmbrePosition = shadow,
                 WaterPosition = spray,
-                CrashPosition = scorch,
+                CrashPosition = AddScorch(craft, radius),
             }
         );
+    }
+
+    /// <summary>The burning mark of a crash, hidden until there is one.</summary>
+    public static SceneObject AddScorch(SceneObject craft, float radius)
+    {
+        var scorch = AddStain(craft, "Scorch", radius, alpha: 0.95f).Hidden();
+        scorch.AddEmitter(ParticleStyles.Flames.Scaled(radius * 0.35f));
+        scorch.AddEmitter(ParticleStyles.Smoke.Scaled(radius * 0.3f), Vectors.Up * 2f);
+        return scorch;
     }
 
     private static SceneObject AddStain(SceneObject craft, string name, float radius, float alpha)

@@ -10,6 +10,18 @@ internal static class FreeRides
         foreach (var pad in Berths.Helipads.Where(spawns.IsFree))
             spawns.FreeRide(new HelicopterSpawnOne(), pad);
 
+        foreach (var stand in Berths.Stands.Where(spawns.IsFree))
+            spawns.FreeRide(new AirplaneSpawnOne(), stand, stand.Offset(-16f, 10f, turn: 120f));
+        foreach (var jetty in (Mooring[])[Berths.BeachSeaplaneJetty, Berths.LakeSeaplaneJetty])
+        {
+            var floatPlanes = new AirplaneSpawnOne
+            {
+                IsWaterMission = true,
+                AircraftID = AircraftCatalogue.IdOf(AircraftCatalogue.FloatTourer),
+            };
+            spawns.FreeRide(floatPlanes, jetty.Seaplane, jetty.Head.Offset(0f, -14f));
+        }
+
         Mooring[] jetties = [Berths.BeachJetty, Berths.SeaTowerJetty, Berths.LighthouseJetty, Berths.RiverJetty];
         foreach (var jetty in jetties.Where(jetty => spawns.IsFree(jetty.Vehicle)))
             spawns.FreeRide(new BoatSpawnOne(), jetty.Vehicle, jetty.Head.Offset(0f, -14f));

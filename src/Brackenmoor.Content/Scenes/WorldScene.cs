@@ -94,6 +94,7 @@ public static class WorldScene
                 BoatContainer = holder.AddChild("Boats"),
             }
         );
+        AircraftCatalogue.AddTo(registry.AircraftContainer);
         CarCatalogue.AddTo(registry.CarContainer);
         BoatCatalogue.AddTo(registry.BoatContainer);
         HelicopterCatalogue.AddTo(registry.HeliContainer);

@@ -9,6 +9,10 @@ public sealed partial class Pilot
     /// <summary>Steers the boat that the player is aboard.</summary>
     public Helmsman Sail() => new(this, Config.MyControl.MyVehicle as BoatPhysics ?? throw Failure("to be in a boat"));
 
+    /// <summary>Flies the aircraft that the player is sitting in, reacting so many seconds late.</summary>
+    public Aviator Fly(float lateness = 0f) =>
+        new(this, Config.MyControl.MyVehicle as AircraftPhysics ?? throw Failure("to be in an aircraft"), lateness);
+
     /// <summary>Flies the helicopter that the player is sitting in, reacting so many seconds late.</summary>
     public HoverPilot Hover(float lateness = 0f) =>
         new(this, Config.MyControl.MyVehicle as HelicopterPhysics ?? throw Failure("to be in a helicopter"), lateness);

@@ -11,10 +11,12 @@ public sealed class DriveTruckScenario : WorldScenario
         var truck = Config.MyControl.MyCar!;
         player.Expect(truck.Id == (int)Config.CarEnum.Default && truck.Controller.IsEngineRunning);
 
+        WorkTheSwitches(player, truck);
         player.Drive().To(Places.Hospital, () => truck.Speed > 18f);
         player.Shot("street").Drive().To(Places.Hospital);
         player.Expect(truck.Damage == 1f && truck.Fuel < 1f);
 
+        player.Press(Key.R).Expect(truck.Fuel > 0.9999f).Pass(1f);
         player.GetOut().Shot("got-out").Expect(player.Position.FlatDistanceTo(truck.Owner.Position) is > 1.5f and < 6f);
         player
             .WalkTo(truck.Owner.PointToWorld(new(-3f, 0f, -6.5f)))
@@ -29,5 +31,14 @@ public sealed class DriveTruckScenario : WorldScenario
         player.Press(Key.C).Pass(0.2f).Shot("bonnet-view").Press(Key.C).Pass(0.2f).Shot("flank-view").Press(Key.C);
         player.Drive().At(50f).Along([Places.Beach.Position + new Vector3(0f, 0f, -400f)], () => truck.IsCrashed);
         player.Pass(0.5f).Shot("in-the-sea").UntilShown("Your truck has crashed");
+    }
+
+    private static void WorkTheSwitches(Pilot player, CarPhysics truck)
+    {
+        var (lights, car) = (truck.thisLights, truck.Controller);
+        player.Press(Key.V).Press(Key.L).Expect(lights is { bSiren: true, bSirenAudio: true } && car.LowBeam);
+        player.Hold(Key.H).Pass(0.2f).Expect(car.HighBeam).Release(Key.H).Pass(0.1f).Expect(!car.HighBeam);
+        player.Press(Key.K).Press(Key.J).Expect(car.Indicator == TurnSignal.Left);
+        player.Expect(!Config.MyControl.myLightsTool.ctrlButtonIndicatorRCar.onOff).Press(Key.J);
     }
 }

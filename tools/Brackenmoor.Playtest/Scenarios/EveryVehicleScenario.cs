@@ -12,7 +12,13 @@ public sealed partial class EveryVehicleScenario : WorldScenario
     protected override Place? StartPlace => _trial.Start;
 
     private static Trial[] Trials =>
-        [new(Places.PowerPlant, TryCars), new(Berths.BeachJetty.Head.Offset(0f, -14f), TryBoats), HelicopterTrial];
+        [
+            new(Places.PowerPlant, TryCars),
+            new(Berths.BeachJetty.Head.Offset(0f, -14f), TryBoats),
+            HelicopterTrial,
+            LandPlanes,
+            FloatPlanes,
+        ];
 
     protected override void Play(Pilot player) => _trial.Play(player);
 

@@ -7,7 +7,10 @@ public sealed record Mooring(Place Head)
     public const float DeckWidth = 4f;
     public const float Length = 46f;
 
-    /// <summary>Where a boat or float plane lies, at the water's surface and pointing out.</summary>
+    /// <summary>Where a float plane lies: off the end, so that its wing is clear of the jetty.</summary>
+    public Place Seaplane => Head.Offset(DeckWidth / 2 + 3f, 4).AtHeight(0);
+
+    /// <summary>Where a boat lies, at the water's surface and pointing out.</summary>
     public Place Vehicle => Head.Offset(DeckWidth / 2 + 2.6f, -3).AtHeight(0);
 
     /// <summary>Where one stands on the jetty to step aboard.</summary>

@@ -1,9 +1,4 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Vehicles.Instruments;
 
-public sealed class ToolDoors : Component
-{
-    public bool onOff { get; set; }
-
-    public void Reset() { }
-}
+/// <summary>The switch that shuts and locks an aircraft's doors.</summary>
+public sealed class ToolDoors : CabinSwitch;

@@ -1,9 +1,4 @@
-// TODO: awaiting its owner.
 namespace Brackenmoor.Game.Vehicles.Instruments;
 
-public sealed class ToolSeatbelt : Component
-{
-    public bool onOff { get; set; }
-
-    public void Reset() { }
-}
+/// <summary>The switch that fastens the pilot's seat belt.</summary>
+public sealed class ToolSeatbelt : CabinSwitch;
