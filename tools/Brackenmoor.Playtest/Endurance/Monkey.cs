@@ -23,7 +23,19 @@ public sealed class Monkey(Pilot player, Random random)
         Key.Right,
     ];
     private static readonly Key[] AnyKeys = Enum.GetValues<Key>()[1..];
-    private static readonly string[] WaysOn = ["Skip", "No", "Close", "Resume", "Continue", "Go", "Play", "Back", "OK"];
+    private static readonly string[] WaysOn =
+    [
+        "Skip",
+        "No",
+        "Close",
+        "Resume",
+        "Continue",
+        "Quit Mission",
+        "Go",
+        "Play",
+        "Back",
+        "OK",
+    ];
 
     private double _lastAboveGround = Session.Seconds;
 

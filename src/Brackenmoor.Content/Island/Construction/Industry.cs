@@ -65,6 +65,7 @@ public static class Industry
     public static void Stack(Site site, Vector3 foot, float radius, float height)
     {
         var profile = Outlines.Of(1, 0, 0.74f, 0.7f, 0.7f, 0.8f, 0.66f, 0.9f, 0.62f, 1, 0.5f, 1).Scaled(radius, height);
+        site.Strobe(foot + Vectors.Up * (height + 1));
         site.Round(
             foot,
             profile,

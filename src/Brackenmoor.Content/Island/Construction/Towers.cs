@@ -118,6 +118,7 @@ public static class Towers
             .Lid(crown, height + 4)
             .Paint(Palette.White)
             .Taper(Vectors.Up * (height + 4), new(0.9f, 16, 0.9f), default);
+        site.Strobe(Vectors.Up * (height + 20));
         site.Hull(plan.SelectMany(corner => new[] { corner.AtHeight(PodiumHeight), corner.AtHeight(height) }));
     }
 }

@@ -142,7 +142,7 @@ public static class Airfields
                     _ => Palette.White,
                 }
         );
-        site.Detail.Paint(Palette.Steel).Taper(Vectors.Up * (height + 5), new(0.4f, 6, 0.4f), default);
+        site.Radar(Vectors.Up * (height + 5.3f));
     }
 
     private static Site PortAirfield()

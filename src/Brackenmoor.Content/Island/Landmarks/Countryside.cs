@@ -51,6 +51,7 @@ public static class Countryside
             .Clutter(-24, -10)
             .Put(YardProps.Lorry, 22, -16, 70, Palette.Grass)
             .At(-40, 0, 90, Houses.House)
+            .At(-38, -34, 20, Fixtures.Windmill)
             .Put(YardProps.Shed, -28, -20)
             .Put(YardProps.Logs, 27, 22);
         site.At(

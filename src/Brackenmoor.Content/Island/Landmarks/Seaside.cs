@@ -39,6 +39,9 @@ public static class Seaside
             .Mirrored(side =>
                 side.Repeat(7, new(0, 0, -6), pile => pile.Block(new(Width / 2, -2, -0.4f), new(0.32f, 2.35f, 0.32f)))
             );
+        foreach (var (side, colour) in new[] { (-1, Palette.EngineRed), (1, Palette.Grass) })
+            if (mooring.Head.Offset(side * 45f, 70f).Position is var spot && Terrain.Under(spot).Y < -2f)
+                site.Buoy(spot, colour);
         return site.Put(YardProps.Dinghy, new Vector3(-4.2f, -Mooring.DeckHeight, -4), 4, site.Rng.Pick(Holiday));
     }
 

@@ -48,8 +48,30 @@ public static class Markers
             )
             .Build();
 
-    public static SceneObject Beacon(float radius) =>
-        Column("Beacon", Palette.SafetyYellow, radius, height: 14f * radius);
+    /// <summary>A pillar of light, down which rings sink onto the place.</summary>
+    public static SceneObject Beacon(float radius)
+    {
+        const int Rings = 4;
+        var height = 7f * radius;
+        var beacon = Column("Beacon", Palette.SafetyYellow, radius, 2f * height);
+        var rings = beacon
+            .AddChild("Rings")
+            .With(
+                new Beacon
+                {
+                    minY = 0f,
+                    maxY = height,
+                    Speed = radius,
+                    HideCamIntro = false,
+                }
+            );
+        for (var i = 1; i <= Rings; i++)
+            rings
+                .AddChild("Ring", Vectors.Up * height * i / Rings)
+                .With(new BeaconRing(), Veiled(Halo, Palette.SafetyYellow))
+                .LocalScale = new(radius);
+        return beacon;
+    }
 
     /// <summary>A low ring of light on a place to walk to.</summary>
     public static SceneObject Spot(float radius) => Column("Spot", Palette.SafetyYellow, radius, height: 1.2f);
@@ -88,15 +110,7 @@ public static class Markers
     {
         var mark = place.AddChild("Landing Mark", Vectors.Up * 0.15f);
         mark.LocalScale = new(radius, 3f, radius);
-        mark.Add(
-            new MeshRenderer
-            {
-                Mesh = Corral,
-                Material = Veil,
-                Tint = Go,
-                CastsShadow = false,
-            }
-        );
+        mark.Add(Veiled(Corral, Go));
         return mark.Add(new ClignoteMesh());
     }
 
@@ -182,27 +196,19 @@ public static class Markers
     private static SceneObject Column(string name, Colour colour, float radius, float height)
     {
         var column = new SceneObject(name);
-        var light = column
-            .AddChild("Light", Vectors.Up * 0.05f)
-            .With(
-                new MeshRenderer
-                {
-                    Mesh = Pillar,
-                    Material = Veil,
-                    Tint = colour,
-                    CastsShadow = false,
-                },
-                new MeshRenderer
-                {
-                    Mesh = Halo,
-                    Material = Veil,
-                    Tint = colour,
-                    CastsShadow = false,
-                }
-            );
+        var light = column.AddChild("Light", Vectors.Up * 0.05f).With(Veiled(Pillar, colour), Veiled(Halo, colour));
         light.LocalScale = new(radius, height, radius);
         return column;
     }
+
+    private static MeshRenderer Veiled(Mesh mesh, Colour tint) =>
+        new()
+        {
+            Mesh = mesh,
+            Material = Veil,
+            Tint = tint,
+            CastsShadow = false,
+        };
 
     private static Mesh FadingWall()
     {

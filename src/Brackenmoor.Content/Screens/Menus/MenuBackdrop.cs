@@ -13,7 +13,10 @@ internal static class MenuBackdrop
         root.AddChild(IslandSections.BuildTowns());
         var forecourt = root.AddChild("Forecourt", Places.FireStation.Position, Places.FireStation.Euler);
         AddEngine(forecourt);
-        forecourt.AddChild(Firefighters.Colleague(2).At(new(-1.9f, 0, 1.4f), new(0, 60, 0)).Doing("waiting"));
+        forecourt.AddChild(
+            Firefighters.Colleague(2).At(new(-1.9f, 0, 1.4f), new(0, 60, 0)).Doing("waiting").With(new ManAnimMenu())
+        );
+        AddHelicopter(forecourt);
         forecourt.AddChild(Firefighters.Colleague(3).At(new(-0.9f, 0, 1.6f), new(0, -50, 0)));
 
         var podium = forecourt.AddChild("Podium", new(-0.6f, 0.02f, 10.5f), new(0, 24, 0));
@@ -50,6 +53,22 @@ internal static class MenuBackdrop
         var engine = forecourt.AddChild(FireFleet.Pumper.Still().At(new(-4, 0, 3)));
         foreach (var beacon in CarRig.AddBeacons(engine, FireFleet.Pumper))
             beacon.SetActive(true);
+    }
+
+    private static void AddHelicopter(SceneObject forecourt)
+    {
+        var model = RescueHelicopters.FireRescue.Still().At(new(-56, 26, -35), new(6, 110, 0));
+        forecourt
+            .AddChild(model)
+            .Add(
+                new RotateHeliMenu
+                {
+                    transform1 = model.Children[^2],
+                    transform2 = model.Children[^1],
+                    RotarSpeed1 = 900,
+                    RotarSpeed2 = 1400,
+                }
+            );
     }
 
     private static void AddCamera(SceneObject arm)
