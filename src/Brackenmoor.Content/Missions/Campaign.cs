@@ -51,6 +51,7 @@ public static class Campaign
         LindenCourt.AddTo(spawns);
 
         // 17 (6.1)
+        ChiefsFlight.AddTo(spawns);
 
         // 18 (6.2)
         RiverChase.AddTo(spawns);

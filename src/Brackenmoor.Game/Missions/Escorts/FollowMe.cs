@@ -1,0 +1,110 @@
+namespace Brackenmoor.Game.Missions.Escorts;
+
+/// <summary>Fly three guests behind the Fire Chief's aircraft to the opening of the new station, and land.</summary>
+public sealed class FollowMe : MissionScript
+{
+    private const string msgGoal =
+        "Follow the <color=lime>Fire Chief</color> to the opening of the new <color=orange>fire station</color>.";
+    private const string msgWarning = "<color=lime>Stay close</color> to him.";
+    private const string msgOK = "<color=lime>Great</color>! Mission accomplished.";
+    private const string msg7 =
+        "<color=lime>OK</color>, the runway isn’t far. <color=orange>Reduce</color> your speed to land.";
+    private const string msg8 = "Use the <color=orange>Brake Button</color> to stop.";
+    private const float RollingShare = 0.04f;
+    private const float StoppedSpeed = 4f;
+
+    private static readonly MissionWin Win = new(msgOK, Delay: 4f) { NextMission = 18, StopsVehicle = true };
+
+    public enum StepEnum
+    {
+        Waiting,
+        Following,
+        Landing,
+    }
+
+    /// <summary>The Chief's aircraft, and the start of its route.</summary>
+    public required AircraftAI myAi1 { get; init; }
+    public required CheckPoint AircraftAICheck1 { get; init; }
+    public required ChecklistInstruction myCheckList { get; init; }
+
+    /// <summary>Each with the starts of two walks. The parent of the second stands for the aircraft.</summary>
+    public IReadOnlyList<(ManBrain Passenger, CheckPoint GetIn, CheckPoint GetOut)> Passengers { get; init; } = [];
+
+    /// <summary>What the character faces on getting out.</summary>
+    public SceneObject? WinSpawnCharacter { get; init; }
+
+    public Pursuit Chase { get; } = new() { FullGaugeDistance = 30f };
+    public StepEnum stepFollowing { get; private set; }
+
+    private static AircraftPhysics Aircraft => Controls.MyAircraft!;
+    private static bool IsOnGround => Aircraft.Status == AircraftPhysics.StatusEnum.Ground;
+
+    public void SetEndFollow() => stepFollowing = StepEnum.Landing;
+
+    protected override void StartMission()
+    {
+        Pursuit.Begin(myAi1.Owner);
+
+        // No star is earned on this gauge.
+        Hud.SeuilStarFollow.SetActive(false);
+        myCheckList.StartChecklist();
+        foreach (var (passenger, getIn, _) in Passengers)
+            passenger.SetGoalAndGo(getIn, hideAtDest: true);
+        myAi1.SetStopFollowEvent = SetEndFollow;
+        myAi1.StartMission();
+    }
+
+    protected override IEnumerator<Wait> MessageInstruction()
+    {
+        yield return OpenIntro(msgGoal, seconds: 12f, thenWait: 2.8f);
+        yield return FlyBy();
+        yield return Hint(Controls.TutoStart, until: Aircraft.GetEngineOn);
+        SceneObject[] takeOff = [Controls.TutoPad, Controls.TutoGaz];
+        takeOff.SetActive(true);
+        yield return Wait.Seconds(8f);
+        yield return Hint(takeOff, until: () => Aircraft.Status == AircraftPhysics.StatusEnum.Fly);
+        Say(msgWarning, 12f);
+
+        yield return Poll(() => stepFollowing == StepEnum.Landing);
+        Say(msg7);
+        Controls.TutoGazLand.SetActive(true);
+        yield return Hint(Controls.TutoGears, until: () => Aircraft.GearON);
+        yield return Hint(
+            Controls.TutoGazLand,
+            until: () => Aircraft.Speed <= Aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH
+        );
+        yield return Poll(() => IsOnGround);
+        yield return Wait.Seconds(1f);
+        Say(msg8);
+        Controls.TutoBrake.SetActive(true);
+    }
+
+    protected override void Check()
+    {
+        if (IsInEndTrigger && IsOnGround && Aircraft.Speed < StoppedSpeed)
+        {
+            MissionOK(Win);
+            TurnExitTowards(WinSpawnCharacter);
+            LetPassengersOut();
+        }
+        else if (stepFollowing == StepEnum.Waiting && Aircraft.Speed01 > RollingShare)
+        {
+            stepFollowing = StepEnum.Following;
+            myAi1.SetGoalAndGo(AircraftAICheck1);
+        }
+        else if (stepFollowing == StepEnum.Following && !Chase.KeepUp())
+            MissionFAILED(Pursuit.OutrunText);
+    }
+
+    protected override void OnStopped() => myCheckList.StopRoutines();
+
+    private void LetPassengersOut()
+    {
+        var aircraft = Aircraft.Owner;
+        foreach (var (passenger, _, getOut) in Passengers)
+        {
+            getOut.Owner.Parent!.SetPose(aircraft.Position + Vectors.Down * Aircraft.SpawnYOffset, aircraft.Rotation);
+            passenger.SetGoalAndGo(getOut, hideAtDest: false);
+        }
+    }
+}
