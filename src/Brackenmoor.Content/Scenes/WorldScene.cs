@@ -32,6 +32,7 @@ public static class WorldScene
         WorldSounds.AddTo(world.Maps);
         RescueGear.AddTo(world);
         root.AddChild(Paraglider.Build());
+        world.Maps.PoliceDepartmentTemplate = () => StationInterior.Build(world.Maps.AllMissions);
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
         Campaign.AddTo(world.Spawns);

@@ -29,11 +29,12 @@ public sealed partial class Pilot
 
     public Pilot SkipTo(SpawnOne spawn) => SkipTo(spawn.SpawnCharacter);
 
-    /// <summary>Waits until the world has loaded and the player has the controls.</summary>
+    /// <summary>Waits until the world has loaded and the player has the controls, or a greeting on the first day.</summary>
     public Pilot UntilInWorld()
     {
         Until(() => Config.MyAirplaneMaps.IfPresent()?.hasSpawnedMapObjects == true, LoadSeconds, "the map to load");
-        return Until(() => !Config.MyAirplaneMaps.SpawnFadeIn.IsLive, 10f, "the fade to clear").UntilInControl();
+        Until(() => !Config.MyAirplaneMaps.SpawnFadeIn.IsLive, 10f, "the fade to clear");
+        return PoliceDepartmentScene.Instance is { isTutorial: true } ? UntilShown("Hello") : UntilInControl();
     }
 
     public Pilot Frame()

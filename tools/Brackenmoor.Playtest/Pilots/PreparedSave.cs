@@ -32,7 +32,7 @@ public static class PreparedSave
     /// <summary>Marks the first-day tour as done and the first so many missions of the roster as won.</summary>
     public static void Write(int missionsWon)
     {
-        Settings.SetInt("police-tuto", 1);
+        Settings.SetInt(PoliceDepartmentScene.VisitsKey, 1);
         Settings.SetInt("stars", missionsWon * StarsForAWin);
         foreach (var id in Roster.Take(missionsWon))
             Settings.SetInt($"mission_{id}", StarsForAWin);

@@ -193,7 +193,8 @@ public static class Markers
         );
     }
 
-    private static SceneObject Column(string name, Colour colour, float radius, float height)
+    /// <summary>A ring on the ground under a wall of light.</summary>
+    public static SceneObject Column(string name, Colour colour, float radius, float height)
     {
         var column = new SceneObject(name);
         var light = column.AddChild("Light", Vectors.Up * 0.05f).With(Veiled(Pillar, colour), Veiled(Halo, colour));

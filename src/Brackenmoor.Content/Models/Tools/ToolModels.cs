@@ -4,21 +4,21 @@ namespace Brackenmoor.Content.Models.Tools;
 public static class ToolModels
 {
     /// <summary>The colours that the player can choose from.</summary>
-    public static readonly Colour[] Colours =
+    public static readonly ToolColour[] Colours =
     [
-        Palette.EngineRed,
-        Palette.SafetyYellow,
-        Palette.Flame,
-        Palette.Teal,
-        Palette.Blue,
-        Colour.Hex(0x8E5BD0),
-        Palette.White,
-        Palette.Charcoal,
+        new("Red", Palette.EngineRed),
+        new("Yellow", Palette.SafetyYellow),
+        new("Orange", Palette.Flame),
+        new("Teal", Palette.Teal),
+        new("Blue", Palette.Blue),
+        new("Purple", Colour.Hex(0x8E5BD0)),
+        new("White", Palette.White),
+        new("Black", Palette.Charcoal),
     ];
 
     private static readonly Material[] Paints = Array.ConvertAll(
         Colours,
-        colour => Material.Standard with { Tint = colour }
+        paint => Material.Standard with { Tint = paint.Colour }
     );
 
     // In the order of the tools' values.
@@ -60,7 +60,7 @@ public static class ToolModels
                 ToolType = Config.WeaponTypeEnum.WaterGunish,
                 AmmoType = GunPhysics.AmmoEnum.Unlimited,
                 FullAuto = true,
-                FireRate = 0.03f,
+
                 AimFOV = 52f,
                 Reach = 28f,
                 IKLeftHand = tool.AddChild("Left Hand", new(0f, 0.05f, 0.2f)),

@@ -30,8 +30,8 @@ public static class GameInterface
         WinScreen.AddTo(screens, dialog);
         LostScreen.AddTo(screens, dialog);
         SelectionScreen.AddTo(screens, dialog, world);
-        dialog.CanvasGuns = root.AddCanvas("Tools", CanvasOrder.Screens).Hidden();
-        dialog.CanvasAvatar = root.AddCanvas("Wardrobe", CanvasOrder.Screens).Hidden();
+        LoadoutScreen.AddTo(screens, dialog, world);
+        WardrobeScreen.AddTo(screens, dialog, world);
         dialog.CanvasShop = ShopScreen.AddTo(root);
         dialog.CanvasRank = RankScreen.AddTo(root);
 

@@ -24,10 +24,10 @@ internal static class BackKey
                 dialog.mySelection.BTCLICK_CloseSelection();
                 break;
             case GamePhase.Tools:
-                dialog.ToolsScreen?.OnClickSave(false);
+                dialog.ToolsScreen.OnClickSave(false);
                 break;
             case GamePhase.Avatar:
-                dialog.OnClickAvatar(false);
+                dialog.AvatarScreen.OnClickSave(false);
                 break;
             case GamePhase.Board:
                 dialog.OnClickDebrief(false);

@@ -28,6 +28,13 @@ public sealed class AvatarManager : Component
         Settings.SetInt(SexKey, Male ? 1 : 0);
     }
 
+    /// <summary>Makes a description the current sex's, and stores it.</summary>
+    public void SaveAvatar(AvatarSetting setting)
+    {
+        (MyAvatarMale, MyAvatarFemale) = Male ? (setting, MyAvatarFemale) : (MyAvatarMale, setting);
+        SaveAvatar();
+    }
+
     public void SaveAvatar()
     {
         Store(Male, MyCurrrentAvatar);

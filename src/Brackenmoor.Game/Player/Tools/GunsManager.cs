@@ -11,7 +11,8 @@ public sealed partial class GunsManager : Component
     public IReadOnlyList<GunOne> AllGuns { get; private set; } = [];
 
     /// <summary>The swatches of the tools screen, in the order of each model's materials.</summary>
-    public IReadOnlyList<Colour> AllColors { get; init; } = [];
+    public IReadOnlyList<ToolColour> AllColors { get; init; } = [];
+    public GunsUI MyGunsUI => Config.MyManageDialog.ToolsScreen;
 
     /// <summary>Distinct tools: the three of the loadout, to which a mission may add a fourth.</summary>
     public required List<Config.WeaponEnum> CurrentEquipment { get; set; }

@@ -204,7 +204,7 @@ public sealed partial class ManageDialog
         }
         else
         {
-            Range?.KillSession(false);
+            Range?.KillSession();
             GetInOutCarUI(ContextButton.None);
         }
         Station?.ShowCanvasButtons(!yes);

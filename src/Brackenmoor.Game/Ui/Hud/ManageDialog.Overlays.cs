@@ -29,9 +29,8 @@ public sealed partial class ManageDialog
     /// <summary>The quality that was asked for while the low-memory warning is up.</summary>
     public float lowMemoryWantedQuality { get; private set; }
 
-    public GunsUI? ToolsScreen => CanvasGuns.GetInChildren<GunsUI>(includeHidden: true);
-
-    private AvatarUI? AvatarScreen => CanvasAvatar.GetInChildren<AvatarUI>(includeHidden: true);
+    public GunsUI ToolsScreen { get; set; } = null!;
+    public AvatarUI AvatarScreen { get; set; } = null!;
 
     public void OnCickPauseBT() => pauseMenu.askForPause();
 
@@ -88,9 +87,7 @@ public sealed partial class ManageDialog
     {
         Hide(CanvasSelection, CanvasAvatar);
         CanvasGuns.SetActive(yes);
-        ToolsScreen?.showGunsUI(yes);
-        if (yes)
-            Station?.OnClickToolsInteract();
+        ToolsScreen.showGunsUI(yes);
         SwitchStationScreen(yes, GamePhase.Tools);
     }
 
@@ -98,9 +95,7 @@ public sealed partial class ManageDialog
     {
         Hide(CanvasSelection, CanvasGuns);
         CanvasAvatar.SetActive(yes);
-        AvatarScreen?.showAvatarUI(yes);
-        if (yes)
-            Station?.OnClickAvatarInteract();
+        AvatarScreen.showAvatarUI(yes);
         SwitchStationScreen(yes, GamePhase.Avatar);
     }
 
@@ -152,10 +147,10 @@ public sealed partial class ManageDialog
             return;
         var shop = CanvasShop.Require<ShopUI>();
         shop.OnCloseCallback += OnCickShopHideCallback;
-        if (Config.LastStep == GamePhase.Tools && ToolsScreen is { } tools)
-            shop.OnCloseCallback += tools.RefreshUICoinsDefault;
-        if (Config.LastStep == GamePhase.Avatar && AvatarScreen is { } wardrobe)
-            shop.OnCloseCallback += wardrobe.RefreshUICoinsDefault;
+        if (Config.LastStep == GamePhase.Tools)
+            shop.OnCloseCallback += ToolsScreen.RefreshUICoinsDefault;
+        if (Config.LastStep == GamePhase.Avatar)
+            shop.OnCloseCallback += AvatarScreen.RefreshUICoinsDefault;
     }
 
     public void OnCickRankBT(bool yes)

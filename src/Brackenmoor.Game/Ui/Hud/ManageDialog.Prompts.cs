@@ -59,8 +59,8 @@ public sealed partial class ManageDialog
         ScreenSound.Click();
         CanvasUnlockGuns.SetActive(false);
         Maps.myBadgeUI.IfPresent()?.StopInstruction();
-        if (yes)
-            Maps.ChangeScene(AirplaneMaps.SceneStatusEnum.PoliceDepartment);
+        if (yes && !IsMissionOn)
+            GoToStation();
         else
             Maps.PoliceStationDirectShowItem = StationSpot.Entrance;
     }
@@ -125,12 +125,11 @@ public sealed partial class ManageDialog
         RopeHandler.Instance.IfPresent()?.Release();
     }
 
-    private static void GoToStation()
+    internal static void GoToStation()
     {
         Maps.ChangeScene(AirplaneMaps.SceneStatusEnum.PoliceDepartment);
         Config.MyMissionPolice.IfPresent()?.OnClickRefuseMission();
         StowWaterGun();
-        GameManager_QRB.Instance.UIRestrictor("onfoot", "radio", true);
     }
 
     private void HidePrompts() =>

@@ -50,7 +50,7 @@ public sealed partial class Menu46
 
         txtCashMenu.Text = txtCash.Text = Earnings.CoinsText;
         txtStarsMenu.Text = txtStars.Text = $"{Config.STARS} / {Config.NbStars}";
-        txtShootingScore.Text = Settings.GetInt("shootingtrainng-bestscore").ToString();
+        txtShootingScore.Text = Settings.GetInt(ShootingTraining.BestScoreKey).ToString();
         txtMission.Text = $"Missions Completed: <color=lime> {completed} / {Config.NbMission}</color>";
         txtBonusstars.Text =
             $"Hidden Stars: <color=orange>{Earnings.HiddenStarsFound} / {Earnings.HiddenStarCount}</color>";

@@ -91,7 +91,7 @@ public sealed class LostGui : Component
     {
         ScreenSound.Click();
         if (IsInStation)
-            LeaveStation();
+            PoliceDepartmentScene.Instance?.Leave();
         else
             Config.myMissionManager.Respawn(Config.RespawnEnum.NextMission);
         Close();
@@ -105,16 +105,6 @@ public sealed class LostGui : Component
     }
 
     public void OnClickMenu() => Menu46.Open();
-
-    private static void LeaveStation()
-    {
-        GameManager_QRB.Instance.UIRestrictor("onfoot", "radio", false);
-        ManageDialog.StowWaterGun();
-        Maps.MyPoliceDepartmentScene?.EndTutorial();
-        Config.MyManageDialog.canGetOutCar = true;
-        (Config.Step, Config.MissionStep) = (GamePhase.Ready, MissionPhase.None);
-        Maps.ChangeScene(AirplaneMaps.SceneStatusEnum.Freeflight);
-    }
 
     private void Open(bool wasMissionRunning)
     {

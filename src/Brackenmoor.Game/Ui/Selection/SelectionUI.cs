@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Ui.Selection;
 
 /// <summary>The vehicle selection: a row of tiles, with the chosen vehicle standing on the spawn point.</summary>
-public sealed partial class SelectionUI : Component
+public sealed partial class SelectionUI : OrbitScreen
 {
     private const float LeastRowWidth = 500;
 

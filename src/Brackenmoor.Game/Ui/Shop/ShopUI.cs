@@ -83,7 +83,7 @@ public sealed class ShopUI : Component
             yield return Wait.Frame;
         }
         txtCashMenu.Text = Earnings.CoinsText;
-        Config.MyManageDialog.IfPresent()?.ToolsScreen?.RefreshAfterShop();
+        Config.MyManageDialog.IfPresent()?.ToolsScreen.RefreshUICoinsDefault();
     }
 
     private IEnumerator<Wait> ThrowCoins()

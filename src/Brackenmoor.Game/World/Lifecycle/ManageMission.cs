@@ -81,7 +81,8 @@ public sealed partial class ManageMission : Component
     public void Continue()
     {
         SetPhase(GamePhase.Ready, MissionPhase.None);
-        if (Maps.MissionMustRepawn || IsPlayerDown)
+        // Resetting the map takes the station away from under the character.
+        if (Maps.MissionMustRepawn || IsPlayerDown || PoliceDepartmentScene.Instance is not null)
         {
             Respawn(RequestedRespawn());
             return;

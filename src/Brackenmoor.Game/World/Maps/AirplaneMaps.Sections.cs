@@ -22,8 +22,8 @@ public sealed partial class AirplaneMaps
 
     public SceneStatusEnum SceneStatus { get; private set; } = SceneStatusEnum.None;
 
-    /// <summary>The inside of the station. A world without one always keeps the player in the city.</summary>
-    public Template? PoliceDepartmentTemplate { get; set; }
+    /// <summary>The inside of the station.</summary>
+    public Template PoliceDepartmentTemplate { get; set; } = null!;
     public PoliceDepartmentScene? MyPoliceDepartmentScene { get; private set; }
 
     /// <summary>True until the player, who has never been in the station, has been put there.</summary>
@@ -35,8 +35,7 @@ public sealed partial class AirplaneMaps
     /// <summary>Where the next entry into the station leads.</summary>
     public StationSpot PoliceStationDirectShowItem { get; set; }
 
-    private bool StartsInStation =>
-        (FirstLaunch || Config.debugPoliceStationSpawn) && PoliceDepartmentTemplate is not null;
+    private bool StartsInStation => FirstLaunch || Config.debugPoliceStationSpawn;
 
     /// <summary>Switches the section at once.</summary>
     public void SetScene(SceneStatusEnum status)
@@ -52,9 +51,6 @@ public sealed partial class AirplaneMaps
     /// <summary>Switches the section behind a fade. <paramref name="spawn"/> is where to arrive in the city.</summary>
     public void ChangeScene(SceneStatusEnum status, SceneObject? spawn = null)
     {
-        if (status == SceneStatusEnum.PoliceDepartment && PoliceDepartmentTemplate is null)
-            return;
-        GameManager_QRB.Instance.UIRestrictor("onfoot", "jump", status == SceneStatusEnum.PoliceDepartment);
         if (status == SceneStatusEnum.PoliceDepartment)
             Run(EnterStation());
         else if (status == SceneStatusEnum.Freeflight)
@@ -85,6 +81,12 @@ public sealed partial class AirplaneMaps
     private static string FadeLabel(SceneStatusEnum status) =>
         status == SceneStatusEnum.PoliceDepartment ? "Entering Fire Station" : "Entering City";
 
+    private static void RestrictIndoors(bool isIndoors)
+    {
+        GameManager_QRB.Instance.UIRestrictor("onfoot", "jump", isIndoors);
+        GameManager_QRB.Instance.UIRestrictor("onfoot", "radio", isIndoors);
+    }
+
     private static void ResetCharacterInteraction()
     {
         if (Config.MyCharacter.Exists())
@@ -105,9 +107,10 @@ public sealed partial class AirplaneMaps
     {
         SetCityActive(false);
         myWeather.SetIndoors();
+        RestrictIndoors(true);
         if (!MyPoliceDepartmentScene.Exists())
         {
-            var interior = Stage.Spawn(PoliceDepartmentTemplate!(), InteriorPosition, Rotations.Yaw(InteriorYaw));
+            var interior = Stage.Spawn(PoliceDepartmentTemplate(), InteriorPosition, Rotations.Yaw(InteriorYaw));
             MyPoliceDepartmentScene = interior.Require<PoliceDepartmentScene>();
         }
         MyPoliceDepartmentScene.StartMe();
@@ -141,7 +144,10 @@ public sealed partial class AirplaneMaps
         Config.MyCharacter.SetInterior(false);
         Config.refreshObjectsForceFullRefresh = true;
         if (MyPoliceDepartmentScene.Exists())
+        {
             MyPoliceDepartmentScene.Owner.Destroy();
+            RestrictIndoors(false);
+        }
         MyPoliceDepartmentScene = null;
         if (AudioMusic.IsPlaying)
         {

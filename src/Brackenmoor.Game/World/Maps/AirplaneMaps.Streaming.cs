@@ -73,10 +73,7 @@ public sealed partial class AirplaneMaps
             UpdateInverSpawns();
         }
         if (SceneStatus == SceneStatusEnum.PoliceDepartment)
-        {
             section.SetActive(false);
-            GameManager_QRB.Instance.UIRestrictor("onfoot", "radio", true);
-        }
         yield return Wait.Frame;
         if (Config.lowMemoryDevice)
         {

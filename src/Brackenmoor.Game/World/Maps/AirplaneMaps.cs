@@ -97,7 +97,7 @@ public sealed partial class AirplaneMaps : Component
         AllPoliceDepartmentSpawn = Owner.AllInChildren<SceneInterraction>();
         GatherWater(WaterContainer);
         myDestroyedObject = Owner.GetInChildren<DestroyedObjectManager>()!;
-        FirstLaunch = Settings.GetInt("police-tuto") == 0;
+        FirstLaunch = Settings.GetInt(PoliceDepartmentScene.VisitsKey) == 0;
         ReadMissionStars();
         Run(StreamMap());
     }

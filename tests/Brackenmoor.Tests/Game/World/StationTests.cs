@@ -1,0 +1,136 @@
+namespace Brackenmoor.Tests.Game.World;
+
+public sealed class StationTests : WorldTest
+{
+    private static PoliceDepartmentScene Station => PoliceDepartmentScene.Instance!;
+    private static GunsManager Tools => Config.MyGunsManager;
+    private static ManageDialog Dialog => Config.MyManageDialog;
+
+    [Fact]
+    public void AnEntranceIsShutDuringAMission()
+    {
+        Config.MissionStep = MissionPhase.Running;
+        StandAt(Places.FireStationDoor);
+        Assert.Null(PoliceDepartmentScene.Instance);
+
+        Config.MissionStep = MissionPhase.None;
+        StandAt(Places.FireStationDoor.Offset(0f, 8f));
+        StandAt(Places.FireStationDoor);
+        Assert.NotNull(PoliceDepartmentScene.Instance);
+    }
+
+    [Theory]
+    [InlineData("Continue")]
+    [InlineData("Next Mission")]
+    public void GivingUpInTheStationLeadsBackToTheCity(string button)
+    {
+        var daylight = Atmosphere.Current;
+        Pilot.GoToStation().Press(Key.Escape).Click("Retry").UntilShown("Ready for a mission?").Click(button);
+        Pilot.UntilInCity().Pass(2f);
+
+        Assert.InRange(Pilot.Position.DistanceTo(Places.FireStationDoor), 0f, 50f);
+        Assert.True(GameManager_QRB.Instance.JumpButton!.IsActive);
+        Assert.Same(daylight, Atmosphere.Current);
+    }
+
+    [Fact]
+    public void ThePromptsLeadToTheToolWallAndIntoTheWardrobe()
+    {
+        Dialog.NeedToolScreenManager(true, Config.WeaponEnum.WaterGun);
+        Pilot.Click("Yes").UntilInStation().UntilShown("Choose Tools").Click("Exit").Click("Yes").UntilInCity();
+
+        Dialog.showUnlockItem(StationSpot.Wardrobe);
+        Pilot.Click("Yes").Until(() => Config.Step == GamePhase.Avatar, 5f).Click("Save").UntilInControl();
+        Pilot.Hold(Key.W, 0.5f).Click("Station").UntilShown("You are already here");
+    }
+
+    [Fact]
+    public void ADriverCanGoToTheStationAndWalkOutAgain()
+    {
+        StandAt(Places.Lots[0].Offset(-7f, 6f));
+        Pilot.GetIn(Mission.mySpawn).GoToStation().WalkUpTo(Station.Interaction_Tools.Require<InteractiveObject>());
+        Pilot.Click("Exit").Click("Yes").UntilInCity();
+        Assert.Equal(Config.PlayerControlEnum.Character, Config.PlayerControl);
+    }
+
+    [Fact]
+    public void TheToolsScreenNeverStoresOneToolTwiceAndCancelKeepsNothing()
+    {
+        var before = Tools.CurrentEquipment.ToList();
+        Tools.PutawayWeapon(true);
+        Pilot.GoToStation().Click("Tools").Click("Slot 2");
+        Assert.Equal(Config.WeaponTypeUIEnum.Shovels, Tools.MyGunsUI.CurrentType);
+
+        Pilot
+            .Click("Slot 3")
+            .Click("Next Category")
+            .Click(Tile(Config.WeaponEnum.Bucket))
+            .UntilShown("Already in another slot");
+        Assert.Equal(before, Tools.MyGunsUI.DraftEquipment);
+
+        Pilot.Click("Slot 1").Click(Tile(Config.WeaponEnum.Shovel)).Press(Key.Escape).Pass(2f);
+        Assert.Equal(before, Tools.CurrentEquipment);
+        Assert.Equal(before[0], Tools.CurrentWeaponPhysics!.Tool);
+    }
+
+    [Fact]
+    public void AColourIsStoredForTheToolOfTheChosenSlot()
+    {
+        Pilot.GoToStation().Click("Tools").Click("Slot 3").Click("Previous Colour");
+        Assert.Equal(Tools.AllColors.Count - 1, Settings.GetInt("color-gun-WaterGun"));
+        Assert.All(
+            Tools.AllGuns.Where(gun => gun.Id != Config.WeaponEnum.WaterGun),
+            gun => Assert.Equal(0, gun.CurrentColor)
+        );
+    }
+
+    [Fact]
+    public void SavingTheWardrobeKeepsTheStoredDescription()
+    {
+        AvatarManager.Instance.MyCurrrentAvatar.HairColor = 3;
+        Pilot.GoToStation().Click("Wardrobe").Click("Next Helmet").Click("Save");
+        Assert.Equal(
+            AvatarSetting.Default() with
+            {
+                HairColor = 3,
+                CapModel = 1,
+            },
+            AvatarManager.Instance.MyCurrrentAvatar
+        );
+    }
+
+    [Fact]
+    public void TheBoardWrapsRoundAndLocksWhatIsNotYetAvailable()
+    {
+        var board = Pilot.GoToStation().Click("Missions").UntilShown("M1.1");
+        board.Click("Chapter 1").UntilShown("M1.2").UntilShown("Play earlier missions to unlock").Press(Key.Enter);
+        Assert.Equal(GamePhase.Board, Config.Step);
+
+        board.Click("Chapter 2").Click("Chapter 1").UntilShown("Start Mission").Press(Key.A);
+        Assert.Equal(Maps.AllMissions.Count - 1, Station.MyDebrief.CurrentMission);
+        board.Press(Key.D).UntilShown("M1.1").Press(Key.Escape).UntilInControl();
+    }
+
+    [Fact]
+    public void ATargetThatIsHitStaysDown()
+    {
+        Pilot.GoToStation();
+        var range = Station.Owner.GetInChildren<ShootingTraining>()!;
+        var (first, second) = (range.CurrentTargets[0], range.CurrentTargets[1]);
+        first.SetShootCollision();
+        Pilot.Pass(0.2f);
+        second.SetShootCollision();
+        range.CurrentTargets[^1].SetShootCollision();
+        Pilot.Pass(1f);
+
+        Assert.Equal(2, range.TouchTarget);
+        Assert.Equal(range.CurrentTargets.ToHashSet(), range.AllTargets.Where(target => target.IsAlive).ToHashSet());
+        Assert.False(second.IsAlive);
+    }
+
+    private static Button Tile(Config.WeaponEnum tool) =>
+        Tools
+            .MyGunsUI.ScrollContent.AllInChildren<GunSelectionPrefabUI>()
+            .Single(tile => tile.CurrentGun.Id == tool)
+            .Owner.GetInChildren<Button>()!;
+}

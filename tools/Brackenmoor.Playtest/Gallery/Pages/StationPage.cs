@@ -1,0 +1,37 @@
+namespace Brackenmoor.Playtest.Gallery.Pages;
+
+/// <summary>The inside of the fire station, and its three screens.</summary>
+public sealed class StationPage : GalleryPage
+{
+    private static readonly (string Name, Vector3 From, Vector3 To)[] Views =
+    [
+        ("hall", new(-9, 2.6f, -9.5f), new(1, 1.8f, 3)),
+        ("lockers", new(-3, 1.9f, 2), new(-12, 1.6f, -2.5f)),
+        ("tool-wall", new(-5.5f, 1.8f, 3), new(-5.5f, 2.2f, 11)),
+        ("mess", new(-1.5f, 1.9f, 4.8f), new(7, 2, 10)),
+        ("bays", new(-8, 2.4f, 7), new(1, 2, -8)),
+        ("range", new(-13, 2.2f, 3), new(-26, 1.6f, 6)),
+    ];
+
+    public override void Shoot(Studio studio)
+    {
+        ScreensPage.PrepareSave();
+        GameContent.Start(WorldScene.Name);
+        var player = new Pilot().UntilInWorld().GoToStation().Pass(1f);
+        var station = PoliceDepartmentScene.Instance!;
+        studio.Screen("arrival");
+        foreach (var (name, from, to) in Views)
+            studio.View(name, station.Owner.PointToWorld(from), station.Owner.PointToWorld(to));
+
+        Visit("wardrobe", station.Interaction_Clothes);
+        Visit("tools", station.Interaction_Tools);
+        Visit("board", station.Interaction_Mission);
+
+        void Visit(string name, SceneObject point)
+        {
+            player.WalkUpTo(point.Require<InteractiveObject>()).Press(Key.E).Pass(1.5f);
+            studio.Screen(name);
+            player.Press(Key.Escape).UntilInControl();
+        }
+    }
+}
