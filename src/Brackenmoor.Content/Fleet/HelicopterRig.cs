@@ -5,6 +5,8 @@ public static class HelicopterRig
 {
     private const float ReachMetres = 4f;
     private const float SkidFriction = 1.2f;
+    private const float HullFriction = 0.3f;
+    private const float FootRadius = 0.3f;
     private const float YawDrag = 3.5f;
 
     private static readonly Material Blur = Material.Transparent with { IsTwoSided = true };
@@ -96,7 +98,7 @@ public static class HelicopterRig
             STRAFE_ACC = Handling(11f, 17f),
             STRAFE_INERTIE_ACC = 2f,
             TURN_MAXSPEED = Handling(0.8f, 1.4f),
-            FORWARD_TILT_ACC = Handling(9f, 17f),
+            FORWARD_TILT_ACC = Handling(7f, 12f),
             TURN_TILT_ACC = Handling(16f, 27f),
             STRAFE_TILT_ACC = Handling(9f, 15f),
             rotatePaleStart = 112f,
@@ -166,33 +168,40 @@ public static class HelicopterRig
     /// <summary>Returns the colliders of everything but the cabin, which go with their parts in a crash.</summary>
     private static SceneObject[] AddColliders(SceneObject frame, HelicopterShape shape)
     {
-        SceneObject Box(string tag, float halfWidth, (float Low, float High) y, (float Back, float Front) z) =>
+        SceneObject Hull(float halfWidth, float low, float back, float front) =>
             frame
-                .AddChild(tag)
-                .Tagged(tag)
+                .AddChild("Hull")
+                .Tagged(Tags.Body)
                 .With(
                     new BoxCollider
                     {
-                        Centre = new(0f, (y.Low + y.High) / 2f, (z.Back + z.Front) / 2f),
-                        Size = new(2f * halfWidth, y.High - y.Low, z.Front - z.Back),
-                        Friction = tag == Tags.Landing ? SkidFriction : 0.3f,
+                        Centre = new(0f, (low + shape.Roof) / 2f, (back + front) / 2f),
+                        Size = new(2f * halfWidth, shape.Roof - low, front - back),
+                        Friction = HullFriction,
                     }
                 );
+
+        // Four feet stand still on uneven ground, where one long box would rock.
+        var feet = frame.AddChild("Feet").Tagged(Tags.Landing);
+        foreach (var corner in Outlines.Rectangle(2f * shape.HalfTrack, shape.Length + 1f))
+            feet.Add(
+                new SphereCollider
+                {
+                    Centre = corner.AtHeight(FootRadius),
+                    Radius = FootRadius,
+                    Friction = SkidFriction,
+                }
+            );
 
         var rim = Outlines.Ellipse(2f * shape.RotorRadius, 2f * shape.RotorRadius, sides: 10);
         var disc = CollisionMesh.HullOf([
             .. rim.SelectMany(point => (Vector3[])[point.AtHeight(-0.1f), point.AtHeight(0.1f)]),
         ]);
-        Box(
-            Tags.Body,
-            shape.HalfWidth,
-            (shape.Belly + 0.2f, shape.Roof),
-            (shape.Back - shape.Taper / 2f, shape.Tip - 0.2f)
-        );
+        Hull(shape.HalfWidth, shape.Belly + 0.2f, shape.Back - shape.Taper / 2f, shape.Tip - 0.2f);
         return
         [
-            Box(Tags.Landing, shape.HalfTrack, (0f, shape.Belly), (shape.Back - 0.7f, shape.Front + 0.7f)),
-            Box(Tags.Body, 0.25f, (shape.BoomHeight - 0.2f, shape.Roof), (shape.TailEnd - 0.4f, shape.Back)),
+            feet,
+            Hull(0.25f, shape.BoomHeight - 0.2f, shape.TailEnd - 0.4f, shape.Back),
             .. shape.Hubs.Select(hub =>
                 frame
                     .AddChild("Disc", hub)
@@ -226,7 +235,7 @@ public static class HelicopterRig
         );
         physics.CAMERA_DistanceDefault = 8f + (shape.Tip - shape.TailEnd) * 0.85f;
         physics.CAMERA_AngleDefault = 15f;
-        physics.CAMERA_maxAngleCamFollowPitch = new(4f, 0f);
+        physics.CAMERA_maxAngleCamFollowPitch = new(5f, 0f);
         physics.CAMERA_VectorUP = 1.2f;
         physics.CAMERA_NEARCLIP = 0.3f;
         physics.CameraPostions =

@@ -58,7 +58,7 @@ public sealed class RotorMeshes(float radius, int blades, Colour tips)
                 var isLeading = Vector3.Dot(vertex.Position, from) > Vector3.Dot(vertex.Position, to);
                 var fading = 1f - (step % SmearSteps + (isLeading ? 0f : 1f)) / SmearSteps;
                 vertex.Position.Y = vertex.Position.Length() * ConingSlope;
-                vertex.Colour = colour.WithAlpha(0.1f + 0.4f * fading * fading * fading);
+                vertex.Colour = colour.WithAlpha(0.14f + 0.5f * fading * fading * fading);
             }
         }
 

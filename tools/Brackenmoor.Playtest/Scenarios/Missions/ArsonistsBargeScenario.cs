@@ -10,7 +10,7 @@ public sealed class ArsonistsBargeScenario() : MissionScenario(42)
     protected override void Win(Pilot player)
     {
         var mission = Script<DockerBoat>();
-        var hover = WatchIntro(player).Hover();
+        var hover = WatchIntro(player).Hover(0.25f);
         var platform = mission.DropZone.Owner.Position;
         foreach (var load in mission.Owner.AllInChildren<CanMagnet>().Take(mission.CollectableAmount))
         {

@@ -19,7 +19,7 @@ public sealed class ConvoyInterceptScenario() : MissionScenario(63)
     protected override void Win(Pilot player)
     {
         var mission = Script<DemolitionHeliCars>();
-        var hover = WatchIntro(player).Hover().Through([mission.Star1Pos!.Owner.Position], within: 7f);
+        var hover = WatchIntro(player).Hover(0.25f).Through([mission.Star1Pos!.Owner.Position], within: 7f);
         void Attack()
         {
             var car = mission

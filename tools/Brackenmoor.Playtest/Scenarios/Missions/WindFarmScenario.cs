@@ -8,14 +8,14 @@ public sealed class WindFarmScenario() : MissionScenario(22)
 
     protected override void Lose(Pilot player)
     {
-        WatchIntro(player).Shot("ready").Hover().TakeOff(150f);
+        WatchIntro(player).Shot("ready").Hover(0.25f).TakeOff(150f);
         player.ReleaseKeys().Press(Key.Z);
     }
 
     protected override void Win(Pilot player)
     {
         var mission = Script<TurretHeli>();
-        var hover = WatchIntro(player).Hover().Through([mission.Star1Pos!.Owner.Position], within: 7f);
+        var hover = WatchIntro(player).Hover(0.25f).Through([mission.Star1Pos!.Owner.Position], within: 7f);
         player.Shot("under-way");
         foreach (var fire in mission.MyFireAreas)
         {
