@@ -5,6 +5,9 @@ internal static class ChiefsFlight
 {
     private const int GuestCount = 3;
 
+    // The player gathers speed faster than the Chief, and must not overtake him on the runway.
+    private const float LeadMetres = 85f;
+
     private static readonly AircraftModel ChiefsAircraft = new(
         LightAircraft.Tourer.Shape,
         new(Palette.EngineRed, Palette.SafetyYellow, "CHIEF") { Wings = Palette.White },
@@ -46,11 +49,11 @@ internal static class ChiefsFlight
     {
         var kit = new MissionKit(Stand);
         var route = Route(kit);
-        var chief = kit.Put(ChiefsAircraft.Still(), 0f, 40f);
+        var chief = kit.Put(ChiefsAircraft.Still(), 0f, LeadMetres);
         foreach (var propeller in AircraftRig.Parts(chief, AirframePiece.Propeller))
             propeller.Add(new RotationWheel { direction = Vectors.Forward, speed = 1300f });
         chief.AddChild(Markers.Leader().At(Vectors.Up * 4.5f));
-        kit.Vehicle(FireFleet.ChiefsCar, -16f, 30f, yaw: 30f);
+        kit.Vehicle(FireFleet.ChiefsCar, -16f, LeadMetres - 10f, yaw: 30f);
 
         var engine = new SoundSource
         {
@@ -86,8 +89,8 @@ internal static class ChiefsFlight
                     Strip.Centre.Heading
                 ),
                 Star1Pos = kit.Star(new(300f, 40f, 1725f), size: 7f),
-                CameraPosIntro = kit.Point(-20f, 3f, 46f),
-                CameraLookIntro = kit.Point(0f, 0f, 26f),
+                CameraPosIntro = kit.Point(-20f, 3f, LeadMetres + 6f),
+                CameraLookIntro = kit.Point(0f, 0f, LeadMetres - 10f),
             }
         );
     }
@@ -97,7 +100,7 @@ internal static class ChiefsFlight
         var final = Strip.FarEnd;
         Vector3[] points =
         [
-            Stand.Offset(0f, 40f),
+            Stand.Offset(0f, LeadMetres),
             Stand.Offset(0f, 270f),
             Stand.Offset(0f, 560f).Raised(40f),
             new(1900f, 85f, 1590f),
