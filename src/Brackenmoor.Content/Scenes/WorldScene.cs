@@ -39,7 +39,8 @@ public static class WorldScene
         FreeRides.AddTo(world.Spawns);
 
         // After the missions, which it marks on the map.
-        GameInterface.AddTo(world);
+        var dialog = GameInterface.AddTo(world);
+        Dispatch.AddTo(world, dialog);
 
         // Last, because the world controller calls on everything else as soon as it starts.
         root.AddChild(world.Maps.Owner);

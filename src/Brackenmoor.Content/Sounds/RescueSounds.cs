@@ -14,6 +14,12 @@ public static class RescueSounds
         }
     );
 
+    public static readonly SoundClip Alarm = SoundClip.Looping(
+        1f,
+        s => s.Tone(1480).Throb(22, 0.9f, 2).Throb(1, 0.5f),
+        peak: 0.3f
+    );
+
     public static readonly SoundClip Jet = SoundClip.Looping(
         2f,
         s =>

@@ -7,7 +7,7 @@ public sealed partial class Pilot
     public Pilot LeaveWinScreen()
     {
         Until(() => Canvases.FindButton("Continue") is not null, 30f, "the win screen").Pass(4f).Shot("won");
-        for (var presses = 0; Config.MissionStep != MissionPhase.None; presses++)
+        for (var presses = 0; Config.MissionStep != MissionPhase.None || Config.Step == GamePhase.Won; presses++)
             Expect(presses < 10, "to get past the win screen").Press(Key.Backspace).Press(Key.Enter).Pass(1.5f);
         return UntilInControl();
     }

@@ -3,12 +3,6 @@ namespace Brackenmoor.Content.Missions.Chapter1;
 /// <summary>A short dash across town to the coffee shop, whose terrace is alight.</summary>
 internal static class CoffeeShopFire
 {
-    private static readonly SoundClip Alarm = SoundClip.Looping(
-        1f,
-        s => s.Tone(1480).Throb(22, 0.9f, 2).Throb(1, 0.5f),
-        peak: 0.3f
-    );
-
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
@@ -50,7 +44,7 @@ internal static class CoffeeShopFire
                     .Add(
                         new SoundSource
                         {
-                            Clip = Alarm,
+                            Clip = RescueSounds.Alarm,
                             Loop = true,
                             PlayOnEnable = true,
                             Range = 160f,

@@ -5,12 +5,13 @@ public static class RadioOfferPanel
 {
     private const float Width = 400;
 
-    public static MissionPoliceUI AddTo(Widget hud, Action accept, Action refuse)
+    public static MissionPoliceUI AddTo(Widget hud, Action accept, Action refuse, out Image portrait)
     {
         var card = hud.AddCard(null).Padded(18, 14).At(Anchor.Top, 0, -156).Named("Radio Offer").Hidden();
         card.Spacing = Theme.Gap;
         var panel = card.Owner.Add(new MissionPoliceUI { audioTypeWriter = card.AddTypingSound() });
         var header = card.AddRow(8);
+        portrait = header.AddPatch(Theme.Slate, 10).Edged(Theme.Edge).Sized(56, 56).AddIcon(null, 52);
         header.AddIcon(Icons.Radio, 20, Theme.Red);
         header.AddCaption("Dispatch");
 

@@ -6,7 +6,7 @@ public sealed partial class ManageDialog
     private const float SpeedTextGapSeconds = 0.1f;
     private const float WalkingSpeedScale = 3;
     private const float DistancePerSpeedSecond = 0.003f;
-    private const float RideMeterOff = -1;
+    internal const float RideMeterOff = -1;
     private const float ShortestPaidRide = 1;
     private const float RewardDelaySeconds = 1;
     private const float CoinTextDelaySeconds = 1.6f;

@@ -1,0 +1,108 @@
+namespace Brackenmoor.Tests.Game.Missions;
+
+public sealed class RadioCallTests : WorldTest
+{
+    private static PoliceMissionManager Dispatcher => Config.MyMissionPolice;
+
+    [Fact]
+    public void AnOfferThatIsRefusedOrLeftToExpireTouchesNeitherHoseNorMeter()
+    {
+        StandAt(Places.Lots[0].Offset(-8f, 0f));
+        Pilot.GetIn(Mission.mySpawn).Hold(Key.W, 1f).Drive().Stop().GetOut().Take(Config.WeaponEnum.WaterGun);
+        Maps.FreeflightVehicleDistance = 7f;
+
+        Pilot.AskForCall((_, _) => true).Press(Key.Backspace);
+        AssertIdle();
+        Pilot.AskForCall((_, _) => true).Pass(14.5f).UntilShown("Accept (1)", 1f).Pass(1.1f);
+        AssertIdle();
+
+        Assert.True(RopeHandler.Instance.isActive);
+        Assert.Equal(7f, Maps.FreeflightVehicleDistance);
+    }
+
+    [Fact]
+    public void ACallThatCannotBePlacedIsAnsweredAndClosesItself()
+    {
+        Dispatcher.DEBUGPoliceMission = new OnePoliceMission { Type = Config.PoliceMissionType.Arrest };
+        Pilot.Press(Key.Tab).UntilShown("Call back later").Press(Key.Enter).Pass(5.5f);
+        AssertIdle();
+    }
+
+    [Fact]
+    public void ACallIsLostOnTimeAndTheNextCanBeTaken()
+    {
+        var scene = Accept(Dispatcher.AllGangster[1]!);
+        var kind = Dispatcher.myStopGangsterMission;
+        Pilot.Until(() => kind.mytime == 0f, kind.mytime + 1f).UntilShown("You were too slow...");
+        Assert.Empty(scene.AllInChildren<NPC>());
+
+        Pilot.Click("Continue").UntilInControl().Until(() => !scene.Exists(), 10f);
+        AssertIdle();
+        Accept(Dispatcher.AllGangster[0]!);
+        Assert.Equal(GameManager_QRB.NoGroup, GameManager_QRB.Instance.remainingSurvivors);
+    }
+
+    [Fact]
+    public void AWinThatIsStillPendingDiesWithTheCall()
+    {
+        var scene = Accept(Dispatcher.AllGangster[0]!);
+        Pilot.Press(Key.Shift).UntilShown("Extinguish The Fire");
+        scene.AllInChildren<FireArea>().ForEach(fire => fire.TakeDamage(fire.Health, default));
+        var coins = Config.COINS;
+
+        Pilot.Pass(0.2f).Press(Key.Escape).Click("Abort").Frame().Expect(!scene.Exists(), "the scene to go at once");
+        Pilot.Click("Continue").Pass(5f);
+
+        AssertIdle();
+        Assert.Equal(coins, Config.COINS);
+    }
+
+    [Fact]
+    public void TheBusyHintWorksAgainAfterTheButtonWasHiddenUnderIt()
+    {
+        var radio = Dispatcher.MyRadio;
+        radio.RequestTooBusyTuto();
+        radio.Owner.SetActive(false);
+        radio.Owner.SetActive(true);
+
+        radio.RequestTooBusyTuto();
+
+        Assert.True(radio.TutoMissionBusy.IsActive);
+    }
+
+    [Fact]
+    public void OnlyTheFirstThreeCallsInPointAtTheRadio()
+    {
+        var radio = Dispatcher.MyRadio;
+        Settings.SetInt(ToolRadio2.HintsShownKey, 2);
+        Pilot.Until(() => radio.audioRadio.IsPlaying, 20f).Expect(radio.TutoRadio.IsActive).Pass(29f);
+        Pilot.Until(() => radio.audioRadio.IsPlaying, 12f).Expect(!radio.TutoRadio.IsActive);
+        Assert.Equal(3, Settings.GetInt(ToolRadio2.HintsShownKey));
+    }
+
+    [Fact]
+    public void ChatterThatThePlayerCutsOffStaysOff()
+    {
+        Config.MyControl.CanvasHeliControl.SetActive(true);
+        var tower = Config.MyControl.CanvasHeliControl.GetInChildren<ToolRadio>()!;
+        Pilot.Press(Key.N).Expect(tower is { onOff: true, currentSoundUseless: false }).Until(() => !tower.onOff, 8f);
+        Pilot.Until(() => tower.onOff, 41f).Press(Key.N);
+
+        Assert.False(tower.onOff || tower.audioRadio.IsPlaying || tower.IsCallPending(tower.PlayUseless));
+    }
+
+    private static void AssertIdle()
+    {
+        Assert.True(Config.IsReadyOrPlaying);
+        Assert.Equal(MissionPhase.None, Config.MissionStep);
+        Assert.Null(Dispatcher.CurrentMission);
+        Assert.False(Dispatcher.myPolicePhoneUI.Owner.IsActiveSelf);
+        Assert.True(Config.MyManageDialog.myMap.Owner.IsActive);
+    }
+
+    private SceneObject Accept(OnePoliceMission wanted)
+    {
+        Pilot.AskForCall((call, _) => call == wanted).AcceptCall().Pass(0.5f);
+        return Dispatcher.CurrentMissionPrefab!;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brackenmoor.Playtest.Scenarios.Radio;
+
+/// <summary>One radio call: asked for, accepted, travelled to, won, and checked to have paid and tidied up.</summary>
+public abstract class CallScenario : WorldScenario
+{
+    protected static PoliceMissionManager Dispatcher => Config.MyMissionPolice;
+    protected override int MissionsWon => 1;
+
+    /// <summary>Gets into whatever the call is taken in.</summary>
+    protected abstract void Prepare(Pilot player);
+
+    protected abstract bool Suits(OnePoliceMission call, SceneObject spot);
+
+    /// <summary>Plays from the end of the fly-by until the work is done.</summary>
+    protected abstract void Win(Pilot player);
+
+    protected virtual void Afterwards(Pilot player) { }
+
+    protected sealed override void Play(Pilot player)
+    {
+        Prepare(player);
+        player.AskForCall(Suits).Pass(7.5f).Shot("offer").AcceptCall();
+        var (call, scene, coins) = (Dispatcher.CurrentMission!, Dispatcher.CurrentMissionPrefab!, Config.COINS);
+        Win(player);
+        player
+            .ReleaseKeys()
+            .Until(() => Dispatcher.CurrentMission is null, 10f, "a result")
+            .Expect(Config.Step == GamePhase.Won, $"a win, not '{Config.MyAirplaneMaps.LostExplication}'")
+            .LeaveWinScreen()
+            .Expect(Config.COINS >= coins + call.CashPrice, "the reward")
+            .Until(() => !scene.Exists(), 10f, "the scene to be cleared away")
+            .Expect(Config.MyManageDialog.myMap.Owner.IsActive, "the minimap to be back");
+        Afterwards(player);
+    }
+
+    protected static void ExpectTimeToSpare(Pilot player, RadioCallKind kind) =>
+        player.Expect(kind.mytime >= 15f, $"a quarter of a minute to spare, not {kind.mytime:0} s");
+}
