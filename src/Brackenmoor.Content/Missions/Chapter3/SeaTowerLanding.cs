@@ -28,7 +28,6 @@ internal static class SeaTowerLanding
     {
         var kit = new MissionKit(Places.ShipDeck);
         BurningFreighter.AddTo(kit);
-        var roof = kit.Beacon(Places.SeaTowerRoof, radius: 3f);
         var vantage = kit.PutInWorld(Markers.Spot(radius: 2f), Places.JumpBoard.Offset(0f, 3f));
         return kit.Script(
             new BuildingSniper
@@ -43,8 +42,8 @@ internal static class SeaTowerLanding
                 ),
                 Star1Pos = kit.Star(new(-65f, 108f, -92f), size: 3.5f),
                 Star2Pos = kit.Star(new(355f, 172f, -318f), size: 3.5f),
-                DrivePos = roof,
-                myHelipadWarn = Markers.LandingMark(roof, radius: 10f),
+                DestinationPos = kit.Beacon(Places.SeaTowerRoof, radius: 3f),
+                myHelipadWarn = kit.LandingMark(Places.SeaTowerRoof),
                 EndZone = kit.Zone(new FlyingZone(), Places.SeaTowerRoof, new(22f, 5f, 22f)),
                 SnipePos = vantage,
                 SnipeArrow = kit.PutInWorld(Markers.Leader(), vantage.Position + Vectors.Up * 2.2f),

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.BaseJumps;
 
 /// <summary>Fly to the roof from which the base jump starts, and walk to its vantage point.</summary>
-public sealed class BuildingSniper : MissionScript
+public sealed class BuildingSniper : HelicopterMission
 {
     private const string msgIntro =
         "A <color=orange>boat is on fire</color> at sea! We need a position from the <color=lime>vantage point</color>.";
@@ -22,9 +22,6 @@ public sealed class BuildingSniper : MissionScript
     /// <summary>The rings show a good way, but need not be passed.</summary>
     public required CheckOne FirstCheck { get; init; }
 
-    /// <summary>The landing place on the roof, which the end zone covers.</summary>
-    public required SceneObject DrivePos { get; init; }
-    public required ClignoteMesh myHelipadWarn { get; init; }
     public required SceneObject SnipePos { get; init; }
     public required SceneObject SnipeArrow { get; init; }
 
@@ -32,29 +29,26 @@ public sealed class BuildingSniper : MissionScript
     public SceneObject? WinSpawnCharacter { get; init; }
 
     public RingCourse Rings => field ??= new(FirstCheck);
-    public bool HasLanded { get; private set; }
-
-    private static HelicopterPhysics Helicopter => Controls.MyHeli!;
+    public bool IsOnRoof { get; private set; }
 
     protected override void StartMission()
     {
+        base.StartMission();
         ShowVantagePoint(false);
         Rings.Begin(CheckpointOK, () => MissionFAILED(RingCourse.MissedText));
-        Map.SetDesitination(DrivePos);
+        CallToHelipad();
         Hud.SetScore("Fly to the <color=orange>vantage point</color>");
-        myHelipadWarn.startClignote(true);
         Helicopter.MissionReduceTurn = 0.9f;
     }
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        Controls.TutoStartHeli.SetActive(false);
         yield return OpenIntro(msgIntro, seconds: 0f, thenWait: 3.5f);
         yield return FlyBy();
         Say(msgDrive, 13f);
-        yield return Hint(Controls.TutoStartHeli, until: Helicopter.GetEngineOn);
+        yield return StartEngine();
 
-        yield return Wait.Until(() => HasLanded);
+        yield return Wait.Until(() => IsOnRoof);
         TurnExitTowards(WinSpawnCharacter);
         Say(msgSnipe, 13f);
         yield return GetOut();
@@ -62,31 +56,32 @@ public sealed class BuildingSniper : MissionScript
 
     protected override void Check()
     {
-        if (HasLanded && Map.DestinationDist < ArrivalMetres)
+        if (IsOnRoof && Map.DestinationDist < ArrivalMetres)
             MissionOK(Win);
-        else if (!HasLanded && IsInEndTrigger && Controls.MyHeli is { IsOnGround: true })
+        else if (!IsOnRoof && Controls.MyHeli.Exists() && HasLanded)
             MissionDriveOK();
     }
 
     protected override void OnStopped()
     {
+        base.OnStopped();
         Config.MyCamera.rotateView = Vector3.Zero;
         ShowVantagePoint(false);
-        DrivePos.SetActive(false);
+        DestinationPos.SetActive(false);
     }
 
     private void CheckpointOK()
     {
-        if (HasLanded || Rings.CurrentCheck is null)
-            Map.SetDesitination(HasLanded ? SnipePos : DrivePos);
+        if (IsOnRoof || Rings.CurrentCheck is null)
+            Map.SetDesitination(IsOnRoof ? SnipePos : DestinationPos);
     }
 
     private void MissionDriveOK()
     {
-        HasLanded = true;
+        IsOnRoof = true;
         ShowVantagePoint(true);
         myHelipadWarn.startClignote(false);
-        DrivePos.SetActive(false);
+        DestinationPos.SetActive(false);
         Map.SetDesitination(SnipePos);
     }
 

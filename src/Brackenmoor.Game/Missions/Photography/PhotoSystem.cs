@@ -75,7 +75,14 @@ public sealed partial class PhotoSystem : Component
         _cameraPivotDefRot = myCameraPivot.Rotation;
     }
 
-    protected override void OnDestroyed() => Config.MyQuality.IfPresent()?.allCamera.Remove(myCamera);
+    protected override void OnDestroyed()
+    {
+        Config.MyQuality.IfPresent()?.allCamera.Remove(myCamera);
+
+        // A respawn can take the mission away with the camera still open.
+        if (PhotoOn && Config.MyCamera.Exists() && Controls.Exists())
+            TakeOverView(false);
+    }
 
     protected override void OnFrame()
     {
@@ -89,14 +96,19 @@ public sealed partial class PhotoSystem : Component
         SearchNearestTarget();
     }
 
+    private static void TakeOverView(bool yes)
+    {
+        Config.MyCamera.EnableCamera(!yes);
+        Controls.ctrlCenterPad.Owner.SetActive(!yes);
+    }
+
     private void Switch(bool isOpen)
     {
         PhotoOn = isOpen;
         myCamera.Owner.SetActive(isOpen);
         myCanvas.SetActive(isOpen);
-        Config.MyCamera.EnableCamera(!isOpen);
+        TakeOverView(isOpen);
         Controls.CanvasHeliControl.SetActive(!isOpen);
-        Controls.ctrlCenterPad.Owner.SetActive(!isOpen);
         Controls.TutoActionHeliFire.SetActive(false);
         TutoClose.SetActive(false);
         Helicopter?.HelicopterRigid.IsKinematic = isOpen;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.Photography;
 
 /// <summary>The first flight: through the rings to a fire, photograph it from the spots, and land again.</summary>
-public sealed class TutorialHeliPhoto : MissionScript
+public sealed class TutorialHeliPhoto : HelicopterMission
 {
     private const string msgIntro =
         "We need <color=lime>aerial photos</color> of the fires to <color=orange>collect evidence</color>.";
@@ -29,10 +29,6 @@ public sealed class TutorialHeliPhoto : MissionScript
     public required PhotoSystem myPhotoSystem { get; init; }
     public required int NbTotalPhoto { get; init; }
 
-    /// <summary>The helipad, which the end zone covers.</summary>
-    public required SceneObject DestinationLandCopter { get; init; }
-    public required ClignoteMesh myHelipadWarn { get; init; }
-
     /// <summary>Shown when a spot is used up and another remains.</summary>
     public SceneObject? ArrowNextSpot { get; init; }
 
@@ -44,8 +40,6 @@ public sealed class TutorialHeliPhoto : MissionScript
 
     /// <summary>All photos are taken, and a landing ends the mission.</summary>
     public bool isMissionOK => NbPhoto >= NbTotalPhoto;
-
-    private static HelicopterPhysics Helicopter => Controls.MyHeli!;
 
     public void PhotoGetInSpot(HeliPhotoSpot spot, bool ShowMsg)
     {
@@ -72,10 +66,10 @@ public sealed class TutorialHeliPhoto : MissionScript
 
     protected override void StartMission()
     {
+        base.StartMission();
         Rings.Begin(CheckpointOK, () => MissionFAILED(RingCourse.MissedText));
         ShowPhotoCount();
         Helicopter.MissionReduceTurn = 0.9f;
-        DestinationLandCopter.SetActive(false);
         ArrowNextSpot?.SetActive(false);
         UseActionButton(HeliAction.Photo, OnActionBT);
         Controls.goActionHeliFireBT.SetState(false, fromPC: true);
@@ -83,11 +77,10 @@ public sealed class TutorialHeliPhoto : MissionScript
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        Controls.TutoStartHeli.SetActive(false);
         yield return OpenIntro(msgIntro, seconds: 0f, thenWait: 3f);
         yield return FlyBy();
         Say(msg1);
-        yield return Hint(Controls.TutoStartHeli, until: Helicopter.GetEngineOn);
+        yield return StartEngine();
         Say(msg10);
         yield return Wait.Seconds(2f);
 
@@ -104,13 +97,13 @@ public sealed class TutorialHeliPhoto : MissionScript
 
     protected override void Check()
     {
-        if (isMissionOK && IsInEndTrigger && Helicopter.IsOnGround)
+        if (isMissionOK && HasLanded)
             MissionOK(Win);
     }
 
     protected override void OnStopped()
     {
-        myHelipadWarn.startClignote(false);
+        base.OnStopped();
         if (myPhotoSystem.PhotoOn)
             myPhotoSystem.ClosePhotoMode();
     }
@@ -119,7 +112,7 @@ public sealed class TutorialHeliPhoto : MissionScript
     {
         // Photos count from anywhere, so they may all be taken before the last ring.
         if (isMissionOK)
-            Map.SetDesitination(DestinationLandCopter);
+            Map.SetDesitination(DestinationPos);
         if (isMissionOK || Rings.CurrentCheck is not null)
             return;
         Say(msgSpot, AdviceSeconds);
@@ -161,9 +154,7 @@ public sealed class TutorialHeliPhoto : MissionScript
         foreach (var spot in AllPhotoSpot)
             spot.Owner.SetActive(false);
         ArrowNextSpot?.SetActive(false);
-        DestinationLandCopter.SetActive(true);
-        myHelipadWarn.startClignote(true);
-        Map.SetDesitination(DestinationLandCopter);
+        CallToHelipad();
         Say(msgLand, AdviceSeconds);
         Maps.audioOK.Play();
     }

@@ -31,6 +31,14 @@ public sealed class PhotoSystemTests : WorldTest
     }
 
     [Fact]
+    public void TheGameCameraComesBackWhenTheMissionGoesWithTheCameraOpen()
+    {
+        _kit.Root.DestroyNow();
+
+        Assert.Same(Config.MyCamera.thisCam, Camera.Main);
+    }
+
+    [Fact]
     public void ATargetCountsOnceHoweverOftenItIsShot()
     {
         Pilot.Pass(0.1f);

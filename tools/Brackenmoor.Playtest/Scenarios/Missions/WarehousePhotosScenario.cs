@@ -50,6 +50,9 @@ public sealed class WarehousePhotosScenario() : MissionScenario(13)
         player.Pass(0.1f).Expect(Lens.myCamera.FieldOfView > field, "the wheel to zoom out").Hold(Key.Up, 0.5f);
         player.Expect(Lens.myCamera.FieldOfView < field, "the key to zoom in");
 
+        player.Press(Key.Escape).Pass(0.5f).Expect(!Lens.myCanvas.IsActive, "the pause to hide the viewfinder");
+        player.Click("Resume").Pass(0.5f);
+
         var stick = Lens.ctrlMove.Area.ScreenCentre;
         player
             .Drag(stick, stick + new Vector2(0f, 40f))
