@@ -46,6 +46,9 @@ public sealed class MonkeyScenario : WorldScenario
             case Beginning.Helicopter:
                 Ride<HelicopterSpawnOne>(player, random);
                 break;
+            case Beginning.Aircraft:
+                Ride<AirplaneSpawnOne>(player, random);
+                break;
             case Beginning.Mission or Beginning.AnotherMission:
                 var mission = Missions[random.Next(Missions.Count)];
                 mission.Begin(player.SkipTo(mission.Mission.mySpawn));

@@ -8,6 +8,9 @@ internal sealed class TerrainTile
     private const float MountainHeight = 110f;
     private static readonly Material Draped = new() { Texture = GroundPicture.Texture, IsUnderlay = true };
 
+    // Tiles are built as the player travels, so the lists that they are gathered in are kept.
+    private static readonly (List<Vertex> Vertices, List<int> Indices) Scratch = ([], []);
+
     private readonly int _x;
     private readonly int _z;
     private readonly int _cells;
@@ -112,13 +115,14 @@ internal sealed class TerrainTile
     {
         var step = _cells / CellsDrawn;
         var across = _bounds.Size.Y < 0.01f ? 2 : CellsDrawn;
-        var vertices = new List<Vertex>();
+        var (vertices, indices) = Scratch;
+        vertices.Clear();
+        indices.Clear();
         for (var i = 0; i < (across + 1) * (across + 1); i++)
             vertices.Add(
                 VertexAt(_x + i % (across + 1) * _cells / across, _z + i / (across + 1) * _cells / across, step)
             );
 
-        var indices = new List<int>();
         for (var cell = 0; cell < across * across; cell++)
         {
             int southWest = cell + cell / across,
@@ -141,7 +145,7 @@ internal sealed class TerrainTile
                 MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y))
                 > HiddenDepth
             )
-                indices.AddRange([a, b, c]);
+                indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
         }
 
         // A skirt hangs from each edge to close the gap to a coarser neighbour.
