@@ -35,9 +35,9 @@ public static class StationInterior
                 Spawn = AddSpawn(root, new(ExitX, 0, -8.2f), heading: 3),
                 SpawnAvatar = AddSpawn(root, Wardrobe, heading: 70),
                 SpawnGuns = AddSpawn(root, Tools, heading: 160),
-                Interaction_Clothes = AddPoint(root, Wardrobe, new InteractionCloth()),
-                Interaction_Tools = AddPoint(root, Tools, new InteractionGun()),
-                Interaction_Mission = AddPoint(root, Board, new InteractionDebrief()),
+                Interaction_Clothes = AddStop(root, Wardrobe, new InteractionCloth()),
+                Interaction_Tools = AddStop(root, Tools, new InteractionGun()),
+                Interaction_Mission = AddStop(root, Board, new InteractionDebrief()),
                 Interactions_Exit = [AddExit(root)],
                 CustomHoseConnectPointFinal = supply.AddChild("Hose", new(0, 0.12f, 0.7f)),
                 CustomHoseConnectPointsManual =
@@ -55,16 +55,10 @@ public static class StationInterior
     }
 
     /// <summary>A marked spot at which the context button offers something.</summary>
-    internal static SceneObject AddPoint(SceneObject root, Vector3 position, InteractiveObject use, float reach = 1.3f)
+    internal static SceneObject AddPoint(SceneObject root, Vector3 position, InteractiveObject use, float reach)
     {
         var point = root.AddChild(use.GetType().Name, position).Tagged(InteractiveObject.TriggerTag);
         point.AddChild(Markers.Column("Marker", Theme.Accent, PointRadius, height: 1.1f));
-        point
-            .AddChild("Arrow", Vectors.Up * 2.25f)
-            .With(
-                new MeshRenderer { Mesh = Arrow, CastsShadow = false },
-                new RotationWheel { direction = Vectors.Up, speed = 120f }
-            );
         return point.With(
             use,
             new SphereCollider
@@ -74,6 +68,19 @@ public static class StationInterior
                 Centre = Vectors.Up * 0.9f,
             }
         );
+    }
+
+    /// <summary>A point with an arrow turning over it, which shows from across the hall.</summary>
+    private static SceneObject AddStop(SceneObject root, Vector3 position, InteractiveObject use)
+    {
+        var point = AddPoint(root, position, use, reach: 1.3f);
+        point
+            .AddChild("Arrow", Vectors.Up * 2.25f)
+            .With(
+                new MeshRenderer { Mesh = Arrow, CastsShadow = false },
+                new RotationWheel { direction = Vectors.Up, speed = 120f }
+            );
+        return point;
     }
 
     private static Atmosphere Lamplight() =>

@@ -14,7 +14,7 @@ public sealed partial class Pilot
         UntilShown("Firefighter Officer!").Pass(0.5f).Shot("welcome");
 
         FollowBanner("change your appearance", "Customize Character", "wardrobe");
-        UntilShown("Try another jacket").Click("Next Jacket").UntilShown("Or be somebody else").Click("Save");
+        UntilShown("Try one").Click("Next Jacket").UntilShown("Or be somebody else").Click("Save");
 
         FollowBanner("Go check your loadout", "Choose Tools", "tools");
         UntilShown("Pick a slot").Click("Slot 1").Click("Next Category").UntilShown("Choose a tool");
@@ -52,6 +52,7 @@ public sealed partial class Pilot
     private void FollowBanner(string words, string title, string shot)
     {
         UntilShown(words).UntilInControl().Shot($"to-{shot}");
+        Expect(!GameManager_QRB.Instance.JumpButton!.IsActive, "no jump button indoors");
         var markers = PoliceDepartmentScene.Instance!.Owner.AllInChildren<InteractiveObject>();
         WalkUpTo(markers.Single(marker => marker is not InteractionTargetShooting));
         UntilShown(title).Press(Key.E).Pass(ScreenSeconds).Shot(shot);

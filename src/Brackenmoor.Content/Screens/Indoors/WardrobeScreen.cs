@@ -20,7 +20,7 @@ internal static class WardrobeScreen
         AddRow(OutfitSet.Cap, "Helmet", arrows.BTCLICK_ChangeCap, Bone.Head, 0.22f);
         AddRow(OutfitSet.Mask, "Mask", arrows.BTCLICK_ChangeMask, Bone.Head, -0.02f);
         arrows.Tuto_Jacket = AddRow(OutfitSet.Vest, "Jacket", arrows.BTCLICK_ChangeVest, Bone.Chest, 0.05f)
-            .AddHint("Try another jacket", Anchor.Left);
+            .AddHint("Try one", Anchor.Left);
         AddRow(OutfitSet.Gloves, "Gloves", arrows.BTCLICK_ChangeGloves, Bone.LeftHand);
         AddRow(OutfitSet.Pants, "Trousers", arrows.BTCLICK_ChangePants, Bone.LeftShin, 0.1f);
         AddRow(OutfitSet.Shoes, "Boots", arrows.BTCLICK_ChangeShoes, Bone.LeftFoot);

@@ -45,7 +45,7 @@ public sealed partial class Character
         Status = status;
         FallRotation = new(0f, Owner.Euler.Y, 0f);
         Config.MyControl.goParagliderBTChar.SetActive(status is StatusEnum.Fall or StatusEnum.Paraglider);
-        Config.MyControl.goJumpBTChar.Owner.SetActive(status is StatusEnum.Ground or StatusEnum.Jumping);
+        Config.MyControl.goJumpBTChar.Owner.SetActive(!IsInterior && status is StatusEnum.Ground or StatusEnum.Jumping);
         switch (status)
         {
             case StatusEnum.Ground:

@@ -105,7 +105,7 @@ public sealed partial class PoliceDepartmentScene
         );
         yield return Wait.Seconds(GreetingSeconds);
         SetInstruction("Before starting your service, go <color=lime>change your appearance</color>.");
-        Interaction_Clothes.SetActive(true);
+        PointOut(Interaction_Clothes);
         CharacterManager_QRB.Instance.Tuto_Jacket?.SetActive(true);
         Config.MyGunsManager.MyGunsUI.Tuto_ToolType.SetActive(true);
         MyDebrief.Tuto_MissionsBot.SetActive(true);
@@ -133,10 +133,15 @@ public sealed partial class PoliceDepartmentScene
         var (point, words) = isTutorialGunsShown
             ? (Interaction_Mission, "Go check your missions from the <color=lime>missions board</color>.")
             : (Interaction_Tools, "Go check your <color=lime>loadout</color>.");
+        PointOut(point);
+        SetInstruction(words);
+        LockButtons();
+    }
+
+    private static void PointOut(SceneObject point)
+    {
         point.SetActive(true);
         var here = Config.MyCharacter.Owner.Position;
         Config.MyCharacter.ForcePositionRotation(here, (point.Position - here).Flat().Normalised());
-        SetInstruction(words);
-        LockButtons();
     }
 }
