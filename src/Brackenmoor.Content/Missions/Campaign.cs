@@ -18,6 +18,7 @@ public static class Campaign
         TimberYardFire.AddTo(spawns);
 
         // 5 (2.1)
+        FieldFireSurvey.AddTo(spawns);
 
         // 6 (2.2)
         WindFarmFires.AddTo(spawns);
@@ -35,6 +36,7 @@ public static class Campaign
         ForestRoad.AddTo(spawns);
 
         // 11 (4.1)
+        UnderTheRadar.AddTo(spawns);
 
         // 12 (4.2)
         ArsonistsBarge.AddTo(spawns);
@@ -46,6 +48,7 @@ public static class Campaign
         ChiefsEscort.AddTo(spawns);
 
         // 15 (5.2)
+        HangarSearch.AddTo(spawns);
 
         // 16 (5.3)
         LindenCourt.AddTo(spawns);

@@ -35,6 +35,9 @@ public abstract class VehiclePhysics : Component
     /// <summary>What the ground shadow last found below; its distance is the height above the ground.</summary>
     public CastHit GroundHit { get; set; }
 
+    /// <summary>Too high for the ground shadow to find anything, it is measured from the sea.</summary>
+    public float HeightAboveGround => GroundType == Config.GroundEnum.None ? Owner.Position.Y : GroundHit.Distance;
+
     /// <summary>How far above its spawn point the vehicle is created.</summary>
     public float SpawnYOffset { get; set; }
 

@@ -77,6 +77,25 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
             () => HeadFor(goal, throttle)
         );
 
+    /// <summary>Heads for a point, so many metres above the ground ahead, until something has happened.</summary>
+    public Aviator HugGround(Vector3 goal, float height, Func<bool> isThere) =>
+        Act(
+            isThere,
+            40f + Position.DistanceTo(goal) / SlowestAverageSpeed,
+            $"to fly low to {goal:0}",
+            () =>
+                HeadFor(
+                    goal with
+                    {
+                        Y =
+                            MathF.Max(
+                                0f,
+                                MathF.Max(Terrain.Under(Position).Y, Terrain.Under(Position + Velocity * 2f).Y)
+                            ) + height,
+                    }
+                )
+        );
+
     /// <summary>Passes points in turn.</summary>
     public Aviator Through(IEnumerable<Vector3> points, float within = 60f)
     {

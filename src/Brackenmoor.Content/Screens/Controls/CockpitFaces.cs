@@ -61,7 +61,7 @@ internal static class CockpitFaces
     public static Sprite Beam { get; } =
         new(p =>
             p.Solid("M52 22 C100 22 100 78 52 78 Z", 3, Colour.White)
-                .Stroke("M8 26 H34 M8 50 H34 M8 74 H34", 10, Colour.White)
+                .Stroke("M8 26 H34 M8 50 H34 M8 74 H34", 10, Theme.Gold)
         );
 
     public static Sprite WingLights { get; } =

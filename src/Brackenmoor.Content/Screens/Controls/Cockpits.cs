@@ -64,7 +64,7 @@ internal static class Cockpits
     {
         controls.myToolspeed = AddSpeedometer(canvas, -DialPitch);
         AddHorizon(canvas);
-        AddAltimeter(canvas, DialPitch, isSeaLevel: true);
+        AddAltimeter(canvas, DialPitch);
         AddEngine(canvas, controls);
 
         controls.mySeatbelt = canvas
@@ -107,7 +107,7 @@ internal static class Cockpits
     private static void AddHelicopter(Widget canvas, ControlManager controls, ToolLights lights)
     {
         controls.myToolspeedHeli = AddSpeedometer(canvas, -DialPitch / 2);
-        controls.TXT_HeliAltitude = AddAltimeter(canvas, DialPitch / 2, isSeaLevel: false).textAltitude;
+        controls.TXT_HeliAltitude = AddAltimeter(canvas, DialPitch / 2).textAltitude;
         lights.ctrlButtonLightPositionHeli = canvas
             .AddSwitch("Lights", CockpitFaces.WingLights, Key.L, lights.OnClickLightPositionHeli)
             .InRow(-2.5f, DialsUp);
@@ -184,13 +184,13 @@ internal static class Cockpits
         );
     }
 
-    private static ToolAltitude AddAltimeter(Widget canvas, float x, bool isSeaLevel)
+    private static ToolAltitude AddAltimeter(Widget canvas, float x)
     {
         var dial = AddDial(canvas, "Altitude", CockpitFaces.Altimeter, x);
         return dial.Owner.Add(
             new ToolAltitude
             {
-                isSeaLevel = isSeaLevel,
+                isSeaLevel = false,
                 rectAiguille = dial.AddIcon(CockpitFaces.Needle, dial.Size.X),
                 textAltitude = AddReadout(dial),
             }

@@ -246,6 +246,7 @@ public sealed partial class ControlManager : Component
         myCtrlCamera.SetState(0, init: true);
         SetActionAircraftBT(false);
         MyAirplaneMaps.SetWaterTrigger(false);
+        myToolspeed.Reset();
         myDoor.Reset();
         mySeatbelt.Reset();
     }

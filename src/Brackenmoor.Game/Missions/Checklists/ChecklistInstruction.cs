@@ -1,42 +1,20 @@
 namespace Brackenmoor.Game.Missions.Checklists;
 
-/// <summary>An aircraft's pre-flight checklist, shown a line at a time. It never fails and never holds the mission up.</summary>
-public sealed class ChecklistInstruction : Component
+/// <summary>An aircraft's checklist: doors, seat belt, lights and, if it folds, the landing gear.</summary>
+public sealed class ChecklistInstruction : Checklist
 {
-    private const float TickSeconds = 1.5f;
+    protected override IReadOnlyList<string> Lines => Config.AllChecklist;
+    protected override int LineCount =>
+        Aircraft is { hasAnimGear: true, hasWaterLanding: false } ? Lines.Count : Lines.Count - 1;
 
-    public bool ChecklistOK { get; private set; }
-    public int CurrentCheck { get; private set; }
+    private static AircraftPhysics Aircraft => Config.MyControl.MyAircraft!;
 
-    private static ControlManager Controls => Config.MyControl;
-    private static MissionGui Hud => Config.MyManageDialog.myMissionGui;
-
-    public void StartChecklist()
-    {
-        ChecklistOK = false;
-        Run(WorkThrough(Controls.MyAircraft!));
-    }
-
-    private IEnumerator<Wait> WorkThrough(AircraftPhysics aircraft)
-    {
-        List<Func<bool>> lines =
-        [
-            () => Controls.myDoor.onOff,
-            () => Controls.mySeatbelt.onOff,
-            () => aircraft.thisLights is { blightCollision: true, blightPosition: true },
-        ];
-        if (aircraft is { hasAnimGear: true, hasWaterLanding: false })
-            lines.Add(() => !aircraft.GearON);
-
-        foreach (var (index, isDone) in lines.Index())
+    protected override bool IsDone(int line) =>
+        line switch
         {
-            Hud.SetNewCheck(Config.AllChecklist[CurrentCheck = index]);
-            while (!isDone())
-                yield return Wait.Seconds(Config.ActiveWaitCoroutineHz);
-            Hud.SetCheckOK();
-            yield return Wait.Seconds(TickSeconds);
-        }
-        Hud.SetCheckAllOK();
-        ChecklistOK = true;
-    }
+            0 => Config.MyControl.myDoor.onOff,
+            1 => Config.MyControl.mySeatbelt.onOff,
+            2 => AreLit(Aircraft.thisLights),
+            _ => !Aircraft.GearON,
+        };
 }

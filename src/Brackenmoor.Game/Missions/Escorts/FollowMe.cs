@@ -1,17 +1,13 @@
 namespace Brackenmoor.Game.Missions.Escorts;
 
 /// <summary>Fly three guests behind the Fire Chief's aircraft to the opening of the new station, and land.</summary>
-public sealed class FollowMe : MissionScript
+public sealed class FollowMe : AircraftMission
 {
     private const string msgGoal =
         "Follow the <color=lime>Fire Chief</color> to the opening of the new <color=orange>fire station</color>.";
     private const string msgWarning = "<color=lime>Stay close</color> to him.";
     private const string msgOK = "<color=lime>Great</color>! Mission accomplished.";
-    private const string msg7 =
-        "<color=lime>OK</color>, the runway isn’t far. <color=orange>Reduce</color> your speed to land.";
-    private const string msg8 = "Use the <color=orange>Brake Button</color> to stop.";
     private const float RollingShare = 0.04f;
-    private const float StoppedSpeed = 4f;
 
     private static readonly MissionWin Win = new(msgOK, Delay: 4f) { NextMission = 18, StopsVehicle = true };
 
@@ -36,8 +32,9 @@ public sealed class FollowMe : MissionScript
     public Pursuit Chase { get; } = new() { FullGaugeDistance = 30f };
     public StepEnum stepFollowing { get; private set; }
 
-    private static AircraftPhysics Aircraft => Controls.MyAircraft!;
-    private static bool IsOnGround => Aircraft.Status == AircraftPhysics.StatusEnum.Ground;
+    protected override string msg7 =>
+        "<color=lime>OK</color>, the runway isn’t far. <color=orange>Reduce</color> your speed to land.";
+    protected override string msg77 => msg7;
 
     public void SetEndFollow() => stepFollowing = StepEnum.Landing;
 
@@ -58,30 +55,20 @@ public sealed class FollowMe : MissionScript
     {
         yield return OpenIntro(msgGoal, seconds: 12f, thenWait: 2.8f);
         yield return FlyBy();
-        yield return Hint(Controls.TutoStart, until: Aircraft.GetEngineOn);
-        SceneObject[] takeOff = [Controls.TutoPad, Controls.TutoGaz];
-        takeOff.SetActive(true);
+        yield return StartEngine();
+        ShowTakeOffHints(true);
         yield return Wait.Seconds(8f);
-        yield return Hint(takeOff, until: () => Aircraft.Status == AircraftPhysics.StatusEnum.Fly);
+        yield return Poll(() => IsFlying);
+        ShowTakeOffHints(false);
         Say(msgWarning, 12f);
 
         yield return Poll(() => stepFollowing == StepEnum.Landing);
-        Say(msg7);
-        Controls.TutoGazLand.SetActive(true);
-        yield return Hint(Controls.TutoGears, until: () => Aircraft.GearON);
-        yield return Hint(
-            Controls.TutoGazLand,
-            until: () => Aircraft.Speed <= Aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH
-        );
-        yield return Poll(() => IsOnGround);
-        yield return Wait.Seconds(1f);
-        Say(msg8);
-        Controls.TutoBrake.SetActive(true);
+        yield return GuideLanding(brakeHintDelay: 1f);
     }
 
     protected override void Check()
     {
-        if (IsInEndTrigger && IsOnGround && Aircraft.Speed < StoppedSpeed)
+        if (HasLanded)
         {
             MissionOK(Win);
             TurnExitTowards(WinSpawnCharacter);

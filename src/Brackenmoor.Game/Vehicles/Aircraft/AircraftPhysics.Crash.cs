@@ -98,7 +98,7 @@ public sealed partial class AircraftPhysics
 
     private void Wreck(float force, string explanation)
     {
-        IsCrashed = true;
+        (IsCrashed, Speed, Speed01) = (true, 0f, 0f);
         thisRigidbody.Damping = WreckDamping;
         thisLights.DisableAll();
         StopAll();
@@ -125,7 +125,7 @@ public sealed partial class AircraftPhysics
 
     private void OfferJumpWhenHigh() =>
         Config.MyManageDialog.GetInOutCarUI(
-            GroundHit.Distance > LowestJumpMetres ? ContextButton.JumpOut : ContextButton.None
+            HeightAboveGround > LowestJumpMetres ? ContextButton.JumpOut : ContextButton.None
         );
 
     private void GlideAbandoned()

@@ -3,14 +3,14 @@ namespace Brackenmoor.Game.Vehicles.Instruments;
 /// <summary>A switch of the pre-flight checks. It clicks, and what it works has a sound for each way.</summary>
 public abstract class CabinSwitch : TwoStateButton
 {
+    public required SoundClip Click { get; init; }
+
     public void SetState()
     {
         Show(!onOff);
         PlaySound();
         Owner.Require<SoundSource>().PlayOnce(Click);
     }
-
-    public required SoundClip Click { get; init; }
 
     /// <summary>Switches it off without a sound.</summary>
     public void Reset() => Show(false);

@@ -21,7 +21,7 @@ public sealed class ToolAltitude : Instrument
     {
         var height = isSeaLevel
             ? vehicle.Owner.Position.Y - seaLevel
-            : vehicle.GroundHit.Distance - GroundAllowanceMetres;
+            : vehicle.HeightAboveGround - GroundAllowanceMetres;
         height = Math.Clamp(height, 0f, HighestMetres);
         var reading = Math.Min(Maths.RoundToInt(height), HighestReading);
         if (reading != _reading)

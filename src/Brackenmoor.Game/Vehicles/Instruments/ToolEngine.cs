@@ -23,6 +23,10 @@ public sealed class ToolEngine : Component
         if (on != motor.EngineOn)
             Config.MyControl.TutoStart.SetActive(on);
         myEngineTuto.Hold(on);
+
+        // A failed engine lets the countdown run out, and must not be left announced as running.
+        if (!on && !motor.EngineOn)
+            myEngineTuto.ShowDefault();
     }
 
     public void OnClickStopEngine(bool on) => Motor?.OnClickStopEngine(on);

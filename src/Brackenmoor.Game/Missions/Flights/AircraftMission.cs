@@ -1,0 +1,46 @@
+namespace Brackenmoor.Game.Missions.Flights;
+
+/// <summary>A mission that is flown in an aircraft, and ends on a runway whose zone is the end zone.</summary>
+public abstract class AircraftMission : MissionScript
+{
+    private const float StoppedSpeed = 4f;
+
+    protected static AircraftPhysics Aircraft => Controls.MyAircraft!;
+    protected static bool IsFlying => Aircraft.Status == AircraftPhysics.StatusEnum.Fly;
+
+    protected bool HasLanded =>
+        IsInEndTrigger && Aircraft is { Status: AircraftPhysics.StatusEnum.Ground, Speed: < StoppedSpeed };
+
+    protected virtual string msg7 => "<color=orange>Reduce</color> your speed.";
+    protected virtual string msg77 =>
+        "<color=orange>Reduce</color> your speed and extend your <color=orange>landing gear</color>.";
+    protected virtual string msg8 => "Use the <color=orange>Brake Button</color> to stop.";
+
+    /// <summary>Points at the start button until the engine runs.</summary>
+    protected static Wait StartEngine() => Hint(Controls.TutoStart, until: Aircraft.GetEngineOn);
+
+    /// <summary>Points at the stick and the throttle, or stops doing so.</summary>
+    protected static void ShowTakeOffHints(bool yes)
+    {
+        Controls.TutoPad.SetActive(yes);
+        Controls.TutoGaz.SetActive(yes);
+    }
+
+    /// <summary>Talks the player down, and some seconds after the touch-down points at the brakes.</summary>
+    protected Wait GuideLanding(float brakeHintDelay = 0.2f) => Wait.For(GuidingLanding(brakeHintDelay));
+
+    private IEnumerator<Wait> GuidingLanding(float brakeHintDelay)
+    {
+        Controls.TutoGazLand.SetActive(true);
+        Say(Aircraft.GearON ? msg7 : msg77);
+        yield return Hint(Controls.TutoGears, until: () => Aircraft.GearON);
+        yield return Hint(
+            Controls.TutoGazLand,
+            until: () => Aircraft.Speed <= Aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH
+        );
+        yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Ground);
+        yield return Wait.Seconds(brakeHintDelay);
+        Controls.TutoBrake.SetActive(true);
+        Say(msg8);
+    }
+}

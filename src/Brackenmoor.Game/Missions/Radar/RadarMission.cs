@@ -1,0 +1,67 @@
+namespace Brackenmoor.Game.Missions.Radar;
+
+/// <summary>A flight in search of a place that only the radar shows, and a landing once it has been found.</summary>
+public abstract class RadarMission : AircraftMission
+{
+    protected const float NewsSeconds = 12f;
+
+    private const float WinDelaySeconds = 4f;
+    private const float SecondsBeforeFlyBy = 2.5f;
+
+    public required RadarSystem myRadar { get; init; }
+    public required SceneObject RadarCanvas { get; init; }
+
+    /// <summary>The marker on the screen that follows the place once it is found.</summary>
+    public required Image RadarTargetUI { get; init; }
+
+    /// <summary>An effect at the place, which helps the search.</summary>
+    public required SceneObject RadarTargetParticle { get; init; }
+
+    /// <summary>The landing zone with its marks, hidden until the place is found.</summary>
+    public required SceneObject EndGame { get; init; }
+    public required SceneObject DestinationPos { get; init; }
+
+    protected override void StartMission()
+    {
+        foreach (var hidden in (SceneObject[])[RadarCanvas, RadarTargetUI, RadarTargetParticle, EndGame])
+            hidden.SetActive(false);
+        Map.HideDesitination();
+    }
+
+    protected override void OnStopped() => RadarCanvas.SetActive(false);
+
+    /// <summary>The intro, up to a running engine and a sweeping radar.</summary>
+    protected Wait GetReady(string msgIntro, string tutomsg1) => Wait.For(GettingReady(msgIntro, tutomsg1));
+
+    /// <summary>The search is over: the place is marked, and the map shows where to land.</summary>
+    protected void CallToLand(string news)
+    {
+        RadarTargetUI.Colour = new(1f, 0f, 0f);
+        Maps.audioOn.Play();
+        myRadar.PlayBeep = false;
+        EndGame.SetActive(true);
+        RadarTargetParticle.SetActive(false);
+        Map.SetDesitination(DestinationPos);
+        Say(news, NewsSeconds);
+    }
+
+    protected void FollowWithMarker()
+    {
+        var onScreen = Config.MyCamera.thisCam.WorldToScreen(myRadar.Target.Position);
+        RadarTargetUI.Show(onScreen.Z > 0f);
+        RadarTargetUI.ScreenPosition = new(onScreen.X, onScreen.Y);
+    }
+
+    protected void Win(string msgOK, int nextMission) =>
+        MissionOK(new(msgOK, WinDelaySeconds) { NextMission = nextMission, StopsVehicle = true });
+
+    private IEnumerator<Wait> GettingReady(string msgIntro, string tutomsg1)
+    {
+        yield return OpenIntro(msgIntro, NewsSeconds, SecondsBeforeFlyBy);
+        yield return FlyBy();
+        Say(tutomsg1);
+        yield return StartEngine();
+        RadarCanvas.SetActive(true);
+        ShowTakeOffHints(true);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brackenmoor.Tests.Game.Missions;
+
+public sealed class FlightMissionTests : FlightTest
+{
+    private static readonly Place High = Runways.BigCity.LineUp.Raised(400f);
+
+    [Theory]
+    [InlineData("Air Ambulance", true)]
+    [InlineData("Meadowlark", false)]
+    public void TheAircraftChecklistGoesInOrderAndAsksForTheGearOnlyIfItFolds(string name, bool asksForGear)
+    {
+        var checklist = BoardInFlight(name, High).Owner.Add(new ChecklistInstruction());
+        checklist.StartChecklist();
+
+        Pilot.Press(Key.B).Press(Key.L).Pass(3f).Expect(checklist.CurrentCheck == 0);
+        Pilot.Press(Key.O).Pass(6f).Expect(checklist is { CurrentCheck: 2, ChecklistOK: false });
+        Pilot.Press(Key.V).Pass(2.5f).Expect(checklist.ChecklistOK != asksForGear);
+        Pilot.Press(Key.G).Pass(2.5f).Expect(checklist.ChecklistOK);
+    }
+
+    [Fact]
+    public void TheHelicopterChecklistWaitsForTheLights()
+    {
+        var helicopter = Create<HelicopterPhysics>(
+            HelicopterRig.Build(HelicopterCatalogue.All[0]),
+            Runways.BigCity.Centre
+        );
+        var checklist = Board(helicopter).Owner.Add(new ChecklistInstructionHeli());
+        checklist.StartChecklist();
+
+        Pilot.Pass(3f).Expect(!checklist.ChecklistOK).Press(Key.L).Pass(2.5f).Expect(checklist.ChecklistOK);
+    }
+
+    [Theory]
+    [InlineData(0f, 750f, 0f, 0.5f)]
+    [InlineData(5000f, 0f, 0.93f, 0f)]
+    [InlineData(-300f, -300f, -0.2f, -0.2f)]
+    public void TheRadarShowsItsTargetAsSeenFromTheCameraAndNeverOutsideTheScope(
+        float right,
+        float ahead,
+        float x,
+        float y
+    )
+    {
+        Pilot.Pass(3f);
+        var camera = Config.MyCameraTransform;
+        var kit = new MissionKit(new("Camera", camera.Position, camera.Forward.Heading()));
+        var radar = kit.Radar(kit.Place.Offset(right, ahead), out var screen, out _);
+        Stage.Spawn(kit.Root);
+        screen.SetActive(true);
+
+        Pilot.Pass(1f).Expect(radar.TargetRect.Opacity == 0f).Until(() => radar.TargetRect.Opacity > 0.9f, 0.3f);
+        var blip = radar.TargetRect.Offset / (radar.Owner.Require<Widget>().Extent.Y / 2f);
+        Assert.InRange(Vector2.Distance(blip, new(x, y)), 0f, 0.02f);
+    }
+}

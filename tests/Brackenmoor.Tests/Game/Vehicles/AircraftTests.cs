@@ -1,0 +1,93 @@
+namespace Brackenmoor.Tests.Game.Vehicles;
+
+public sealed class AircraftTests : FlightTest
+{
+    private const string LandPlane = "Air Ambulance";
+    private const string FloatPlane = "Tern Floatplane";
+    private const string Amphibian = "Moorhen Amphibian";
+
+    private static readonly Place Runway = Runways.BigCity.LineUp.Offset(0f, 100f);
+    private static readonly Place Sea = new("Sea", new(-1500f, 0f, -2400f), 90f);
+
+    [Theory]
+    [InlineData(LandPlane, false, null)]
+    [InlineData(LandPlane, true, "Your plane has crashed in water")]
+    [InlineData(FloatPlane, true, null)]
+    [InlineData(FloatPlane, false, "Your plane has crashed")]
+    [InlineData(Amphibian, true, null)]
+    [InlineData(Amphibian, false, null)]
+    public void WithTheThrottleShutItComesDownByItselfAndTheSurfaceDecidesTheRest(
+        string name,
+        bool isAtSea,
+        string? loss
+    )
+    {
+        var aircraft = BoardInFlight(name, (isAtSea ? Sea : Runway).Raised(15f));
+        Pilot.Until(() => aircraft.IsCrashed || aircraft.Status != AircraftPhysics.StatusEnum.Fly, 20f).Pass(3f);
+
+        Assert.Equal(loss, aircraft.IsCrashed ? Maps.LostExplication : null);
+        if (loss is null)
+            Assert.Equal(
+                isAtSea ? AircraftPhysics.StatusEnum.Water : AircraftPhysics.StatusEnum.Ground,
+                aircraft.Status
+            );
+        else
+            Pilot.UntilShown(loss).Expect(!isAtSea || aircraft.Owner.Position.Y < -2f, "the wreck to sink");
+    }
+
+    [Fact]
+    public void ALandPlaneThatRollsOntoWaterSinks()
+    {
+        var aircraft = Board(Create(LandPlane, Sea));
+        Pilot.Until(() => aircraft.IsCrashed, 1f).UntilShown("crashed in water");
+    }
+
+    [Fact]
+    public void TheGearFoldsOnlyInFlightAndALandingWithoutItIsACrash()
+    {
+        var parked = Board(Create(LandPlane, Runway));
+        Pilot.Press(Key.G).Expect(parked.GearON && Controls.ctrlGears.onOff).Pass(1f).GetOut();
+
+        var aircraft = BoardInFlight(LandPlane, Runway.Raised(25f));
+        var leg = aircraft.Owner.FindDeepChild(AirframePiece.MainLeg)!;
+        Pilot.Press(Key.G).Pass(1f).Expect(leg.IsActive && leg.Up.Y < 0.95f, "the leg to be half way");
+        Pilot.Pass(1.5f).Expect(!leg.IsActive).Press(Key.G).Pass(2.5f).Expect(leg.IsActive && leg.Up.Y > 0.95f);
+        Pilot.Press(Key.G).UntilShown("You forgot to extend", 30f);
+    }
+
+    [Fact]
+    public void TheEngineCatchesOnlyAfterALongHoldAndNeverOnceItHasFailed()
+    {
+        var engine = Board(Create(LandPlane, Runway)).MyEngine;
+        Pilot
+            .Hold(Key.Z, 1.2f)
+            .Pass(3f)
+            .Expect(!engine.EngineOn && engine.currentStarting == 0f)
+            .UntilShown("Hold for 2 sec");
+
+        engine.isFailure = true;
+        Pilot.Hold(Key.Z, 2.5f).Expect(!engine.EngineOn).Pass(3f);
+
+        engine.isFailure = false;
+        Pilot.Hold(Key.Z).UntilShown("Engine ON", 2f).Release(Key.Z).Pass(0.1f).Expect(engine.EngineOn);
+
+        // A new aircraft stops its own engine as it is made, which must not reach the player's panel.
+        Create(FloatPlane, Sea);
+        Pilot.Expect(Controls.myEngineTool.goBTStop.IsActive).Press(Key.Z).Expect(!engine.EngineOn);
+    }
+
+    [Fact]
+    public void ATurnHoldsItsHeightAndTheInstrumentsShowIt()
+    {
+        var aircraft = BoardInFlight(Amphibian, Sea.Raised(1200f));
+        Pilot.Hold(Key.Up, 2f).Hold(Key.D).Pass(12f);
+
+        Assert.InRange(aircraft.Owner.Position.Y, 1165f, 1235f);
+        Assert.InRange(aircraft.thisRigidbody.AngularVelocity.Length(), 0.4f, 0.6f);
+        Assert.InRange(Controls.myToolspeed.avgSpeed, 155f, 175f);
+        Assert.Equal("999", Controls.CanvasAirplaneControl.GetInChildren<ToolAltitude>()!.textAltitude.Text);
+
+        // Banked to the right, the pilot sees the horizon's right end rise.
+        Assert.InRange(Controls.CanvasAirplaneControl.GetInChildren<ToolHorizontal>()!.rectCompass.Angle, 25f, 45f);
+    }
+}
