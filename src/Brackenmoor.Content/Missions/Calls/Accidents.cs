@@ -34,10 +34,10 @@ internal static class Accidents
             .InAYard();
 
     private static SceneObject Coach() =>
-        new CallScene("Overturned Bus")
-            .Wreck(CivilianCars.Bus, 0, -1.5f, 80, roll: 90)
-            .Flames(-4.5f, 1.4f, -1.5f, 1.8f)
-            .Flames(2, 1.8f, -0.8f, 1.5f)
+        new CallScene("Bus Fire")
+            .Wreck(CivilianCars.Bus, 0, -1.5f, 80)
+            .Flames(-4.5f, 1.4f, -1f, 1.8f)
+            .Flames(2, 1.6f, 0, 1.5f)
             .Fire(-1, 3, 0.9f)
             .Scatter(Crate, null, 6, 3.5f)
             .Survivors(-2, -6.8f, 1.5f, -6.4f, 5, -5.8f, 9.5f, -4)
@@ -49,7 +49,7 @@ internal static class Accidents
             .Put(Breakables.Door(2.2f), 2, 1)
             .Put(Shed, 5, 0.2f, 0, Colour.Grey(0.6f))
             .Put(Logs, 9, -2.5f)
-            .Flames(5, 1.6f, 1, 1.6f)
+            .Flames(5.8f, 1.2f, 2.1f, 1.5f)
             .Flames(9, 0.9f, -2, 1.2f)
             .Fire(-9, -4.5f, 1.3f)
             .Fire(-4, 4, 0.8f)
@@ -83,13 +83,13 @@ internal static class Accidents
     private static SceneObject Roadworks() =>
         new CallScene("Gas Main")
             .Wreck(CivilianCars.Pickup, -7.5f, -1.5f, 30, roll: -90)
-            .Put(Breakables.Rubble(), -2.5f, 0)
-            .Put(Breakables.Wall(), 4.5f, -0.5f, 15)
+            .Put(Breakables.Rubble(), -10.5f, -6, 30)
+            .Scatter(Pallets, null, 4.5f, -0.5f, -2.5f, 0)
             .Put(Skip, 9.5f, -4, 10, Palette.SafetyYellow)
             .Put(YardProps.Barrier, -4, 4, 5)
             .Put(YardProps.Barrier, 5.5f, 4, -10)
             .Fire(1, 0, 1.8f)
-            .Flames(-7.5f, 1, -1, 1.2f)
+            .Flames(-6.2f, 0.8f, 0.8f, 1.4f)
             .Fire(7.5f, 1, 0.7f)
             .Survivors(-3.5f, -6, 1, -6.5f, 5.5f, -5.5f)
             .InAYard();

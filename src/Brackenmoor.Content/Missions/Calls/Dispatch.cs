@@ -10,7 +10,6 @@ public static class Dispatch
         var desk = world.Root.AddChild("Dispatch");
         var hud = dialog.PoliceMissionUI.Require<Widget>();
         var panel = new CallPanel(hud);
-        var banner = MissionHud.AddBanner(dialog.CanvasCutsceneUI.Require<Widget>(), out var bannerText);
         var radio = Radios.AddTo(world.Controls);
         world.Root.GetInChildren<GameManager_QRB>()!.RadioButton = radio.Owner;
         desk.Add(
@@ -33,9 +32,7 @@ public static class Dispatch
                 BeaconSideUI = panel.Readouts.myArrestBeacon.Owner,
                 progressBarPoliceUIWaterLabel = panel.WaterGauge,
                 progressBarWaterPoliceUI = panel.WaterFill,
-                CanvasInstruction = banner,
-                InstructionText = bannerText,
-                audioType = banner.AddTypingSound(),
+                CanvasInstruction = MissionHud.AddTypedBanner(dialog.CanvasCutsceneUI.Require<Canvas>(), desk),
             }
         );
     }

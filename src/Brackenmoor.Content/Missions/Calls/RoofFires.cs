@@ -44,7 +44,6 @@ internal static class RoofFires
             .Flames(10, 1.5f, 11, 3.5f)
             .Fire(11, -10, 4)
             .Fire(-7, -10, 3.5f)
-            .Fire(2, 0, 3)
             .FromTheAir();
 
     private static SceneObject Repairs() =>
@@ -64,7 +63,6 @@ internal static class RoofFires
             .Fire(10, 10, 3.5f)
             .Fire(9, -8, 3.5f)
             .Fire(-7, -9, 3.5f)
-            .Fire(0, 1, 3)
             .FromTheAir();
 
     private static SceneObject Cargo() =>
@@ -74,7 +72,6 @@ internal static class RoofFires
             .Scatter(YardProps.Barrel, Palette.SafetyYellow, 8, 8, 9, 9, -9, -4)
             .Flames(-8, 2, 16, 4)
             .Flames(8, 2, -12, 4)
-            .Fire(4, 28, 4)
             .Fire(-3, 0, 4)
             .FromTheAir();
 
@@ -84,7 +81,6 @@ internal static class RoofFires
             .Fire(2, 22, 5)
             .Fire(-4, 2, 4)
             .Fire(-1, -16, 4)
-            .Fire(-8, -34, 3.5f)
             .Put(Civilians.Crew(7).Doing("Waving"), 20, 30, 250)
             .FromTheAir();
 }

@@ -1,6 +1,6 @@
 namespace Brackenmoor.Content.Missions.Calls;
 
-/// <summary>Fires in open country, spread widely enough to be flown from one to the next.</summary>
+/// <summary>Fires in open country. Three to a scene is what the clock leaves time for after the flight.</summary>
 internal static class Wildfires
 {
     private static readonly Colour Burnt = Colour.Hex(0x5A4636);
@@ -13,18 +13,15 @@ internal static class Wildfires
             .Scatter(Trees.Pine, null, -28, -10, -12, 18, 14, -20, 28, 10, -4, -24)
             .Fire(-18, 1, 4.5f)
             .Fire(-2, -10, 5)
-            .Fire(5, 10, 4)
             .Fire(20, -4, 4.5f)
             .InTheWild();
 
     private static SceneObject Stubble() =>
         new CallScene("Burning Hayfield")
             .Scatter(YardProps.HayBale, null, -30, 14, -16, 16, -2, 18, 12, 14, 26, 16, -10, -14, 18, -12)
-            .Fire(-28, -6, 3.5f)
-            .Fire(-14, 0, 4)
-            .Fire(0, 3, 4.5f)
-            .Fire(14, 1, 4)
-            .Fire(28, -5, 3.5f)
+            .Fire(-16, 0, 5)
+            .Fire(0, 3, 5.5f)
+            .Fire(16, 1, 5)
             .Scatter(YardProps.Sheep, null, -6, 28, -3, 30, 0, 27, 4, 31)
             .Onlookers(9, 28)
             .InTheWild();
@@ -35,7 +32,6 @@ internal static class Wildfires
             .Fire(-2, 9, 4.5f)
             .Fire(5, -9, 4.5f)
             .Fire(-26, -10, 4)
-            .Fire(-40, -15, 3.5f)
             .Scatter(YardProps.Crate, null, -20, -2, -32, -18, -34, -6)
             .Onlookers(20, 26, 22, 27, 23, 24, 25, 26)
             .InTheWild();
@@ -60,6 +56,5 @@ internal static class Wildfires
             .Fire(-16, 5, 4.5f)
             .Fire(2, -12, 4.5f)
             .Fire(18, 6, 4)
-            .Fire(1, 5, 3.5f)
             .InTheWild();
 }

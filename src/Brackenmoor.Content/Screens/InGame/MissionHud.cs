@@ -36,6 +36,13 @@ public static class MissionHud
         return banner;
     }
 
+    /// <summary>A banner on a canvas, typed by a component on <paramref name="typist"/>.</summary>
+    public static TypedBanner AddTypedBanner(Canvas canvas, SceneObject typist)
+    {
+        var panel = AddBanner(canvas, out var text);
+        return typist.Add(new TypedBanner(panel, text, panel.AddTypingSound()));
+    }
+
     internal static void AddTo(Canvas canvas, ManageDialog dialog, WorldParts world)
     {
         dialog.CanvasCutsceneUI = canvas;

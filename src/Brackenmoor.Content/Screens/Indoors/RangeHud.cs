@@ -14,7 +14,7 @@ internal static class RangeHud
         card.AddMainButton("Close", range.OnClickResultClose);
         return new()
         {
-            Banner = StationOverlay.AddBanner(canvas, range.Owner),
+            Banner = MissionHud.AddTypedBanner(canvas, range.Owner),
             ShootingTrainUI = series,
             TimeleftText = AddReadOut(series, Icons.Clock, Theme.Text, "Time"),
             NbSucessShootText = AddReadOut(series, Icons.Target, Theme.Green, "Hits"),

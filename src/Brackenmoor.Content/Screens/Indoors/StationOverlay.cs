@@ -15,17 +15,10 @@ internal static class StationOverlay
         station.TutoMission = station.BoardButton.AddHint("All your missions are on the board", Anchor.Right);
         station.TutoMiniMission = station.BoardButton.AddHint("!", Anchor.Right);
 
-        station.Banner = AddBanner(canvas, station.Owner);
+        station.Banner = MissionHud.AddTypedBanner(canvas, station.Owner);
         station.CanvasExitConfirmation = canvas.AddPrompt("", station.OnClickExit2, out var question);
         station.TXT_ExitConfirm = question;
         station.FadeOut = canvas.AddPatch(Colour.White).Stretched().Hidden();
-    }
-
-    /// <summary>A banner on a canvas, typed by a component on <paramref name="typist"/>.</summary>
-    public static TypedBanner AddBanner(Canvas canvas, SceneObject typist)
-    {
-        var panel = MissionHud.AddBanner(canvas, out var text);
-        return typist.Add(new TypedBanner(panel, text, panel.AddTypingSound()));
     }
 
     private static Button AddButton(Row column, string caption, Sprite icon, Action onClick, Key key)

@@ -13,6 +13,11 @@ public sealed class GoaMain : FireCallKind
         "You have to <color=orange>Land On</color>, or to <color=orange>Parachute Jump</color>.";
     private const string HelicopterAdvice = "<color=red>Use water drops</color> to extinguish fire from above";
 
+    // The camera looks down ever more steeply as the scene comes near, so that the fires show under the bucket.
+    private const float ViewDistanceFactor = 1.6f;
+    private const float ViewLookHeight = -6f;
+    private static readonly Curve ViewAngleByDistance = Curve.Linear((45f, 55f), (130f, 18f));
+
     private int _remainingFireAreas;
 
     public bool isFinnished { get; private set; }
@@ -33,6 +38,7 @@ public sealed class GoaMain : FireCallKind
         OnWaterActionBT(false);
         ShowWaterButton(false);
         GMAN.ResetWaterStuff();
+        Config.MyCamera.ForgetLoad();
     }
 
     public void OnWaterActionBT(bool on) => missionWaterBall.IfPresent()?.SprayPressed(on);
@@ -81,6 +87,8 @@ public sealed class GoaMain : FireCallKind
 
     private bool AreFiresOut()
     {
+        Config.MyCamera.FrameLoad(ViewDistanceFactor, ViewAngleByDistance.Evaluate(Distance), ViewLookHeight);
+
         // Boarding a helicopter takes its action button away, and the player may have stepped out meanwhile.
         if (!Controls.goActionHeli.IsActiveSelf)
             Controls.SetActionHeliBT(HeliAction.Water);

@@ -3,10 +3,6 @@ namespace Brackenmoor.Game.Missions.RadioCalls;
 // The handset, the panel of a running call, its banner and its water gauge.
 public sealed partial class PoliceMissionManager
 {
-    private const float LongestBannerSeconds = 20f;
-
-    private Routine? _instructionCo;
-
     public required MissionPoliceUI myPolicePhoneUI { get; init; }
 
     /// <summary>The ring of an incoming call.</summary>
@@ -21,18 +17,10 @@ public sealed partial class PoliceMissionManager
     public required SceneObject BeaconSideUI { get; init; }
     public required SceneObject progressBarPoliceUIWaterLabel { get; init; }
     public required Image progressBarWaterPoliceUI { get; init; }
-    public required SceneObject CanvasInstruction { get; init; }
-    public required Label InstructionText { get; init; }
-    public required SoundSource audioType { get; init; }
-
-    private Typewriter Typist => field ??= new Typewriter(InstructionText, audioType);
+    public required TypedBanner CanvasInstruction { get; init; }
 
     /// <summary>Types a message after a delay, in place of any other, and leaves it up for a time (0 for long).</summary>
-    public void SetInstruction(string msg, float time, float delay)
-    {
-        _instructionCo?.Stop();
-        _instructionCo = Run(Instructing(msg, time == 0f ? LongestBannerSeconds : time, delay));
-    }
+    public void SetInstruction(string msg, float time, float delay) => CanvasInstruction.Show(msg, time, delay);
 
     public void SetWaterProgressBarPoliceUI(float v) => progressBarWaterPoliceUI.Fill = v;
 
@@ -48,20 +36,8 @@ public sealed partial class PoliceMissionManager
 
     private void HideCallPanel()
     {
-        _instructionCo?.Stop();
-        CanvasInstruction.SetActive(false);
+        CanvasInstruction.Hide();
         MissionUI.SetActive(false);
         SetPoliceUIWaterProgressBarLabel(false);
-    }
-
-    private IEnumerator<Wait> Instructing(string message, float seconds, float delay)
-    {
-        CanvasInstruction.SetActive(true);
-        Typist.Start(message);
-        yield return Wait.Seconds(delay);
-        while (Typist.Type())
-            yield return Wait.Frame;
-        yield return Wait.Seconds(seconds);
-        CanvasInstruction.SetActive(false);
     }
 }

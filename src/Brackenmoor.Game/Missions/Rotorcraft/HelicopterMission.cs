@@ -3,11 +3,6 @@ namespace Brackenmoor.Game.Missions.Rotorcraft;
 /// <summary>A mission that is flown in a helicopter, and ends on a helipad whose zone is the end zone.</summary>
 public abstract class HelicopterMission : MissionScript
 {
-    // With something slung below, the camera backs off, and looks lower as the helicopter climbs between these heights.
-    private const float NearestLoadView = 17f;
-    private const float LowMetres = 2f;
-    private const float HighMetres = 7f;
-
     /// <summary>The marker on the helipad.</summary>
     public required SceneObject DestinationPos { get; init; }
     public required ClignoteMesh myHelipadWarn { get; init; }
@@ -42,18 +37,5 @@ public abstract class HelicopterMission : MissionScript
     }
 
     /// <summary>Keeps both the helicopter and what hangs under it in view, from an elevation in degrees.</summary>
-    protected void FrameLoad(float angle)
-    {
-        if (Vehicle is not { } vehicle)
-            return;
-        Config.MyCamera.SetAngleAndUp(
-            MathF.Max(NearestLoadView, vehicle.CAMERA_DistanceDefault * Camera_Distance_Coef),
-            angle,
-            Maths.Lerp(
-                vehicle.CAMERA_VectorUP,
-                Camera_Up,
-                Maths.InverseLerp(LowMetres, HighMetres, vehicle.GroundHit.Distance)
-            )
-        );
-    }
+    protected void FrameLoad(float angle) => Config.MyCamera.FrameLoad(Camera_Distance_Coef, angle, Camera_Up);
 }

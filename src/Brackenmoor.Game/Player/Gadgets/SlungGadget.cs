@@ -17,7 +17,10 @@ public abstract class SlungGadget : Component
     {
         if (Config.Step is GamePhase.Won or GamePhase.Lost)
             firstJoin.Require<Body>().IsKinematic = false;
-        else if (Config.MyControl.MyHeli.IfPresent() is { LadderPos: var hook } helicopter)
+        else if (
+            firstJoin.Require<Body>().IsKinematic
+            && Config.MyControl.MyHeli.IfPresent() is { LadderPos: var hook } helicopter
+        )
         {
             if (!_isHung)
                 Owner.Parent!.Position = hook.Position;

@@ -127,8 +127,8 @@ public sealed partial class ManageDialog
 
     internal static void GoToStation()
     {
-        Maps.ChangeScene(AirplaneMaps.SceneStatusEnum.PoliceDepartment);
         Config.MyMissionPolice.IfPresent()?.OnClickRefuseMission();
+        Maps.ChangeScene(AirplaneMaps.SceneStatusEnum.PoliceDepartment);
         StowWaterGun();
     }
 

@@ -8,6 +8,7 @@ public sealed class CallsPage : GalleryPage
         PreparedSave.Write(missionsWon: 0);
         GameContent.Start(WorldScene.Name);
         new Pilot().UntilInWorld();
+        Config.MyControl.CanvasAllControl.SetActive(false);
         var dispatch = Config.MyMissionPolice;
         foreach (var call in dispatch.AllGangster.Concat(dispatch.AllGoA))
             studio.Sheet(

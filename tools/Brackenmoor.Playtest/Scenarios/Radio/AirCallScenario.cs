@@ -15,7 +15,7 @@ public abstract class AirCallScenario : CallScenario
     protected override void Prepare(Pilot player)
     {
         player.Pass(1f).GetIn(player.NearestSpawn<HelicopterSpawnOne>()).Hover().TakeOff(30f);
-        player.Press(Key.N).Pass(1f).Shot("tower");
+        player.ReleaseKeys().Press(Key.N).Pass(1f).Shot("tower");
     }
 
     protected override void Win(Pilot player)
