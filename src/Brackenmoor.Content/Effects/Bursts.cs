@@ -66,8 +66,6 @@ public static class Bursts
             }
         );
 
-    public static SceneObject DustCloud(float scale = 1f) => Of("Dust", scale, ParticleStyles.Dust.Once(10));
-
     /// <summary>Metal striking something hard.</summary>
     public static SceneObject Crash(float scale = 1f) =>
         Of("Crash", scale, ParticleStyles.Sparks.Once(30), ParticleStyles.Dust.Once(6));

@@ -9,7 +9,6 @@ public static class Device
 
     public static int MemoryMegabytes { get; set; } =
         (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
-    public static int ProcessorCount => Environment.ProcessorCount;
 
     /// <summary>0 means unknown: there is no portable way to ask.</summary>
     public static int ProcessorMegahertz { get; set; }

@@ -9,7 +9,6 @@ public static class Screen
     public static int Width { get; private set; } = DefaultWidth;
     public static int Height { get; private set; } = DefaultHeight;
     public static Vector2 Size => new(Width, Height);
-    public static float Aspect => (float)Width / Height;
     public static bool HasFocus { get; private set; } = true;
 
     /// <summary>Frames a second that the game asks the host for; 0 leaves it to the display.</summary>

@@ -6,8 +6,6 @@ public static class Canvases
     private static readonly List<Canvas> Shown = [];
     private static readonly Brush Brush = new();
 
-    public static IReadOnlyList<Canvas> All => Shown;
-
     /// <summary>The controls that a player could press now, the topmost first.</summary>
     public static IEnumerable<Control> UsableControls()
     {

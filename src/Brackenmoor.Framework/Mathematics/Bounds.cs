@@ -29,9 +29,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
-    public bool Overlaps(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The smallest box along the axes that holds this one after it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

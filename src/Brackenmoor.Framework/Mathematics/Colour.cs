@@ -31,12 +31,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
 
     public Vector4 ToVector4() => new(R, G, B, A);
 
-    /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
-    public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
-    public static Colour Unpack(uint packed) =>
-        FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
-
     /// <summary>"#RRGGBB", as rich text takes it.</summary>
     public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 

@@ -13,8 +13,6 @@ public sealed class Curve
 
     public static Curve One { get; } = Constant(1f);
 
-    public float End => _points[^1].X;
-
     public static Curve Constant(float value) => Linear((0f, value));
 
     public static Curve Linear(params (float X, float Y)[] points) => new(points, isSmooth: false);

@@ -71,9 +71,6 @@ public static class Maths
     public static float Wrap(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    /// <summary>Goes from 0 to the length and back as the value grows.</summary>
-    public static float Bounce(float value, float length) => length - MathF.Abs(Wrap(value, length * 2f) - length);
-
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float AngleBetween(float from, float to)
     {
@@ -82,9 +79,6 @@ public static class Maths
     }
 
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float angle, float target, float maxStep) =>
-        MoveTowards(angle, angle + AngleBetween(angle, target), maxStep);
 
     /// <summary>Formats with the invariant culture, and never as "-0".</summary>
     public static string Format(this float value, string format = "0")

@@ -50,9 +50,6 @@ public static class Vectors
         return unit * Vector3.Dot(v, unit);
     }
 
-    /// <summary>The part of the vector that lies in the plane with this normal.</summary>
-    public static Vector3 OnPlane(this Vector3 v, Vector3 normal) => v - v.Along(normal);
-
     /// <summary>Some unit vector at right angles to this one.</summary>
     public static Vector3 Perpendicular(this Vector3 v) =>
         Vector3.Cross(MathF.Abs(v.Normalised().Y) < 0.99f ? Up : Right, v).Normalised();

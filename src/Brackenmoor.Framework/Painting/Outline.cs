@@ -29,9 +29,6 @@ public sealed class Outline
 
     public static Outline Circle(float x, float y, float radius) => Arc(x, y, radius, 0, 360);
 
-    public static Outline Ellipse(float x, float y, float radiusX, float radiusY) =>
-        new Outline().ArcAround(new(x, y), new(radiusX, radiusY), 0, 360);
-
     /// <summary>Angles are degrees, clockwise from the top.</summary>
     public static Outline Arc(float x, float y, float radius, float from, float to) =>
         new Outline().ArcAround(new(x, y), new(radius), from, to);

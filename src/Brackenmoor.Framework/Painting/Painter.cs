@@ -16,12 +16,6 @@ public sealed class Painter(int width, int height)
             Repeats = repeats,
         };
 
-    public Painter Clear(Colour colour)
-    {
-        Array.Fill(_pixels, Premultiplied(colour));
-        return this;
-    }
-
     /// <summary>Fills an outline or a path such as "M10 10 H90 L50 90 Z".</summary>
     public Painter Fill(Outline shape, Ink ink) => Blend(Coverage.OfFill(shape, Transform, width, height), ink);
 

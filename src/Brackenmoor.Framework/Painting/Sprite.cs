@@ -34,13 +34,4 @@ public sealed class Sprite
     internal Texture? Texture => _texture ??= _makeTexture?.Invoke();
 
     public static implicit operator Sprite(Texture texture) => new(texture);
-
-    /// <summary>The picture as a texture, for a billboard or a model.</summary>
-    public Texture ToTexture(int width = 128) =>
-        Texture
-        ?? Painter.Texture(
-            width,
-            (int)(width * Size.Y / Size.X),
-            painter => painter.Within(Matrix3x2.CreateScale(width / Size.X), Paint!)
-        );
 }

@@ -47,7 +47,6 @@ public class Emitter : BillboardRenderer
     public bool IsEmitting { get; set; } = true;
 
     public bool IsPlaying { get; private set; }
-    public int Count => _particles.Count;
 
     public override Bounds LocalBounds =>
         !_worldBounds.IsEmpty && Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal)

@@ -22,12 +22,5 @@ public static class LayerMatrix
         PhysicsWorld.WakeAllBodies();
     }
 
-    /// <summary>Makes a layer meet the layers of a mask and no others.</summary>
-    public static void SetOnly(int layer, int mask)
-    {
-        for (var other = 0; other < LayerCount; other++)
-            Set(layer, other, (mask & (1 << other)) != 0);
-    }
-
     internal static void Reset() => Array.Clear(Ignored);
 }

@@ -7,8 +7,6 @@ public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Template> Templates = [];
 
-    public static IEnumerable<string> Names => Templates.Keys.Order(StringComparer.Ordinal);
-
     public static void Register(string name, Template template) => Templates[name] = template;
 
     public static Template? Find(string name) => Templates.GetValueOrDefault(name);

@@ -28,7 +28,6 @@ public sealed partial class SceneObject(string name = "Object") : Perishable
     public bool IsActive { get; private set; }
 
     public bool IsOnStage { get; private set; }
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
     internal bool SurvivesSceneLoads { get; private set; }
 
     public void SetActive(bool active)

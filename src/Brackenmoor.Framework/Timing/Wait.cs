@@ -21,7 +21,6 @@ public readonly struct Wait
         _subject switch
         {
             Func<bool> condition => condition(),
-            Routine other => !other.IsRunning,
             _ => Clock.ExactTime + Slack >= _untilTime && Clock.ExactRealTime + Slack >= _untilRealTime,
         };
 
@@ -31,9 +30,6 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(realTime: Clock.ExactRealTime + seconds);
 
     public static Wait Until(Func<bool> condition) => new(subject: condition);
-
-    /// <summary>Waits for a routine that runs on its own.</summary>
-    public static Wait For(Routine routine) => new(subject: routine);
 
     /// <summary>Runs other steps as a part of this routine, with no frame lost before or after them.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(subject: steps);

@@ -63,19 +63,6 @@ public sealed class HoverPilot(Pilot pilot, HelicopterPhysics helicopter, float 
         return this;
     }
 
-    /// <summary>Turns on the spot towards a point.</summary>
-    public HoverPilot Face(Vector3 point, float degrees = 4f)
-    {
-        var spot = Position;
-        pilot.Until(
-            () => MathF.Abs(TurnTo(point)) < degrees && MathF.Abs(helicopter.SpeedTurn) < 0.1f,
-            20f,
-            $"to face {point:0}",
-            () => HeadFor(spot, point)
-        );
-        return LetGo();
-    }
-
     /// <summary>Lowers the magnet onto a load, and lifts it clear.</summary>
     public HoverPilot PickUp(CanMagnet load)
     {

@@ -55,22 +55,6 @@ public static class Session
 
     public static void Pass(float seconds) => Step(Maths.CeilingToInt(seconds / FrameSeconds));
 
-    /// <summary>Runs frames until a condition holds, and fails if it does not within the time.</summary>
-    public static void Until(
-        Func<bool> condition,
-        float seconds = 10f,
-        [CallerArgumentExpression(nameof(condition))] string what = ""
-    )
-    {
-        var deadline = Seconds + seconds;
-        while (!condition())
-        {
-            if (Seconds >= deadline)
-                throw new PlaytestFailure($"Waited {seconds} s in vain for: {what}");
-            Step();
-        }
-    }
-
     public static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)

@@ -18,7 +18,6 @@ public sealed partial class MeshBuilder
     private Coat _coat = Palette.White;
     private float _creaseCosine = 1f;
     private bool _isShadingChosen;
-    private byte _bone;
 
     /// <summary>The vertices so far, in the mesh's own space, for shading or weighting by hand.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -41,12 +40,6 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Flat() => Smooth(0f);
-
-    public MeshBuilder Bone(int index)
-    {
-        _bone = (byte)index;
-        return this;
-    }
 
     /// <summary>Moves, turns and scales the frame of reference until the matching <see cref="Pop"/>.</summary>
     public MeshBuilder Push(Vector3 position, Vector3 euler = default, Vector3? scale = null)
@@ -107,7 +100,7 @@ public sealed partial class MeshBuilder
         Push(position, new(0, yaw, 0), new(scale));
         var first = _vertices.Count;
         foreach (var vertex in mesh.Vertices)
-            _vertices.Add(_frame.Place(vertex) with { BoneA = vertex.BoneA > 0 ? vertex.BoneA : _bone });
+            _vertices.Add(_frame.Place(vertex));
         var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
             Join(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
@@ -118,7 +111,7 @@ public sealed partial class MeshBuilder
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
-        _vertices.Add(_frame.Place(new(position, normal, _coat.Colour, _coat.Finish, uv) { BoneA = _bone }));
+        _vertices.Add(_frame.Place(new(position, normal, _coat.Colour, _coat.Finish, uv)));
         return _vertices.Count - 1;
     }
 

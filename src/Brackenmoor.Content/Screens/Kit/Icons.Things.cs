@@ -57,9 +57,6 @@ public static partial class Icons
                 .Solid("M40 36 H60 V49 L50 57 L40 49 Z", 1, Hole)
         );
 
-    public static Sprite Person { get; } =
-        new(p => p.Disc(50, 28, 20, White).Solid("M15 89 C15 46 85 46 85 89 Z", 3, White));
-
     public static Sprite Runner { get; } =
         new(p =>
             p.Disc(63, 14, 11, White)

@@ -39,8 +39,4 @@ public sealed class DrawList
             _indices.Add(_vertices.Count + index);
         _vertices.AddRange(vertices);
     }
-
-    /// <summary>Adds the quadrilateral with these corners, in order round its edge.</summary>
-    public void AddQuad(Texture? texture, FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d) =>
-        Add(texture, [a, b, c, d], [0, 1, 2, 0, 2, 3]);
 }

@@ -21,11 +21,4 @@ public sealed class SkinnedRenderer : Renderer
             return new Bounds(centre - reach, centre + reach);
         }
     }
-
-    /// <summary>The bind poses of bones that stand as a mesh on <paramref name="owner"/> was built.</summary>
-    public static Matrix4x4[] BindPosesOf(SceneObject owner, SceneObject[] bones) =>
-        Array.ConvertAll(
-            bones,
-            bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? owner.WorldMatrix * toBone : Matrix4x4.Identity
-        );
 }

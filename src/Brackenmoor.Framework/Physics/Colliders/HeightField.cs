@@ -32,12 +32,6 @@ public sealed class HeightField
     /// <summary>The ground's height under or over a point; beyond the grid, that of its edge.</summary>
     public float HeightAt(Vector3 point) => Sample(point, out _);
 
-    public Vector3 NormalAt(Vector3 point)
-    {
-        Sample(point, out var normal);
-        return normal;
-    }
-
     internal float Sample(Vector3 point, out Vector3 normal)
     {
         var x = Math.Clamp((point.X - Box.Min.X) / _cellSize, 0f, _cellsX);
