@@ -99,7 +99,8 @@ public sealed class CarPhysicsTests : WorldTest
 
     private void LineUp()
     {
-        var start = Runways.All[0].LineUp;
+        // Ahead of the aircraft that waits there.
+        var start = Runways.All[0].LineUp.Offset(0f, 60f);
         _truck.Owner.SetPose(start.Raised(0.05f), start.Rotation);
         _truck.thisRigidbody.Velocity = _truck.thisRigidbody.AngularVelocity = default;
     }
