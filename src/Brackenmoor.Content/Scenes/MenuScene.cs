@@ -5,30 +5,6 @@ public static class MenuScene
 {
     public const string Name = Menu46.SceneName;
 
-    private static readonly int[] MissionIds =
-    [
-        11,
-        12,
-        13,
-        14,
-        21,
-        22,
-        23,
-        31,
-        32,
-        33,
-        41,
-        42,
-        43,
-        51,
-        52,
-        53,
-        61,
-        62,
-        63,
-        64,
-    ];
-
     private static readonly Sprite ShadeOnTheLeft = Texture.Paint(
         64,
         4,
@@ -73,7 +49,7 @@ public static class MenuScene
                 TransitionEffect = MenuBackdrop.AddSparks(stand),
                 RotateAutoHz = 0.6f,
                 RotateAutoAmp = 14,
-                AllMissionsId = MissionIds,
+                AllMissionsId = Campaign.Roster,
             }
         );
 

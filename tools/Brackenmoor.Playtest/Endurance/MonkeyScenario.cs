@@ -28,7 +28,7 @@ public sealed class MonkeyScenario : WorldScenario
             ),
         ];
 
-    protected override int MissionsWon => PreparedSave.Roster.Length;
+    protected override int MissionsWon => Campaign.Roster.Length;
 
     private static Beginning[] Beginnings => Enum.GetValues<Beginning>();
 

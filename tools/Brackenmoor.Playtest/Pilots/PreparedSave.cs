@@ -5,36 +5,12 @@ public static class PreparedSave
 {
     private const int StarsForAWin = 3;
 
-    public static readonly int[] Roster =
-    [
-        11,
-        12,
-        13,
-        14,
-        21,
-        22,
-        23,
-        31,
-        32,
-        33,
-        41,
-        42,
-        43,
-        51,
-        52,
-        53,
-        61,
-        62,
-        63,
-        64,
-    ];
-
     /// <summary>Marks the first-day tour as done and the first so many missions of the roster as won.</summary>
     public static void Write(int missionsWon)
     {
         Settings.SetInt(PoliceDepartmentScene.VisitsKey, 1);
         Settings.SetInt("stars", missionsWon * StarsForAWin);
-        foreach (var id in Roster.Take(missionsWon))
+        foreach (var id in Campaign.Roster.Take(missionsWon))
             Settings.SetInt($"mission_{id}", StarsForAWin);
     }
 }

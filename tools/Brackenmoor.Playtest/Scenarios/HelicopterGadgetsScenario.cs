@@ -9,7 +9,7 @@ public sealed class HelicopterGadgetsScenario : WorldScenario
 
     public override Action[] Launches => [() => Launch(withMagnet: false), () => Launch(withMagnet: true)];
 
-    protected override int MissionsWon => PreparedSave.Roster.IndexOf(42);
+    protected override int MissionsWon => Campaign.Roster.IndexOf(42);
     protected override Place? StartPlace =>
         (_isMagnetsTurn ? Berths.AirfieldHelipad : Berths.AirstripHelipad).Offset(-7f, 6f);
 

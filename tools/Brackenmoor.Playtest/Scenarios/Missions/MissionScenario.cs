@@ -8,7 +8,7 @@ public abstract class MissionScenario(int id) : WorldScenario
     public int Id => id;
     public override string Name => $"mission-{id}";
 
-    protected override int MissionsWon => PreparedSave.Roster.IndexOf(id);
+    protected override int MissionsWon => Campaign.Roster.IndexOf(id);
     public MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
 
     /// <summary>What the lost screen says after <see cref="Lose"/>.</summary>
