@@ -2,6 +2,7 @@ global using Brackenmoor.Playtest.Bench;
 global using Brackenmoor.Playtest.Bench.Routes;
 global using Brackenmoor.Playtest.Checks;
 global using Brackenmoor.Playtest.Endurance;
+global using Brackenmoor.Playtest.Fixtures;
 global using Brackenmoor.Playtest.Gallery;
 global using Brackenmoor.Playtest.Gallery.Pages;
 global using Brackenmoor.Playtest.Pilots;

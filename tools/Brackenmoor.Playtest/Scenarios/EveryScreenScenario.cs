@@ -135,21 +135,11 @@ public sealed class EveryScreenScenario : Scenario
         );
         _player.Expect(Dialog.CanvasRank.Require<RankUI>().AllRankUI.Count(tile => tile.GiftGO!.AlreadyGiven) == 3);
 
-        _player
-            .Press(Key.M)
-            .Expect(Dialog.myMap.isMaxMap)
-            .Pass(1)
-            .Shot("map")
-            .Click("Map")
-            .Expect(!Dialog.myMap.isMaxMap);
-        _player.Click("Compass").Press(Key.Backspace).Expect(!Dialog.CanvasSearch.IsActive);
-        _player.Click("Compass").Click("Fire Station").UntilShown("Station : ");
-        _player
-            .Hold(Key.S, 0.2f)
-            .Click("Station")
-            .UntilShown("Go to the")
-            .Click("No")
-            .Expect(!Dialog.CanvasPoliceStation.IsActive);
+        Visit("Map", "Map", () => Dialog.myMap.isMaxMap);
+        _player.Press(Key.M).Expect(Dialog.myMap.isMaxMap).Press(Key.M).Expect(!Dialog.myMap.isMaxMap);
+        Visit("Compass", "Close", () => Dialog.CanvasSearch.IsActive);
+        _player.Click("Compass").Click("Fire Station").UntilShown("Station : ").Hold(Key.S, 0.2f);
+        Visit("Station", "No", () => Dialog.CanvasPoliceStation.IsActive);
     }
 
     private void VisitPause() =>

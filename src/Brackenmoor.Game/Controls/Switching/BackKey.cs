@@ -33,7 +33,8 @@ internal static class BackKey
                 dialog.OnClickDebrief(false);
                 break;
             default:
-                dialog.OnCickPauseBT();
+                if (!dialog.CloseSidePanel())
+                    dialog.OnCickPauseBT();
                 break;
         }
     }

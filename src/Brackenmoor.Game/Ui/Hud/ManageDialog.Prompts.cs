@@ -117,6 +117,26 @@ public sealed partial class ManageDialog
 
     public void NeedToolScreenClose() => NeedToolScreenManager(false, Config.WeaponEnum.None);
 
+    /// <summary>Declines the question, or closes the chooser or the full map. False if none of them is showing.</summary>
+    public bool CloseSidePanel()
+    {
+        if (CanvasNeedTool.IsActive)
+            NeedToolScreenClose();
+        else if (CanvasNeedTruck.IsActive)
+            NeedTruckScreenManager(false);
+        else if (CanvasUnlockGuns.IsActive)
+            OnClickUnlockGunBT(false);
+        else if (CanvasPoliceStation.IsActive)
+            OnClickPoliceStation2BT(false);
+        else if (CanvasSearch.IsActive)
+            MyNextMission.OnClickSearchToggle(null);
+        else if (myMap is { isMaxMap: true, Owner.IsActive: true })
+            OnClickMapBT();
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>Puts the water gun and its hose away, which cannot follow the player through a change of scene.</summary>
     internal static void StowWaterGun()
     {

@@ -1,5 +1,6 @@
 using System.Text;
-using System.Text.Json;
+using Brackenmoor.Playtest.Fixtures;
+using static Brackenmoor.Playtest.Fixtures.Promotions;
 
 namespace Brackenmoor.Tests.Game.Services;
 
@@ -8,18 +9,6 @@ public sealed class CrossPromotionTests : ServicesTest
     private static readonly Rgba Red = new(255, 0, 0, 255);
     private static readonly Rgba Blue = new(0, 0, 255, 255);
 
-    // Two by two: red; then one pixel of half-transparent blue laid over it and taken off again; then one of blue.
-    private static readonly byte[] Animation = PngChunks.Write([
-        ("IHDR", [0, 0, 0, 2, 0, 0, 0, 2, 8, 6, 0, 0, 0]),
-        ("fcTL", FrameControl(size: 2, x: 0, disposal: 0, blend: 0)),
-        ("IDAT", PngChunks.CompressDatastream([1, 255, 0, 0, 255, 0, 0, 0, 0, 4, 0, 0, 0, 0, 0, 0, 0, 0])),
-        ("fcTL", FrameControl(size: 1, x: 0, disposal: 2, blend: 1)),
-        ("fdAT", [0, 0, 0, 0, .. PngChunks.CompressDatastream([0, 0, 0, 255, 128])]),
-        ("fcTL", FrameControl(size: 1, x: 1, disposal: 0, blend: 0)),
-        ("fdAT", [0, 0, 0, 0, .. PngChunks.CompressDatastream([0, 0, 0, 255, 255])]),
-        ("IEND", []),
-    ]);
-
     private static readonly AdData AnimatedAd = new() { fileName = "1a_animated.png", hasAnimatedImage = true };
 
     private string CacheFolder => Path.Combine(TempFolder, "promotions");
@@ -27,14 +16,7 @@ public sealed class CrossPromotionTests : ServicesTest
     [Fact]
     public void TilesShowAnimateAndReportAndTheNextRunUsesTheCache()
     {
-        using var server = new LoopbackServer(
-            (self, path) =>
-                path switch
-                {
-                    "/ad/1.json" => List(self.Address, "1a", "2a"),
-                    _ => path.StartsWith("/uploads") ? Animation : "4"u8.ToArray(),
-                }
-        );
+        using var server = Serve("1a", "2a");
         var (square, tall) = StartWithTiles(server.Address);
         Await(() => square.IsUsable && tall.IsUsable && Config.PubHz == 4);
 
@@ -144,30 +126,6 @@ public sealed class CrossPromotionTests : ServicesTest
         Assert.InRange(lists, 100, 4900);
         Assert.Equal([CacheFolder], Directory.GetFileSystemEntries(TempFolder));
     }
-
-    private static byte[] FrameControl(byte size, byte x, byte disposal, byte blend) =>
-        [0, 0, 0, 0, 0, 0, 0, size, 0, 0, 0, size, 0, 0, 0, x, 0, 0, 0, 0, 0, 10, 0, 0, disposal, blend];
-
-    /// <summary>The first advert is animated.</summary>
-    private static byte[] List(string host, params string[] slotIds) =>
-        JsonSerializer.SerializeToUtf8Bytes(
-            new
-            {
-                slots = slotIds.Select(
-                    (slotid, adid) =>
-                        new
-                        {
-                            slotid,
-                            adid,
-                            updatetime = 500,
-                            active = true,
-                            adurl = $"https://store.test/details?id=game{adid}&hl=en",
-                            imgurl = $"{host}/uploads/adverts/still.png?v=2",
-                            animated_imgurl = adid == 0 ? $"{host}/uploads/adverts/moving.png" : "",
-                        }
-                ),
-            }
-        );
 
     private static AdJsonFileData Merge(byte[] reply) =>
         new AdListReader([], allowsAnimation: true).Merge(Encoding.UTF8.GetString(reply), new(), new Rng(0));

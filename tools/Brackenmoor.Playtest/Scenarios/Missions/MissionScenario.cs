@@ -21,6 +21,13 @@ public abstract class MissionScenario(int id) : WorldScenario
         WinAndCollect(player);
     }
 
+    public void PlayToWinScreen(Pilot player)
+    {
+        Begin(player);
+        Win(player);
+        player.ReleaseKeys().Until(() => Config.Step == GamePhase.Won, 30f, "a win");
+    }
+
     protected static T Script<T>()
         where T : MissionScript => Config.MyAirplaneMaps.CurrentMissionContent!.GetInChildren<T>()!;
 

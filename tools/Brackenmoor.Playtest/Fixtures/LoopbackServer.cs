@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Brackenmoor.Tests.Game.Services;
+namespace Brackenmoor.Playtest.Fixtures;
 
 /// <summary>A web server on this machine. A request for which it has no answer is left hanging.</summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
