@@ -28,12 +28,7 @@ public abstract class WorldTest : EngineTest
         };
 
     /// <summary>Puts the character down at a place, and lets the camera and the world catch up.</summary>
-    protected void StandAt(Place place)
-    {
-        Config.MyCharacter.SetPosition(new SceneObject().At(place.Raised(0.1f), place.Euler));
-        Config.refreshObjectsForceFullRefresh = true;
-        Pilot.Pass(3f);
-    }
+    protected void StandAt(Place place) => Pilot.SkipTo(place).Pass(2f);
 
     private SceneObject BuildWorld()
     {

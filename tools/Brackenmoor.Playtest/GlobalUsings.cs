@@ -8,5 +8,8 @@ global using Brackenmoor.Playtest.Gallery.Pages;
 global using Brackenmoor.Playtest.Pilots;
 global using Brackenmoor.Playtest.Scenarios;
 global using Brackenmoor.Playtest.Scenarios.Missions;
+global using Brackenmoor.Playtest.Scenarios.OnFoot;
 global using Brackenmoor.Playtest.Scenarios.Radio;
+global using Brackenmoor.Playtest.Scenarios.Station;
+global using Brackenmoor.Playtest.Scenarios.Vehicles;
 global using Brackenmoor.Playtest.Shell;

@@ -38,7 +38,7 @@ public static class HelicopterCatalogue
                     {
                         Id = Config.HeliEnum.Default + index,
                         Name = design.Name,
-                        TemplateGO = () => HelicopterRig.Build(design),
+                        TemplateGO = () => HelicopterRig.ForPlayer(design),
                         Screenshot = new(() => new Portrait(design.Model.Still, Yaw: 55f).ToTexture()),
                     }
                 );

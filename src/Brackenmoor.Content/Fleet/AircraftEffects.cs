@@ -5,15 +5,11 @@ internal static class AircraftEffects
 {
     private static readonly float[] Sides = [-1f, 1f];
 
-    private static readonly ParticleStyle Exhaust = ParticleStyles.Steam with
+    private static readonly ParticleStyle Exhaust = AirframeKit.Exhaust with
     {
-        Rate = 0f,
         Life = 0.6f,
-        Speed = 5f,
         Size = 0.6f,
         Spread = 8f,
-        Direction = -Vectors.Forward,
-        InheritedVelocity = 0.7f,
         ColourOverLife = ParticleStyles.Fading(Palette.Concrete, 0.16f),
     };
 

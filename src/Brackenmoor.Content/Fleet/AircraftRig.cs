@@ -6,7 +6,6 @@ public static class AircraftRig
     private const float KilogramsPerSquareMetre = 18f;
     private const float AngularDamping = 5f;
     private const float PitchSteps = 35f;
-    private const float StepSeconds = 0.02f;
     private const float GearSeconds = 2.2f;
 
     // However small the aircraft, its reach covers the spot from which any other on the same berth was chosen.
@@ -41,8 +40,8 @@ public static class AircraftRig
         );
         if (shape.Gear == Undercarriage.Amphibious)
             craft.Add(new Amphibian { Model = model, Draught = shape.Draught });
-        AddViews(physics, shape);
-        AddWayIn(physics, model, shape);
+        FrameWithCamera(physics, shape);
+        AddEntry(physics, model, shape);
         return root;
     }
 
@@ -139,7 +138,7 @@ public static class AircraftRig
             ROLL_EZ_ATT = bank / 28f,
             TURN_EZ_FORCE = design.TurnRate * Maths.DegreesToRadians * AngularDamping,
             // Exactly what the turn takes off the nose, so that it holds its height.
-            TURN_DECROCHE = design.TurnRate * Maths.SinDegrees(bank) * PitchSteps * StepSeconds,
+            TURN_DECROCHE = design.TurnRate * Maths.SinDegrees(bank) * PitchSteps * Clock.DefaultFixedStep,
             PITCH_HD_SPEED = 1.1f,
             ROLL_HD_SPEED = 2.2f,
             TURN_HD_SPEED = 1f,
@@ -222,7 +221,7 @@ public static class AircraftRig
         );
     }
 
-    private static void AddViews(AircraftPhysics physics, AirframeShape shape)
+    private static void FrameWithCamera(AircraftPhysics physics, AirframeShape shape)
     {
         var craft = physics.Owner;
         var top = shape.Belly + shape.Height;
@@ -243,7 +242,7 @@ public static class AircraftRig
         ];
     }
 
-    private static void AddWayIn(AircraftPhysics physics, SceneObject model, AirframeShape shape)
+    private static void AddEntry(AircraftPhysics physics, SceneObject model, AirframeShape shape)
     {
         var craft = physics.Owner;
         var across = MathF.Max(shape.Length + 6f, LeastReachMetres);

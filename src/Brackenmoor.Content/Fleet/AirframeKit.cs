@@ -13,6 +13,16 @@ public static class AirframeKit
         .Quad(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), Vector2.One)
         .Build();
 
+    /// <summary>An engine's smoke, off until the engine gives it a rate.</summary>
+    public static ParticleStyle Exhaust { get; } =
+        ParticleStyles.Steam with
+        {
+            Rate = 0f,
+            Speed = 5f,
+            Direction = -Vectors.Forward,
+            InheritedVelocity = 0.7f,
+        };
+
     /// <summary>Position lights at <paramref name="rightTip"/> and its mirror image, a landing light and strobes.</summary>
     public static LightsManager AddLights(
         SceneObject craft,

@@ -21,37 +21,9 @@ public static class BoatRig
     {
         var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle };
         var physics = Assemble(root.AddChild("Hull"), design);
-        var (boat, shape, layout) = (physics.Owner, design.Model.Shape, design.Model.Layout);
-        var deck = boat.FindDeepChild("Model")!;
-
-        physics.CAMERA_DistanceDefault = 5f + shape.Length * 1.15f;
-        physics.CAMERA_AngleDefault = 14f;
-        physics.CAMERA_VectorUP = layout.Top * 0.75f + 0.4f;
-        physics.CAMERA_NEARCLIP = 0.3f;
-        physics.CameraPostions =
-        [
-            boat,
-            deck.AddChild("Bow view", new(0f, shape.SheerAt(shape.Bow) + 1.1f, shape.Bow * 0.75f), new(5f, 0f, 0f)),
-        ];
-
-        // Nobody can walk up to a boat, so whoever is within reach steps straight aboard.
-        var reach = Boarding
-            .AddReach(boat, new(shape.Beam + 2f * ReachMetres, 6f, shape.Length + 2f * ReachMetres))
-            .With(new InterractiveStart());
-        physics.goCharacterInterractiveCar = reach;
-        reach.Add(
-            new InteractionBoat
-            {
-                interactionStartCollider = reach.Require<Collider>(),
-                FinalSitPos = deck.AddChild("Helm", layout.HelmFloor),
-
-                // Only a beached boat is left on foot, and its bow is the driest end.
-                FinalOutPos = boat.AddChild("Exit", new(-shape.Beam / 2f - 1f, 0.3f, shape.Bow * 0.6f)),
-                animatorTriggerStart = layout.IsHelmSeated ? "Sit" : "Helm",
-                animatorTriggerInterrupt = "GetUp",
-                thisVehicle = physics,
-            }
-        );
+        var deck = physics.Owner.FindDeepChild("Model")!;
+        FrameWithCamera(physics, deck, design.Model);
+        AddEntry(physics, deck, design.Model);
         return root;
     }
 
@@ -110,6 +82,44 @@ public static class BoatRig
                 waterDragEffectOffset = shape.Length * 0.5f,
                 NPCSeats = [.. design.Model.Layout.Seats.Select(seat => model.AddChild("Seat", seat))],
                 coefRealVitesse = Maths.MetresPerSecondToKmh,
+            }
+        );
+    }
+
+    private static void FrameWithCamera(BoatPhysics physics, SceneObject deck, BoatModel model)
+    {
+        var (boat, shape, layout) = (physics.Owner, model.Shape, model.Layout);
+        physics.CAMERA_DistanceDefault = 5f + shape.Length * 1.15f;
+        physics.CAMERA_AngleDefault = 14f;
+        physics.CAMERA_VectorUP = layout.Top * 0.75f + 0.4f;
+        physics.CAMERA_NEARCLIP = 0.3f;
+        physics.CameraPostions =
+        [
+            boat,
+            deck.AddChild("Bow view", new(0f, shape.SheerAt(shape.Bow) + 1.1f, shape.Bow * 0.75f), new(5f, 0f, 0f)),
+        ];
+    }
+
+    private static void AddEntry(BoatPhysics physics, SceneObject deck, BoatModel model)
+    {
+        var (boat, shape, layout) = (physics.Owner, model.Shape, model.Layout);
+
+        // Nobody can walk up to a boat, so whoever is within reach steps straight aboard.
+        var reach = Boarding
+            .AddReach(boat, new(shape.Beam + 2f * ReachMetres, 6f, shape.Length + 2f * ReachMetres))
+            .With(new InterractiveStart());
+        physics.goCharacterInterractiveCar = reach;
+        reach.Add(
+            new InteractionBoat
+            {
+                interactionStartCollider = reach.Require<Collider>(),
+                FinalSitPos = deck.AddChild("Helm", layout.HelmFloor),
+
+                // Only a beached boat is left on foot, and its bow is the driest end.
+                FinalOutPos = boat.AddChild("Exit", new(-shape.Beam / 2f - 1f, 0.3f, shape.Bow * 0.6f)),
+                animatorTriggerStart = layout.IsHelmSeated ? "Sit" : "Helm",
+                animatorTriggerInterrupt = "GetUp",
+                thisVehicle = physics,
             }
         );
     }

@@ -11,15 +11,11 @@ public static class HelicopterRig
 
     private static readonly Material Blur = Material.Transparent with { IsTwoSided = true };
 
-    private static readonly ParticleStyle Exhaust = ParticleStyles.Steam with
+    private static readonly ParticleStyle Exhaust = AirframeKit.Exhaust with
     {
-        Rate = 0f,
         Life = 0.5f,
-        Speed = 5f,
         Size = 0.9f,
         Spread = 10f,
-        Direction = -Vectors.Forward,
-        InheritedVelocity = 0.7f,
         ColourOverLife = ParticleStyles.Fading(Palette.Steel, 0.1f),
     };
 
@@ -42,7 +38,8 @@ public static class HelicopterRig
         )
         .Build();
 
-    public static SceneObject Build(HelicopterDesign design)
+    /// <summary>The root of a helicopter that waits for the player.</summary>
+    public static SceneObject ForPlayer(HelicopterDesign design)
     {
         var shape = design.Model.Shape;
         var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle };

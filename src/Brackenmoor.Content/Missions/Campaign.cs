@@ -1,13 +1,19 @@
 namespace Brackenmoor.Content.Missions;
 
-/// <summary>The story missions in the order of the roster, by which their scripts name the next one.</summary>
+/// <summary>The story missions, chapter by chapter, in the order of <see cref="StoryMission"/>.</summary>
 public static class Campaign
 {
-    private static readonly int[] ChapterLengths = [4, 3, 3, 3, 3, 4];
-
-    /// <summary>The missions' ids: the chapter, then the mission's place in it.</summary>
+    /// <summary>Each mission's id, whose two digits are its chapter and its number in that chapter.</summary>
+    // csharpier-ignore
     public static int[] Roster { get; } =
-    [.. ChapterLengths.SelectMany((length, chapter) => Enumerable.Range(10 * (chapter + 1) + 1, length))];
+    [
+        11, 12, 13, 14,
+        21, 22, 23,
+        31, 32, 33,
+        41, 42, 43,
+        51, 52, 53,
+        61, 62, 63, 64,
+    ];
 
     public static void AddTo(SpawnKit spawns)
     {

@@ -48,6 +48,14 @@ public static partial class Config
     /// <summary>Whether the player is in the world with no screen or result in the way.</summary>
     public static bool IsReadyOrPlaying => Step is GamePhase.Ready or GamePhase.Playing;
 
+    public static bool IsOnFoot => PlayerControl == PlayerControlEnum.Character;
+
+    /// <summary>Whether the player controls a car or a boat.</summary>
+    public static bool IsDriving => PlayerControl is PlayerControlEnum.Car or PlayerControlEnum.Boat;
+
+    /// <summary>Whether the player controls an aircraft or a helicopter, be it on the ground.</summary>
+    public static bool IsFlying => PlayerControl is PlayerControlEnum.Airplane or PlayerControlEnum.Helicopter;
+
     /// <summary>The fixed step in seconds at time scale 1.</summary>
     public static float TimeStepValCurrent { get; set; }
     public static bool KIDSMODE { get; set; }

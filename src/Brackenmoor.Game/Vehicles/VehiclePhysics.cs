@@ -5,6 +5,7 @@ public abstract class VehiclePhysics : Component
 {
     private const float ExitOfferedKmh = 27f;
     private const float ExitWithdrawnKmh = 33f;
+    private const int StartHintShowings = 3;
 
     public string Name { get; set; } = "";
     public int Id { get; set; }
@@ -50,6 +51,9 @@ public abstract class VehiclePhysics : Component
     /// <summary>The child with the interaction points and the triggers by which the character finds them.</summary>
     public SceneObject goCharacterInterractiveCar { get; set; } = null!;
 
+    /// <summary>The interaction by which the character gets in and out.</summary>
+    public InteractiveObject? Entry => goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true);
+
     public float CAMERA_DistanceDefault { get; set; } = 11f;
     public float CAMERA_AngleDefault { get; set; } = 13f;
     public float CAMERA_VectorUP { get; set; } = -0.8f;
@@ -88,6 +92,31 @@ public abstract class VehiclePhysics : Component
     {
         foreach (var trigger in goCharacterInterractiveCar.AllInChildren<Collider>(includeHidden: true))
             trigger.Enabled = yes;
+    }
+
+    /// <summary>Points at the start button on the first few entries, which are counted under a stored key.</summary>
+    protected static void OfferStartHint(SceneObject hint, string key)
+    {
+        var showings = Settings.GetInt(key);
+        hint.SetActive(showings < StartHintShowings);
+        if (showings < StartHintShowings)
+            Settings.SetInt(key, showings + 1);
+    }
+
+    /// <summary>Lets a wreck sink. The surface of the water and the slab below it would each hold it up.</summary>
+    protected static void OpenWater()
+    {
+        Config.MyAirplaneMaps.SetWaterTrigger(true);
+        foreach (var slab in Config.MyAirplaneMaps.AllWaterRiver)
+            slab.SetTrigger();
+    }
+
+    /// <summary>The vehicle was wrecked with the player in it.</summary>
+    protected static void KillPlayer(float force, string explanation)
+    {
+        Config.MyCharacter.InputKill(force);
+        Config.MyAirplaneMaps.LostExplication = explanation;
+        Config.myMissionManager.LostMission();
     }
 
     /// <summary>Shows the get-out button at a crawl and hides it at speed, with a gap between so that it cannot flicker.</summary>

@@ -22,11 +22,7 @@ public static class BenchCommand
             Description = "Also writes the figures to this file.",
             HelpName = "FILE",
         };
-        var only = new Option<string>("--only")
-        {
-            Description = "Runs only the routes whose names begin so.",
-            HelpName = "PREFIX",
-        };
+        var only = new PrefixOption("routes");
         var shots = new Option<string>("--shots")
         {
             Description = "Saves each route's last frame in this folder.",
@@ -97,8 +93,7 @@ public static class BenchCommand
         Session.StartAfresh();
         PreparedSave.Write(missionsWon: 0);
         Settings.SetInt("quality", quality);
-        GameContent.Start(WorldScene.Name);
-        return new Pilot().UntilInWorld();
+        return new Pilot().StartInWorld();
     }
 
     private sealed record Report(

@@ -10,10 +10,6 @@ public abstract class BenchRoute
 
     public abstract void Play(Pilot player);
 
-    protected static void StandAt(Pilot player, Place place)
-    {
-        Config.MyCharacter.SetPosition(new SceneObject().At(place.Raised(0.1f), place.Euler));
-        Config.refreshObjectsForceFullRefresh = true;
-        player.Pass(2f);
-    }
+    /// <summary>Sets the character down, and lets the scenery round it load.</summary>
+    protected static void StandAt(Pilot player, Place place) => player.SkipTo(place).Pass(1f);
 }

@@ -7,11 +7,7 @@ public static class CheckCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only")
-        {
-            Description = "Runs only the lints whose names begin so.",
-            HelpName = "PREFIX",
-        };
+        var only = new PrefixOption("lints");
         var command = new Command("check", "Looks through the content for things buried, afloat, blocked or missing.")
         {
             only,
@@ -30,8 +26,7 @@ public static class CheckCommand
         }
         Session.StartAfresh();
         PreparedSave.Write(missionsWon: 0);
-        GameContent.Start(WorldScene.Name);
-        new Pilot().UntilInWorld();
+        new Pilot().StartInWorld();
 
         var failed = false;
         foreach (var lint in lints)

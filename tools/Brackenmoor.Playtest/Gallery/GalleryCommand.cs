@@ -9,11 +9,7 @@ public static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "The folder for the pictures." };
-        var only = new Option<string>("--only")
-        {
-            Description = "Takes only the pictures whose names begin so.",
-            HelpName = "PREFIX",
-        };
+        var only = new PrefixOption("pictures");
         var size = new WindowSizeOption();
         var command = new Command("gallery", "Takes a picture of every place, screen, vehicle and figure.")
         {

@@ -1,8 +1,39 @@
 namespace Brackenmoor.Playtest.Pilots;
 
-// Taking the wheel or the helm.
+// Getting into and out of vehicles, and taking their controls.
 public sealed partial class Pilot
 {
+    /// <summary>Waits for a vehicle to stand on a spawn point, and walks up to it.</summary>
+    public Pilot WalkUpTo(SpawnOne spawn) =>
+        Until(() => spawn.WaitingVehicle is not null, 10f, "a vehicle on the spawn point")
+            .WalkUpTo(spawn.WaitingVehicle!);
+
+    public Pilot WalkUpTo(VehiclePhysics vehicle) => WalkUpTo(vehicle.Entry!);
+
+    /// <summary>The spawn point of a kind that is nearest to the player.</summary>
+    public T NearestSpawn<T>()
+        where T : SpawnOne =>
+        Config.MyAirplaneMaps.AllSpawn.OfType<T>().MinBy(spawn => spawn.Owner.Position.DistanceTo(Position))!;
+
+    /// <summary>Takes the vehicle that waits at a spawn point for a free ride, as the selection screen offers it.</summary>
+    public Pilot GetIn(SpawnOne spawn)
+    {
+        WalkUpTo(spawn).Press(spawn.WaitingVehicle!.CurrentMission is null ? Key.E : Key.Q);
+        return Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f).Press(Key.Enter).UntilSeated();
+    }
+
+    /// <summary>Gets back into a vehicle that the player has left.</summary>
+    public Pilot GetIn(VehiclePhysics vehicle) => WalkUpTo(vehicle).Press(Key.E).UntilSeated();
+
+    public Pilot GetOut()
+    {
+        ReleaseKeys().Until(() => Config.MyManageDialog.GetOutCar.IsActive, 20f, "the get-out button").Press(Key.E);
+        return Until(() => Config.IsOnFoot && Config.MyCharacter.canControl, 8f, "to be on foot").UntilInControl();
+    }
+
+    public Pilot UntilSeated() =>
+        Until(() => Config.MyControl.MyVehicle is not null, 25f, "to be seated").UntilInControl();
+
     /// <summary>Drives the car that the player is sitting in.</summary>
     public Driver Drive() => new(this, Config.MyControl.MyVehicle as CarPhysics ?? throw Failure("to be in a car"));
 

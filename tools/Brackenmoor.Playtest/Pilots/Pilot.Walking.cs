@@ -1,6 +1,6 @@
 namespace Brackenmoor.Playtest.Pilots;
 
-// Walking, and getting into and out of vehicles.
+// Walking, round scenery and parked vehicles.
 public sealed partial class Pilot
 {
     private const float CornerMetres = 0.7f;
@@ -73,40 +73,6 @@ public sealed partial class Pilot
                 interaction.currentInteractiveObject == thing && interaction.availableInteractiveObjects.Contains(thing)
         );
     }
-
-    public Pilot WalkUpTo(VehiclePhysics vehicle) =>
-        WalkUpTo(vehicle.goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true)!);
-
-    /// <summary>The spawn point of a kind that is nearest to the player.</summary>
-    public T NearestSpawn<T>()
-        where T : SpawnOne =>
-        Config.MyAirplaneMaps.AllSpawn.OfType<T>().MinBy(spawn => spawn.Owner.Position.DistanceTo(Position))!;
-
-    /// <summary>Takes the vehicle that waits at a spawn point for a free ride, as the selection screen offers it.</summary>
-    public Pilot GetIn(SpawnOne spawn)
-    {
-        Until(() => spawn.WaitingVehicle is not null, 5f, "a vehicle on the spawn point")
-            .WalkUpTo(spawn.WaitingVehicle!);
-        Press(spawn.WaitingVehicle!.CurrentMission is null ? Key.E : Key.Q);
-        return Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f).Press(Key.Enter).UntilSeated();
-    }
-
-    /// <summary>Gets back into a vehicle that the player has left.</summary>
-    public Pilot GetIn(VehiclePhysics vehicle) => WalkUpTo(vehicle).Press(Key.E).UntilSeated();
-
-    public Pilot GetOut()
-    {
-        ReleaseKeys().Until(() => Config.MyManageDialog.GetOutCar.IsActive, 20f, "the get-out button").Press(Key.E);
-        return Until(
-                () => Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl,
-                8f,
-                "to be on foot"
-            )
-            .UntilInControl();
-    }
-
-    private Pilot UntilSeated() =>
-        Until(() => Config.MyControl.MyVehicle is not null, 25f, "to be seated").UntilInControl();
 
     private float TurnTo(Vector3 point) =>
         Maths.AngleBetween(Config.MyCharacter.Owner.Forward.Heading(), (point - Position).Heading());

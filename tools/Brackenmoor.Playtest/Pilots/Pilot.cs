@@ -8,6 +8,9 @@ namespace Brackenmoor.Playtest.Pilots;
 /// </summary>
 public sealed partial class Pilot
 {
+    /// <summary>How late a clumsy person reacts. Flights are made this late to show that they need no fast hands.</summary>
+    public const float ClumsySeconds = 0.25f;
+
     private const float TapSeconds = 0.06f;
     private const float LoadSeconds = 60f;
 
@@ -15,6 +18,13 @@ public sealed partial class Pilot
 
     /// <summary>Where the character or its vehicle is.</summary>
     public Vector3 Position => Config.MyCamera.target.Position;
+
+    /// <summary>Starts the game in the world, past the menu, with whatever save has been prepared.</summary>
+    public Pilot StartInWorld()
+    {
+        GameContent.Start(WorldScene.Name);
+        return UntilInWorld();
+    }
 
     /// <summary>Goes from the main menu into the world.</summary>
     public Pilot EnterWorld() => Click("Play").Click("Go", LoadSeconds).UntilInWorld();
@@ -28,6 +38,8 @@ public sealed partial class Pilot
     }
 
     public Pilot SkipTo(SpawnOne spawn) => SkipTo(spawn.SpawnCharacter);
+
+    public Pilot SkipTo(Place place) => SkipTo(new SceneObject().At(place.Raised(0.1f), place.Euler));
 
     /// <summary>Waits until the world has loaded and the player has the controls, or a greeting on the first day.</summary>
     public Pilot UntilInWorld()

@@ -194,11 +194,7 @@ public sealed class EveryScreenScenario : Scenario
         _player.UntilInControl();
     }
 
-    private Pilot WalkToTruck() =>
-        _player
-            .UntilInControl()
-            .Until(() => FirstTruck.WaitingVehicle is not null, 5)
-            .WalkUpTo(FirstTruck.WaitingVehicle!);
+    private Pilot WalkToTruck() => _player.UntilInControl().WalkUpTo(FirstTruck);
 
     private Pilot OpenBriefing() => WalkToTruck().Press(Key.E).Click("Go").UntilShown("MISSION #1.1").Pass(0.5f);
 

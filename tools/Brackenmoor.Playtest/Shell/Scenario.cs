@@ -16,8 +16,5 @@ public abstract class Scenario
     /// <summary>Writes the stored settings that the first launch finds.</summary>
     public virtual void PrepareSave() { }
 
-    /// <summary>Describes the machine, before every launch.</summary>
-    public virtual void PrepareDevice() { }
-
     protected abstract void Play();
 }

@@ -47,7 +47,6 @@ public static class ScenarioRunner
             Settings.Open(dataFolder);
             if (launch == 0)
                 scenario.PrepareSave();
-            scenario.PrepareDevice();
             GameContent.Start(scenario.FirstScene);
             Session.Step();
             scenario.Launches[launch]();

@@ -29,7 +29,7 @@ internal static class FieldFireSurvey
             new MissionOne
             {
                 Id = 21,
-                Name = "Eye in the Sky",
+                Name = "The Fire Front",
                 Desc = "Survey the fire near the wind turbines by radar, and fly back.",
                 CashPrice = 850,
                 RankPrice = 620,

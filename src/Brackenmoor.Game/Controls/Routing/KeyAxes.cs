@@ -24,10 +24,10 @@ public sealed class KeyAxes
         var wasAtRest = Horizontal == 0f && Vertical == 0f;
         if (Config.MyControl.CurrentCanvas is not { IsActive: true })
             Horizontal = Vertical = Thrust = Strafe = 0f;
-        else if (Config.PlayerControl is Config.PlayerControlEnum.Airplane or Config.PlayerControlEnum.Helicopter)
+        else if (Config.IsFlying)
             ReadFlying();
         else
-            ReadOnSurface(Config.PlayerControl == Config.PlayerControlEnum.Character);
+            ReadOnSurface(Config.IsOnFoot);
         HasStartedMoving = wasAtRest && (Horizontal != 0f || Vertical != 0f);
     }
 

@@ -111,7 +111,7 @@ public sealed partial class ControlManager
     {
         foreach (var mirror in CurrentCanvas?.AllInChildren<LeftModeMirrorUI>(includeHidden: true) ?? [])
             mirror.SetLeftMode();
-        if (Config.PlayerControl == Config.PlayerControlEnum.Character)
+        if (Config.IsOnFoot)
             GetInInterraction?.SetLeftMode();
     }
 

@@ -18,7 +18,11 @@ public sealed class BasejumpBuilding : FireMission
     private const float GlideViewPitch = 5f;
 
     private static readonly Vector2 FallDrag = new(1.5f, 1.1f);
-    private static readonly MissionWin Win = new(msgEnd, Delay: 2.5f) { NextMission = 10, KeepsPlaying = true };
+    private static readonly MissionWin Win = new(msgEnd, Delay: 2.5f)
+    {
+        NextMission = StoryMission.ForestRoad,
+        KeepsPlaying = true,
+    };
 
     public required SceneObject StartPos { get; init; }
     public required CheckOne FirstCheck { get; init; }
@@ -50,7 +54,7 @@ public sealed class BasejumpBuilding : FireMission
         Jumper.SetPosition(StartPos);
         Jumper.SetDragGlider(GliderDrag);
         Jumper.SetDragFall(FallDrag);
-        Rings.Begin(OnRingPassed, () => MissionFAILED(RingCourse.MissedText));
+        BeginCourse(Rings, OnRingPassed);
         RegisterGroups();
         DestinationPos.SetActive(false);
         Hud.SetScore("<color=orange>Land on the ship</color>");
@@ -93,11 +97,7 @@ public sealed class BasejumpBuilding : FireMission
     protected override void Check()
     {
         if (IsOnShip)
-        {
-            FollowFight();
-            if (IsAllDone)
-                MissionOK(Win);
-        }
+            FightToWin(Win);
         else if (IsStanding && CanLose && !isMissionOK)
             MissionFAILED(RingCourse.MissedText);
         else if (IsStanding && isMissionOK && IsInEndTrigger)
@@ -140,10 +140,7 @@ public sealed class BasejumpBuilding : FireMission
         if (CustomHoseConnectPointFinal is null)
             return;
 
-        var hose = GMAN.MyRopeHandler;
-        GMAN.RequestRopeToCharacter(CustomHoseConnectPointFinal, CustomHoseConnectPointsManual);
-        hose.ActivateManager(wantActive: true, affectRenderer: false, wantResetPoints: true);
-        hose.RefreshJoints();
-        hose.isUsingCustomHose = true;
+        LayHose(CustomHoseConnectPointFinal, CustomHoseConnectPointsManual);
+        GMAN.MyRopeHandler.RefreshJoints();
     }
 }

@@ -14,7 +14,7 @@ public sealed class BuildingSniper : HelicopterMission
 
     private static readonly MissionWin Win = new(msgEND)
     {
-        NextMission = 9,
+        NextMission = StoryMission.FreighterJump,
         KeepsPlaying = true,
         IsSilent = true,
     };
@@ -35,7 +35,7 @@ public sealed class BuildingSniper : HelicopterMission
     {
         base.StartMission();
         ShowVantagePoint(false);
-        Rings.Begin(CheckpointOK, () => MissionFAILED(RingCourse.MissedText));
+        BeginCourse(Rings, CheckpointOK);
         CallToHelipad();
         Hud.SetScore("Fly to the <color=orange>vantage point</color>");
         Helicopter.MissionReduceTurn = 0.9f;

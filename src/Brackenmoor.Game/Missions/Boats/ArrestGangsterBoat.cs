@@ -10,7 +10,10 @@ public sealed class ArrestGangsterBoat : BoatMission
     private const float NewsSeconds = 4f;
     private const float SafeMetres = 25f;
 
-    private static readonly MissionWin Win = Coasting(msgOK, nextMission: 14) with { StopsVehicle = true };
+    private static readonly MissionWin Win = Coasting(msgOK, nextMission: StoryMission.ChiefsEscort) with
+    {
+        StopsVehicle = true,
+    };
 
     private int _remainingSurvivors;
 

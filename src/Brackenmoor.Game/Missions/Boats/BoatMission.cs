@@ -14,7 +14,7 @@ public abstract class BoatMission : MissionScript
     protected static Wait CastOff() => Wait.For(CastingOff());
 
     /// <summary>The win that both lets the boat run out and gives it time to do so.</summary>
-    protected static MissionWin Coasting(string text, int nextMission) =>
+    protected static MissionWin Coasting(string text, StoryMission nextMission) =>
         new(text, Delay: 4.5f)
         {
             NextMission = nextMission,

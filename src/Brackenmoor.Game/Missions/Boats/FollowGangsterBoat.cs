@@ -10,7 +10,7 @@ public sealed class FollowGangsterBoat : BoatMission
     private const string msgOK = "<color=lime>Great</color>, you have located the <color=orange>Boss's house!</color>";
     private const float LeastEnginePower = 270f;
 
-    private static readonly MissionWin Win = Coasting(msgOK, nextMission: 19);
+    private static readonly MissionWin Win = Coasting(msgOK, nextMission: StoryMission.ConvoyIntercept);
 
     public required Pursuit Chase { get; init; }
     public bool IsFollowing { get; private set; }

@@ -17,7 +17,7 @@ public sealed class FollowCarAttack : FireMission
     private static readonly MissionWin Win = new(msgOK2, Delay: 4f)
     {
         TextDelay = 1f,
-        NextMission = 15,
+        NextMission = StoryMission.HangarSearch,
         KeepsPlaying = true,
         StopsVehicle = true,
     };
@@ -79,9 +79,9 @@ public sealed class FollowCarAttack : FireMission
         yield return Wait.Until(() => Step == StepEnum.AnsweringCall);
         Say(msgAttack, 10f);
         yield return Wait.Seconds(1.5f);
-        if (!IsOnFoot)
+        if (!Config.IsOnFoot)
             Car?.StartAll();
-        Car?.ForceSiren(!IsOnFoot);
+        Car?.ForceSiren(!Config.IsOnFoot);
 
         yield return Wait.Until(() => Step == StepEnum.Extinguishing);
         Say(msgReach, 12f);
@@ -99,9 +99,7 @@ public sealed class FollowCarAttack : FireMission
                 MissionReachOK();
                 break;
             case StepEnum.Extinguishing:
-                FollowFight();
-                if (IsAllDone)
-                    MissionOK(Win);
+                FightToWin(Win);
                 break;
         }
     }

@@ -16,7 +16,7 @@ public sealed class FollowGangster : MissionScript
 
     private static readonly MissionWin Win = new(msgOK)
     {
-        NextMission = 3,
+        NextMission = StoryMission.WarehousePhotos,
         KeepsPlaying = true,
         StopsVehicle = true,
     };
@@ -75,11 +75,10 @@ public sealed class FollowGangster : MissionScript
         yield return Wait.Seconds(2.6f);
 
         myPassanger1.SetGoalAndGo(ManGetOut1, hideAtDest: false);
-        Config.MyCamera.DecrocheAndGo(Config.MyCameraTransform.Position, myPassanger1.Owner, showSkipBT: true);
+        BeginFlyBy(Config.MyCameraTransform.Position, myPassanger1.Owner);
         Config.MyCamera.DecrocheAndGoMinFieldOfView(30f);
         Config.MyCamera.decrocheSpeedSens = 0.1f;
-        Maps.audioCameraSlow.Play();
-        yield return Wait.Until(() => !Config.MyCamera.isDecroching);
+        yield return EndOfFlyBy();
         Say(msgOK2);
         yield return Wait.Seconds(5f);
     }

@@ -9,7 +9,11 @@ public sealed class FollowMe : AircraftMission
     private const string msgOK = "<color=lime>Great</color>! Mission accomplished.";
     private const float RollingShare = 0.04f;
 
-    private static readonly MissionWin Win = new(msgOK, Delay: 4f) { NextMission = 18, StopsVehicle = true };
+    private static readonly MissionWin Win = new(msgOK, Delay: 4f)
+    {
+        NextMission = StoryMission.RiverChase,
+        StopsVehicle = true,
+    };
 
     public enum StepEnum
     {

@@ -15,7 +15,7 @@ public sealed class ArrestCar : FireMission
 
     private static readonly MissionWin Win = new(msgEnd, Delay: 3f)
     {
-        NextMission = 11,
+        NextMission = StoryMission.UnderTheRadar,
         KeepsPlaying = true,
         StopsVehicle = true,
     };
@@ -34,6 +34,8 @@ public sealed class ArrestCar : FireMission
     public required SceneObject BeaconDrive { get; init; }
     public required SoundClip SFX_DestroyObstacle { get; init; }
     public StepEnum Step { get; private set; }
+
+    protected override bool IsClockOnSecondLine => true;
 
     protected override void StartMission()
     {
@@ -63,11 +65,7 @@ public sealed class ArrestCar : FireMission
     protected override void Check()
     {
         if (Step == StepEnum.Extinguishing)
-        {
-            FollowFight();
-            if (IsAllDone)
-                MissionOK(Win);
-        }
+            FightToWin(Win);
         else if (Step != StepEnum.Intro && RunClock("The gangsters are escaped..."))
         {
             if (GMAN.remainingObstacles != _obstaclesRemaining)
@@ -76,9 +74,6 @@ public sealed class ArrestCar : FireMission
                 MissionDriveOK();
         }
     }
-
-    protected override void ShowTimeLeft(int seconds) =>
-        Hud.SetScore2($"Timeleft : <color=orange>{seconds} sec</color>");
 
     protected override void AnnounceFires(int left) => Praise($"{left} fires remaining");
 

@@ -25,15 +25,8 @@ public abstract class BuildingRescue : FireMission
         FollowFight();
         Issue(IssuedTools);
 
-        GMAN.RequestRopeToCharacter(CustomHoseConnectPointFinal);
-        GMAN.MyRopeHandler.ActivateManager(wantActive: true, affectRenderer: false, wantResetPoints: true);
-        GMAN.MyRopeHandler.isUsingCustomHose = true;
+        LayHose(CustomHoseConnectPointFinal);
     }
 
-    protected override void Check()
-    {
-        FollowFight();
-        if (IsAllDone)
-            MissionOK(Win);
-    }
+    protected override void Check() => FightToWin(Win);
 }

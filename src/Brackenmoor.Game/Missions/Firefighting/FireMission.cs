@@ -62,6 +62,14 @@ public abstract class FireMission : MissionScript
 
     protected void ShowFireLine() => Hud.SetScore(FireLine(_remainingFireAreas, MyFireAreas.Count));
 
+    /// <summary>One frame of a fight whose end is the end of the mission.</summary>
+    protected void FightToWin(MissionWin win)
+    {
+        FollowFight();
+        if (IsAllDone)
+            MissionOK(win);
+    }
+
     /// <summary>One frame of the fight: announces what has been achieved, and points the map at what is next.</summary>
     protected void FollowFight()
     {

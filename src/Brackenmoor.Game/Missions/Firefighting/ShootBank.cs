@@ -14,7 +14,11 @@ public sealed class ShootBank : FireMission
     private const string msgTutoShoot = "Tap the button to <color=orange>use your tool</color>.";
     private const float AlarmFadeSeconds = 15f;
 
-    private static readonly MissionWin Win = new(msgOK) { NextMission = 2, KeepsPlaying = true };
+    private static readonly MissionWin Win = new(msgOK)
+    {
+        NextMission = StoryMission.WarehouseChase,
+        KeepsPlaying = true,
+    };
 
     public required SceneObject Beacon { get; init; }
     public required SoundSource audioAlarm { get; init; }
@@ -61,11 +65,7 @@ public sealed class ShootBank : FireMission
     protected override void Check()
     {
         if (HasArrived)
-        {
-            FollowFight();
-            if (IsAllDone)
-                MissionOK(Win);
-        }
+            FightToWin(Win);
         else if (RunClock("You were too slow...") && Map.DestinationDist < DistanceDrive)
             MissionDriveOK();
     }

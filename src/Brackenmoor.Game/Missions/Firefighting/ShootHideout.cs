@@ -3,6 +3,14 @@ namespace Brackenmoor.Game.Missions.Firefighting;
 /// <summary>Drive to a fire, put it out and bring the trapped people to safety.</summary>
 public class ShootHideout : FireMission
 {
+    private const string msgOK = "<color=lime>Great work</color>, mission accomplished!";
+
+    private static readonly MissionWin Win = new(msgOK)
+    {
+        NextMission = StoryMission.FieldFireSurvey,
+        KeepsPlaying = true,
+    };
+
     public required SceneObject Beacon { get; init; }
     public float DistanceDrive { get; init; } = 30f;
     public bool HasArrived { get; private set; }
@@ -55,8 +63,5 @@ public class ShootHideout : FireMission
     }
 
     /// <summary>Every fire is out and every survivor safe.</summary>
-    protected virtual void MissionArrestOK() =>
-        MissionOK(
-            new("<color=lime>Great work</color>, mission accomplished!") { NextMission = 5, KeepsPlaying = true }
-        );
+    protected virtual void MissionArrestOK() => MissionOK(Win);
 }

@@ -6,7 +6,8 @@ public sealed class ShootHideoutPresident : BuildingRescue
     private const string msgIntro =
         "It’s time to <color=lime>rescue survivors</color> and <color=orange>extinguish the fire</color>!";
 
-    protected override MissionWin Win { get; } = new(msgOK, Delay: 4f) { NextMission = 17, KeepsPlaying = true };
+    protected override MissionWin Win { get; } =
+        new(msgOK, Delay: 4f) { NextMission = StoryMission.ChiefsFlight, KeepsPlaying = true };
 
     /// <summary>For a scene with hostages to run when one of them is killed.</summary>
     public IEnumerator<Wait> EndMissionFailedCo()

@@ -8,7 +8,7 @@ public sealed class ShootHideoutUranium : ShootHideout
 
     private static readonly MissionWin Win = new("<color=lime>Great work</color>! Mission accomplished.")
     {
-        NextMission = 8,
+        NextMission = StoryMission.SeaTowerLanding,
         KeepsPlaying = true,
         StopsVehicle = true,
     };

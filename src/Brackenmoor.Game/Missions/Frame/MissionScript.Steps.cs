@@ -18,6 +18,9 @@ public abstract partial class MissionScript
     /// <summary>Seconds left on the clock, in missions that have one.</summary>
     public float TimeLeft { get; set; } = 60f;
 
+    /// <summary>For a mission that needs the first score line for something else.</summary>
+    protected virtual bool IsClockOnSecondLine => false;
+
     /// <summary>Shows an instruction for some seconds, or until the next.</summary>
     protected static void Say(string text, float seconds = 0f) => Hud.SetInstruction(text, seconds, TextDelaySeconds);
 
@@ -41,14 +44,12 @@ public abstract partial class MissionScript
     }
 
     /// <summary>Points at the get-out button until the player is on foot.</summary>
-    protected static Wait GetOut() => Hint(Controls.TutoGetOut, until: () => IsOnFoot);
+    protected static Wait GetOut() => Hint(Controls.TutoGetOut, until: () => Config.IsOnFoot);
 
     /// <summary>Has the character face a point, if there is one, on getting out of the vehicle.</summary>
     protected static void TurnExitTowards(SceneObject? point)
     {
-        var exit = Vehicle
-            ?.goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true)
-            ?.FinalOutPos;
+        var exit = Vehicle?.Entry?.FinalOutPos;
         if (point is not null && exit is not null)
             exit.Rotation = Rotations.Yaw((point.Position - exit.Position).Heading());
     }
@@ -58,6 +59,10 @@ public abstract partial class MissionScript
 
     /// <summary>Plays the fly-by, and gives the controls back when it has run out or been skipped.</summary>
     protected Wait FlyBy() => Wait.For(FlyingBy());
+
+    /// <summary>Leads the player through rings. One that is taken out of order loses the mission.</summary>
+    protected void BeginCourse(RingCourse rings, Action onPassed) =>
+        rings.Begin(onPassed, onMissed: () => MissionFAILED(RingCourse.MissedText));
 
     /// <summary>Runs the clock for one frame. False, with the mission lost, once it has run out.</summary>
     protected bool RunClock(string tooLate, bool showsAtOnce = true)
@@ -72,11 +77,16 @@ public abstract partial class MissionScript
     protected void ShowClock()
     {
         var seconds = Maths.RoundToInt(TimeLeft);
-        if (seconds != _shownSeconds)
-            ShowTimeLeft(_shownSeconds = seconds);
-    }
+        if (seconds == _shownSeconds)
+            return;
 
-    protected virtual void ShowTimeLeft(int seconds) => Hud.SetScore($"Timeleft : <color=orange>{seconds} sec</color>");
+        _shownSeconds = seconds;
+        var line = $"Timeleft : <color=orange>{seconds} sec</color>";
+        if (IsClockOnSecondLine)
+            Hud.SetScore2(line);
+        else
+            Hud.SetScore(line);
+    }
 
     /// <summary>Shows one of the helicopter's action buttons, and listens to it for as long as the mission exists.</summary>
     protected void UseActionButton(HeliAction button, ControlManager.OnActionBT handler)
@@ -110,9 +120,8 @@ public abstract partial class MissionScript
 
     private IEnumerator<Wait> FlyingBy()
     {
-        Config.MyCamera.DecrocheAndGo(CameraPosIntro!.Position, CameraLookIntro, showSkipBT: true);
-        Maps.audioCameraSlow.Play();
-        yield return Wait.Until(() => !Config.MyCamera.isDecroching);
+        BeginFlyBy(CameraPosIntro!.Position, CameraLookIntro);
+        yield return EndOfFlyBy();
         if (!Dialog.LostUI.IsActiveSelf)
             Controls.CanvasAllControl.SetActive(true);
     }

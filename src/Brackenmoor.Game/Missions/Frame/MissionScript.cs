@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Missions.Frame;
 /// The frame of every story mission: it starts once when the briefing closes, runs its checks while the player is
 /// playing, and reports one result. A script holds only its own goal, hints and texts.
 /// </summary>
-public abstract partial class MissionScript : Component
+public abstract partial class MissionScript : Assignment
 {
     private const string DeathText = "You are dead...";
 
@@ -19,15 +19,8 @@ public abstract partial class MissionScript : Component
 
     public bool IsInEndTrigger { get; private set; }
 
-    protected static AirplaneMaps Maps => Config.MyAirplaneMaps;
-    protected static ControlManager Controls => Config.MyControl;
-    protected static ManageDialog Dialog => Config.MyManageDialog;
     protected static MissionGui Hud => Dialog.myMissionGui;
     protected static MapGui Map => Dialog.myMap;
-    protected static GameManager_QRB GMAN => GameManager_QRB.Instance;
-    protected static CarPhysics? Car => Controls.MyCar.IfPresent();
-    protected static VehiclePhysics? Vehicle => Controls.MyVehicle.IfPresent();
-    protected static bool IsOnFoot => Config.PlayerControl == Config.PlayerControlEnum.Character;
 
     /// <summary>Whether the checks run, and the scene's events count.</summary>
     protected bool IsPlaying =>
@@ -64,11 +57,10 @@ public abstract partial class MissionScript : Component
         if (!win.IsSilent)
             Maps.audioOK.Play();
         Controls.CanvasAllControl.SetActive(false);
-        (Maps.MissionMustRepawn, Maps.MissionMustRepawnSpecificMission) = (
-            win.NextMission > 0 || win.GoesToStation,
-            win.NextMission
-        );
-        (Maps.MissionMustRepawnPoliceStation, Maps.MissionStayInCar) = (win.GoesToStation, win.StaysInVehicle);
+        Maps.MissionMustRepawn = win.NextMission != StoryMission.None || win.GoesToStation;
+        Maps.MissionMustRepawnSpecificMission = (int)win.NextMission;
+        Maps.MissionMustRepawnPoliceStation = win.GoesToStation;
+        Maps.MissionStayInCar = win.StaysInVehicle;
         Run(ShowWinAfter(closing ?? PlainClosing(win)));
     }
 

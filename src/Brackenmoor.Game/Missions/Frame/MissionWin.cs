@@ -5,8 +5,8 @@ namespace Brackenmoor.Game.Missions.Frame;
 /// <param name="Delay">Seconds until it does.</param>
 public sealed record MissionWin(string Text, float Delay = 3.5f)
 {
-    /// <summary>The position in the roster, counted from 1, of the mission at which the player goes on.</summary>
-    public int NextMission { get; init; }
+    /// <summary>The mission at whose spawn point the player goes on.</summary>
+    public StoryMission NextMission { get; init; }
 
     public bool GoesToStation { get; init; }
     public bool StaysInVehicle { get; init; }

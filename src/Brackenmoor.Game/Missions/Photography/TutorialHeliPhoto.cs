@@ -22,7 +22,11 @@ public sealed class TutorialHeliPhoto : HelicopterMission
     private const float AdviceSeconds = 11f;
     private const float FlyingOffInput = 0.1f;
 
-    private static readonly MissionWin Win = new(msgOK, Delay: 4f) { NextMission = 4, StopsVehicle = true };
+    private static readonly MissionWin Win = new(msgOK, Delay: 4f)
+    {
+        NextMission = StoryMission.TimberYardFire,
+        StopsVehicle = true,
+    };
 
     public required CheckOne FirstCheck { get; init; }
     public required IReadOnlyList<HeliPhotoSpot> AllPhotoSpot { get; init; }
@@ -67,7 +71,7 @@ public sealed class TutorialHeliPhoto : HelicopterMission
     protected override void StartMission()
     {
         base.StartMission();
-        Rings.Begin(CheckpointOK, () => MissionFAILED(RingCourse.MissedText));
+        BeginCourse(Rings, CheckpointOK);
         ShowPhotoCount();
         Helicopter.MissionReduceTurn = 0.9f;
         ArrowNextSpot?.SetActive(false);

@@ -3,9 +3,25 @@ namespace Brackenmoor.Game.Missions.Radar;
 /// <summary>Drive to a fire that is on no map, led by a signal that grows and a beep that quickens.</summary>
 public sealed class LocatePresident : MissionScript
 {
+    private const string msgIntro =
+        "A <color=orange>fire outbreak</color> has been reported at the <color=lime>hangar</color>.";
+    private const string msgEquipment =
+        "We don’t have the exact location, but your truck is equipped with a <color=lime>Thermal GPS</color>.";
+    private const string msgSearch =
+        "<color=lime>Drive</color> around the city and <color=orange>find</color> the fire using your GPS.";
+    private const string msgClose = "The signal is getting <color=lime>stronger</color>, you’re close!";
+    private const string msgOK = "<color=lime>Great</color>! You’ve <color=orange>located the fire</color>.";
+
     private const float NewsSeconds = 12f;
     private const float SlowestBeepSeconds = 2f;
     private const float FastestBeepSeconds = 0.05f;
+
+    private static readonly MissionWin Win = new(msgOK)
+    {
+        NextMission = StoryMission.LindenCourt,
+        StopsVehicle = true,
+        KeepsPlaying = true,
+    };
 
     private bool _isSearching;
     private bool _hasBeenClose;
@@ -37,23 +53,13 @@ public sealed class LocatePresident : MissionScript
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        yield return OpenIntro(
-            "A <color=orange>fire outbreak</color> has been reported at the <color=lime>hangar</color>.",
-            seconds: 0f,
-            thenWait: 2.6f
-        );
+        yield return OpenIntro(msgIntro, seconds: 0f, thenWait: 2.6f);
         yield return FlyBy();
-        Say(
-            "We don’t have the exact location, but your truck is equipped with a <color=lime>Thermal GPS</color>.",
-            NewsSeconds
-        );
+        Say(msgEquipment, NewsSeconds);
         _isSearching = true;
         Run(BeepProcess());
         yield return Wait.Seconds(5f);
-        Say(
-            "<color=lime>Drive</color> around the city and <color=orange>find</color> the fire using your GPS.",
-            NewsSeconds
-        );
+        Say(msgSearch, NewsSeconds);
     }
 
     protected override void Check()
@@ -61,20 +67,13 @@ public sealed class LocatePresident : MissionScript
         if (IsInEndTrigger)
         {
             LocateHouseEffect.SetActive(true);
-            MissionOK(
-                new("<color=lime>Great</color>! You’ve <color=orange>located the fire</color>.")
-                {
-                    NextMission = 16,
-                    StopsVehicle = true,
-                    KeepsPlaying = true,
-                }
-            );
+            MissionOK(Win);
         }
         else if (_isSearching)
         {
             RefreshProgressBar();
             if (!_hasBeenClose && Distance < ClosedDistance)
-                Say("The signal is getting <color=lime>stronger</color>, you’re close!", NewsSeconds);
+                Say(msgClose, NewsSeconds);
             _hasBeenClose |= Distance < ClosedDistance;
         }
     }

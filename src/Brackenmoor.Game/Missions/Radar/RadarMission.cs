@@ -5,7 +5,6 @@ public abstract class RadarMission : AircraftMission
 {
     protected const float NewsSeconds = 12f;
 
-    private const float WinDelaySeconds = 4f;
     private const float SecondsBeforeFlyBy = 2.5f;
 
     public required RadarSystem myRadar { get; init; }
@@ -51,9 +50,6 @@ public abstract class RadarMission : AircraftMission
         RadarTargetUI.Show(onScreen.Z > 0f);
         RadarTargetUI.ScreenPosition = new(onScreen.X, onScreen.Y);
     }
-
-    protected void Win(string msgOK, int nextMission) =>
-        MissionOK(new(msgOK, WinDelaySeconds) { NextMission = nextMission, StopsVehicle = true });
 
     private IEnumerator<Wait> GettingReady(string msgIntro, string tutomsg1)
     {

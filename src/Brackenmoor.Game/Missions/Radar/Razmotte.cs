@@ -3,7 +3,28 @@ namespace Brackenmoor.Game.Missions.Radar;
 /// <summary>Find the arsonists' hideout by radar while flying too low to be seen, and land.</summary>
 public sealed class Razmotte : RadarMission
 {
+    private const string msgIntro =
+        "We received an anonymous tip, arsonists have a <color=lime>hideout</color> near the <color=orange>lake</color>.";
+    private const string tutomsg1 =
+        "<color=lime>Locate</color> the hideout. Hold the <color=orange>Start Button</color> to begin.";
+    private const string msgSearch = "<color=lime>Locate</color> the hideout using your <color=orange>radar</color>.";
+    private const string msgStayHidden =
+        "Don’t get <color=lime>detected</color>, stay under the <color=orange>radar</color>!";
+    private const string msgStayLow =
+        "Keep altitude below <color=orange>50m</color>, <color=lime>fly close to the ground</color>.";
+    private const string msgFound =
+        "The hideout is <color=lime>located</color>, but stay under the <color=orange>radar</color>.";
+    private const string msgUnseen =
+        "Mission <color=orange>accomplished</color>! You were not <color=lime>detected</color>.";
+    private const string msgOK = "<color=lime>Great</color>! The hideout is <color=orange>precisely located</color>.";
+
     private const float GroundAllowanceMetres = 1f;
+
+    private static readonly MissionWin Win = new(msgOK, Delay: 4f)
+    {
+        NextMission = StoryMission.ArsonistsBarge,
+        StopsVehicle = true,
+    };
 
     private bool _isHiddenForPause;
 
@@ -41,25 +62,22 @@ public sealed class Razmotte : RadarMission
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        yield return GetReady(
-            "We received an anonymous tip, arsonists have a <color=lime>hideout</color> near the <color=orange>lake</color>.",
-            "<color=lime>Locate</color> the hideout. Hold the <color=orange>Start Button</color> to begin."
-        );
+        yield return GetReady(msgIntro, tutomsg1);
         RadarTargetParticle.SetActive(true);
-        Say("<color=lime>Locate</color> the hideout using your <color=orange>radar</color>.");
+        Say(msgSearch);
         yield return Poll(() => IsFlying);
 
         Step = StepEnum.Search;
         yield return Wait.Seconds(2f);
         ShowTakeOffHints(false);
-        Say("Don’t get <color=lime>detected</color>, stay under the <color=orange>radar</color>!");
+        Say(msgStayHidden);
         yield return Wait.Seconds(6f);
-        Say("Keep altitude below <color=orange>50m</color>, <color=lime>fly close to the ground</color>.", 13f);
+        Say(msgStayLow, 13f);
         yield return Poll(() => Step == StepEnum.Found && Map.DestinationDist <= DistanceMissionOK);
 
         Step = StepEnum.Land;
         Maps.audioOK.Play();
-        Say("Mission <color=orange>accomplished</color>! You were not <color=lime>detected</color>.", NewsSeconds);
+        Say(msgUnseen, NewsSeconds);
         RadarTargetUI.Show(false);
         yield return Poll(() => Map.DestinationDist <= DistanceLand);
         yield return GuideLanding();
@@ -86,7 +104,7 @@ public sealed class Razmotte : RadarMission
         Hud.SetProgressBar(Maths.Clamp01(1f - CurrentRazmotteDistance / MaxRazmotteDistance));
 
         if (HasLanded)
-            Win("<color=lime>Great</color>! The hideout is <color=orange>precisely located</color>.", nextMission: 12);
+            MissionOK(Win);
         else if (CurrentRazmotteDistance > MaxRazmotteDistance && Step != StepEnum.Land)
             MissionFAILED("You have been detected by Radar");
         else if (Step == StepEnum.Search && myRadar.DistanceT < DistanceFind)
@@ -98,7 +116,7 @@ public sealed class Razmotte : RadarMission
     private void MissionSearchOK()
     {
         Step = StepEnum.Found;
-        CallToLand("The hideout is <color=lime>located</color>, but stay under the <color=orange>radar</color>.");
+        CallToLand(msgFound);
         Hud.SetScore2("Boats Spot: <color=orange>Found</color>");
     }
 }

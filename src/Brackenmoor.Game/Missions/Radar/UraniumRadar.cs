@@ -3,8 +3,32 @@ namespace Brackenmoor.Game.Missions.Radar;
 /// <summary>Survey a large fire by radar in two passes, with a U-turn between them, and return to base.</summary>
 public sealed class UraniumRadar : RadarMission
 {
+    private const string msgIntro =
+        "A <color=orange>large fire</color> has started near the <color=lime>wind turbines</color>!";
+    private const string tutomsg1 =
+        "<color=lime>Locate</color> the fire. Hold the <color=orange>Start Button</color> to begin.";
+    private const string msgTakeOff =
+        "Use the <color=orange>Throttle</color> and <color=orange>Control Stick</color> to take off.";
+    private const string msgSearch = "Fly over the area and gather data using the <color=orange>radar</color>.";
+    private const string msgFirstPass =
+        "OK, we’re <color=orange>analyzing the data</color>. <color=lime>Stand by</color> for instructions...";
+    private const string msgMissed =
+        "You <color=orange>missed the zone</color>! Make a U-turn and <color=lime>fly over</color> the area again.";
+    private const string msgUturn =
+        "We need a <color=orange>more precise location</color>. <color=lime>Fly over</color> the area again.";
+    private const string msgReturn =
+        "Mission <color=orange>accomplished</color>! <color=lime>Return to base</color> and <color=lime>land</color>.";
+    private const string msgOK =
+        "<color=lime>Great</color>! Fire area data has been <color=orange>accurately gathered</color>.";
+
     private const float LandingHintMetres = 700f;
     private const float UturnNewsSeconds = 20f;
+
+    private static readonly MissionWin Win = new(msgOK, Delay: 4f)
+    {
+        NextMission = StoryMission.WindFarmFires,
+        StopsVehicle = true,
+    };
 
     public enum StepEnum
     {
@@ -37,12 +61,7 @@ public sealed class UraniumRadar : RadarMission
         RadarTargetParticle.SetActive(true);
         Star2Pos?.Owner.SetActive(true);
         Map.SetStar2(Star2Pos?.Owner);
-        Say(
-            Step == StepEnum.Search
-                ? "You <color=orange>missed the zone</color>! Make a U-turn and <color=lime>fly over</color> the area again."
-                : "We need a <color=orange>more precise location</color>. <color=lime>Fly over</color> the area again.",
-            UturnNewsSeconds
-        );
+        Say(Step == StepEnum.Search ? msgMissed : msgUturn, UturnNewsSeconds);
     }
 
     protected override void OnCreated()
@@ -62,17 +81,14 @@ public sealed class UraniumRadar : RadarMission
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        yield return GetReady(
-            "A <color=orange>large fire</color> has started near the <color=lime>wind turbines</color>!",
-            "<color=lime>Locate</color> the fire. Hold the <color=orange>Start Button</color> to begin."
-        );
-        Say("Use the <color=orange>Throttle</color> and <color=orange>Control Stick</color> to take off.");
+        yield return GetReady(msgIntro, tutomsg1);
+        Say(msgTakeOff);
         yield return Poll(() => IsFlying);
 
         Step = StepEnum.Search;
         yield return Wait.Seconds(3f);
         ShowTakeOffHints(false);
-        Say("Fly over the area and gather data using the <color=orange>radar</color>.", 15f);
+        Say(msgSearch, 15f);
         yield return Poll(() => Step == StepEnum.Found && Map.DestinationDist <= LandingHintMetres);
         yield return GuideLanding();
     }
@@ -85,10 +101,7 @@ public sealed class UraniumRadar : RadarMission
         if (Config.DEBUG)
             Log.Info($"rader dist: {myRadar.DistanceT.Format("0.#")}");
         if (HasLanded)
-            Win(
-                "<color=lime>Great</color>! Fire area data has been <color=orange>accurately gathered</color>.",
-                nextMission: 6
-            );
+            MissionOK(Win);
         else if (Step == StepEnum.Found)
             FollowWithMarker();
         else if (IsInUturnTrigger && myRadar.DistanceT < DistanceNear)
@@ -104,19 +117,14 @@ public sealed class UraniumRadar : RadarMission
         Step = StepEnum.Far;
         Maps.audioOn.Play();
         RadarTargetParticle.SetActive(true);
-        Say(
-            "OK, we’re <color=orange>analyzing the data</color>. <color=lime>Stand by</color> for instructions...",
-            NewsSeconds
-        );
+        Say(msgFirstPass, NewsSeconds);
         ShowData("Uncertain");
     }
 
     private void MissionFarOK()
     {
         Step = StepEnum.Found;
-        CallToLand(
-            "Mission <color=orange>accomplished</color>! <color=lime>Return to base</color> and <color=lime>land</color>."
-        );
+        CallToLand(msgReturn);
         ShowData("Gathered");
     }
 }

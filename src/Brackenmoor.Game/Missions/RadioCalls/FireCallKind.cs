@@ -36,9 +36,7 @@ public abstract class FireCallKind : RadioCallKind
         _onceInstruction = false;
         TargetPos = Scene.Find(TargetName)!;
         Distance = myPlayer.Position.DistanceTo(TargetPos.Position);
-        var isAirborne =
-            Config.PlayerControl is Config.PlayerControlEnum.Airplane or Config.PlayerControlEnum.Helicopter;
-        mytime = TimeLimit(Distance, baseSeconds, isAirborne);
+        mytime = TimeLimit(Distance, baseSeconds, Config.IsFlying);
         RefreshArrestObjectif(CurrentMission!.DefaultObjectif);
         RefreshArrestSecondObjectif(CurrentMission.SecondObjectif);
         Readouts.ShowDistance(Distance);

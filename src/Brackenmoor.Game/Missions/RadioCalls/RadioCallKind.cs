@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.RadioCalls;
 
 /// <summary>Carries out an accepted call: its fly-by, clock and pointers. It is enabled only while it runs one.</summary>
-public abstract class RadioCallKind : Component
+public abstract class RadioCallKind : Assignment
 {
     private const float BannerSeconds = 10f;
     private const float BannerDelaySeconds = 0.3f;
@@ -16,9 +16,6 @@ public abstract class RadioCallKind : Component
     public bool isMissionStart { get; private set; }
 
     protected static PoliceMissionManager Dispatcher => Config.MyMissionPolice;
-    protected static AirplaneMaps Maps => Config.MyAirplaneMaps;
-    protected static ControlManager Controls => Config.MyControl;
-    protected static GameManager_QRB GMAN => GameManager_QRB.Instance;
 
     /// <summary>Distances and bearings are measured from the camera.</summary>
     protected static SceneObject myPlayer => Config.MyCameraTransform;
@@ -40,7 +37,7 @@ public abstract class RadioCallKind : Component
         Enabled = false;
         StopRoutines();
         CancelCalls();
-        Controls.MyCar.IfPresent()?.ForceSiren(false);
+        Car?.ForceSiren(false);
     }
 
     public void RefreshArrestObjectif(string m) => Readouts.ArrestObjectif.Text = m;
@@ -103,14 +100,13 @@ public abstract class RadioCallKind : Component
 
     private IEnumerator<Wait> GoMission(Vector3 from, SceneObject target, float thenWait)
     {
-        var context = Config.MyManageDialog.GetInCar;
+        var context = Dialog.GetInCar;
         var hadContext = context.IsActiveSelf;
         context.SetActive(false);
         Controls.CanvasAllControl.SetActive(false);
-        Config.MyCamera.DecrocheAndGo(from, target, showSkipBT: true);
-        Maps.audioCameraSlow.Play();
-        yield return Wait.Until(() => !Config.MyCamera.isDecroching);
-        if (Config.MyManageDialog.LostUI.IsActiveSelf)
+        BeginFlyBy(from, target);
+        yield return EndOfFlyBy();
+        if (Dialog.LostUI.IsActiveSelf)
             yield break;
 
         Controls.CanvasAllControl.SetActive(true);

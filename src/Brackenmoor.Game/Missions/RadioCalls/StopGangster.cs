@@ -115,8 +115,8 @@ public sealed class StopGangster : FireCallKind
 
     private void FollowFight()
     {
-        if (!_isFireHoseSourceChecked && !Controls.MyCar.Exists())
-            LayHose();
+        if (!_isFireHoseSourceChecked && Car is null)
+            LayHose(MyPrefab.Hydrant ?? GMAN.FetchWaterSource(Scene.Position));
         _isFireHoseSourceChecked = true;
 
         if (Remaining != _shown)
@@ -134,13 +134,6 @@ public sealed class StopGangster : FireCallKind
         Maps.audioOK.Play();
         Say("<color=lime>Great</color>, mission completed!");
         WaitThen(WinDelaySeconds, MissionOK);
-    }
-
-    private void LayHose()
-    {
-        GMAN.RequestRopeToCharacter(MyPrefab.Hydrant ?? GMAN.FetchWaterSource(Scene.Position));
-        GMAN.MyRopeHandler.ActivateManager(wantActive: true, affectRenderer: false, wantResetPoints: true);
-        GMAN.MyRopeHandler.isUsingCustomHose = true;
     }
 
     private void PointAtClosestTarget()

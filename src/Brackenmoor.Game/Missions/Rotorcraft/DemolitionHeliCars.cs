@@ -16,7 +16,11 @@ public sealed class DemolitionHeliCars : HelicopterMission
 
     private const float CameraDegrees = 22f;
 
-    private static readonly MissionWin Win = new(msg10) { NextMission = 20, StopsVehicle = true };
+    private static readonly MissionWin Win = new(msg10)
+    {
+        NextMission = StoryMission.LastWarehouse,
+        StopsVehicle = true,
+    };
 
     private bool _isClockRunning;
 
@@ -28,6 +32,8 @@ public sealed class DemolitionHeliCars : HelicopterMission
     public float DistanceCarInit { get; init; } = 100f;
     public int DestroyObjects { get; private set; }
     public bool isMissionOK => DestroyObjects >= AllDestroyObject.Count;
+
+    protected override bool IsClockOnSecondLine => true;
 
     protected override void StartMission()
     {
@@ -83,9 +89,6 @@ public sealed class DemolitionHeliCars : HelicopterMission
         base.OnStopped();
         audioAlert.Stop();
     }
-
-    protected override void ShowTimeLeft(int seconds) =>
-        Hud.SetScore2($"Timeleft : <color=orange>{seconds} sec</color>");
 
     // The space key is the button's own, so that one press is one rocket, and none is fired behind a screen.
     private void OnActionBT(bool on)

@@ -20,7 +20,7 @@ public sealed class DockerBoat : HelicopterMission
 
     private static readonly MissionWin Win = new(msgOK)
     {
-        NextMission = 13,
+        NextMission = StoryMission.TrawlerFire,
         StopsVehicle = true,
         KeepsPlaying = true,
     };

@@ -18,7 +18,11 @@ public sealed class TurretHeli : HelicopterMission
     private const float ArrivalMetres = 400f;
     private const float NewsDelaySeconds = 0.5f;
 
-    private static readonly MissionWin Win = new("", Delay: 4.5f) { NextMission = 7, StopsVehicle = true };
+    private static readonly MissionWin Win = new("", Delay: 4.5f)
+    {
+        NextMission = StoryMission.TankFarmFire,
+        StopsVehicle = true,
+    };
 
     /// <summary>The marker on the turbine area.</summary>
     public required SceneObject BeginPos { get; init; }

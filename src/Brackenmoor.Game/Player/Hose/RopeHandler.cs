@@ -127,9 +127,7 @@ public sealed class RopeHandler : Component
 
     public void UpdateHoseLengthUI()
     {
-        var isShown =
-            Config.PlayerControl == Config.PlayerControlEnum.Character
-            && !Config.MyManageDialog.GetInCarSimple.IsActiveSelf;
+        var isShown = Config.IsOnFoot && !Config.MyManageDialog.GetInCarSimple.IsActiveSelf;
         ProgressBarHolder.SetActive(isShown);
         if (!isShown)
             return;

@@ -33,7 +33,7 @@ public sealed class RagdollController : AvatarPart
 
         foreach (var limb in Limbs)
             Loosen(limb, velocity);
-        if (Config.PlayerControl == Config.PlayerControlEnum.Character)
+        if (Config.IsOnFoot)
             Config.MyBlood.GoDeathWithoutCry();
         else
             Config.MyBlood.GoDeath();

@@ -86,7 +86,7 @@ public sealed partial class GunsManager
     protected override void OnFrame()
     {
         // The trigger's release would never arrive from a vehicle's controls or from behind a screen.
-        if (InputShootPress && (Config.PlayerControl != Config.PlayerControlEnum.Character || !Config.IsReadyOrPlaying))
+        if (InputShootPress && (!Config.IsOnFoot || !Config.IsReadyOrPlaying))
             SetShoot(false);
 
         RunDownAutoAim();

@@ -5,8 +5,8 @@ public sealed partial class PauseGui
 {
     public const int LowQualityButton = 0;
 
-    private const int MediumQualityButton = 1;
-    private const int HighQualityButton = 2;
+    public const int MediumQualityButton = 1;
+    public const int HighQualityButton = 2;
     private const string QualityButtonKey = "saved_quality";
     private const string WeaponLayoutKey = "saved_weaponbuttonlayoutindex";
     private const string SensitivityKey = "aimsensitivity";
@@ -27,12 +27,6 @@ public sealed partial class PauseGui
     /// <summary>For low, medium and high.</summary>
     public List<SceneObject> QualityCheckmarks { get; } = [];
 
-    private static bool IsDriving =>
-        Config.PlayerControl is Config.PlayerControlEnum.Car or Config.PlayerControlEnum.Boat;
-
-    private static bool IsFlying =>
-        Config.PlayerControl is Config.PlayerControlEnum.Airplane or Config.PlayerControlEnum.Helicopter;
-
     public void onClick_ControlGyro(bool save) => SelectScheme(PadScheme.Tilt, save);
 
     public void onClick_ControlButton(bool save) => SelectScheme(PadScheme.Buttons, save);
@@ -41,11 +35,11 @@ public sealed partial class PauseGui
 
     public void onClickOptionLefthand()
     {
-        if (IsDriving)
+        if (Config.IsDriving)
             Config.leftHand_Vehicle = optLefthand.IsOn;
         else
             Config.leftHand_Character = optLefthand.IsOn;
-        Settings.SetInt(IsDriving ? "lefthand_vehicle" : "lefthand_character", optLefthand.IsOn ? 1 : 0);
+        Settings.SetInt(Config.IsDriving ? "lefthand_vehicle" : "lefthand_character", optLefthand.IsOn ? 1 : 0);
         Config.MyControl.SetLeftMode();
     }
 
@@ -100,11 +94,11 @@ public sealed partial class PauseGui
 
     private void ShowOptions()
     {
-        var isOnFoot = !IsDriving && !IsFlying;
-        var hasScheme = IsDriving || (IsFlying && Config.PadMode == PadScheme.Tilt);
+        var isOnFoot = !Config.IsDriving && !Config.IsFlying;
+        var hasScheme = Config.IsDriving || (Config.IsFlying && Config.PadMode == PadScheme.Tilt);
         SelectScheme(hasScheme ? Config.PadMode : PadScheme.Buttons, save: false);
-        optLefthand.IsUsable = !IsFlying;
-        optLefthand.IsOn = IsDriving ? Config.leftHand_Vehicle : isOnFoot && Config.leftHand_Character;
+        optLefthand.IsUsable = !Config.IsFlying;
+        optLefthand.IsOn = Config.IsDriving ? Config.leftHand_Vehicle : isOnFoot && Config.leftHand_Character;
         optWeapButtons.IsUsable = isOnFoot;
         optWeapButtons.IsOn = Config.isInvertedWeaponButtonPos == 1;
         UpdateQualitySlider();

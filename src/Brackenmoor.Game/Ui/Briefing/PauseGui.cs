@@ -62,7 +62,7 @@ public sealed partial class PauseGui : Component
         Config.MyManageDialog.showPause(true);
 
         var tools = Config.MyGunsManager;
-        if (Config.PlayerControl == Config.PlayerControlEnum.Character && tools.AimStatus == GunsManager.AimEnum.Aiming)
+        if (Config.IsOnFoot && tools.AimStatus == GunsManager.AimEnum.Aiming)
             tools.SetInputAim(GunsManager.AimEnum.Aimed);
 
         var photoSystem = Config.MyAirplaneMaps.CurrentMissionContent.IfPresent()?.GetInChildren<PhotoSystem>();

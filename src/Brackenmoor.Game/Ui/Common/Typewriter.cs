@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.Ui.Common;
 /// <summary>Types a message into a label, at most a letter a frame, and adds its colours once it is complete.</summary>
 public sealed class Typewriter(Label label, SoundSource sound, float secondsPerLetter = 0.04f)
 {
+    private const float LongStaySeconds = 20f;
+
     private static readonly string[] ColourTags = ["</color>", "<color=orange>", "<color=lime>", "<color=red>"];
 
     private string _message = "";
@@ -19,6 +21,18 @@ public sealed class Typewriter(Label label, SoundSource sound, float secondsPerL
         (_letters, _seconds) = (0, 0);
         label.Text = "";
         label.Align = TextAlign.Left;
+    }
+
+    /// <summary>Shows a panel, types on it after a delay, and hides it some seconds later; 0 stands for a long while.</summary>
+    public IEnumerator<Wait> Announce(SceneObject panel, string message, float seconds, float delay)
+    {
+        panel.SetActive(true);
+        Start(message);
+        yield return Wait.Seconds(delay);
+        while (Type())
+            yield return Wait.Frame;
+        yield return Wait.Seconds(seconds == 0f ? LongStaySeconds : seconds);
+        panel.SetActive(false);
     }
 
     /// <summary>Does one frame's typing, and tells whether there is more to do.</summary>

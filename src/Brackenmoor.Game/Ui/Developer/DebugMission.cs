@@ -30,6 +30,5 @@ public sealed class DebugMission : Component
         Config.myMissionManager.Respawn(Config.RespawnEnum.RetryMission);
     }
 
-    protected override void OnFrame() =>
-        Buttons.SetActive(Config.DEBUG && Config.PlayerControl == Config.PlayerControlEnum.Character);
+    protected override void OnFrame() => Buttons.SetActive(Config.DEBUG && Config.IsOnFoot);
 }

@@ -52,12 +52,11 @@ public sealed partial class ManageDialog
         var getsIn = status == ContextButton.GetIn;
         var hasPanel = getsIn && ObjectAtHand?.thisVehicle is not { isDetached: true };
         var isLocked = IsMissionOn && Maps.CurrentMission is { CanGoOutVehicle: false };
-        var isOnFoot = Config.PlayerControl == Config.PlayerControlEnum.Character;
         GetInCar.SetActive(hasPanel && !isLocked);
         GetInCarSimple.SetActive(getsIn && !hasPanel && !isLocked);
         GetOutCar.SetActive(status == ContextButton.GetOut && !isLocked);
         GetJumpOutCar.SetActive(status == ContextButton.JumpOut && !isLocked);
-        HealthUI.SetActive(getsIn || isLocked || (status == ContextButton.None && isOnFoot));
+        HealthUI.SetActive(getsIn || isLocked || (status == ContextButton.None && Config.IsOnFoot));
         Control.goAllButtonsChar.SetActive(!hasPanel);
         if (hasPanel)
             GetInCarRefreshUI();
@@ -146,8 +145,7 @@ public sealed partial class ManageDialog
         if (!spawn.CurrentVehicle.Exists())
             spawn.CreateNewVehicle();
         Config.MyCharacter.interaction.currentInteractiveObject =
-            spawn.WaitingVehicle?.goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true)
-            ?? spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true);
+            spawn.WaitingVehicle?.Entry ?? spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true);
         ResetStatusInterractCar();
         OnClickGoSelection(true);
         mission.AllUI.SetActive(false);
@@ -169,12 +167,7 @@ public sealed partial class ManageDialog
         }
         else
         {
-            if (
-                vehicle
-                    ?.goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true)
-                    ?.FinalOutPos is
-                { } exit
-            )
+            if (vehicle?.Entry?.FinalOutPos is { } exit)
                 SetOnGround(exit, vehicle);
             Config.MyCharacter.InputInteraction(false);
         }

@@ -132,7 +132,7 @@ public sealed partial class ManageDialog
             showShop(true);
             return;
         }
-        ResumeTime(fadesMusic: !IsInStation);
+        ResumeTime(fadesMusic: !Maps.IsInStation);
         showShop(false);
         RefreshCoinUI();
         mySelection.RefreshList();

@@ -20,7 +20,7 @@ public sealed partial class ManageDialog
     {
         if (Config.Step == GamePhase.Ready)
             return;
-        if (IsInStation)
+        if (Maps.IsInStation)
         {
             Station?.AlreadyInHqTuto(true);
         }

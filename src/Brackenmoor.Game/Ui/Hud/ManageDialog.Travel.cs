@@ -43,7 +43,7 @@ public sealed partial class ManageDialog
 
     private void RecordTravel()
     {
-        if (Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.Exists())
+        if (Config.IsOnFoot && Config.MyCharacter.Exists())
         {
             ShowSpeed(Config.MyCharacter.Speed * WalkingSpeedScale);
             Config.StatDistance += DistanceAt(Config.MyCharacter.Speed);

@@ -31,7 +31,6 @@ public sealed partial class ManageDialog : Component
     private static AirplaneMaps Maps => Config.MyAirplaneMaps;
     private static ControlManager Control => Config.MyControl;
     private static PoliceDepartmentScene? Station => PoliceDepartmentScene.Instance;
-    private static bool IsInStation => Maps.SceneStatus == AirplaneMaps.SceneStatusEnum.PoliceDepartment;
     private static bool IsMissionOn => Config.MissionStep != MissionPhase.None;
 
     public void ActiveMission(bool isMission)

@@ -23,7 +23,7 @@ public sealed partial class GunsUI
                 var tab => tab,
             }
         );
-        PassOn(Tuto_ToolCategory, Tuto_ToolSelect);
+        Tuto_ToolCategory.PassOnTo(Tuto_ToolSelect);
     }
 
     // The slot decides, since a hand slot may hold the bucket.

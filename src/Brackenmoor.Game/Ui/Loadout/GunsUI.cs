@@ -55,7 +55,7 @@ public sealed partial class GunsUI : FittingScreen
         var leavesWaterTools = isWaterToolSelected && slot - 1 != WaterSlot;
         EditSlot(slot - 1);
         SetTypeList(leavesWaterTools ? Config.WeaponTypeUIEnum.Shovels : TabFor(CurrentGun));
-        PassOn(Tuto_ToolType, Tuto_ToolCategory);
+        Tuto_ToolType.PassOnTo(Tuto_ToolCategory);
     }
 
     /// <summary>Shows a tool in the hand, and puts it in the slot unless another slot has it.</summary>
@@ -117,14 +117,6 @@ public sealed partial class GunsUI : FittingScreen
             return;
         Settings.SetInt(VisitedKey, 1);
         Earnings.AddCoins(WelcomeCoins);
-    }
-
-    private static void PassOn(SceneObject hint, SceneObject next)
-    {
-        if (!hint.IsActiveSelf)
-            return;
-        hint.SetActive(false);
-        next.SetActive(true);
     }
 
     private void EditSlot(int slot)

@@ -44,7 +44,7 @@ public sealed partial class Menu46
     {
         var completed = myGunOfficerMenu
             .AllMissionsId.Take(Config.NbMission)
-            .Count(id => Settings.GetInt($"mission_{id}") > 0);
+            .Count(id => Settings.GetInt(MissionOne.StarsKeyOf(id)) > 0);
         var tier = Math.Clamp(Config.RANK / PointsPerTier, 0, RankManager.TopTier);
         UnlockVehiclesByTime();
 

@@ -26,10 +26,7 @@ public sealed class CharacterManager_QRB : Component
     public void BTCLICK_ChangeVest(int selectionDir)
     {
         currentCharacter.Change(OutfitSet.Vest, selectionDir);
-        if (Tuto_Jacket is not { IsActiveSelf: true })
-            return;
-        Tuto_Jacket.SetActive(false);
-        Tuto_Character?.SetActive(true);
+        Tuto_Jacket?.PassOnTo(Tuto_Character);
     }
 
     public void BTCLICK_ChangeCap(int selectionDir) => currentCharacter.Change(OutfitSet.Cap, selectionDir);

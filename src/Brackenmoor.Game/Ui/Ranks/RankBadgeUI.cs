@@ -8,7 +8,6 @@ public sealed class RankBadgeUI : ShowRank
     private const float HintDelaySeconds = 2;
     private const float FinishedSeconds = 12;
     private const float TypingDelaySeconds = 0.3f;
-    private const float DefaultBannerSeconds = 20;
 
     private int _lastRankView;
     private int _lastCoin;
@@ -23,7 +22,7 @@ public sealed class RankBadgeUI : ShowRank
     public void SetInstruction(string msg, float time, float delay)
     {
         StopInstruction();
-        _instruction = Run(Instruct(msg, time == 0 ? DefaultBannerSeconds : time, delay));
+        _instruction = Run(new Typewriter(InstructionText, audioType).Announce(CanvasInstruction, msg, time, delay));
     }
 
     public void StopInstruction()
@@ -101,17 +100,5 @@ public sealed class RankBadgeUI : ShowRank
             return false;
         _lastMissionCompleted = wins;
         return showings < 3;
-    }
-
-    private IEnumerator<Wait> Instruct(string message, float seconds, float delay)
-    {
-        var typewriter = new Typewriter(InstructionText, audioType);
-        CanvasInstruction.SetActive(true);
-        typewriter.Start(message);
-        yield return Wait.Seconds(delay);
-        while (typewriter.Type())
-            yield return Wait.Frame;
-        yield return Wait.Seconds(seconds);
-        CanvasInstruction.SetActive(false);
     }
 }

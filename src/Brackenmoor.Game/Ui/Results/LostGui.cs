@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Ui.Results;
 
 /// <summary>The screen after a lost mission, a crash or a death: it takes rank points, gives the reason and offers ways on.</summary>
-public sealed class LostGui : Component
+public sealed class LostGui : ResultScreen
 {
     private const float OpeningDelaySeconds = 3;
 
@@ -11,15 +11,9 @@ public sealed class LostGui : Component
     private const float NewBadgeAt = 2.3f;
     private const float ButtonsAfterNewBadgeAt = 2.8f;
 
-    public MissionOne? CurrentMission { get; set; }
-    public OnePoliceMission? CurrentMissionPolice { get; set; }
-
     /// <summary>Whether a mission was running when the loss came.</summary>
     public bool wasMission { get; private set; }
 
-    public SceneObject goRank { get; set; } = null!;
-    public Image imgCurrentRank { get; set; } = null!;
-    public Label txtCurrentRank { get; set; } = null!;
     public Label txtExplication { get; set; } = null!;
     public Label txtTitle { get; set; } = null!;
     public Button BtRetryMission { get; set; } = null!;
@@ -27,11 +21,8 @@ public sealed class LostGui : Component
     public Button BtContinue { get; set; } = null!;
     public Button BtNextMission { get; set; } = null!;
     public SoundSource audioLost { get; set; } = null!;
-    public SoundSource audioIncrement { get; set; } = null!;
 
     private static AirplaneMaps Maps => Config.MyAirplaneMaps;
-    private static RankManager Ranks => Config.MyRankManager;
-    private static bool IsInStation => Maps.SceneStatus == AirplaneMaps.SceneStatusEnum.PoliceDepartment;
 
     public void showLost(bool yes, bool wasmission)
     {
@@ -71,7 +62,7 @@ public sealed class LostGui : Component
     public void OnClickRetryMission()
     {
         Close();
-        if (IsInStation)
+        if (Maps.IsInStation)
         {
             Maps.MyPoliceDepartmentScene?.OnClickExit2(true);
             return;
@@ -90,7 +81,7 @@ public sealed class LostGui : Component
     public void OnClickNextMission()
     {
         ScreenSound.Click();
-        if (IsInStation)
+        if (Maps.IsInStation)
             PoliceDepartmentScene.Instance?.Leave();
         else
             Config.myMissionManager.Respawn(Config.RespawnEnum.NextMission);
@@ -103,8 +94,6 @@ public sealed class LostGui : Component
         Close();
         Config.myMissionManager.Respawn(Config.RespawnEnum.Default);
     }
-
-    public void OnClickMenu() => Menu46.Open();
 
     private void Open(bool wasMissionRunning)
     {
@@ -125,18 +114,13 @@ public sealed class LostGui : Component
 
     private void Report()
     {
-        var name = CurrentMission is { } story ? $"mission_{story.Id}" : $"phonemission_{CurrentMissionPolice?.Id}";
         if (wasMission)
-            FirebaseAnalyticsManager.LogEvent(VelmorEventCategory.MISSION_FAILED, name);
+            FirebaseAnalyticsManager.LogEvent(VelmorEventCategory.MISSION_FAILED, AnalyticsName);
         else
             FirebaseAnalyticsManager.LogEvent(VelmorEventCategory.MISSION_FAILED_REASON, "freeflight_crash");
     }
 
-    private void ShowNewPalier()
-    {
-        Ranks.Current.ShowBadge(imgCurrentRank, txtCurrentRank);
-        Run(Utils.DesactiveThenActive(goRank));
-    }
+    private void ShowNewPalier() => RevealBadge(Ranks.Current);
 
     private void EnableButtons(bool areUsable) =>
         BtRetryMission.IsUsable = BtQuitMission.IsUsable = BtContinue.IsUsable = BtNextMission.IsUsable = areUsable;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Ui.Results;
 
 /// <summary>The win screen: it awards stars, rank points and coins at once, then reveals them one after another.</summary>
-public sealed partial class WinGui : Component
+public sealed partial class WinGui : ResultScreen
 {
     private const int StarsPerMission = 3;
     private const float CountDelaySeconds = 0.5f;
@@ -20,24 +20,18 @@ public sealed partial class WinGui : Component
 
     private RankAward _award;
 
-    /// <summary>The story mission that was won; none for a radio call.</summary>
-    public MissionOne? CurrentMission { get; set; }
-    public OnePoliceMission? CurrentMissionPolice { get; set; }
     public int CurrentCashPrice { get; private set; }
 
     public required Colour CLR_ActiveStar { get; init; }
     public required Colour CLR_InactiveStar { get; init; }
     public Image[] StarImages { get; set; } = [];
-    public Image imgCurrentRank { get; set; } = null!;
     public Image imgNextRank { get; set; } = null!;
-    public Label txtCurrentRank { get; set; } = null!;
     public Label expWonRank { get; set; } = null!;
     public Label expWonRankStar { get; set; } = null!;
     public Label expNextRank { get; set; } = null!;
     public Label txtCoinsPrice { get; set; } = null!;
     public Label txtStarMenu { get; set; } = null!;
     public SceneObject StarRankBonus { get; set; } = null!;
-    public SceneObject goRank { get; set; } = null!;
     public SceneObject goWonRank { get; set; } = null!;
     public SceneObject goNextRank { get; set; } = null!;
     public SceneObject goNewPalier { get; set; } = null!;
@@ -47,9 +41,6 @@ public sealed partial class WinGui : Component
     public SoundSource audioWin { get; set; } = null!;
     public SoundSource audioStar { get; set; } = null!;
     public SoundSource audioCoins { get; set; } = null!;
-    public SoundSource audioIncrement { get; set; } = null!;
-
-    private static RankManager Ranks => Config.MyRankManager;
 
     public void showWin(bool yes)
     {
@@ -71,8 +62,7 @@ public sealed partial class WinGui : Component
 
         AwardStars();
         _award = Ranks.Award(CurrentMission?.RankPrice ?? CurrentMissionPolice?.RankPrice ?? 0, starsPickedUp);
-        var name = CurrentMission is { } story ? $"mission_{story.Id}" : $"phonemission_{CurrentMissionPolice?.Id}";
-        FirebaseAnalyticsManager.LogEvent(VelmorEventCategory.MISSION_COMPLETE, name);
+        FirebaseAnalyticsManager.LogEvent(VelmorEventCategory.MISSION_COMPLETE, AnalyticsName);
         CurrentCashPrice = CurrentMission?.CashPrice ?? CurrentMissionPolice?.CashPrice ?? 0;
         Earnings.AddCoins(CurrentCashPrice);
 
@@ -98,8 +88,6 @@ public sealed partial class WinGui : Component
         RewardedVideo.Request(this, CallbackRewardFinish, RewardedVideo.ReportFailure);
         OnClickContinue();
     }
-
-    public void OnClickMenu() => Menu46.Open();
 
     private void CallbackRewardFinish()
     {
@@ -172,11 +160,7 @@ public sealed partial class WinGui : Component
         audioIncrement.PlayAfter(CountDelaySeconds);
     }
 
-    private void ShowNewPalier()
-    {
-        Ranks.AllRank[_award.NewPalier].ShowBadge(imgCurrentRank, txtCurrentRank);
-        Run(Utils.DesactiveThenActive(goRank));
-    }
+    private void ShowNewPalier() => RevealBadge(Ranks.AllRank[_award.NewPalier]);
 
     private void ShowNewPalierNew()
     {

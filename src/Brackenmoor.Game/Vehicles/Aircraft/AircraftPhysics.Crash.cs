@@ -3,6 +3,10 @@ namespace Brackenmoor.Game.Vehicles.Aircraft;
 // How a flight ends: a touch-down, a collision or a bail-out.
 public sealed partial class AircraftPhysics
 {
+    private const string CrashText = "Your plane has crashed";
+    private const string WaterCrashText = "Your plane has crashed in water";
+    private const string BellyLandingText = "You forgot to extend <color=orange>Landing Gears ON</color>";
+
     private const float HardLandingFactor = 1.5f;
     private const float WreckDamping = 4f;
     private const float SinkingAngularDamping = 0.8f;
@@ -34,9 +38,7 @@ public sealed partial class AircraftPhysics
 
         // The camera's distance tells how large the aircraft is, and so how far up the character is clear of it.
         var clearance = Maths.Remap(CAMERA_DistanceDefault, 11f, 34f, 2f, 6f);
-        goCharacterInterractiveCar
-            .GetInChildren<InteractiveObject>(includeHidden: true)!
-            .FinalOutPos!.SetPose(Owner.Position + Vectors.Up * clearance, Rotations.Yaw(Owner.Euler.Y));
+        Entry!.FinalOutPos!.SetPose(Owner.Position + Vectors.Up * clearance, Rotations.Yaw(Owner.Euler.Y));
         Tumble(AbandonedTumble with { X = AbandonedTumble.X * Utils.nbRandomSens() }, AbandonedAngularDamping);
         _abandonedSpeed = MathF.Max(Speed, LeastAbandonedSpeed);
     }
@@ -46,23 +48,17 @@ public sealed partial class AircraftPhysics
         if (IsCrashed)
             return;
 
-        // The surface and the slab below it would each hold the wreck up.
-        Config.MyAirplaneMaps.SetWaterTrigger(true);
-        foreach (var slab in Config.MyAirplaneMaps.AllWaterRiver)
-            slab.SetTrigger();
+        OpenWater();
         Tumble(SinkingTumble, SinkingAngularDamping);
         WatterSplash.SetActive(true);
-        Wreck(SmallCrash, "Your plane has crashed in water");
+        Wreck(SmallCrash, WaterCrashText);
     }
 
     /// <summary>Wrecks it on land; a force above one half blows it apart.</summary>
     public void FailedCrash(float force)
     {
         if (!IsCrashed)
-            Wreck(
-                force,
-                GearON ? "Your plane has crashed" : "You forgot to extend <color=orange>Landing Gears ON</color>"
-            );
+            Wreck(force, GearON ? CrashText : BellyLandingText);
     }
 
     protected override void OnContactBegan(in Contact contact)
@@ -109,9 +105,7 @@ public sealed partial class AircraftPhysics
             return;
         }
 
-        Config.MyCharacter.InputKill(0);
-        Config.MyAirplaneMaps.LostExplication = explanation;
-        Config.myMissionManager.LostMission();
+        KillPlayer(force: 0f, explanation);
     }
 
     private void Tumble(Vector3 impulse, float angularDamping)

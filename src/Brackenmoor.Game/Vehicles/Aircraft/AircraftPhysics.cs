@@ -10,7 +10,6 @@ public sealed partial class AircraftPhysics : VehiclePhysics
     private const float RollingSoundFadeSeconds = 0.5f;
     private const float WaterAntiRoll = 800f;
     private const string StartHintKey = "tutostart";
-    private const int StartHintShowings = 3;
 
     private static readonly (float Forward, float Side) GroundGrip = (1.3f, 3f);
     private static readonly (float Forward, float Side) WaterGrip = (1f, 1f);
@@ -179,14 +178,6 @@ public sealed partial class AircraftPhysics : VehiclePhysics
             Sounds.SetPower(MathF.Abs(currentThrustCmd));
     }
 
-    private static void OfferStartHint()
-    {
-        var shown = Settings.GetInt(StartHintKey);
-        Config.MyControl.TutoStart.SetActive(shown < StartHintShowings);
-        if (shown < StartHintShowings)
-            Settings.SetInt(StartHintKey, shown + 1);
-    }
-
     private void TakeControl()
     {
         CancelCalls();
@@ -207,7 +198,7 @@ public sealed partial class AircraftPhysics : VehiclePhysics
             Thrust = currentThrustCmd = 1f;
             SwitchFly();
         }
-        OfferStartHint();
+        OfferStartHint(Config.MyControl.TutoStart, StartHintKey);
     }
 
     private void Park()

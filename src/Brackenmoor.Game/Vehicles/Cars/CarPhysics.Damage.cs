@@ -163,8 +163,6 @@ public sealed partial class CarPhysics
         // A car may still roll into the sea after its driver has left it.
         if (Config.MyControl.MyVehicle != this)
             return;
-        Config.MyCharacter.InputKill(1f);
-        Config.MyAirplaneMaps.LostExplication = CrashText;
-        Config.myMissionManager.LostMission();
+        KillPlayer(force: 1f, CrashText);
     }
 }

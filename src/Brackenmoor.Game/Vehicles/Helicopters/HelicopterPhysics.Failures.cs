@@ -3,8 +3,8 @@ namespace Brackenmoor.Game.Vehicles.Helicopters;
 // Engine failure, bailing out and crashing. None of them is ever undone.
 public sealed partial class HelicopterPhysics
 {
-    private const string Crashed = "Your helicopter has crashed";
-    private const string CrashedInWater = "Your helicopter has crashed in water";
+    private const string CrashText = "Your helicopter has crashed";
+    private const string WaterCrashText = "Your helicopter has crashed in water";
 
     private const float SlowestDiveSpeed = 20f;
     private const float DiveSlowingRate = 0.08f;
@@ -60,7 +60,7 @@ public sealed partial class HelicopterPhysics
     public void JumpOut()
     {
         IsJumpingOut = true;
-        var exit = goCharacterInterractiveCar.GetInChildren<InteractiveObject>(includeHidden: true)!.FinalOutPos!;
+        var exit = Entry!.FinalOutPos!;
         exit.Position = Owner.Position + Vectors.Up * BailOutHeight;
         exit.Forward = JumpDirection.Exists() ? JumpDirection.Position - exit.Position : Owner.Forward;
         if (!JumpDontCrash)
@@ -109,14 +109,11 @@ public sealed partial class HelicopterPhysics
         if (IsCrashed)
             return;
 
-        // The water and the slab under it lie together, and the wreck must sink through both.
-        Config.MyAirplaneMaps.SetWaterTrigger(true);
-        foreach (var slab in Config.MyAirplaneMaps.AllWaterRiver)
-            slab.SetTrigger();
+        OpenWater();
         Tumble(PitchAndRoll * (DitchingSpin * HelicopterRigid.Mass), angularDrag: 2f);
         HelicopterRigid.Damping = 4f;
         WatterSplash.SetActive(true);
-        Wreck(0f, CrashedInWater);
+        Wreck(0f, WaterCrashText);
     }
 
     private void FailedCrash(float force)
@@ -125,7 +122,7 @@ public sealed partial class HelicopterPhysics
             return;
         Tumble(PitchAndRoll * (CrashSpin * HelicopterRigid.Mass), angularDrag: 1f);
         HelicopterRigid.AddForce(Vectors.Up * CrashBounceSpeed, ForceKind.VelocityChange);
-        Wreck(force, Crashed);
+        Wreck(force, CrashText);
     }
 
     private void Wreck(float force, string explanation)
@@ -139,8 +136,6 @@ public sealed partial class HelicopterPhysics
             After(SleepDelaySeconds, DisableAllDelayed);
             return;
         }
-        Config.MyCharacter.InputKill(force);
-        Config.MyAirplaneMaps.LostExplication = explanation;
-        Config.myMissionManager.LostMission();
+        KillPlayer(force, explanation);
     }
 }

@@ -4,7 +4,6 @@ namespace Brackenmoor.Game.Vehicles.Helicopters;
 public sealed partial class HelicopterPhysics : VehiclePhysics
 {
     private const string StartHintKey = "tutostart_heli";
-    private const int StartHintShowings = 3;
     private const float SleepDelaySeconds = 2.5f;
     private const float JumpOutHeight = 10f;
     private const float AccelerationPerTopSpeed = 2.15f;
@@ -164,10 +163,7 @@ public sealed partial class HelicopterPhysics : VehiclePhysics
         OfferButton(ContextButton.GetOut);
         DetachOnFirstEntry();
 
-        var showings = Settings.GetInt(StartHintKey);
-        Config.MyControl.TutoStartHeli.SetActive(showings < StartHintShowings);
-        if (showings < StartHintShowings)
-            Settings.SetInt(StartHintKey, showings + 1);
+        OfferStartHint(Config.MyControl.TutoStartHeli, StartHintKey);
     }
 
     private void DisableAllDelayed()

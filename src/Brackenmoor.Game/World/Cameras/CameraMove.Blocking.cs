@@ -24,10 +24,7 @@ public sealed partial class CameraMove
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
     // To someone on foot, a parked fire engine is as good as a wall.
-    private int Blockers =>
-        Config.PlayerControl == Config.PlayerControlEnum.Character
-            ? layerMask | Layers.Mask(Layers.PlayerVehicle)
-            : layerMask;
+    private int Blockers => Config.IsOnFoot ? layerMask | Layers.Mask(Layers.PlayerVehicle) : layerMask;
 
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 

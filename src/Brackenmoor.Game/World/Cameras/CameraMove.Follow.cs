@@ -73,8 +73,7 @@ public sealed partial class CameraMove
 
     // Likewise the body is on the seat from the start of the climb in, which the camera watches from where it is.
     private static bool IsClimbingIn =>
-        Config.PlayerControl == Config.PlayerControlEnum.Character
-        && Config.MyCharacter.interaction.state == CharacterInteraction.State.ReachInteraction;
+        Config.IsOnFoot && Config.MyCharacter.interaction.state == CharacterInteraction.State.ReachInteraction;
 
     /// <summary>Adds to the look offset, within its limits.</summary>
     public void setRotate(Vector3 rotate)

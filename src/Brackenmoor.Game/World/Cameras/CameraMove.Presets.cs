@@ -66,7 +66,7 @@ public sealed partial class CameraMove
     /// <summary>Frames the character for what it is doing. Does nothing in a vehicle.</summary>
     public void ChangeCameraCharacterPos(FootView pos)
     {
-        if (Config.PlayerControl != Config.PlayerControlEnum.Character)
+        if (!Config.IsOnFoot)
             return;
         isShaking = false;
         minAngle = CHAR_minAngleY;
@@ -116,7 +116,7 @@ public sealed partial class CameraMove
     public void ChangeCharacter()
     {
         target = Config.MyCharacter.Owner;
-        if (IsInStation)
+        if (Config.MyAirplaneMaps.IsInStation)
             Config.MyCharacter.IsInterior = true;
     }
 

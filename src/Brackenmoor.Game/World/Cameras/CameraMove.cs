@@ -25,9 +25,6 @@ public sealed partial class CameraMove : Component
     /// <summary>The point that the camera looks at.</summary>
     public Vector3 targetPosition { get; private set; }
 
-    private static bool IsInStation =>
-        Config.MyAirplaneMaps.SceneStatus == AirplaneMaps.SceneStatusEnum.PoliceDepartment;
-
     private float FieldOfView
     {
         get => thisCam.FieldOfView;
@@ -105,7 +102,7 @@ public sealed partial class CameraMove : Component
         if (_secondsLost < DriftSeconds)
         {
             var velocity = Vector3.UnitY * DriftUpSpeed - Owner.Forward * DriftBackSpeed;
-            var step = velocity * Clock.Delta * (IsInStation ? IndoorDriftFactor : 1f);
+            var step = velocity * Clock.Delta * (Config.MyAirplaneMaps.IsInStation ? IndoorDriftFactor : 1f);
             if (FreeDistance(Owner.Position, step.Normalised(), BlockingRadius) >= BlockingRadius)
                 Owner.Position += step;
         }

@@ -149,7 +149,7 @@ public sealed partial class ManageMission : Component
 
     private static Config.RespawnEnum Possible(Config.RespawnEnum choice)
     {
-        if (Maps.SceneStatus == AirplaneMaps.SceneStatusEnum.PoliceDepartment)
+        if (Maps.IsInStation)
             return Config.RespawnEnum.WasPoliceStation;
         return choice == Config.RespawnEnum.RetryMission && Maps.CurrentMission is null
             ? Config.RespawnEnum.Default

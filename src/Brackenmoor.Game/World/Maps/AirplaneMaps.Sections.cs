@@ -22,6 +22,8 @@ public sealed partial class AirplaneMaps
 
     public SceneStatusEnum SceneStatus { get; private set; } = SceneStatusEnum.None;
 
+    public bool IsInStation => SceneStatus == SceneStatusEnum.PoliceDepartment;
+
     /// <summary>The inside of the station.</summary>
     public Template PoliceDepartmentTemplate { get; set; } = null!;
     public PoliceDepartmentScene? MyPoliceDepartmentScene { get; private set; }

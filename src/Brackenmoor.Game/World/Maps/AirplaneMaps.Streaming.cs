@@ -72,7 +72,7 @@ public sealed partial class AirplaneMaps
             inversSpawnsHandler = section.Get<InversSpawnsHandler>();
             UpdateInverSpawns();
         }
-        if (SceneStatus == SceneStatusEnum.PoliceDepartment)
+        if (IsInStation)
             section.SetActive(false);
         yield return Wait.Frame;
         if (Config.lowMemoryDevice)

@@ -119,13 +119,12 @@ public sealed partial class AirplaneMaps : Component
 
     protected override void OnFrame()
     {
-        var isInStation = SceneStatus == SceneStatusEnum.PoliceDepartment;
-        if (_isCharacterShown || !(isInStation || hasSpawnedMapObjects))
+        if (_isCharacterShown || !(IsInStation || hasSpawnedMapObjects))
             return;
         _isCharacterShown = true;
         if (Config.MyCharacterGO.IsActiveSelf)
             return;
-        if (!isInStation)
+        if (!IsInStation)
             Config.MyCharacter.SetPosition(Config.myMissionManager.SendSpawnTransform(Config.RespawnEnum.Init));
         Config.MyCharacterGO.SetActive(true);
     }

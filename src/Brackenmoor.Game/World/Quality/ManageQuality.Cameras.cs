@@ -24,18 +24,15 @@ public sealed partial class ManageQuality
     public float CameraCullingLarge { get; private set; }
     public float CameraCullingExtra { get; private set; }
 
-    private static bool IsFlying =>
-        Config.PlayerControl is Config.PlayerControlEnum.Airplane or Config.PlayerControlEnum.Helicopter;
-
     private static float ShadowReach =>
-        IsFlying ? FlyingShadowReach
-        : Config.PlayerControl is Config.PlayerControlEnum.Car or Config.PlayerControlEnum.Boat ? DrivingShadowReach
+        Config.IsFlying ? FlyingShadowReach
+        : Config.IsDriving ? DrivingShadowReach
         : WalkingShadowReach;
 
     /// <param name="DebugForceOff">Sees as far from the street as from the air.</param>
     public void SetCamerasSettings(bool DebugForceOff)
     {
-        var hasOpenView = IsFlying || Config.PlayerControl == Config.PlayerControlEnum.Boat;
+        var hasOpenView = Config.IsFlying || Config.PlayerControl == Config.PlayerControlEnum.Boat;
         myWeather.CloudsContainer.SetActive(hasOpenView && Config.Quality != LowTier);
         var factor = hasOpenView || DebugForceOff ? 1f : StreetLevelFactor;
         CameraCullingSmall = Utils.QualityToV3(CameraCullingSmall_C) * _smallFactor;
@@ -43,8 +40,7 @@ public sealed partial class ManageQuality
         CameraCullingLarge = Utils.QualityToV3(CameraCullingLarge_C) * _largeFactor * factor;
         CameraCullingExtra = Utils.QualityToV3(CameraCullingExtra_C) * _extraFactor * factor;
 
-        var isInStation =
-            Config.MyAirplaneMaps.IfPresent()?.SceneStatus == AirplaneMaps.SceneStatusEnum.PoliceDepartment;
+        var isInStation = Config.MyAirplaneMaps.IfPresent() is { IsInStation: true };
         foreach (var camera in allCamera)
         {
             var distances = camera.LayerCullDistances;

@@ -53,7 +53,7 @@ public sealed partial class ManageQuality
         myFTS?.NearRange = Utils.QualityToV3(FTSdistImposter_C);
         if (Config.PlayerControl == Config.PlayerControlEnum.None)
             return;
-        var density = IsFlying ? FromTheAir : FromTheGround;
+        var density = Config.IsFlying ? FromTheAir : FromTheGround;
         if (myFTS is { } cars)
             (cars.MaxAgents, cars.Distance, cars.SpawnOffset) = (density.Cars, density.CarMetres, density.SpawnOffset);
         if (myFTSP is { } walkers)

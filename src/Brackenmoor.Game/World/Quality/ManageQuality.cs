@@ -6,6 +6,7 @@ namespace Brackenmoor.Game.World.Quality;
 public sealed partial class ManageQuality : Component
 {
     public const int LowTier = -1;
+    public const int HighTier = 1;
 
     private const string FirstLaunchKey = "FirstLaunchQuality";
     private const int SlowestGoodMegahertz = 1800;
@@ -113,9 +114,9 @@ public sealed partial class ManageQuality : Component
         Config.MyManageDialog.pauseMenu.OnClickQualityUp(
             Config.Quality switch
             {
-                1 => 2,
-                LowTier => 0,
-                _ => 1,
+                LowTier => PauseGui.LowQualityButton,
+                HighTier => PauseGui.HighQualityButton,
+                _ => PauseGui.MediumQualityButton,
             }
         );
     }

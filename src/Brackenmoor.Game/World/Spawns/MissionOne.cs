@@ -59,7 +59,9 @@ public sealed class MissionOne : Component
     public float RealtimeDistance { get; private set; }
 
     /// <summary>The key under which the stars won are stored.</summary>
-    public string StarsKey => $"mission_{Id}";
+    public string StarsKey => StarsKeyOf(Id);
+
+    public static string StarsKeyOf(int id) => $"mission_{id}";
 
     public void Reset(int stars)
     {

@@ -5,7 +5,7 @@ public abstract class VehicleSpawnOne(int defaultId) : SpawnOne
 {
     public override VehicleOne GetNewVehicle()
     {
-        var isUnderTest = myMission is not null && Config.MyAirplaneMaps.DEBUGMission == myMission;
-        return Config.MyVehicleManager.GetVehicleFromID(isUnderTest ? GetVehicleID() : defaultId);
+        var isDeveloperStart = myMission is not null && Config.MyAirplaneMaps.DEBUGMission == myMission;
+        return Config.MyVehicleManager.GetVehicleFromID(isDeveloperStart ? GetVehicleID() : defaultId);
     }
 }

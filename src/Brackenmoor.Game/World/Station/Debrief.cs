@@ -69,10 +69,7 @@ public sealed class Debrief : Component
         var staysInChapter =
             IsInChapter(Entries[CurrentMission]) && CurrentMission < Entries.FindLastIndex(IsInChapter);
         OnClickMission(staysInChapter ? CurrentMission + 1 : Entries.FindIndex(IsInChapter));
-        if (!Tuto_MissionsBot.IsActiveSelf)
-            return;
-        Tuto_MissionsBot.SetActive(false);
-        Tuto_MissionsTop.SetActive(true);
+        Tuto_MissionsBot.PassOnTo(Tuto_MissionsTop);
     }
 
     /// <summary>Steps round the whole roster.</summary>

@@ -16,8 +16,7 @@ public sealed class SceneInterraction : Component
     public bool DontCareRespawnChoice { get; init; }
 
     // Going in hides the city and destroys the player's vehicle, which no mission or call would survive.
-    private static bool MayPass =>
-        Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MissionStep == MissionPhase.None;
+    private static bool MayPass => Config.IsOnFoot && Config.MissionStep == MissionPhase.None;
 
     protected override void OnTriggerEntered(Collider other)
     {

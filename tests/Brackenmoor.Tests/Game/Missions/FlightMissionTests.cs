@@ -22,7 +22,7 @@ public sealed class FlightMissionTests : FlightTest
     public void TheHelicopterChecklistWaitsForTheLights()
     {
         var helicopter = Create<HelicopterPhysics>(
-            HelicopterRig.Build(HelicopterCatalogue.All[0]),
+            HelicopterRig.ForPlayer(HelicopterCatalogue.All[0]),
             Runways.BigCity.Centre
         );
         var checklist = Board(helicopter).Owner.Add(new ChecklistInstructionHeli());

@@ -6,8 +6,7 @@ public sealed class CallsPage : GalleryPage
     public override void Shoot(Studio studio)
     {
         PreparedSave.Write(missionsWon: 0);
-        GameContent.Start(WorldScene.Name);
-        new Pilot().UntilInWorld();
+        new Pilot().StartInWorld();
         Config.MyControl.CanvasAllControl.SetActive(false);
         var dispatch = Config.MyMissionPolice;
         foreach (var call in dispatch.AllGangster.Concat(dispatch.AllGoA))

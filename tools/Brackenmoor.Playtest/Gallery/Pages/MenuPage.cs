@@ -5,7 +5,7 @@ public sealed class MenuPage : GalleryPage
 {
     public override void Shoot(Studio studio)
     {
-        ScreensPage.PrepareSave();
+        PreparedSave.WriteVeteran();
         GameContent.Start();
         var player = new Pilot().UntilShown("Play").Pass(1);
         var menu = Stage.All<Menu46>()[0];

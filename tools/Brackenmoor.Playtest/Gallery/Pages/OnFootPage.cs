@@ -8,8 +8,7 @@ public sealed class OnFootPage : GalleryPage
     public override void Shoot(Studio studio)
     {
         PreparedSave.Write(missionsWon: 0);
-        GameContent.Start(WorldScene.Name);
-        var player = new Pilot().UntilInWorld();
+        var player = new Pilot().StartInWorld();
         Drive(studio, player);
         Walker.SetPosition(
             new SceneObject().At(Places.MarketSquare.Raised(0.1f), Places.MarketSquare.Euler + new Vector3(0, 90, 0))

@@ -8,21 +8,11 @@ public sealed class ScreensPage : GalleryPage
 
     private static ManageDialog Dialog => Config.MyManageDialog;
 
-    public static void PrepareSave()
-    {
-        PreparedSave.Write(missionsWon: 6);
-        Settings.SetInt("coins", 24350);
-        Settings.SetInt("rank", 9700);
-        Settings.SetInt("highrank", 10200);
-        Settings.SetInt("lastrankshow", 7600);
-    }
-
     public override void Shoot(Studio studio)
     {
         _studio = studio;
-        PrepareSave();
-        GameContent.Start(WorldScene.Name);
-        _player.UntilInWorld();
+        PreparedSave.WriteVeteran();
+        _player.StartInWorld();
         ShootFreeRoam();
         ShootMission(Config.MyAirplaneMaps.AllMissions[0]);
 
@@ -61,7 +51,7 @@ public sealed class ScreensPage : GalleryPage
     private void ShootMission(MissionOne mission)
     {
         Config.MyCharacter.SetPosition(mission.mySpawn.SpawnCharacter);
-        _player.Until(() => mission.mySpawn.WaitingVehicle is not null, 10).WalkUpTo(mission.mySpawn.WaitingVehicle!);
+        _player.WalkUpTo(mission.mySpawn);
         Shoot("context");
         _player.Press(Key.E);
         Shoot("selection", seconds: 1);

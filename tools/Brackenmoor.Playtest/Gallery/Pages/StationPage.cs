@@ -15,9 +15,8 @@ public sealed class StationPage : GalleryPage
 
     public override void Shoot(Studio studio)
     {
-        ScreensPage.PrepareSave();
-        GameContent.Start(WorldScene.Name);
-        var player = new Pilot().UntilInWorld().GoToStation().Pass(1f);
+        PreparedSave.WriteVeteran();
+        var player = new Pilot().StartInWorld().GoToStation().Pass(1f);
         var station = PoliceDepartmentScene.Instance!;
         studio.Screen("arrival");
         foreach (var (name, from, to) in Views)

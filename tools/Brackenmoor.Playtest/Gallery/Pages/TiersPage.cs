@@ -8,8 +8,7 @@ public sealed class TiersPage : GalleryPage
     public override void Shoot(Studio studio)
     {
         PreparedSave.Write(missionsWon: 0);
-        GameContent.Start(WorldScene.Name);
-        var player = new Pilot().UntilInWorld();
+        var player = new Pilot().StartInWorld();
         Config.MyCamera.Enabled = false;
         var camera = Config.MyCameraTransform;
         for (var tier = 0; tier < Tiers.Length; tier++)

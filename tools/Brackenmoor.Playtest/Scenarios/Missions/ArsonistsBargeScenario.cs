@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the clock run out; then flies two loads to the junkyard.</summary>
 public sealed class ArsonistsBargeScenario() : MissionScenario(42)
 {
     protected override string LossText => DockerBoat.TooLateText;
@@ -10,7 +11,7 @@ public sealed class ArsonistsBargeScenario() : MissionScenario(42)
     protected override void Win(Pilot player)
     {
         var mission = Script<DockerBoat>();
-        var hover = WatchIntro(player).Hover(0.25f);
+        var hover = WatchIntro(player).Hover(Pilot.ClumsySeconds);
         var platform = mission.DropZone.Owner.Position;
         foreach (var load in mission.Owner.AllInChildren<CanMagnet>().Take(mission.CollectableAmount))
         {

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Falls behind the Chief; then escorts him to the opening and answers the call.</summary>
 public sealed class ChiefsEscortScenario() : MissionScenario(51)
 {
     protected override string LossText => Escort.OutrunText;

@@ -1,9 +1,9 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the Chief fly off alone; then works through the checklist and follows him.</summary>
 public sealed class ChiefsFlightScenario() : MissionScenario(61)
 {
     private const float GapMetres = 70f;
-    private const float ReactionSeconds = 0.25f;
 
     protected override string LossText => Pursuit.OutrunText;
 
@@ -31,7 +31,7 @@ public sealed class ChiefsFlightScenario() : MissionScenario(61)
             .Press(Key.L)
             .Press(Key.V)
             .Shot("lined-up")
-            .Fly(ReactionSeconds)
+            .Fly(Pilot.ClumsySeconds)
             .TakeOff(15f);
         void Follow()
         {

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the clock run out; then drives to the shop, and learns the bucket and the hose on its fires.</summary>
 public sealed class CoffeeShopScenario() : MissionScenario(11)
 {
     protected override string LossText => "You were too slow...";

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the clock run out; then stops every car with rockets.</summary>
 public sealed class ConvoyInterceptScenario() : MissionScenario(63)
 {
     private const float StandOffMetres = 95f;
@@ -19,7 +20,9 @@ public sealed class ConvoyInterceptScenario() : MissionScenario(63)
     protected override void Win(Pilot player)
     {
         var mission = Script<DemolitionHeliCars>();
-        var hover = WatchIntro(player).Hover(0.25f).Through([mission.Star1Pos!.Owner.Position], within: 7f);
+        var hover = WatchIntro(player)
+            .Hover(Pilot.ClumsySeconds)
+            .Through([mission.Star1Pos!.Owner.Position], within: 7f);
         void Attack()
         {
             var car = mission

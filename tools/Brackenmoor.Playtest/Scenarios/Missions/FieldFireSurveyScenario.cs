@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Dives into the ground; then makes both passes over the fire and lands.</summary>
 public sealed class FieldFireSurveyScenario() : MissionScenario(21)
 {
     protected override string LossText => "Your plane has crashed";
@@ -20,7 +21,7 @@ public sealed class FieldFireSurveyScenario() : MissionScenario(21)
     {
         var mission = Script<UraniumRadar>();
         var fire = mission.myRadar.Target.Position + Vectors.Up * 55f;
-        var flight = WatchIntro(player).Shot("ready").Fly(lateness: 0.25f).TakeOff(height: 50f);
+        var flight = WatchIntro(player).Shot("ready").Fly(Pilot.ClumsySeconds).TakeOff(height: 50f);
         flight
             .Through([mission.Star1Pos!.Owner.Position], within: 25f)
             .To(fire, () => mission.Step == UraniumRadar.StepEnum.Far);

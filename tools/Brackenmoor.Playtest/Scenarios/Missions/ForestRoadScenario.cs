@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the clock run out; then rams every road block and puts the camp out.</summary>
 public sealed class ForestRoadScenario() : MissionScenario(33)
 {
     protected override string LossText => "The gangsters are escaped...";

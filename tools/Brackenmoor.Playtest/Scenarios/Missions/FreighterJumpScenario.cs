@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Comes down on the shore; then glides through the rings and puts the deck out.</summary>
 public sealed class FreighterJumpScenario() : MissionScenario(32)
 {
     protected override string LossText => RingCourse.MissedText;

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Drives off the quay; then finds the hangar, with the signal growing on the way.</summary>
 public sealed class HangarSearchScenario() : MissionScenario(52)
 {
     protected override string LossText => "Your truck has crashed";

@@ -66,9 +66,7 @@ public abstract class MissionScenario(int id) : WorldScenario
         if (Mission.isDontHaveVehicle)
             player.WalkUpTo(spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true)!);
         else
-            player
-                .Until(() => spawn.WaitingVehicle is not null, 5f, "the mission's vehicle")
-                .WalkUpTo(spawn.WaitingVehicle!);
+            player.WalkUpTo(spawn);
         PassScreens(player.Press(Key.E));
     }
 

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the gangster get away; then tails him up the river.</summary>
 public sealed class RiverChaseScenario() : MissionScenario(62)
 {
     private const float GapMetres = 25f;

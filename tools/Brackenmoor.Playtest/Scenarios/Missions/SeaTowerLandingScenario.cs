@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Skips a ring; then lands on the tower and walks to its vantage point.</summary>
 public sealed class SeaTowerLandingScenario() : MissionScenario(31)
 {
     protected override string LossText => RingCourse.MissedText;

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Dies in the flames; then puts them out and drives the injured to hospital.</summary>
 public sealed class TankFarmScenario() : TruckRescueScenario(23)
 {
     protected override void Win(Pilot player)

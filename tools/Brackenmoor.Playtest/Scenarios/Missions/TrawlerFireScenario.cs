@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Lets the sailors drown; then picks each of them up.</summary>
 public sealed class TrawlerFireScenario() : MissionScenario(43)
 {
     protected override string LossText => "The sailors are drowned...";

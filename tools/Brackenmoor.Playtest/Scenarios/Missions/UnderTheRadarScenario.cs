@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Climbs into sight of the radar; then hugs the ground to the hideout and lands.</summary>
 public sealed class UnderTheRadarScenario() : MissionScenario(41)
 {
     private const float CruisingHeight = 30f;
@@ -15,7 +16,7 @@ public sealed class UnderTheRadarScenario() : MissionScenario(41)
     protected override void Win(Pilot player)
     {
         var mission = Script<Razmotte>();
-        var flight = WatchIntro(player).Fly(lateness: 0.25f).TakeOff(height: 15f);
+        var flight = WatchIntro(player).Fly(Pilot.ClumsySeconds).TakeOff(height: 15f);
         var (firstStar, secondStar) = (mission.Star1Pos!.Owner.Position, mission.Star2Pos!.Owner.Position);
         flight.HugGround(firstStar, CruisingHeight, () => player.Position.FlatDistanceTo(firstStar) < 120f);
         player.Shot("treetops").Press(Key.Escape).Pass(0.3f).Expect(!mission.RadarCanvas.IsActive);

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Falls behind the other crew; then follows it to the warehouse.</summary>
 public sealed class WarehouseChaseScenario() : MissionScenario(12)
 {
     protected override string LossText => Escort.OutrunText;

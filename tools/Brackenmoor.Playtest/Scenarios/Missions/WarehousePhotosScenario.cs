@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Skips a ring; then flies the course, tries every control of the camera and photographs six fires.</summary>
 public sealed class WarehousePhotosScenario() : MissionScenario(13)
 {
     private const float AimDegrees = 1f;

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
+/// <summary>Cuts the engine in the air; then douses the three fires from the bucket.</summary>
 public sealed class WindFarmScenario() : MissionScenario(22)
 {
     private const float DropHeight = 22f;
@@ -8,14 +9,16 @@ public sealed class WindFarmScenario() : MissionScenario(22)
 
     protected override void Lose(Pilot player)
     {
-        WatchIntro(player).Shot("ready").Hover(0.25f).TakeOff(150f);
+        WatchIntro(player).Shot("ready").Hover(Pilot.ClumsySeconds).TakeOff(150f);
         player.ReleaseKeys().Press(Key.Z);
     }
 
     protected override void Win(Pilot player)
     {
         var mission = Script<TurretHeli>();
-        var hover = WatchIntro(player).Hover(0.25f).Through([mission.Star1Pos!.Owner.Position], within: 7f);
+        var hover = WatchIntro(player)
+            .Hover(Pilot.ClumsySeconds)
+            .Through([mission.Star1Pos!.Owner.Position], within: 7f);
         player.Shot("under-way");
         foreach (var fire in mission.MyFireAreas)
         {

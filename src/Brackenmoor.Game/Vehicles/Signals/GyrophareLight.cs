@@ -1,0 +1,17 @@
+namespace Brackenmoor.Game.Vehicles.Signals;
+
+/// <summary>A beacon that lights its surroundings.</summary>
+public sealed class GyrophareLight : PulsingBeacon
+{
+    public Light? blue { get; init; }
+    public Light? red { get; init; }
+    public Light? white { get; init; }
+
+    protected override void OnFrame()
+    {
+        var pulse = Pulse(MaxBright);
+        red?.Intensity = pulse.Red;
+        white?.Intensity = pulse.White;
+        blue?.Intensity = pulse.Blue;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brackenmoor.Tests.Game.Player;
+
+public sealed class AvatarTests : EngineTest
+{
+    [Theory]
+    [InlineData("", 0, -1)]
+    [InlineData("{\"HairModel\":", 0, -1)]
+    [InlineData("null", 0, -1)]
+    [InlineData("{\"HairModel\":3}", 3, 0)]
+    public void AStoredRecordIsReadOrGivesWayToTheDefault(string json, int hair, int cap)
+    {
+        Settings.SetString("AvatarMale", json);
+        var record = Spawn(new AvatarManager()).MyAvatarMale;
+        Assert.Equal((hair, cap), (record.HairModel, record.CapModel));
+    }
+
+    [Fact]
+    public void AnOutfitWrapsRoundAndIsRememberedForItsOwnModel()
+    {
+        var first = Stage.Spawn(Firefighters.Model(1)).Require<AvatarCharacter>();
+        first.ChangeVest(-1, -1);
+        var last = first.VestAll.Length - 1;
+        Assert.Equal(last, Settings.GetInt("saved_ch-1-vestt-"));
+
+        var again = Stage.Spawn(Firefighters.Model(1)).Require<AvatarCharacter>();
+        var other = Stage.Spawn(Firefighters.Model(2)).Require<AvatarCharacter>();
+        Assert.Same(again.VestAll[last], Assert.Single(again.VestAll, vest => vest.IsActive));
+        Assert.Same(other.VestAll[0], Assert.Single(other.VestAll, vest => vest.IsActive));
+    }
+
+    [Theory]
+    [InlineData("Walk")]
+    [InlineData("Run")]
+    public void APlantedFootDoesNotSlide(string gait)
+    {
+        var animator = Stage.Spawn(Firefighters.Colleague(0).Doing(gait)).Require<Animator>();
+        animator.RootMoved += step => animator.Owner.Position += step;
+        var foot = animator.BoneOf(Bone.RightFoot);
+        List<Vector3> prints = [];
+        while (animator.Progress() < 1f)
+        {
+            RunFrames(1, 0.005f);
+            if (animator.Progress() < 1f && animator.GetFloat("RightFoot") > 0.7f)
+                prints.Add(foot.Position.Flat());
+        }
+        Assert.True(prints.Count > 10);
+        Assert.All(prints, print => AssertNear(prints[0], print, 0.03f));
+    }
+}

@@ -1,0 +1,171 @@
+using Status = Brackenmoor.Game.Player.OnFoot.Character.StatusEnum;
+
+namespace Brackenmoor.Tests.Game.Player;
+
+public sealed class CharacterTests : WorldTest
+{
+    public CharacterTests()
+    {
+        StandAt(Places.AirportApron);
+        Config.Step = GamePhase.Playing;
+    }
+
+    private static Character Walker => Config.MyCharacter;
+    private static Vector3 Here => Walker.Owner.Position;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void ASingleFrameOfSpaceJumpsAndARunKeepsItsSpeedInTheAir(int framesPerSecond)
+    {
+        var frame = 1f / framesPerSecond;
+        Pilot.Hold(Key.W);
+        for (var jump = 0; jump < 3; jump++)
+        {
+            RunSeconds(1.5f, frame);
+            Assert.Equal(Status.Ground, Walker.Status);
+            Pilot.Hold(Key.Space);
+            RunFrames(1, frame);
+            Pilot.Release(Key.Space);
+            RunSeconds(0.3f, frame);
+            Assert.Equal(Status.Jumping, Walker.Status);
+            Assert.InRange(Walker.SpeedForward, 5.2f, 5.5f);
+        }
+    }
+
+    [Fact]
+    public void BackwardsIsAWalkAndSidewaysTurnsOnTheSpot()
+    {
+        var (start, facing) = (Here, Walker.Owner.Forward);
+        Pilot.Hold(Key.S, 2f).Pass(0.5f);
+        AssertNear(facing, Walker.Owner.Forward, 0.01f);
+        Assert.InRange(Vector3.Dot(Here - start, facing), -3.9f, -2.8f);
+
+        start = Here;
+        Pilot.Hold(Key.D, 0.6f).Pass(0.5f);
+        AssertNear(start, Here, 0.05f);
+        Assert.InRange(Vectors.SignedAngle(facing, Walker.Owner.Forward, Vectors.Up), 60f, 130f);
+    }
+
+    [Fact]
+    public void FireHurtsUntilTheLastLiveZoneIsGone()
+    {
+        var (left, destroyed) = (FireZone(), FireZone());
+        Pilot.Pass(0.2f);
+        Assert.Equal(96f, Config.MyHealth.Health);
+
+        left.Position += Vectors.Up * 50f;
+        Pilot.Pass(0.6f);
+        Assert.Equal(88f, Config.MyHealth.Health);
+
+        destroyed.Destroy();
+        Pilot.Pass(2.5f);
+        Assert.Equal(100f, Config.MyHealth.Health);
+    }
+
+    [Theory]
+    [InlineData(true, Status.Ground)]
+    [InlineData(false, Status.Dead)]
+    public void ALongFallKillsUnlessTheParagliderIsOpened(bool opens, Status outcome)
+    {
+        var ground = Here.Y;
+        Walker.Owner.Position += Vectors.Up * 40f;
+        Pilot.Until(() => Walker.Status == Status.Fall, 5f);
+        if (opens)
+            Pilot.Press(Key.Space);
+        Pilot.Until(() => Walker.Status is Status.Ground or Status.Dead, 30f).Pass(0.5f);
+        Assert.Equal(outcome, Walker.Status);
+        if (opens)
+        {
+            Assert.Equal("Idle", Walker.animator.StateName());
+            AssertNear(Vectors.Up, Walker.Owner.Up);
+            return;
+        }
+
+        Assert.Equal("You have fallen...", Maps.LostExplication);
+        Pilot.Pass(2f);
+        foreach (var bone in Walker.animator.Bones)
+        {
+            Assert.InRange(bone.Position.Y - ground, -0.15f, 0.7f);
+            Assert.InRange(bone.Position.DistanceTo(Walker.ragdoll.Hips.Position), 0f, 1.3f);
+        }
+    }
+
+    [Fact]
+    public void AGlideThatFirstMeetsAWallLandsAtItsFoot()
+    {
+        // One collider for wall and floor, so that reaching the floor is no new contact.
+        var corner = new MeshBuilder().Box(new(0, 0, 0), new(40, 1, 40)).Box(new(0, 10, 3), new(40, 20, 1)).Build();
+        var shape = new CollisionMesh([.. corner.Vertices.ToArray().Select(v => v.Position)], corner.Indices.ToArray());
+        var yard = new SceneObject("Yard").OnLayer(Layers.LargeScenery).With(new MeshCollider { Mesh = shape });
+        Stage.Spawn(yard, Here + Vectors.Up * 30f, Walker.Owner.Rotation);
+        Walker.Owner.Position += Vectors.Up * 38f;
+        Walker.SetStatus(Status.Paraglider, modifyWeapState: true);
+        Pilot.Until(() => Walker.Status == Status.Ground, 8f);
+        Assert.Equal(yard.Position.Y + 0.5f, Here.Y, 0.1f);
+    }
+
+    [Fact]
+    public void DeathByFireGivesNoOldReasonAndTheDeadDoNotRecover()
+    {
+        Maps.LostExplication = "You have drowned";
+        Maps.CurrentMission = Mission;
+        Config.MyHealth.SetNewInjury(Vector3.Zero, 100f);
+        Pilot.Pass(3f);
+        Assert.Equal((Status.Dead, "", 0f), (Walker.Status, Maps.LostExplication, Config.MyHealth.Health));
+        Assert.Equal(0, Config.MyHealth.TutoHealthCount);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void TheLowHealthTipIsReadInFullThenLeavesAPausedGamePaused(bool pauses, float scale)
+    {
+        Config.MyHealth.SetNewInjury(Vector3.Zero, 30f);
+        Pilot.UntilShown("to recover Health Point", 5f);
+        Assert.Equal(0.22f, Clock.Scale);
+        if (pauses)
+            Pilot.Press(Key.Escape);
+        Pilot.Pass(4f);
+        Assert.Equal(scale, Clock.Scale);
+        Assert.False(Pilot.Sees("Health is Low"));
+    }
+
+    [Fact]
+    public void AnotherModelTakesOverWhereTheLastStoodAndIsKeptForTheNextLife()
+    {
+        var crew = CharacterParent_QRB.Instance;
+        crew.ChangeCharacter(-1, -1);
+        var start = Here;
+        Pilot.Hold(Key.W, 1f).Pass(0.5f);
+        Assert.Same(crew.AvatarCharacterAll[^1].Owner, Walker.animator.Owner);
+        Assert.True(Here.DistanceTo(start) > 3f && Config.MyGunsManager.CurrentWeaponPhysics!.Owner.IsActive);
+        AssertNear(Here, Walker.animator.Owner.Position, 0.05f);
+
+        Missions.Respawn(Config.RespawnEnum.Default, false);
+        Pilot.Pass(2f);
+        Assert.NotSame(crew, CharacterParent_QRB.Instance);
+        Assert.Equal(Firefighters.NameOf(Firefighters.Count - 1), Walker.animator.Owner.Name);
+    }
+
+    [Fact]
+    public void ADeathAtTheWheelThrowsTheFigureOutOfTheCab()
+    {
+        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
+        Walker.SetPosition(spawn.SpawnCharacter);
+        Config.refreshObjectsForceFullRefresh = true;
+        Pilot.Pass(2f).GetIn(spawn).Pass(1f);
+        var seated = Walker.ragdoll.Hips.Position;
+        Walker.InputKill(1f);
+        Pilot.Pass(0.5f);
+        Assert.InRange(Walker.ragdoll.Hips.Position.Y - seated.Y, 1.5f, 3f);
+    }
+
+    private static SceneObject FireZone() =>
+        Stage.Spawn(
+            new SceneObject("Zone")
+                .At(Here)
+                .OnLayer(Layers.FireDamage)
+                .With(new SphereCollider { Radius = 2f, IsTrigger = true })
+        );
+}

@@ -1,0 +1,52 @@
+namespace Brackenmoor.Tests.Game.World;
+
+public sealed class SurvivorTests : WorldTest
+{
+    public SurvivorTests() => StandAt(Places.AirportApron);
+
+    private static GameManager_QRB Rescue => GameManager_QRB.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASurvivorWavesFollowsAndIsSavedEvenIfThereIsNoTruckToBoard(bool boardsTruck)
+    {
+        var survivor = Place(SurvivorCast.Names[0], Places.AirportApron.Offset(0, 12));
+        survivor.isEnterTruckAfterSaved = boardsTruck;
+        Pilot.Pass(1f);
+        Assert.Equal("Waving", survivor.SelfAnimator.StateName());
+
+        Pilot.WalkTo(survivor.Owner.Position, within: 2.5f).Pass(0.2f);
+        Assert.Equal([survivor.MyFollowerSprite], Rescue.followerSpritesCurrent);
+        Pilot.WalkTo(survivor.SafeZoneTransform!.Position).Until(() => survivor.isSurvivorSaved, 5f).Pass(3f);
+        Assert.Equal(0, Rescue.remainingSurvivors);
+        Assert.Empty(Rescue.followerSpritesCurrent);
+        Assert.Equal("Idle", survivor.SelfAnimator.StateName());
+    }
+
+    [Fact]
+    public void ASwimmerWaitsUntilSeatedAndThenRidesAlong()
+    {
+        var swimmer = Place(SurvivorCast.SwimmerNames[0], Places.AirportApron.Offset(0, 2));
+        Pilot.Pass(1f);
+        Assert.Equal((false, "IdleSwim"), (swimmer.isSurvivorSaved, swimmer.SelfAnimator.StateName()));
+
+        var seat = Stage.Spawn(new SceneObject("Seat").At(new(5, 100, 5)));
+        swimmer.SeatManager(isSeated: true, seat, isParented: true);
+        seat.Position += Vectors.Right * 9f;
+        Pilot.Pass(0.1f);
+        AssertNear(seat.Position, swimmer.Owner.Position);
+        Assert.Equal("Sit", swimmer.SelfAnimator.StateName());
+    }
+
+    private static NPC Place(string resource, Place place)
+    {
+        var survivor = Resources.Spawn(resource, place.Position, Quaternion.Identity).Require<NPC>();
+        survivor.isSurvivor = true;
+        survivor.SafeZoneTransform = Stage.Spawn(
+            new SceneObject("Safety").At(Places.AirportApron.Offset(15, -10).Position)
+        );
+        Rescue.SurvivorGroupReceiver([survivor]);
+        return survivor;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Brackenmoor.Playtest.Shell;
+
+/// <summary>The stored settings of a player who has been playing for a while.</summary>
+public static class PreparedSave
+{
+    private const int StarsForAWin = 3;
+
+    /// <summary>Marks the first-day tour as done and the first so many missions of the roster as won.</summary>
+    public static void Write(int missionsWon)
+    {
+        Settings.SetInt(PoliceDepartmentScene.VisitsKey, 1);
+        Settings.SetInt("stars", missionsWon * StarsForAWin);
+        foreach (var id in Campaign.Roster.Take(missionsWon))
+            Settings.SetInt(MissionOne.StarsKeyOf(id), StarsForAWin);
+    }
+
+    /// <summary>Some way into the campaign, with coins and rank points for the screens to show.</summary>
+    public static void WriteVeteran()
+    {
+        Write(missionsWon: 6);
+        Settings.SetInt("coins", 24350);
+        Settings.SetInt("rank", 9700);
+        Settings.SetInt("highrank", 10200);
+        Settings.SetInt("lastrankshow", 7600);
+    }
+}
