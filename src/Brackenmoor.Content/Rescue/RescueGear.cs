@@ -30,7 +30,6 @@ public static class RescueGear
                 WaterDrainSpeed = 5f,
                 WaterRefillSpeed = 30f,
                 MyRopeHandler = AddHose(gear.AddChild("Hose"), toolLayer),
-                LNR_FireHose = gear.AddChild("Hydrant Hose").Add(HoseLine()),
                 OPOOL_ExtinguishSmoke = gear.AddChild("Steam")
                     .Add(
                         new ObjectPooler
@@ -49,6 +48,8 @@ public static class RescueGear
         );
         state.SwitchWeaponButtons.AddRange(world.Controls.ctrlSwitchWeaponChar.Select(button => button.Owner));
         AddTools(gear.AddChild("Tools"), world.Controls, toolLayer);
+        foreach (var station in (ReadOnlySpan<Place>)[Places.FireStation, Places.NewFireStation])
+            world.Maps.FreeFlightScene.Add(world.Root.AddChild(DrillHydrant.At(station.Offset(16.5f, -8f))));
 
         // All water lies at sea level and all land above it, so one flat zone serves sea, lake and river.
         gear.AddChild("Refill Water")

@@ -80,6 +80,17 @@ public static class Fixtures
         Flash(buoy.AddChild("Lamp", Vectors.Up * 2.8f), colour, size: 1.5f);
     }
 
+    /// <summary>A barrier across the road that ends at the site, so far short of its end.</summary>
+    public static Site Gate(this Site site, float metresOut)
+    {
+        var (road, end) = RoadNetwork.Nearest(site.Place);
+        var along = end < road.Length / 2f ? metresOut : road.Length - metresOut;
+        site.Attach("Gate", site.Place.ToLocal(road.PointAt(along)), road.HeadingAt(along) - site.Place.Heading)
+            .AddChild(StreetMechanisms.Barrier(road.Width))
+            .Add(new DistanceMedium());
+        return site;
+    }
+
     private static void Flash(SceneObject lamp, Colour colour, float size) =>
         lamp.Add(
             new LightClignotement

@@ -170,7 +170,8 @@ public static class Airfields
     {
         var site = new Site(Places.Airstrip)
             .Pave(-12, 4, new(130, 64), Surfacing.Gravel)
-            .At(Berths.AirstripHelipad, Surfacing.Helipad);
+            .At(Berths.AirstripHelipad, Surfacing.Helipad)
+            .Gate(metresOut: 15);
         site.At(36, -16, 0, hangar => Industry.Hangar(hangar, new(24, 9, 20), Palette.Terracotta));
         return site.Put(AirportProps.LightPlane, 40, 6, -30, Palette.SafetyYellow)
             .Put(YardProps.Shed, -20, -20)

@@ -9,7 +9,7 @@ public static class Harbour
 
     private static Site Quay()
     {
-        var site = new Site(Places.Quay);
+        var site = new Site(Places.Quay).Gate(metresOut: 25);
         Vector3 west = site.Place.ToLocal(Relief.QuayEdge.From.AtHeight(0)),
             east = site.Place.ToLocal(Relief.QuayEdge.To.AtHeight(0));
         float middle = (west.X + east.X) / 2,

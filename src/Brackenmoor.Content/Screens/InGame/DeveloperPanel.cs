@@ -59,6 +59,7 @@ internal static class DeveloperPanel
         AddButtons(
             card,
             ("Weather", () => DEBUGMAP.Flip(world.Maps.myWeather.Owner)),
+            ("Nature", () => DEBUGMAP.Flip(world.Maps.FreeFlightScene.Find(part => part.Get<TreeRange>() is not null))),
             ("Traffic", DEBUGMAP.OnClickTRAFFIC),
             ("Interface", DEBUGMAP.OnClickUI)
         );

@@ -11,9 +11,6 @@ public sealed partial class GameManager_QRB
     public required RopeHandler MyRopeHandler { get; init; }
     public SceneObject? hoseStartPointCurrent { get; private set; }
 
-    /// <summary>The line that a <see cref="WaterStation"/> draws its own hose with.</summary>
-    public required LineRenderer LNR_FireHose { get; init; }
-
     public required SceneObject WaterSourcesHolder { get; init; }
     public required IReadOnlyList<SceneObject> WaterSources { get; init; }
 
