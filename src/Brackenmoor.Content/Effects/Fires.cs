@@ -6,6 +6,9 @@ namespace Brackenmoor.Content.Effects;
 /// </summary>
 public static class Fires
 {
+    /// <summary>How far in front of its wall a window's fire stands.</summary>
+    public const float WindowFireGap = 0.6f;
+
     private const float HealthPerSize = 100f;
     private const float FlamesPerSecond = 26f;
 
@@ -87,6 +90,17 @@ public static class Fires
 
     /// <summary>Flames alone, for a window, a roof, a tree or a wreck.</summary>
     public static SceneObject Bare(float size = 1f) => Create(size, Plume);
+
+    /// <summary>Flames that pour from a window in a wall facing +z, and blacken it. Only a picture, like the column.</summary>
+    public static SceneObject AtWindow(float size = 1.5f)
+    {
+        var flames = ParticleStyles.Flames with { Rate = 14f, Area = new(0.7f, 0.2f, 0.1f), StartsFull = true };
+        var window = new SceneObject("Window Fire").With(new Emitter(flames.Scaled(size)));
+        window.AddEmitter(Plume.Scaled(size) with { Rate = 2f }, new Vector3(0f, 1.8f, 0.3f) * size);
+        var stain = window.AddChild("Soot", new(0f, 0.3f * size, -WindowFireGap + 0.06f), new(90f, 0f, 0f));
+        stain.With(SootMark()).LocalScale = new(0.6f * size);
+        return window;
+    }
 
     /// <summary>A column of smoke that marks a blaze from across town. It is only a picture: stop it when the fires are out.</summary>
     public static SceneObject SmokeColumn(float scale = 1f)
@@ -207,18 +221,17 @@ public static class Fires
             Centre = Vectors.Up * radius,
         };
 
+    private static MeshRenderer SootMark() =>
+        new()
+        {
+            Mesh = Scorch,
+            Material = Soot,
+            CastsShadow = false,
+        };
+
     private static SceneObject WithHeap(SceneObject fire, float size)
     {
-        Add(
-            fire,
-            new MeshRenderer
-            {
-                Mesh = Scorch,
-                Material = Soot,
-                CastsShadow = false,
-            },
-            height: 0.03f
-        );
+        Add(fire, SootMark(), height: 0.03f);
         Add(fire, new MeshRenderer { Mesh = Charred, FarDistance = 200f });
         Add(
             fire.Require<FireArea>().DisableOnDeath!,

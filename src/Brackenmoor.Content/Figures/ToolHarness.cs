@@ -26,11 +26,10 @@ internal static class ToolHarness
             ),
 
             // The hose leaves the ground behind the right heel and curves up into the tail of the nozzle.
-            FuelHoseConnectFinalPoint = animator.Owner.AddChild("Hose", new(0.36f, 0.1f, -0.95f)),
+            FuelHoseConnectFinalPoint = animator.Owner.AddChild("Hose", new(0.75f, 0.08f, -1.7f)),
             FuelHoseConnectManualPoints =
             [
-                animator.Owner.AddChild("Hose", new(0.37f, 0.2f, -0.68f)),
-                animator.Owner.AddChild("Hose", new(0.38f, 0.42f, -0.48f)),
+                animator.Owner.AddChild("Hose", new(0.42f, 0.08f, -0.7f)),
                 animator.Socket(Bone.Hips, "Hose", new(0.36f, 0.72f, -0.3f)),
                 grip.AddChild("Hose", new(0, -0.1f, -0.39f)),
                 grip.AddChild("Hose", new(0, 0.01f, -0.33f)),

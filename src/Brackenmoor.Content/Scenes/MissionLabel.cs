@@ -4,33 +4,49 @@ namespace Brackenmoor.Content.Scenes;
 internal static class MissionLabel
 {
     // The sign grows upwards from here with distance, so it never sinks into the vehicle.
-    private const float FootMetres = 3.8f;
+    private const float FootMetres = 3.6f;
+    private const float FootOverWingsMetres = 5f;
     private const float StarSpacing = 0.8f;
-    private const float DescriptionHeight = 0.45f;
-    private const float LetterWidth = 0.55f * DescriptionHeight;
+    private const float BoardSide = 3.1f;
+    private const float DescriptionHeight = 0.58f;
+    private const float DescriptionWidth = 9.4f;
 
     private static readonly Material Board = Plate(128, 128, radius: 20);
-    private static readonly Material Strip = Plate(512, 48, radius: 20);
+    private static readonly Material Strip = Plate(416, 128, radius: 20);
 
     public static void AddTo(SceneObject visuals, MissionOne mission)
     {
-        var sign = visuals.AddChild("Label", new(0f, FootMetres, 0f)).Hidden();
+        var foot = mission.mySpawn is AirplaneSpawnOne ? FootOverWingsMetres : FootMetres;
+        var sign = visuals.AddChild("Label", new(0f, foot, 0f)).Hidden();
         sign.Add(new BillBoard { ClampSize = new(0.55f, 9f), CoefSize = 0.035f });
         mission.AllUI = sign;
         mission.MissionColor = Theme.Gold;
 
-        Back(sign, Board, y: 2.55f, new(3.1f, 3.1f));
-        mission.NameUI = Write(sign, "Name", 0f, 2.95f, new() { Height = 0.55f, FontSize = 100 });
-        mission.DistanceUI = Write(sign, "Distance", 0f, 0.45f, new() { Height = 0.8f, Colour = Theme.Gold });
-        mission.DescUI = Write(sign, "Description", 0f, 0.45f, new() { Height = DescriptionHeight });
-        var lines = RichText.Plain(mission.Desc).Split('\n');
-        var size = new Vector2(lines.Max(line => line.Length) * LetterWidth, lines.Length * DescriptionHeight);
-        Back(mission.DescUI.Owner, Strip, y: 0f, size + new Vector2(0.6f, 0.35f));
+        Back(sign, Board, y: BoardSide / 2f, new(BoardSide));
+        mission.NameUI = Write(sign, "Name", 0f, 1.85f, new() { Height = 0.55f, FontSize = 100 });
+        mission.DistanceUI = Write(
+            sign,
+            "Distance",
+            0f,
+            BoardSide + 0.6f,
+            new() { Height = 0.8f, Colour = Theme.Gold }
+        );
+        mission.DescUI = AddDescription(sign);
 
         // The third star is the first to be earned, so it stands on the left.
         mission.Stars3UI = AddStar(sign, "Star3", -StarSpacing);
         mission.Stars2UI = AddStar(sign, "Star2", 0f);
         mission.Stars1UI = AddStar(sign, "Star1", StarSpacing);
+    }
+
+    // Beside the board rather than under it, which would push the board up behind the HUD.
+    private static WorldLabel AddDescription(SceneObject sign)
+    {
+        var size = new Vector2(DescriptionWidth + 0.7f, BoardSide);
+        var words = new WorldLabel { Height = DescriptionHeight, WrapWidth = DescriptionWidth };
+        Write(sign, "Description", (BoardSide + size.X) / 2f + 0.1f, BoardSide / 2f, words);
+        Back(words.Owner, Strip, y: 0f, size);
+        return words;
     }
 
     private static Material Plate(int width, int height, float radius) =>
@@ -60,5 +76,5 @@ internal static class MissionLabel
         sign.AddChild(name, new(x, y, 0f)).Add(label);
 
     private static WorldLabel AddStar(SceneObject sign, string name, float x) =>
-        Write(sign, name, x, 1.6f, new() { Height = 0.7f, Text = "<sprite=9 tint=1>" });
+        Write(sign, name, x, 0.55f, new() { Height = 0.7f, Text = "<sprite=9 tint=1>" });
 }

@@ -9,6 +9,9 @@ public sealed class SpawnKit(AirplaneMaps maps)
     // Two vehicles created nearer than this could stand in one another.
     private const float BerthMetres = 9f;
 
+    // The selection screen looks at a vehicle's front and left side.
+    private const float ShowroomHeading = 143f;
+
     private MissionOne? _previousMission;
 
     /// <summary>Whether no mission has taken a place for its vehicle.</summary>
@@ -68,6 +71,7 @@ public sealed class SpawnKit(AirplaneMaps maps)
         var standing = (stand ?? place.Offset(-7f, 6f, turn: 120f)).Raised(FootClearance);
         spawn.SpawnCharacter = point.AddChild("Character");
         spawn.SpawnCharacter.SetPose(standing.Position, standing.Rotation);
+        spawn.VehicleSelectionCamPos = point.AddChild("camPos", new(-9f, 4f, 14f), new(10f, ShowroomHeading, 0f));
         spawn.AllGO = point.AddChild("Visuals").Hidden();
         return point;
     }

@@ -52,6 +52,9 @@ public sealed class WorldLabel : MeshRenderer
     /// <summary>The size that <see cref="Height"/> stands for, against which size tags are measured.</summary>
     public float FontSize { get; init; } = 32;
 
+    /// <summary>The metres after which a line is broken.</summary>
+    public float WrapWidth { get; init; } = float.PositiveInfinity;
+
     public FontWeight Weight { get; init; } = FontWeight.Bold;
 
     public bool HasShadow { get; init; } = true;
@@ -85,7 +88,7 @@ public sealed class WorldLabel : MeshRenderer
             };
         Vertices.Clear();
         Indices.Clear();
-        Layout.Read(Text, FontSize, Weight).Arrange(TextAlign.Centre);
+        Layout.Read(Text, FontSize, Weight).Arrange(TextAlign.Centre, WrapWidth * FontSize / Height);
         var topLeft = Layout.Size * new Vector2(-0.5f, 0.5f);
         if (HasShadow)
             foreach (var mark in Layout.Marks)

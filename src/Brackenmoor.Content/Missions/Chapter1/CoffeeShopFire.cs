@@ -1,8 +1,10 @@
 namespace Brackenmoor.Content.Missions.Chapter1;
 
-/// <summary>A short dash across town to the coffee shop, whose terrace is alight.</summary>
+/// <summary>A short dash across town to the coffee shop, which is alight from its terrace to its upper floor.</summary>
 internal static class CoffeeShopFire
 {
+    private const float Front = 13f - Places.ForecourtOffset;
+
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
@@ -30,15 +32,15 @@ internal static class CoffeeShopFire
                 TimeLeft = 75f,
                 MyFireAreas =
                 [
-                    kit.Fire(-7f, -3f),
-                    kit.Fire(-2f, -6f, 1.3f),
+                    kit.Window(kit.Fire(-7f, -3f), -9f, 5.6f, Front),
+                    kit.Window(kit.Fire(-2f, -6f, 1.3f), -3f, 5.8f, Front, 1.8f),
                     kit.Fire(4f, -2f, 0.8f),
-                    kit.Fire(9f, -6f),
+                    kit.Window(kit.Fire(9f, -6f), 7.5f, 5.6f, Front),
                 ],
                 Beacon = kit.Beacon(kit.Place.Offset(0f, 14f)),
                 Star1Pos = kit.Star(RoadNetwork.LaneNear(Places.MarketSquare)),
                 Star2Pos = kit.Star(kit.Place.Offset(-14f, 2f), size: 0.7f),
-                CameraPosIntro = kit.Point(-6f, 7f, 19f),
+                CameraPosIntro = kit.Point(-18f, 5f, 12f),
                 CameraLookIntro = kit.Point(0f, 3f, -5f),
                 audioAlarm = kit.Point(0f, 4f, -8f)
                     .Add(

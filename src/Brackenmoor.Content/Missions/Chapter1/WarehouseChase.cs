@@ -55,7 +55,7 @@ internal static class WarehouseChase
                 EndZone = kit.Zone(new EndMission(), kit.Place.Offset(0f, 16f), new(70f, 8f, 56f)),
                 Star1Pos = kit.Star(route[route.Count / 3]),
                 Star2Pos = kit.Star(route[2 * route.Count / 3] + Vectors.Forward * 5f),
-                CameraPosIntro = kit.PointInWorld(door.Offset(-2f, 12f).Raised(4.5f)),
+                CameraPosIntro = kit.PointInWorld(door.Offset(-13f, -3f).Raised(3f)),
                 CameraLookIntro = kit.PointInWorld(door.Raised(1.5f)),
             }
         );

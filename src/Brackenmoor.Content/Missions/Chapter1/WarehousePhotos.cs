@@ -37,6 +37,8 @@ internal static class WarehousePhotos
             kit.Fire(1f, -53f, 3.5f),
             kit.Fire(17f, -53f, 2.6f),
         ];
+        foreach (var x in (ReadOnlySpan<float>)[-20f, -7f, 12f])
+            kit.Window(fires[1], x, 8.4f, wallZ: -13.8f, size: 2.4f);
         kit.Smoke(0f, 12f, -32f, scale: 1.3f);
         kit.Vehicle(FireFleet.LadderTruck, 9f, 10f, yaw: 160f);
         kit.Vehicle(FireFleet.Pumper, -8f, 13f, yaw: 100f);

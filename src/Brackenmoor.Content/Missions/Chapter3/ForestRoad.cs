@@ -59,7 +59,7 @@ internal static class ForestRoad
                 BeaconDrive = kit.Beacon(kit.Place.Offset(-12f, 6f)),
                 SFX_DestroyObstacle = RescueSounds.Splinters[0],
                 Star1Pos = kit.Star(Along(0.64f, 6f)),
-                CameraPosIntro = kit.PointInWorld(blocks[0].Offset(4f, -12f).Raised(4f)),
+                CameraPosIntro = kit.PointInWorld(blocks[0].Offset(8f, -8f).Raised(1.5f)),
                 CameraLookIntro = kit.PointInWorld(blocks[0].Raised(1f)),
             }
         );
@@ -91,7 +91,7 @@ internal static class ForestRoad
                 ObstacleVariants =
                 [
                     Row(YardProps.Crate, 1.3f),
-                    Row(YardProps.Barrel, 0.9f),
+                    Row(YardProps.Barrel, 0.9f, Palette.Rust),
                     Row(YardProps.HayBale, 1.7f),
                     Row(YardProps.Barrier, 2f),
                 ],
@@ -99,11 +99,12 @@ internal static class ForestRoad
         );
 
         // The looks alone: the truck must go through, not bounce off.
-        SceneObject Row(Prop prop, float spacing)
+        SceneObject Row(Prop prop, float spacing, Colour? tint = null)
         {
             var row = intact.AddChild(prop.Name);
             for (var x = -2f; x <= 2.1f; x += spacing)
-                row.AddLook(prop.Mesh, new(x, 0f, x * x * 0.1f), new(0f, x * 9f, 0f));
+                row.AddLook(prop.Mesh, new(x, 0f, x * x * 0.1f), new(0f, x * 9f, 0f)).Require<MeshRenderer>().Tint =
+                    tint ?? Colour.White;
             return row;
         }
     }

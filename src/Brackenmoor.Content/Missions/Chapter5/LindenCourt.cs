@@ -29,8 +29,7 @@ internal static class LindenCourt
         kit.Block(doorways[1], Breakables.Rubble);
         kit.Block(doorways[5], Breakables.Glass);
         kit.Block(doorways[4], Breakables.Rubble);
-        foreach (var x in (ReadOnlySpan<float>)[-8f, 9f])
-            kit.Smoke(x, 5f, 14f, scale: 0.35f);
+        var front = plan.Outline.Size.Y / 2f + 0.2f;
         kit.Smoke(0f, 17f, 0f);
         kit.Vehicle(FireFleet.RescueVan, -13f, 28f, yaw: 20f);
         kit.Bystander(531, -8f, 31f, "phonelong");
@@ -43,12 +42,12 @@ internal static class LindenCourt
                 IssuedTools = [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Shovel, Config.WeaponEnum.WaterGun],
                 MyFireAreas =
                 [
-                    kit.Fire(rooms[0], 0f, 4f),
-                    kit.Fire(rooms[1], -1f, 0f),
-                    kit.Fire(rooms[2], 1f, 1.5f),
+                    kit.Window(kit.Fire(rooms[0], 0f, 4f), 1.5f, 8.6f, front, 1.8f),
+                    kit.Window(kit.Fire(rooms[1], -1f, 0f), -8.4f, 2f, front, 1.3f),
+                    kit.Window(kit.Fire(rooms[2], 1f, 1.5f), -12.6f, 5.6f, front),
                     kit.Fire(rooms[3], -2f, 1f),
-                    kit.Fire(rooms[4], 1f, -1f, 0.9f),
-                    kit.Fire(rooms[5], 0f, 0f),
+                    kit.Window(kit.Fire(rooms[4], 1f, -1f, 0.9f), 8.4f, 2f, front, 1.3f),
+                    kit.Window(kit.Fire(rooms[5], 0f, 0f), -3f, 5.4f, front),
                     kit.Fire(rooms[6], -1f, -1.5f),
                 ],
                 MySurvivorsTransforms = kit.Survivors(
@@ -58,8 +57,8 @@ internal static class LindenCourt
                 ),
                 SafeZoneTransform = kit.SafeZone(-4f, 24f),
                 Star1Pos = kit.Star(rooms[5].Centre.Offset(3.5f, -1f), size: 0.6f),
-                CameraPosIntro = kit.Point(8f, 5f, 36f),
-                CameraLookIntro = kit.Point(0f, 4f, 14f),
+                CameraPosIntro = kit.Point(-19f, 3f, 31f),
+                CameraLookIntro = kit.Point(0f, 5f, 14f),
             }
         );
     }

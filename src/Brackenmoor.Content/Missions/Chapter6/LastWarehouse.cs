@@ -30,8 +30,7 @@ internal static class LastWarehouse
         kit.Block(doorways[2], Breakables.Wall);
         kit.Block(doorways[3], Breakables.ChainedGate);
         kit.Block(doorways[4], Breakables.Wall);
-        foreach (var x in (ReadOnlySpan<float>)[-15f, 13f])
-            kit.Smoke(x, 9f, 15f, scale: 0.6f);
+        var front = plan.Outline.Size.Y / 2f + 0.2f;
         kit.Smoke(0f, 13f, 0f, scale: 1.6f);
         kit.Smoke(0f, 4.5f, 18.5f, scale: 0.3f);
         kit.Vehicle(FireFleet.LadderTruck, 14f, 33f, yaw: -60f);
@@ -50,11 +49,11 @@ internal static class LastWarehouse
                 ],
                 MyFireAreas =
                 [
-                    kit.Fire(hall, 0f, 2f, 1.5f),
-                    kit.Fire(hall, -14f, 4f, 1.4f),
-                    kit.Fire(hall, 9f, -3f, 1.6f),
+                    kit.Window(kit.Fire(hall, 0f, 2f, 1.5f), -7f, 8.4f, front, 2.2f),
+                    kit.Window(kit.Fire(hall, -14f, 4f, 1.4f), -16f, 8.4f, front, 2.6f),
+                    kit.Window(kit.Fire(hall, 9f, -3f, 1.6f), 8f, 8.4f, front, 2.6f),
                     kit.Fire(hall, -14f, -7f, 1.2f),
-                    kit.Fire(hall, 19f, 6f, 1.3f),
+                    kit.Window(kit.Fire(hall, 19f, 6f, 1.3f), 17f, 8.4f, front, 2.2f),
                     kit.Fire(rooms[1], 2f, 0f, 1f),
                     kit.Fire(rooms[2], 2f, 0f, 1.1f),
                     kit.Fire(rooms[3], -3f, 0f, 1f),
@@ -67,8 +66,8 @@ internal static class LastWarehouse
                 ),
                 SafeZoneTransform = kit.SafeZone(-4f, 28f),
                 Star1Pos = kit.Star(rooms[3].Centre.Offset(-6f, -4f), size: 0.6f),
-                CameraPosIntro = kit.Point(-8f, 6f, 44f),
-                CameraLookIntro = kit.Point(0f, 4f, 18f),
+                CameraPosIntro = kit.Point(-25f, 5f, 40f),
+                CameraLookIntro = kit.Point(0f, 6f, 18f),
             }
         );
     }

@@ -54,6 +54,13 @@ public static class Markers
         const int Rings = 4;
         var height = 7f * radius;
         var beacon = Column("Beacon", Palette.SafetyYellow, radius, 2f * height);
+        beacon.Add(
+            new FadesWhenNear(beacon.GetInChildren<MeshRenderer>()!)
+            {
+                FaintMetres = 4f * radius,
+                FullMetres = 14f * radius,
+            }
+        );
         var rings = beacon
             .AddChild("Rings")
             .With(
@@ -102,7 +109,7 @@ public static class Markers
     public static SceneObject Leader() =>
         new SceneObject("Leader").With(
             new MeshRenderer { Mesh = Spike, CastsShadow = false },
-            new BillBoard { ClampSize = new(1f, 8f), CoefSize = 0.025f }
+            new BillBoardTarget { ClampSize = new(1f, 8f), DistanceRatio = 0.025f }
         );
 
     /// <summary>A ring on a landing place, which blinks once it is told to.</summary>

@@ -82,6 +82,13 @@ public sealed class MissionKit(Place place)
     public void Smoke(float x, float y, float z, float scale = 1f) =>
         Put(Fires.SmokeColumn(scale), x, z, y: y).Add(new BlazeSmoke { Scene = Root });
 
+    /// <summary>Flames from a window in a wall that faces ahead. They die down with the given fire, which feeds them.</summary>
+    public FireArea Window(FireArea fire, float x, float y, float wallZ, float size = 1.5f)
+    {
+        Put(Fires.AtWindow(size), x, wallZ + Fires.WindowFireGap, y: y).Add(new BlazeSmoke { Scene = fire.Owner });
+        return fire;
+    }
+
     /// <summary>The places where survivors wait, each with the name of its resource.</summary>
     public SceneObject Survivors(params (string Who, float X, float Z)[] survivors)
     {

@@ -22,7 +22,7 @@ internal static class Cockpits
         const float up = 42;
         lights.ctrlButtonSirenCar = controls.goSirenBT = canvas
             .AddToggle("Siren", Icons.Siren, Key.V)
-            .ByPedals(124, 200);
+            .ByPedals(124, DrivingControls.UpperRow);
         controls.goSirenBT.OnClick += lights.OnClickSirenCar;
         controls.goSirenBT.OnClick += lights.OnClickSirenAudioCar;
 

@@ -25,8 +25,11 @@ public static class ControlKit
         return control;
     }
 
-    public static SceneObject Hint(this TouchControl control, string text) =>
-        control.Area.AddHint(text, Anchor.Top).With(new ControlHint());
+    public static Row Hint(this TouchControl control, string text, params ReadOnlySpan<Key> keys)
+    {
+        var bubble = control.Area.AddHint(text, Anchor.Top, keys);
+        return bubble.With(new ControlHint { Tip = bubble.Owner.Find("Tip")!.Require<Widget>() });
+    }
 
     /// <summary>A round button that its key presses.</summary>
     public static T AddRound<T>(this Widget parent, string name, T control, Sprite face, Key key, float size)

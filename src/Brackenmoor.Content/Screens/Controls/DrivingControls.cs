@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Screens.Controls;
 /// <summary>The controls of cars and boats: steering on one side, pedals on the other.</summary>
 internal static class DrivingControls
 {
+    /// <summary>The height of the buttons over the pedals, which leaves room for a pedal's hint.</summary>
+    public const float UpperRow = 244;
+
     private const string Option = LeftModeMirrorUI.VehicleOption;
 
     public static void AddCar(Widget canvas, ControlManager controls, InputClavier router)
@@ -11,7 +14,7 @@ internal static class DrivingControls
         controls.ctrlTurnBTCar = AddTurnButtons(canvas);
         controls.ctrlTurnWheelCar = AddWheel(canvas);
         (controls.ctrlGazCarQRB, controls.ctrlBrakeCarQRB) = AddPedals(canvas);
-        controls.TutoCarGaz = controls.ctrlGazCarQRB.Hint("Drive");
+        controls.TutoCarGaz = controls.ctrlGazCarQRB.Hint("Drive", Key.W);
 
         var boost = canvas.AddPush("Boost", Icons.Bolt, Key.Shift, ControlKit.MediumButton).ByPedals(252, 66);
         boost.OnClick += router.OnClickBrake;
@@ -19,7 +22,7 @@ internal static class DrivingControls
         controls.imgNosCar = boost.Area.AddBar(62, 10, Theme.Flame);
         controls.imgNosCar.Parent!.Beside(Anchor.Top, 0, 4);
 
-        canvas.AddViewButton().ByPedals(54, 200);
+        canvas.AddViewButton().ByPedals(54, UpperRow);
     }
 
     public static void AddBoat(Widget canvas, ControlManager controls)
@@ -27,7 +30,7 @@ internal static class DrivingControls
         controls.CanvasBoatControl = canvas;
         controls.ctrlTurnBoat = AddTurnButtons(canvas);
         (controls.ctrlGazBoatQRB, controls.ctrlBrakeBoatQRB) = AddPedals(canvas);
-        canvas.AddViewButton().ByPedals(54, 200);
+        canvas.AddViewButton().ByPedals(54, UpperRow);
     }
 
     /// <summary>Places a control on the side of the pedals, whichever that is.</summary>

@@ -10,11 +10,11 @@ internal static class FlyingControls
     {
         controls.CanvasAirplaneControl = canvas;
         controls.ctrlPitchRoll = canvas.AddStick("Stick").InCorner(Anchor.BottomLeft, 100, 100);
-        controls.TutoPad = controls.ctrlPitchRoll.Hint("Pull back to climb");
+        controls.TutoPad = controls.ctrlPitchRoll.Hint("Pull back to climb", Key.S);
 
         controls.ctrlThrottle = AddThrottle(canvas).InCorner(Anchor.BottomRight, 58, 130);
-        controls.TutoGaz = controls.ctrlThrottle.Hint("Full power");
-        controls.TutoGazLand = controls.ctrlThrottle.Hint("Slow down");
+        controls.TutoGaz = controls.ctrlThrottle.Hint("Full power", Key.Up);
+        controls.TutoGazLand = controls.ctrlThrottle.Hint("Slow down", Key.Down);
 
         var brakes = canvas
             .AddPush("Brakes", ControlFaces.Brakes, Key.X, ControlKit.SmallButton)
@@ -43,10 +43,10 @@ internal static class FlyingControls
     {
         controls.CanvasHeliControl = canvas;
         controls.ctrlTurnHeli = canvas.AddStick("Stick").InCorner(Anchor.BottomLeft, 100, 100);
-        controls.TutoPadHeli = controls.ctrlTurnHeli.Hint("Fly and turn");
+        controls.TutoPadHeli = controls.ctrlTurnHeli.Hint("Fly and turn", Key.W, Key.A, Key.D);
 
         controls.ctrlThrottleHeli = AddCollective(canvas).InCorner(Anchor.BottomRight, 92, 118);
-        controls.TutoGazHeli = controls.ctrlThrottleHeli.Hint("Climb and sink");
+        controls.TutoGazHeli = controls.ctrlThrottleHeli.Hint("Climb and sink", Key.Up, Key.Down);
 
         controls.ctrlEngineHeli = canvas.AddToggle("Engine", Icons.Power, Key.Z).InCorner(Anchor.BottomLeft, 220, 58);
         controls.ctrlEngineHeli.OnClick += HeliEngine.OnClickStartEngine;
@@ -79,14 +79,14 @@ internal static class FlyingControls
 
         // The magnet takes hold by itself; the button only lets go.
         controls.goActionHeliDockerBT.CannotSwitchOn = true;
-        controls.TutoActionHeli = carrying.AddHint("Release", Anchor.Left);
-        controls.TutoAboveFire = carrying.AddHint("Drop the water over the fire", Anchor.Left);
-        controls.TutoFillWater = carrying.AddHint("Dip the bucket to fill it", Anchor.Left);
+        controls.TutoActionHeli = carrying.AddHint("Release", Anchor.Left, Key.Space);
+        controls.TutoAboveFire = carrying.AddHint("Drop it on the fire", Anchor.Left, Key.Space);
+        controls.TutoFillWater = carrying.AddHint("Dip it to refill", Anchor.Left, Key.Down);
 
         var firing = AddGroup("Fire Action");
         controls.goActionHeliFire = firing;
         controls.goActionHeliFireBT = AddAction(firing, "Fire", Icons.Rocket);
-        controls.TutoActionHeliFire = firing.AddHint("Shoot", Anchor.Left);
+        controls.TutoActionHeliFire = firing.AddHint("Shoot", Anchor.Left, Key.Space);
         controls.spriteHeliRocketOn = ControlFaces.On(Icons.Rocket);
         controls.spriteHeliRocketOff = ControlFaces.Off(Icons.Rocket);
         controls.spriteHeliPhotoOn = ControlFaces.On(Icons.Camera);

@@ -4,6 +4,7 @@ namespace Brackenmoor.Content.Screens.Controls;
 internal static class OnFootControls
 {
     private const string Option = LeftModeMirrorUI.CharacterOption;
+    private const string AimButton = "Right mouse";
 
     // The tool in the hand puts its own icon on the use buttons.
     private static readonly Sprite NoIcon = new(_ => { });
@@ -29,7 +30,7 @@ internal static class OnFootControls
         var tools = buttons.AddLayer("Tools");
         controls.goAllGunsChar = tools;
         controls.ctrlAimStickChar = AddAimStick(tools).Placed(270, 70);
-        controls.TutoAIM = controls.ctrlAimStickChar.Hint("Hold to aim");
+        controls.TutoAIM = controls.ctrlAimStickChar.Hint("Hold to aim").AddKeyCap(AimButton).Parent!;
         AddToolButtons(tools.AddLayer("Use Inside"), controls, router, use: new(152, 138), reload: new(160, 48));
         AddToolButtons(
             tools.AddLayer("Use Below").Hidden(),
@@ -46,7 +47,7 @@ internal static class OnFootControls
     private static CtrlPadXYRect AddAimStick(Widget parent)
     {
         var area = parent.AddPlate("Aim", 104, 84, radius: 22);
-        area.AddKeyCap("Right mouse").At(Anchor.Bottom, 0, -9);
+        area.AddKeyCap(AimButton).At(Anchor.Bottom, 0, -9);
         return area.Owner.Add(new CtrlPadXYRect { Pad = area.AddIcon(Icons.Target, 42) });
     }
 

@@ -3,7 +3,11 @@ namespace Brackenmoor.Content.Screens.InGame;
 /// <summary>The mission layer: the instruction banner, the read-outs down the right edge, and the cut-scenes' skip button.</summary>
 public static class MissionHud
 {
-    private const float ColumnWidth = 180;
+    private const float ColumnWidth = 232;
+    private const float ScoreWidth = ColumnWidth - 20;
+
+    // The signal gauge is shown enlarged, and must still clear the banner.
+    private const float GaugeWidth = 196;
 
     private static readonly Dictionary<string, Sprite> GaugeIcons = new()
     {
@@ -25,11 +29,11 @@ public static class MissionHud
         var banner = parent
             .AddPanel("Banner", 0, 0)
             .Untouchable()
-            .At(Anchor.Top, 62, -72)
-            .Sized(-140, 76)
+            .At(Anchor.Top, 35, -72)
+            .Sized(-394, 76)
             .Entering()
             .Hidden();
-        (banner.AnchorMin, banner.AnchorMax) = (new(0.2f, 1), new(0.8f, 1));
+        (banner.AnchorMin, banner.AnchorMax) = (new(0.1f, 1), new(0.9f, 1));
         banner.AddPatch(Theme.Red).Rounded().Sized(40, 40).At(Anchor.Left, 14).AddIcon(Icons.Helmet, 26);
         text = banner.AddLabel().Wrapped(0).Stretched(41, 4).Aligned(TextAlign.Left);
         text.Offset = new Vector2(27, 0);
@@ -73,21 +77,21 @@ public static class MissionHud
 
     private static Image AddScore(Row column, out Label score)
     {
-        var plate = column.AddPanel("Score", ColumnWidth, 50).Untouchable();
-        score = plate.AddLabel("", 22).Bold().Stretched(10, 2);
+        var plate = column.AddRow().OnPanel().Untouchable().Padded(10, 9).Sized(ColumnWidth, 46).Named("Score");
+        score = plate.AddLabel("", 20).Bold().Sized(ScoreWidth, 0);
         return plate.With(new HiddenWhileEmpty(score));
     }
 
     private static void AddGauge(Row column, MissionGui gui)
     {
         var frame = gui.progressBarJauge = column
-            .AddPanel("Gauge", ColumnWidth, 44)
+            .AddPanel("Gauge", GaugeWidth, 44)
             .Untouchable()
             .Edged(Theme.Red, 2)
             .About(Anchor.Right);
         gui.CanvasProgress = frame;
         gui.progressBarLabel = frame.AddIcon(Icons.Dial, 24).At(Anchor.Left, 11);
-        gui.progressBar = frame.AddBar(124, 18, Theme.Red);
+        gui.progressBar = frame.AddBar(GaugeWidth - 56, 18, Theme.Red);
         var track = gui.progressBar.Parent!.At(Anchor.Right, -12);
 
         var graduation = track.AddLayer("Graduation").Hidden();

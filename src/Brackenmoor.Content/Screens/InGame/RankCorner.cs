@@ -22,8 +22,8 @@ internal static class RankCorner
         badge.imgCurrentRank = button.AddIcon(null, 40).At(Anchor.Left, 7);
         badge.txtCurrentRank = AddLine(button, 8, 16, Theme.Text);
         badge.txtCurrentRankDetails = AddLine(button, -11, 13, Theme.Muted);
-        controls.TutoClickMain2 = button.AddHint("Ranks", Anchor.Right);
-        controls.TutoRank = button.AddHint("See your rank", Anchor.Right);
+        controls.TutoClickMain2 = button.AddHint("Click for the ranks", Anchor.Right).Fleeting();
+        controls.TutoRank = button.AddHint("Click to see your rank", Anchor.Right).Fleeting();
 
         var banner = MissionHud.AddBanner(group, out var text);
         (badge.CanvasInstruction, badge.InstructionText, badge.audioType) = (banner, text, banner.AddTypingSound());
@@ -38,7 +38,7 @@ internal static class RankCorner
         compass.imgFleche = dial.AddIcon(Icons.Arrow, 24, Theme.Gold);
         compass.txtMission = AddLine(button, 9, 14, Theme.Text);
         compass.txtDistance = AddLine(button, -10, 14, Theme.Text);
-        controls.TutoClickMain1 = button.AddHint("Search", Anchor.Right);
+        controls.TutoClickMain1 = button.AddHint("Click to search", Anchor.Right).Fleeting();
         controls.TutoNextMission = button.AddHint("Follow the arrow", Anchor.Right);
         return compass;
     }

@@ -76,6 +76,10 @@ public static class Placement
 
         public T Pulsing(float swell = 0.06f) => widget.With(new Pulse { Swell = swell });
 
+        /// <summary>Hides itself once it has been in view for so long.</summary>
+        public T Fleeting(float seconds = 12) =>
+            widget.With(new TimedDestroyer { DestroyType = TimedDestroyer.DType.Disable, DestroyTime = seconds });
+
         public T With(Component component)
         {
             widget.Owner.Add(component);

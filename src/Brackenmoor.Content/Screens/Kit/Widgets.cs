@@ -81,11 +81,14 @@ public static class Widgets
         return cap.Named("Key");
     }
 
-    /// <summary>A speech bubble beside a widget, on the side of the landmark, pointing at it. It starts hidden.</summary>
-    public static Row AddHint(this Widget target, string text, Vector2 side)
+    /// <summary>
+    /// A speech bubble beside a widget, on the side of the landmark, pointing at it. It names the given keys, or else
+    /// the widget's own, and starts hidden.
+    /// </summary>
+    public static Row AddHint(this Widget target, string text, Vector2 side, params ReadOnlySpan<Key> keys)
     {
         var outward = (side - Anchor.Centre) * 2;
-        var bubble = target.AddRow().Tinted(Theme.Gold).Rounded(9).Padded(11, 7).Named("Hint");
+        var bubble = target.AddRow(6).Tinted(Theme.Gold).Rounded(9).Padded(11, 7).Named("Hint");
         bubble.Beside(side, outward.X * 13, outward.Y * 13).Pulsing(0.04f).ShadowSize = 6;
         var tip = bubble
             .AddLayer("Tip")
@@ -94,7 +97,11 @@ public static class Widgets
             .At(Vector2.One - side)
             .About(Anchor.Centre);
         tip.Angle = 45;
-        bubble.AddLabel(text, Theme.SmallSize, Theme.Dark).Bold();
+        bubble.AddLabel(text, Theme.SmallSize + 1, Theme.Dark).Bold();
+        foreach (var key in keys)
+            bubble.AddKeyCap(key);
+        if (keys.IsEmpty && target is Control { Hotkey: not Key.None } control)
+            bubble.AddKeyCap(control.Hotkey);
         return bubble.Hidden();
     }
 

@@ -57,7 +57,7 @@ internal static class MenuBackdrop
 
     private static void AddHelicopter(SceneObject forecourt)
     {
-        var model = RescueHelicopters.FireRescue.Still().At(new(-56, 26, -35), new(6, 110, 0));
+        var model = RescueHelicopters.FireRescue.Still().At(new(-27, 26.6f, -49), new(6, 75, 0));
         forecourt
             .AddChild(model)
             .Add(

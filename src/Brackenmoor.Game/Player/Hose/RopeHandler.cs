@@ -8,6 +8,8 @@ public sealed class RopeHandler : Component
 {
     private const float FullBarMetres = 10f;
     private const float RefreshSeconds = 0.1f;
+    private const float BendMetres = 1.2f;
+    private const int BendSteps = 5;
 
     private float _settleSeconds;
     private float _textSeconds;
@@ -172,9 +174,28 @@ public sealed class RopeHandler : Component
         RopeRenderer.Points.Clear();
         if (!isHoseJointsRegistered)
             return;
-        foreach (var point in RopeJoints)
-            RopeRenderer.Points.Add(Anchor(point).DrawPosition);
+        RopeRenderer.Points.Add(DrawnAt(0));
+        for (var i = 1; i < RopeJoints.Count - 1; i++)
+            DrawBend(DrawnAt(i - 1), DrawnAt(i), DrawnAt(i + 1));
+        RopeRenderer.Points.Add(DrawnAt(RopeJoints.Count - 1));
     }
+
+    private Vector3 DrawnAt(int index) => Anchor(RopeJoints[index]).DrawPosition;
+
+    /// <summary>A full hose does not kink, so a corner is drawn as a curve between its two sides.</summary>
+    private void DrawBend(Vector3 before, Vector3 corner, Vector3 after)
+    {
+        var (start, end) = (corner + BendArm(before - corner), corner + BendArm(after - corner));
+        for (var step = 0; step < BendSteps; step++)
+        {
+            var share = (step + 0.5f) / BendSteps;
+            RopeRenderer.Points.Add(
+                Vectors.Lerp(Vectors.Lerp(start, corner, share), Vectors.Lerp(corner, end, share), share)
+            );
+        }
+    }
+
+    private static Vector3 BendArm(Vector3 side) => side.Normalised() * MathF.Min(side.Length() / 2f, BendMetres);
 
     private static void DropWaterGun()
     {

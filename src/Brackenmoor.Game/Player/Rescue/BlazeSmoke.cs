@@ -1,6 +1,6 @@
 namespace Brackenmoor.Game.Player.Rescue;
 
-/// <summary>Stops the smoke on its object once every fire of a scene is out.</summary>
+/// <summary>Stops the smoke or flames on its object once every fire of a scene is out.</summary>
 public sealed class BlazeSmoke : Component
 {
     public required SceneObject Scene { get; init; }

@@ -86,7 +86,11 @@ public sealed class MapGui : Component
         SetMinimapSize();
         SetMarkerFormat(yes ? MapMarkerFormat.Hidden : MapMarkerFormat.Point);
         if (yes)
+        {
+            // The wider minimap would push it under the mission's banner.
+            Config.MyControl.TutoClickMain3.SetActive(false);
             return;
+        }
         SetStar1(null);
         SetStar2(null);
         HideDesitination();

@@ -4,8 +4,6 @@ namespace Brackenmoor.Game.Ui.Menu;
 public sealed partial class Menu46
 {
     private const int PointsPerTier = 2000;
-    private const int VehicleTotal = 56;
-    private const int ToolTotal = 20;
     private const double SecondsPerDay = 86400;
 
     // Progress has six equal parts, of which officers, vehicles and tools are always complete.
@@ -40,6 +38,9 @@ public sealed partial class Menu46
     public Label txtStars { get; set; } = null!;
     public Label txtCash { get; set; } = null!;
 
+    private IEnumerable<VehicleOne> AllVehicles =>
+        Enum.GetValues<Config.VehicleTypeEnum>().SelectMany(VehicleManagerMenu.GetAllVehicle);
+
     public void RefreshUIMenu()
     {
         var completed = myGunOfficerMenu
@@ -71,8 +72,10 @@ public sealed partial class Menu46
 
     private void ShowProgress(int tier, int completed)
     {
-        txtStatVehicles.Text = Tally("Vehicles", VehicleTotal, VehicleTotal);
-        txtStatGuns.Text = Tally("Guns", ToolTotal, ToolTotal);
+        var vehicles = AllVehicles.Count();
+        var tools = Enum.GetValues<Config.WeaponEnum>().Count(tool => tool != Config.WeaponEnum.None);
+        txtStatVehicles.Text = Tally("Vehicles", vehicles, vehicles);
+        txtStatGuns.Text = Tally("Guns", tools, tools);
         txtStatMission.Text = Tally("Missions", completed, Config.NbMission);
         txtStatStars.Text = Tally("Stars", Config.STARS, Config.NbStars);
 
@@ -88,7 +91,7 @@ public sealed partial class Menu46
     private void UnlockVehiclesByTime()
     {
         var days = (FirstLaunchStamp.Now - FirstLaunchStamp.Read()) / SecondsPerDay;
-        foreach (var record in Enum.GetValues<Config.VehicleTypeEnum>().SelectMany(VehicleManagerMenu.GetAllVehicle))
+        foreach (var record in AllVehicles)
             if (record.UnlockType == Config.UnlockTypeEnum.Time && days > record.UnlockValue)
                 Settings.SetInt($"vehicle-{record.GetID()}", 1);
     }

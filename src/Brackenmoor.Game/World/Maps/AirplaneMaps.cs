@@ -83,8 +83,12 @@ public sealed partial class AirplaneMaps : Component
     {
         foreach (var root in DetachedVehicleContainer.Children)
         {
-            if (root != except?.Owner.Parent)
-                root.Destroy();
+            if (root == except?.Owner.Parent)
+                continue;
+
+            // It lasts until the end of the frame, and its berth is wanted before then.
+            root.SetActive(false);
+            root.Destroy();
         }
     }
 

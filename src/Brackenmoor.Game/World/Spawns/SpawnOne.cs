@@ -4,6 +4,7 @@ namespace Brackenmoor.Game.World.Spawns;
 public abstract class SpawnOne : Component
 {
     private const float CloseMetres = 40f;
+    private const float BerthMetres = 7f;
 
     public SceneObject SpawnCharacter { get; set; } = null!;
 
@@ -51,9 +52,10 @@ public abstract class SpawnOne : Component
         myMission?.ChangeDisplay(step);
     }
 
+    /// <summary>Creates the point's own vehicle, unless one that the player has taken stands in its way.</summary>
     public void CreateNewVehicle()
     {
-        if (GetNewVehicle() is { } record)
+        if (!IsBerthTaken() && GetNewVehicle() is { } record)
             CreateNewVehicle(record);
     }
 
@@ -81,6 +83,17 @@ public abstract class SpawnOne : Component
             step = SpawnDisplay.Near;
         if (step != Step)
             Enter(step);
+    }
+
+    // Two vehicles in one place throw each other into the air.
+    private bool IsBerthTaken()
+    {
+        foreach (var root in Config.MyAirplaneMaps.DetachedVehicleContainer.Children)
+        {
+            if (root.IsActiveSelf && root.Children[0].Position.DistanceTo(Owner.Position) < BerthMetres)
+                return true;
+        }
+        return false;
     }
 
     private void Enter(SpawnDisplay step)

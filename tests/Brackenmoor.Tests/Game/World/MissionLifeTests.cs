@@ -52,6 +52,21 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
+    public void NoVehicleIsCreatedInsideOneLeftOnItsBerth()
+    {
+        StandAt(Places.Lots[0].Offset(-12f, 0f));
+        var spawn = Mission.mySpawn;
+        spawn.DetachVehicle();
+
+        Missions.Continue();
+        Pilot.Pass(3f);
+        Assert.Null(spawn.WaitingVehicle);
+
+        Missions.Respawn(Config.RespawnEnum.Default);
+        Pilot.Until(() => spawn.WaitingVehicle is not null, 3f);
+    }
+
+    [Fact]
     public void CancellingTheSelectionOfARetryForgetsTheMission()
     {
         StandAt(Places.Lots[0].Offset(-12f, 0f));
