@@ -39,4 +39,6 @@ global using Brackenmoor.Content.Screens.Overlays;
 global using Brackenmoor.Content.Screens.Shared;
 global using Brackenmoor.Content.Sky;
 global using Brackenmoor.Content.Sounds;
+global using Brackenmoor.Content.Stars;
 global using Brackenmoor.Content.Station;
+global using Brackenmoor.Content.Traffic;

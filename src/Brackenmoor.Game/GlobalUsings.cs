@@ -86,4 +86,7 @@ global using Brackenmoor.Game.World.Station;
 global using Brackenmoor.Game.World.Streaming;
 global using Brackenmoor.Game.World.Survivors;
 global using Brackenmoor.Game.World.Traffic;
+global using Brackenmoor.Game.World.Traffic.Agents;
+global using Brackenmoor.Game.World.Traffic.Bodies;
+global using Brackenmoor.Game.World.Traffic.Lanes;
 global using Brackenmoor.Game.World.Weather;

@@ -36,7 +36,7 @@ public static class PlayerFigure
     public static SceneObject Build()
     {
         var root = new SceneObject("Character");
-        var body = root.AddChild("Body").OnLayer(Layers.Character).Tagged("Player");
+        var body = root.AddChild("Body").OnLayer(Layers.Character).Tagged(Tags.Player);
         var models = root.AddChild("Models");
         AvatarCharacter[] avatars =
         [

@@ -40,7 +40,7 @@ public static class PlayerCars
     public static SceneObject Build(CarDesign design)
     {
         var (model, shape) = (design.Model, design.Model.Shape);
-        var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle };
+        var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle, Tag = Tags.Player };
         var car = root.AddChild("Car").With(new MeshRenderer { Mesh = model.Pieces.Body });
         car.AddChild("Glass")
             .Add(

@@ -15,6 +15,7 @@ public static class GameContent
         SharedScreens.Register();
         IslandSections.Register();
         FigureResources.Register();
+        TrafficScene.Register();
     }
 
     /// <summary>Registers the content and has the next frame load a scene.</summary>

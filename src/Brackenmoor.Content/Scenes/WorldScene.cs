@@ -37,6 +37,8 @@ public static class WorldScene
         world.Spawns.Entrance(Places.NewFireStationDoor);
         Campaign.AddTo(world.Spawns);
         FreeRides.AddTo(world.Spawns);
+        TrafficScene.AddTo(world);
+        HiddenStars.AddTo(world);
 
         // After the missions, which it marks on the map.
         var dialog = GameInterface.AddTo(world);

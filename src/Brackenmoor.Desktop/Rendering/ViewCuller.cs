@@ -117,6 +117,10 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
         {
+            case MeshRenderer { ShadowMesh: { } shade } detailed:
+                Queue(ItemFor(detailed, detailed.Mesh, lighting) with { Model = model }, key, isSeen, casts: false);
+                Queue(ItemFor(detailed, shade, lighting) with { Model = model }, key, isSeen: false, casts);
+                break;
             case MeshRenderer { Mesh.TriangleCount: > 0 } plain:
                 Queue(ItemFor(plain, plain.Mesh, lighting) with { Model = model }, key, isSeen, casts);
                 break;

@@ -6,6 +6,8 @@ public static class Tags
     /// <summary>A loose prop, which does not slow a car.</summary>
     public const string RigidKine = "RigidKine";
     public const string TrafficCar = "TrafficCar";
+    public const string Pedestrian = "Pedestrian";
+    public const string Player = "Player";
     public const string NoDamage = "NoDamage";
     public const string Train = "Train";
 

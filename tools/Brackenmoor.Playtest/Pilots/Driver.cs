@@ -1,12 +1,16 @@
 namespace Brackenmoor.Playtest.Pilots;
 
-/// <summary>Drives the player's car with the four keys, and backs away from whatever stops it.</summary>
+/// <summary>
+/// Drives the player's car with the four keys, down the middle of the road while the traffic pulls over, and backs away
+/// from whatever stops it.
+/// </summary>
 public sealed class Driver(Pilot pilot, CarPhysics car)
 {
-    private const float LaneOffset = 1.6f;
+    private const float LaneOffset = 2.4f;
+    private const float CornerDegrees = 60f;
     private const float SlowestAverageSpeed = 4f;
     private const float StuckSeconds = 1.5f;
-    private const float BackingSeconds = 1.6f;
+    private const float BackingSeconds = 2.6f;
     private const float TurningRoundSpeed = 4f;
 
     private float _stuckSeconds;
@@ -25,8 +29,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     public Pilot To(Vector3 goal, float within = 12f) => To(goal, () => Position.FlatDistanceTo(goal) <= within).Stop();
 
     /// <summary>Heads by road for a point until something has happened, and lets go of the keys.</summary>
-    public Driver To(Vector3 goal, Func<bool> isThere) =>
-        Along([.. RoadNetwork.Route(Position, goal, LaneOffset), goal], isThere);
+    public Driver To(Vector3 goal, Func<bool> isThere) => Along([.. RouteTo(goal), goal], isThere);
 
     /// <summary>Drives through points, on or off the road, until something has happened or else to the last of them.</summary>
     public Driver Along(IReadOnlyList<Vector3> points, Func<bool>? isThere = null)
@@ -48,7 +51,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     {
         const float TrailSpacing = 6f;
         const float KmhPerMetreOfGap = 4f;
-        List<Vector3> trail = [.. RoadNetwork.Route(Position, leader.Position, LaneOffset), leader.Position];
+        List<Vector3> trail = [.. RouteTo(leader.Position), leader.Position];
         var guide = new RouteGuide(trail);
         pilot.Until(
             isDone,
@@ -81,6 +84,19 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
             .ReleaseKeys()
             .Pass(0.5f);
 
+    /// <summary>Down the middle, but out of each corner on the right, clear of the cars that wait there.</summary>
+    private IEnumerable<Vector3> RouteTo(Vector3 goal)
+    {
+        var (middle, right) = (RoadNetwork.Route(Position, goal), RoadNetwork.Route(Position, goal, LaneOffset));
+        return middle.Select((point, i) => IsJustRoundCorner(i) ? right[i] : point);
+
+        bool IsJustRoundCorner(int i) =>
+            i >= 4
+            && i + 1 < middle.Count
+            && Vectors.Angle(middle[i - 3] - middle[i - 4], middle[i + 1] - middle[i]) > CornerDegrees
+            && Vectors.Angle(middle[i] - middle[i - 1], middle[i + 1] - middle[i]) < CornerDegrees;
+    }
+
     private void Follow(RouteGuide guide, float kmh)
     {
         guide.Advance(Position);
@@ -95,6 +111,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
         var (cornering, braking) = (Controller.Tuning.Cornering * 0.37f, Controller.Tuning.Braking * 0.45f);
         var goal = MathF.Min(kmh / Maths.MetresPerSecondToKmh, guide.SafeSpeed(Position, cornering, braking));
         goal = MathF.Min(goal, MathF.Max(MathF.Sqrt(cornering / MathF.Abs(curvature)), TurningRoundSpeed));
+        goal = MathF.Min(goal, TrafficWatch.SafeSpeed(Position, guide, braking));
         Work(Controller.SteeringFor(curvature), goal - speed);
 
         _stuckSeconds =

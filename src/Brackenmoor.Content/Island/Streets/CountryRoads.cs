@@ -8,6 +8,7 @@ public static class CountryRoads
     private const float WaysidePitch = 30f;
     private const float Lift = 0.045f;
     private const float ShoulderWidth = 1.3f;
+    private const float FlareMetres = 4.5f;
     private static readonly Coat Shoulder = new(Colour.Hex(0xA9A57E), Finish.Ground);
 
     public static IEnumerable<Func<Site>> Sites()
@@ -103,6 +104,22 @@ public static class CountryRoads
 
     private static void Turning(Site site, Road road, RoadNode node)
     {
+        // The mouth widens, so that a car can turn in without cutting across the verge.
+        if (node.IsJunction)
+        {
+            var (end, inwards) = node == road.From ? (0f, 1f) : (road.Length, -1f);
+            var (wide, narrow) = (end + inwards * (node.Radius - 1), end + inwards * (node.Radius + FlareMetres));
+            var half = inwards * road.Width / 2;
+            var flared = half + inwards * (FlareMetres + 1);
+            site.Shell.Push(Vectors.Down * Lift * 0.2f)
+                .Quad(
+                    Surface(road, wide, -flared),
+                    Surface(road, narrow, -half),
+                    Surface(road, narrow, half),
+                    Surface(road, wide, flared)
+                )
+                .Pop();
+        }
         if (!node.IsInTown && node.Roads.MaxBy(other => other.Width) == road)
             site.Shell.Disc(
                 node.Position + Vectors.Up * (Lift + 0.01f),

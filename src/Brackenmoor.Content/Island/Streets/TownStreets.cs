@@ -3,9 +3,13 @@ namespace Brackenmoor.Content.Island.Streets;
 /// <summary>Lays a town's streets and gives its blocks their kerbs, pavements and furniture.</summary>
 public static class TownStreets
 {
+    /// <summary>How far a stop line lies before the kerb of the street that crosses.</summary>
+    public const float StopLineSetback = 6.5f;
+
     // The walker cannot step up, so a kerb collides as a ramp this wide.
     private const float KerbRamp = 0.7f;
     private const float CornerRadius = 3f;
+    private const float KerbsideInset = 0.8f;
     private const float DashPitch = 8f;
 
     public static Site Asphalt(Town town)
@@ -52,12 +56,16 @@ public static class TownStreets
     public static Site StreetLamp(this Site site, Vector3 position, float yaw) =>
         site.Put(StreetProps.Lamp, position, yaw).Put(StreetProps.Lamplight, position, yaw);
 
+    /// <summary>In the frame of one side of a block: the post that faces the traffic at the side's end.</summary>
+    public static Place CornerPost(Town town) =>
+        new("Corner Post", new(town.LotSize / 2 + 0.5f, 0, town.BlockSize / 2 - KerbsideInset), -90);
+
     private static void Furnish(Site site, Town town, bool isOpen)
     {
-        var (z, reach) = (town.BlockSize / 2 - 0.8f, town.LotSize / 2);
+        var (z, reach, post) = (town.BlockSize / 2 - KerbsideInset, town.LotSize / 2, CornerPost(town));
         site.Detail.Paint(Palette.Pavement.Shade(1.15f))
             .Floor(new(0, 0.01f, z + 0.65f), town.BlockSize - 2 * CornerRadius, 0.3f);
-        site.Put(town == Towns.BigCity ? StreetProps.TrafficLight : StreetProps.RoadSign, reach + 0.5f, z, -90);
+        site.Put(town == Towns.BigCity ? StreetProps.TrafficLight : StreetProps.RoadSign, post.Position, post.Heading);
         site.StreetLamp(new(reach - 6, 0, z), 0);
         if (isOpen)
             return;
@@ -98,7 +106,7 @@ public static class TownStreets
                 Vectors.Up,
                 half =>
                 {
-                    half.Floor(new(end - 6.5f, 0, -Town.StreetWidth / 4), 0.4f, Town.StreetWidth / 2 - 0.6f);
+                    half.Floor(new(end - StopLineSetback, 0, -Town.StreetWidth / 4), 0.4f, Town.StreetWidth / 2 - 0.6f);
                     for (var bar = 0; bar < (town == Towns.PortCity ? 0 : 7); bar++)
                         half.Floor(new(end - 3, 0, (bar - 3) * 1.55f), 3.2f, 0.75f);
                 }

@@ -9,6 +9,7 @@ public sealed class CarModel
     private readonly Lazy<CarPieces> _pieces;
     private readonly Lazy<Mesh> _shell;
     private readonly Lazy<Mesh> _whole;
+    private readonly Lazy<Mesh> _far;
     private readonly Lazy<CarLenses> _lenses;
 
     public CarModel(CarShape shape, Livery livery, string doorText = "", Action<Coachwork>? fit = null)
@@ -23,6 +24,7 @@ public sealed class CarModel
         _pieces = new(() => Cut(_coachwork.Value, doorText));
         _shell = new(JoinShell);
         _whole = new(JoinWhole);
+        _far = new(() => CarSilhouette.Of(shape, livery));
         _lenses = new(() => new(shape));
     }
 
@@ -36,6 +38,9 @@ public sealed class CarModel
 
     /// <summary>The whole car as one mesh, for a parked or distant one.</summary>
     public Mesh Whole => _whole.Value;
+
+    /// <summary>A stand-in of about a hundred triangles, for the end of the street.</summary>
+    public Mesh Far => _far.Value;
 
     public CarLenses Lenses => _lenses.Value;
 

@@ -45,6 +45,7 @@ public static class StreetProps
             CastsShadow = false,
         };
 
+    /// <summary>Its lenses are dark: <see cref="TrafficLights"/> lights them.</summary>
     public static Prop TrafficLight { get; } =
         new(
             "Traffic Light",
@@ -55,7 +56,7 @@ public static class StreetProps
                     .Box(new(0, 3.2f, 0), new(0.42f, 1.15f, 0.32f))
                     .Paint(Colour.Hex(0x6E2228))
                     .Panel(new(0, 3.55f, 0.17f), 0.24f, 0.24f)
-                    .Paint(Colour.Hex(0xFFB22E), Finish.Glow)
+                    .Paint(Colour.Hex(0x6B4C17))
                     .Panel(new(0, 3.2f, 0.17f), 0.24f, 0.24f)
                     .Paint(Colour.Hex(0x1F5A3A))
                     .Panel(new(0, 2.85f, 0.17f), 0.24f, 0.24f)

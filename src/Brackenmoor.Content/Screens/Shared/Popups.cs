@@ -50,6 +50,30 @@ internal static class Popups
         );
     }
 
+    public static SceneObject StarFound()
+    {
+        var canvas = new SceneObject("Star Found").Add(new Canvas { Order = (int)CanvasOrder.Prompts });
+        canvas.Owner.AddSound(SharedSounds.Ok).PlayOnEnable = true;
+        var panel = canvas
+            .AddColumn(8)
+            .OnPanel()
+            .Untouchable()
+            .Padded(26, 14)
+            .At(Anchor.Top, 0, -90)
+            .Entering(0.6f, 0.3f);
+        var heading = panel.AddLabel("Hidden star found!", 24).Bold();
+        var figures = panel.AddRow(28);
+        figures.AddIcon(Icons.Star, 56, Theme.Gold);
+        return canvas.With(
+            new FindBonus
+            {
+                txtText = heading,
+                txtText2 = figures.AddLabel("", 22).Bold(),
+                txtTextRank = figures.AddLabel("<color=white>RANK</color>\n+0", 22, Theme.Gold).Bold(),
+            }
+        );
+    }
+
     public static SceneObject FlyingCoin() =>
         new SceneObject("Flying Coin")
             .Add(new Image { Sprite = Icons.Coin })

@@ -5,5 +5,8 @@ public class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
 
+    /// <summary>A cheaper mesh to cast the shadow with. It should lie inside the other, or it will shade it.</summary>
+    public Mesh? ShadowMesh { get; init; }
+
     public override Bounds LocalBounds => Mesh.Bounds;
 }

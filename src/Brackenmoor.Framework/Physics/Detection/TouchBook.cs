@@ -182,6 +182,9 @@ internal sealed class TouchBook
     private void Forget(Touch touch)
     {
         _byPair.Remove(KeyOf(touch.A, touch.B));
+
+        // A spare must not keep its colliders, and with them a world that has been left, alive.
+        (touch.A, touch.B, touch.BodyA, touch.BodyB) = (null!, null!, null, null);
         _spare.Push(touch);
     }
 }

@@ -92,8 +92,12 @@ public sealed partial class ManageDialog
     public void CarGetoutRestrictor(bool isRestricted)
     {
         canGetOutCar = !isRestricted;
-        if (isRestricted)
-            GetOutCar.SetActive(false);
+        if (!isRestricted)
+            return;
+        GetOutCar.SetActive(false);
+
+        // Or a car that is already slow when the restriction ends would never be offered the button again.
+        ResetStatusInterractCar();
     }
 
     public void OnClickGoSelection(bool isMission)

@@ -91,7 +91,9 @@ public sealed partial class AirplaneMaps
 
         var spawner = Resources.BuildInBackground(spawnerName);
         yield return Wait.Until(() => spawner.IsDone);
-        Config.MyCameraTransform.AddChild(spawner.Tree);
+        var spawners = Config.MyCameraTransform.AddChild(spawner.Tree).Require<TrafficSpawnerHandler>();
+        (Config.MyQuality.myFTS, Config.MyQuality.myFTSP) = (spawners.carTrafficSpawner, spawners.pedTrafficSpawner);
+        Config.MyQuality.TrafficCarsSpawner = spawners.carTrafficSpawner.Owner;
         yield return Wait.Frame;
         Config.MyQuality.SetFTSParameters();
         yield return Wait.Frame;

@@ -27,7 +27,15 @@ public sealed class WindFarmScenario() : MissionScenario(22)
             player.Shot("approach");
             hover.To(above);
             player.Press(Key.Space).Pass(1.2f).Shot("drop");
-            hover.To(above, () => fire.isDied, patience: 12f);
+
+            // A dying fire is a small target, so the pilot leans against any drift from it.
+            player.Until(
+                () => fire.isDied,
+                12f,
+                "the fire to go out",
+                () => hover.HeadFor(above + (above - player.Position).Flat() * 2f)
+            );
+            player.ReleaseKeys();
             player.Press(Key.Space);
         }
         player.UntilShown("3 / 3").UntilShown("Return and land");
