@@ -12,6 +12,7 @@ public static class Dispatch
         var panel = new CallPanel(hud);
         var radio = Radios.AddTo(world.Controls);
         world.Root.GetInChildren<GameManager_QRB>()!.RadioButton = radio.Owner;
+        AddPursuit(desk, panel);
         desk.Add(
             new PoliceMissionManager
             {
@@ -36,6 +37,19 @@ public static class Dispatch
             }
         );
     }
+
+    private static void AddPursuit(SceneObject desk, CallPanel panel) =>
+        desk.Add(
+            new ArrestationMain
+            {
+                Readouts = panel.Readouts,
+                ArrestProgress = panel.ProgressFill,
+                JaugeArrestProgress = panel.ProgressIcon,
+                JaugeArrestCollide = Icons.Truck,
+                JaugeArrestFollow = Icons.Eye,
+                audioDetection = desk.AddSound(RadioSounds.Beep),
+            }
+        );
 
     private static void Accept() => Config.MyMissionPolice.OnClickAcceptMission();
 

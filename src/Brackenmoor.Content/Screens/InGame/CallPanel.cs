@@ -27,6 +27,9 @@ internal sealed class CallPanel
         approaching.AddIcon(Icons.Clock, 20, Theme.Muted).At(Anchor.Left, DialSize + 12, 16);
         Distance = AddLine(approaching, 12, Theme.Muted, indent: 12, y: -16);
         Progress = approaching.AddBox(Width - DialSize - 12, 24).At(Anchor.Right, 0, -16).Hidden();
+        ProgressIcon = Progress.AddIcon(null, 20).At(Anchor.Left);
+        ProgressFill = Progress.AddBar(Width - DialSize - 40, 16, Theme.Gold);
+        ProgressFill.Parent!.At(Anchor.Right);
         var onScene = AddLine(middle, Theme.BodySize, Theme.Muted, indent: 12, y: 0);
         onScene.Text = "On scene";
 
@@ -53,6 +56,8 @@ internal sealed class CallPanel
 
     /// <summary>Takes the distance's place in a pursuit.</summary>
     public Widget Progress { get; }
+    public Image ProgressIcon { get; }
+    public Image ProgressFill { get; }
     public Widget WaterGauge { get; }
     public Image WaterFill { get; }
     public CallReadouts Readouts { get; }
