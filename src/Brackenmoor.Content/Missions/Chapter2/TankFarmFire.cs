@@ -16,6 +16,7 @@ internal static class TankFarmFire
                 RankPrice = 750,
                 Type = Config.MissionTypeEnum.Gangster,
                 CanGoOutVehicle = true,
+                isHaveHighFires = true,
                 MissionTemplate = Scene,
             },
             new CarSpawnOne(),

@@ -17,6 +17,7 @@ internal static class ChiefsEscort
                 Type = Config.MissionTypeEnum.CarFollow,
                 CanGoOutVehicle = true,
                 HideTraffic = true,
+                isHaveHighFires = true,
                 MissionTemplate = Scene,
             },
             new CarSpawnOne(),
