@@ -81,7 +81,7 @@ public static class CarCatalogue
                     {
                         Id = CarEnum.Default + index,
                         Name = design.Name,
-                        TemplateGO = () => PlayerCars.Build(design),
+                        TemplateGO = () => CarRig.ForPlayer(design),
                         Screenshot = new(() => new Portrait(design.Model.Still).ToTexture()),
                     }
                 );

@@ -75,7 +75,7 @@ public static class Skeleton
 
         void Add(Bone bone, Bone parent, Vector3 joint)
         {
-            joints[(int)bone.Mirrored()] = (parent.Mirrored(), joint with { X = -joint.X });
+            joints[(int)bone.Mirrored()] = (parent.Mirrored(), joint.Mirrored());
             joints[(int)bone] = (parent, joint);
         }
     }

@@ -32,7 +32,7 @@ public static class AircraftRig
             AircraftEffects.CreateEngine(model, design.Model),
             new AntiRollBar
             {
-                WheelL = AddWheel(craft, shape.MainWheel with { X = -shape.MainWheel.X }),
+                WheelL = AddWheel(craft, shape.MainWheel.Mirrored()),
                 WheelR = AddWheel(craft, shape.MainWheel),
             },
             new Turbulence { AmpY = 5f },

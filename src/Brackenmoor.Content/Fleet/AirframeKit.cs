@@ -46,7 +46,7 @@ public static class AirframeKit
             new LightsManager
             {
                 flareRight = Flare(rightTip, Starboard, 1.2f),
-                flareLeft = Flare(rightTip with { X = -rightTip.X }, Port, 1.2f),
+                flareLeft = Flare(rightTip.Mirrored(), Port, 1.2f),
                 flareCollision = [.. strobes.Select(strobe => Flare(strobe, Colour.White, 2.4f))],
                 flareLanding = [Flare(landing, Palette.Lamp, 2f)],
                 lightLanding = [holder.AddChild("Beam", landing, new(25f, 0f, 0f)).Add(beam)],

@@ -65,7 +65,8 @@ public static class BoatRig
         // It rocks about a point well aft, so that planing lifts the bow instead of sinking the stern.
         var pivot = Vectors.Forward * (shape.Stern * 0.75f);
         var model = boat.AddChild("Boat", pivot).AddChild(design.Model.Still().At(-pivot).OnLayer(boat.Layer));
-        AddWaterEffects(boat, model.FindDeepChild("Motor")!, design);
+        AddMotorEffects(model.FindDeepChild("Motor")!, design);
+        AddHullEffects(boat, shape);
         return boat.Add(
             new BoatPhysics
             {
@@ -141,7 +142,7 @@ public static class BoatRig
                 .ToArray();
             return new()
             {
-                Mesh = CollisionMesh.HullOf([.. right, .. right.Select(point => point with { X = -point.X })]),
+                Mesh = CollisionMesh.HullOf([.. right, .. right.Select(point => point.Mirrored())]),
                 IsConvex = true,
                 Friction = HullFriction,
             };
@@ -169,19 +170,9 @@ public static class BoatRig
         }
     }
 
-    private static void AddWaterEffects(SceneObject boat, SceneObject motor, BoatDesign design)
+    private static void AddMotorEffects(SceneObject motor, BoatDesign design)
     {
-        static SceneObject Effect(SceneObject parent, string name, Vector3 at, ParticleStyle style) =>
-            parent.AddChild(name, at).With(new Emitter(style) { PlayOnEnable = false });
-
         var shape = design.Model.Shape;
-        var spray = ParticleStyles.Spray with
-        {
-            Size = 0.6f + shape.Beam * 0.4f,
-            Life = 0.7f,
-            Spread = 9f,
-            InheritedVelocity = 0.8f,
-        };
         motor.Add(
             new SoundSource
             {
@@ -196,14 +187,17 @@ public static class BoatRig
             motor,
             "MotorWaterEject",
             new(0f, -shape.Freeboard, -0.6f),
-            spray with
+            SprayOf(shape) with
             {
                 Direction = new Vector3(0f, 0.5f, -1f).Normalised(),
                 Area = new(0.3f, 0f, 0f),
                 InheritedVelocity = 0.4f,
             }
         );
+    }
 
+    private static void AddHullEffects(SceneObject boat, HullShape shape)
+    {
         var effects = boat.AddChild("Water Effects");
         Effect(
             effects,
@@ -225,7 +219,7 @@ public static class BoatRig
                 effects,
                 name,
                 new(side * shape.Beam * 0.42f, 0f, shape.Bow * 0.15f),
-                spray with
+                SprayOf(shape) with
                 {
                     Direction = new Vector3(side * 0.5f, 0.45f, -0.7f).Normalised(),
                     Area = new(0f, 0f, shape.Length * 0.15f),
@@ -239,4 +233,16 @@ public static class BoatRig
                 ParticleStyles.Spray.Once(12)
             );
     }
+
+    private static ParticleStyle SprayOf(HullShape shape) =>
+        ParticleStyles.Spray with
+        {
+            Size = 0.6f + shape.Beam * 0.4f,
+            Life = 0.7f,
+            Spread = 9f,
+            InheritedVelocity = 0.8f,
+        };
+
+    private static SceneObject Effect(SceneObject parent, string name, Vector3 at, ParticleStyle style) =>
+        parent.AddChild(name, at).With(new Emitter(style) { PlayOnEnable = false });
 }

@@ -1,13 +1,14 @@
 namespace Brackenmoor.Content.Fleet;
 
-/// <summary>Puts a car's moving parts on an object: what the player's cars, mission cars and traffic have in common.</summary>
-public static class CarRig
+/// <summary>Builds cars. This part holds what the player's cars, the missions' and the traffic's have in common.</summary>
+public static partial class CarRig
 {
     // The hull clears a kerb however low the bodywork looks, and slides along walls instead of catching on them.
     private const float LeastClearance = 0.4f;
     private const float HullFriction = 0.1f;
     private const float SoundRange = 90f;
 
+    private static readonly Vector3 BeforeTheLens = Vectors.Forward * 0.15f;
     private static readonly ParticleStyle EngineSmoke = ParticleStyles.Smoke.Scaled(0.2f);
 
     /// <summary>Adds the body, colliders, wheels, controller, lamps and sounds, but not the bodywork.</summary>
@@ -72,11 +73,7 @@ public static class CarRig
 
     /// <summary>Axle by axle from the front, the right wheel before the left. Each one's model is its first child.</summary>
     public static Wheel[] AddWheels(SceneObject car, CarModel model) =>
-        [
-            .. model
-                .Shape.RightHubs.SelectMany(hub => (Vector3[])[hub, hub with { X = -hub.X }])
-                .Select(hub => AddWheel(car, model, hub)),
-        ];
+        [.. Hubs(model.Shape).Select(hub => AddWheel(car, model, hub))];
 
     /// <summary>The model's beacons, switched off.</summary>
     public static Gyrophare[] AddBeacons(SceneObject car, CarModel model)
@@ -99,7 +96,7 @@ public static class CarRig
                     new Gyrophare
                     {
                         blue = Flare(right, Colour.Hex(0x2E6BFF)),
-                        red = Flare(right with { X = -right.X }, Colour.Hex(0xFF2A1A)),
+                        red = Flare(right.Mirrored(), Colour.Hex(0xFF2A1A)),
                         MaxBright = 1.3f,
                         Enabled = false,
                     }
@@ -122,6 +119,26 @@ public static class CarRig
                     FullVolumeRange = 16f,
                 }
             );
+
+    /// <summary>The flares of a pair of headlamps.</summary>
+    public static void AddGlare(SceneObject lamps, CarShape shape, float size)
+    {
+        var right = shape.HeadLamp + BeforeTheLens;
+        foreach (var lamp in (Vector3[])[right, right.Mirrored()])
+            lamps
+                .AddChild("Glare", lamp)
+                .Add(
+                    new LensFlare
+                    {
+                        Tint = Palette.Lamp,
+                        Size = size,
+                        Brightness = 0.7f,
+                    }
+                );
+    }
+
+    private static IEnumerable<Vector3> Hubs(CarShape shape) =>
+        shape.RightHubs.SelectMany(hub => (Vector3[])[hub, hub.Mirrored()]);
 
     private static Wheel AddWheel(SceneObject car, CarModel model, Vector3 hub)
     {
@@ -148,7 +165,7 @@ public static class CarRig
 
         SceneObject Headlights(float range, float dip)
         {
-            var (lamps, right) = (Circuit(model.Lenses.Head), model.Shape.HeadLamp + Vectors.Forward * 0.15f);
+            var (lamps, right) = (Circuit(model.Lenses.Head), model.Shape.HeadLamp + BeforeTheLens);
             lamps
                 .AddChild("Beam", right with { X = 0f }, new(dip, 0f, 0f))
                 .Add(
@@ -160,17 +177,7 @@ public static class CarRig
                         SpotAngle = 75f,
                     }
                 );
-            foreach (var lamp in (Vector3[])[right, right with { X = -right.X }])
-                lamps
-                    .AddChild("Glare", lamp)
-                    .Add(
-                        new LensFlare
-                        {
-                            Tint = Palette.Lamp,
-                            Size = range / 45f,
-                            Brightness = 0.7f,
-                        }
-                    );
+            AddGlare(lamps, model.Shape, size: range / 45f);
             return lamps;
         }
 

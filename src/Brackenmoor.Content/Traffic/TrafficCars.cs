@@ -124,17 +124,7 @@ public static class TrafficCars
     {
         var (car, lenses) = (agent.Owner, model.Lenses);
         var head = Circuit(lenses.Head);
-        var right = model.Shape.HeadLamp + Vectors.Forward * 0.15f;
-        foreach (var lamp in (Vector3[])[right, right with { X = -right.X }])
-            head.AddChild("Glare", lamp)
-                .Add(
-                    new LensFlare
-                    {
-                        Tint = Palette.Lamp,
-                        Size = 0.9f,
-                        Brightness = 0.7f,
-                    }
-                );
+        CarRig.AddGlare(head, model.Shape, size: 0.9f);
         car.Add(
             new TrafficLamps
             {

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Framework.Inputs;
 
+/// <summary>A button of the mouse.</summary>
 public enum MouseButton
 {
     Left,

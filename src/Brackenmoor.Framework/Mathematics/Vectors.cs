@@ -16,6 +16,9 @@ public static class Vectors
 
     public static Vector2 Normalised(this Vector2 v) => v.Length() is > Tiny and var length ? v / length : default;
 
+    /// <summary>The same point on the other side, left for right.</summary>
+    public static Vector3 Mirrored(this Vector3 point) => point with { X = -point.X };
+
     /// <summary>The vector with no height.</summary>
     public static Vector3 Flat(this Vector3 v) => v with { Y = 0f };
 

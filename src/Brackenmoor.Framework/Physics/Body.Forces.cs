@@ -1,5 +1,6 @@
 namespace Brackenmoor.Framework.Physics;
 
+// Forces and torques, which act in the next step.
 public sealed partial class Body
 {
     // Pushes add up until the next step, already divided by mass and inertia.

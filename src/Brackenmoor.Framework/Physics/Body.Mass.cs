@@ -3,6 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Brackenmoor.Framework.Physics;
 
+// The centre of mass and the inertia.
 public sealed partial class Body
 {
     // Per kilogram: that of a ball half a metre in radius.

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Framework.Physics;
 
+// Handing the pose to the solver before a step, and taking it back afterwards.
 public sealed partial class Body
 {
     // A kinematic body that moves again within this many steps is travelling; a lone jump is a teleport.

@@ -1,5 +1,6 @@
 namespace Brackenmoor.Framework.Scenes;
 
+// Routines and delayed calls.
 public abstract partial class Component
 {
     /// <summary>Routines remember this when they start, and are dead once it has moved on.</summary>

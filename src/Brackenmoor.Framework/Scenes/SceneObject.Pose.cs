@@ -1,5 +1,6 @@
 namespace Brackenmoor.Framework.Scenes;
 
+// Position, rotation and scale, in the parent's space and in the world's.
 public sealed partial class SceneObject
 {
     private Vector3 _localPosition;

@@ -29,23 +29,23 @@ public static partial class Config
 
     internal static void LoadStored()
     {
-        STARS = Settings.GetInt("stars");
-        COINS = Settings.GetInt("coins");
-        RANK = Settings.GetInt("rank");
-        HIGHESTRANK = Settings.GetInt("highrank");
-        StatDistance = Settings.GetFloat("distancekm");
-        StatTimeflight = Settings.GetFloat("flighttime");
-        DEBUG = Settings.GetInt("debug_mode") == 1;
-        debugPoliceStationSpawn = Settings.GetInt("debug_spawn_police_station") == 1;
-        FPS_SHOW = Settings.GetInt("fps_show_mode") == 1;
-        debugForceLowMemory = Settings.GetInt("debug_force_low_memory") == 1;
-        leftHand_Vehicle = Settings.GetInt("lefthand_vehicle", 1) != 0;
-        leftHand_Character = Settings.GetInt("lefthand_character") != 0;
-        greenBlood = Settings.GetInt("greenblood") != 0;
-        AimHelper = Settings.GetInt("aimassist", 1) != 0;
-        PadMode = (PadScheme)Settings.GetInt("pad", (int)PadScheme.Buttons);
-        Quality = Settings.GetInt("quality");
-        muteAll = Settings.GetInt("muteall") != 0;
+        STARS = Settings.GetInt(StoredKeys.Stars);
+        COINS = Settings.GetInt(StoredKeys.Coins);
+        RANK = Settings.GetInt(StoredKeys.Rank);
+        HIGHESTRANK = Settings.GetInt(StoredKeys.HighestRank);
+        StatDistance = Settings.GetFloat(StoredKeys.DistanceTravelled);
+        StatTimeflight = Settings.GetFloat(StoredKeys.FlightTime);
+        DEBUG = Settings.GetInt(StoredKeys.DeveloperMode) == 1;
+        debugPoliceStationSpawn = Settings.GetInt(StoredKeys.AlwaysStartInStation) == 1;
+        FPS_SHOW = Settings.GetInt(StoredKeys.ShowFrameRate) == 1;
+        debugForceLowMemory = Settings.GetInt(StoredKeys.ForceLowMemory) == 1;
+        leftHand_Vehicle = Settings.GetInt(StoredKeys.LeftHandVehicle, 1) != 0;
+        leftHand_Character = Settings.GetInt(StoredKeys.LeftHandCharacter) != 0;
+        greenBlood = Settings.GetInt(StoredKeys.GreenBlood) != 0;
+        AimHelper = Settings.GetInt(StoredKeys.AimAssist, 1) != 0;
+        PadMode = (PadScheme)Settings.GetInt(StoredKeys.PadScheme, (int)PadScheme.Buttons);
+        Quality = Settings.GetInt(StoredKeys.Quality);
+        muteAll = Settings.GetInt(StoredKeys.MuteAll) != 0;
     }
 
     private static void RestoreStoredDefaults()

@@ -8,6 +8,10 @@ public static partial class Config
     public const float TwoPi = 6.2831855f;
     public const float TimeStepUniversalDef = 0.02f;
     public const float TimeStepUniversalLow = 0.02f;
+
+    /// <summary>The time scale of a fly-by, and of any moment that the game holds for the player.</summary>
+    public const float SlowMotionScale = 0.22f;
+
     public const float FireDamageToPlayer = 4f;
     public const float FireDamageToNPC = 3f;
 

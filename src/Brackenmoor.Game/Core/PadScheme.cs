@@ -1,6 +1,6 @@
 namespace Brackenmoor.Game.Core;
 
-/// <summary>How vehicles are steered. The value is stored under "pad".</summary>
+/// <summary>How vehicles are steered. The values are stored.</summary>
 public enum PadScheme
 {
     Tilt,

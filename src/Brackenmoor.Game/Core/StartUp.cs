@@ -12,7 +12,7 @@ public sealed class StartUp : Component
     {
         if (!Config.isInitailzed)
             Initialise();
-        Config.checkLowFps = Settings.GetInt("checklowfps") < LowFrameRateWarnings;
+        Config.checkLowFps = Settings.GetInt(StoredKeys.LowFrameRateDrops) < LowFrameRateWarnings;
     }
 
     private static void Initialise()

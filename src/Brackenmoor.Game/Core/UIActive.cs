@@ -11,8 +11,8 @@ public sealed class UIActive : Component
     {
         if (!Config.MyCamera.Exists())
             return;
-        Settings.SetFloat("distancekm", Config.StatDistance);
-        Settings.SetFloat("flighttime", Config.StatTimeflight);
+        Settings.SetFloat(StoredKeys.DistanceTravelled, Config.StatDistance);
+        Settings.SetFloat(StoredKeys.FlightTime, Config.StatTimeflight);
         if (!Config.MyCamera.target.Exists())
             return;
         var position = Config.MyCamera.target.Position;

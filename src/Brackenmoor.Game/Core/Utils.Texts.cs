@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Brackenmoor.Game.Core;
 
+// Numbers and times as the player reads them.
 public static partial class Utils
 {
     private static readonly NumberFormatInfo SpacedGroups = new() { NumberGroupSeparator = " " };

@@ -1,5 +1,3 @@
-using Brackenmoor.Playtest.Shell;
-
 namespace Brackenmoor.Tests.Playtest;
 
 /// <summary>Plays every scenario. They all start with the first test, and run side by side in their own processes.</summary>

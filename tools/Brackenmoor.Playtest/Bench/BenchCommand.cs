@@ -92,7 +92,7 @@ public static class BenchCommand
     {
         Session.StartAfresh();
         PreparedSave.Write(missionsWon: 0);
-        Settings.SetInt("quality", quality);
+        Settings.SetInt(StoredKeys.Quality, quality);
         return new Pilot().StartInWorld();
     }
 

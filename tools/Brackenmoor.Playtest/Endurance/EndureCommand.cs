@@ -13,7 +13,10 @@ public static class EndureCommand
             DefaultValueFactory = _ => 20,
         };
         var first = new Option<int>("--first") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var only = new Option<string>("--only") { Description = "Plays the scenario of this name alone." };
+        var only = new Option<string>("--only")
+        {
+            Description = "Plays the scenario of this name alone.",
+        }.AcceptOnlyFromAmong([.. Scenarios(first: 1, seeds: 1).Select(scenario => scenario.Name)]);
         var command = new Command("endure", "Plays the endurance scenarios at full length.") { seeds, first, only };
         command.SetAction(parsed =>
             RunCommand.Report([

@@ -34,7 +34,11 @@ public sealed class KillWhileSavingScenario : Scenario
 
     protected override void Play()
     {
-        var (random, folder, stars) = (new Random(LongSeed ?? 0), Settings.DataFolder!, Settings.GetInt("stars"));
+        var (random, folder, stars) = (
+            new Random(LongSeed ?? 0),
+            Settings.DataFolder!,
+            Settings.GetInt(StoredKeys.Stars)
+        );
         Settings.Save();
         for (var kill = 0; kill < (LongSeed is null ? 10 : 200); kill++)
         {
@@ -49,7 +53,7 @@ public sealed class KillWhileSavingScenario : Scenario
 
             Settings.Open(folder);
             Session.Expect(
-                Settings.GetInt(CountKey) >= saved && Settings.GetInt("stars") == stars,
+                Settings.GetInt(CountKey) >= saved && Settings.GetInt(StoredKeys.Stars) == stars,
                 $"save {saved} to outlive kill {kill}"
             );
         }

@@ -22,12 +22,7 @@ public sealed partial class Pilot
     }
 
     /// <summary>Takes the water gun, or the bucket if that is all there is.</summary>
-    public Pilot TakeWater() =>
-        Take(
-            Tools.CurrentEquipment.Contains(Config.WeaponEnum.WaterGun)
-                ? Config.WeaponEnum.WaterGun
-                : Config.WeaponEnum.Bucket
-        );
+    public Pilot TakeWater() => Take(Tools.CarriesWaterGun ? Config.WeaponEnum.WaterGun : Config.WeaponEnum.Bucket);
 
     /// <summary>Walks into the nearest fire that lies on the ground, and stays there.</summary>
     public Pilot StandIn(IEnumerable<FireArea> fires)

@@ -18,7 +18,7 @@ public sealed class EveryScreenScenario : Scenario
     public override void PrepareSave()
     {
         PreparedSave.Write(missionsWon: 0);
-        Settings.SetInt("rank", RankPoints);
+        Settings.SetInt(StoredKeys.Rank, RankPoints);
     }
 
     protected override void Play()

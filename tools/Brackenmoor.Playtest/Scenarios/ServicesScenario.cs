@@ -72,7 +72,7 @@ public sealed class ServicesScenario : Scenario
 
         _player.Click("Shop").Click("Watch Video").UntilShown("Placeholder").Pass(12f);
         _player.Expect(
-            Settings.GetInt("coins") == doubled + ShopVideoCoins,
+            Settings.GetInt(StoredKeys.Coins) == doubled + ShopVideoCoins,
             "a later video to pay only its own reward"
         );
     }

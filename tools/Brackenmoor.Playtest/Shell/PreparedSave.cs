@@ -9,7 +9,7 @@ public static class PreparedSave
     public static void Write(int missionsWon)
     {
         Settings.SetInt(PoliceDepartmentScene.VisitsKey, 1);
-        Settings.SetInt("stars", missionsWon * StarsForAWin);
+        Settings.SetInt(StoredKeys.Stars, missionsWon * StarsForAWin);
         foreach (var id in Campaign.Roster.Take(missionsWon))
             Settings.SetInt(MissionOne.StarsKeyOf(id), StarsForAWin);
     }
@@ -18,9 +18,9 @@ public static class PreparedSave
     public static void WriteVeteran()
     {
         Write(missionsWon: 6);
-        Settings.SetInt("coins", 24350);
-        Settings.SetInt("rank", 9700);
-        Settings.SetInt("highrank", 10200);
+        Settings.SetInt(StoredKeys.Coins, 24350);
+        Settings.SetInt(StoredKeys.Rank, 9700);
+        Settings.SetInt(StoredKeys.HighestRank, 10200);
         Settings.SetInt("lastrankshow", 7600);
     }
 }

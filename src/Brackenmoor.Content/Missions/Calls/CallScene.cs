@@ -108,19 +108,12 @@ internal sealed class CallScene
     public SceneObject OnFoot(Vector3 middle, float viewMetres)
     {
         Mark(middle, viewMetres, rise: 0.2f, smoke: 0.8f);
-        var alarm = new SoundSource
-        {
-            Clip = RescueSounds.Alarm,
-            Loop = true,
-            PlayOnEnable = true,
-            Range = 160f,
-        };
         return _kit.Script(
             new StopGangsterPrefab
             {
                 MyFireAreas = _fires.AllInChildren<FireArea>(),
                 Beacon = _kit.Put(Markers.Beacon(3f), middle.X, middle.Z + viewMetres / 2f),
-                audioAlarm = Root.AddChild("Alarm", middle).Add(alarm),
+                audioAlarm = _kit.Alarm(middle),
                 Hydrant = _hydrant,
                 MySurvivorsTransforms = _survivors,
                 SafeZoneTransform = _survivors is null ? null : _kit.SafeZone(0f, viewMetres),

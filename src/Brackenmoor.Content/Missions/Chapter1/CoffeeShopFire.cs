@@ -42,16 +42,7 @@ internal static class CoffeeShopFire
                 Star2Pos = kit.Star(kit.Place.Offset(-14f, 2f), size: 0.7f),
                 CameraPosIntro = kit.Point(-18f, 5f, 12f),
                 CameraLookIntro = kit.Point(0f, 3f, -5f),
-                audioAlarm = kit.Point(0f, 4f, -8f)
-                    .Add(
-                        new SoundSource
-                        {
-                            Clip = RescueSounds.Alarm,
-                            Loop = true,
-                            PlayOnEnable = true,
-                            Range = 160f,
-                        }
-                    ),
+                audioAlarm = kit.Alarm(new(0f, 4f, -8f)),
             }
         );
     }

@@ -50,7 +50,7 @@ internal static class ConvoyIntercept
             var onward = road.SkipWhile(point =>
                 point.DistanceTo(road[0]) < start.DistanceTo(road[0]) + GapMetres / 2f
             );
-            var car = kit.Driver(AiCars.Civilian(Models[place % Models.Length]), [start, .. onward], ConvoyKmh).Owner;
+            var car = kit.Driver(CarRig.Civilian(Models[place % Models.Length]), [start, .. onward], ConvoyKmh).Owner;
             car.Tagged(Tags.Demolition).AddChild(Markers.Leader().At(Vectors.Up * 4f));
             return car.Add(
                 new DemolitionHeliCarsOne

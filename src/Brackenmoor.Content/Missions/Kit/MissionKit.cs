@@ -48,7 +48,7 @@ public sealed class MissionKit(Place place)
     /// <summary>A car that drives itself along points of the world.</summary>
     public AiDriver Driver(CarDesign design, IReadOnlyList<Vector3> route, float kmh)
     {
-        var driver = AiCars.Build(design, route, kmh);
+        var driver = CarRig.ForMission(design, route, kmh);
         driver.Owner.SetParent(Root);
         return driver;
     }
@@ -88,6 +88,19 @@ public sealed class MissionKit(Place place)
         Put(Fires.AtWindow(size), x, wallZ + Fires.WindowFireGap, y: y).Add(new BlazeSmoke { Scene = fire.Owner });
         return fire;
     }
+
+    /// <summary>A bell that rings from the start, until the script stops it.</summary>
+    public SoundSource Alarm(Vector3 at) =>
+        Root.AddChild("Alarm", at)
+            .Add(
+                new SoundSource
+                {
+                    Clip = RescueSounds.Alarm,
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Range = 160f,
+                }
+            );
 
     /// <summary>The places where survivors wait, each with the name of its resource.</summary>
     public SceneObject Survivors(params (string Who, float X, float Z)[] survivors)

@@ -123,7 +123,7 @@ public sealed partial class Planewright
         mesh.Paint(Coat.Chrome).Cone(intake, intake + Vectors.Forward * (radius * 0.3f), radius * 0.24f);
         mesh.Paint(HotMetal).Cone(nozzle + Vectors.Forward * radius, nozzle, radius * 0.55f, radius * 0.25f);
         if (isSmoking)
-            _exhausts.AddRange([nozzle, nozzle with { X = -nozzle.X }]);
+            _exhausts.AddRange([nozzle, nozzle.Mirrored()]);
     }
 
     private Planewright Propeller(Vector3 hub, float radius, int blades, float facing)

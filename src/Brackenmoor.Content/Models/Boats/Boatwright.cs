@@ -106,7 +106,7 @@ public sealed partial class Boatwright(HullShape hull, Livery livery)
         for (var row = 0; row < rows; row++)
         {
             var seat = new Vector3(0.36f, hull.Floor, z - row * 0.95f);
-            _seats.AddRange([seat, seat with { X = -seat.X }]);
+            _seats.AddRange([seat, seat.Mirrored()]);
             Chair(seat with { X = 0f }, 1.4f, cushion);
         }
         return this;

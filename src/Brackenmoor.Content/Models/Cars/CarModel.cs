@@ -83,7 +83,7 @@ public sealed class CarModel
     {
         var mesh = new MeshBuilder().Add(Shell);
         foreach (var hub in Shape.RightHubs)
-            mesh.Add(Pieces.Wheel, hub).Add(Pieces.Wheel, hub with { X = -hub.X });
+            mesh.Add(Pieces.Wheel, hub).Add(Pieces.Wheel, hub.Mirrored());
         return mesh.Build();
     }
 }

@@ -279,7 +279,7 @@ public sealed partial class Coachwork
         _beacons.Add(right + Vectors.Up * 0.14f);
         Mesh.Paint(BeaconBlue, Finish.Paint).Taper(right, new(width, 0.17f, 0.24f), new(width - 0.06f, 0.15f));
         Mesh.Paint(BeaconRed, Finish.Paint)
-            .Taper(right with { X = -right.X }, new(width, 0.17f, 0.24f), new(width - 0.06f, 0.15f));
+            .Taper(right.Mirrored(), new(width, 0.17f, 0.24f), new(width - 0.06f, 0.15f));
         return this;
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     public void Glass(MeshBuilder mesh)
     {
         var (screenFoot, screenHead, backHead, backFoot) = CabinCorners();
-        static Vector3 Left(Vector3 point) => point with { X = -point.X };
+        static Vector3 Left(Vector3 point) => point.Mirrored();
         mesh.Sheet(screenFoot, screenHead, Left(screenHead), Left(screenFoot));
         if (shape.IsOpenTop)
             return;

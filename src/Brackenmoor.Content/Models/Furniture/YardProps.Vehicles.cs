@@ -1,5 +1,6 @@
 namespace Brackenmoor.Content.Models.Furniture;
 
+// Vehicles that are only scenery.
 public static partial class YardProps
 {
     /// <summary>Takes a tint.</summary>

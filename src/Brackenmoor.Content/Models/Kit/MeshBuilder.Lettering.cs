@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Brackenmoor.Content.Models.Kit;
 
+// Lettering on walls and floors.
 public sealed partial class MeshBuilder
 {
     private const float LetterToleranceEms = 0.014f;

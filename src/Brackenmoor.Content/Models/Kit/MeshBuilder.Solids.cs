@@ -1,5 +1,6 @@
 namespace Brackenmoor.Content.Models.Kit;
 
+// Boxes, beams and round solids.
 public sealed partial class MeshBuilder
 {
     public MeshBuilder Box(Vector3 centre, Vector3 size) =>

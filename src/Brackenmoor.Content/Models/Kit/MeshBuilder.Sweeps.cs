@@ -1,5 +1,6 @@
 namespace Brackenmoor.Content.Models.Kit;
 
+// Shapes made from outlines: extruded, lofted, turned or swept along a path.
 public sealed partial class MeshBuilder
 {
     /// <summary>

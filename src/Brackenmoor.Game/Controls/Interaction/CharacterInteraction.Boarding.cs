@@ -132,7 +132,7 @@ public sealed partial class CharacterInteraction
             point.LocalPosition = seat.LocalPosition;
         Owner.SetPose(point.Position, point.Rotation);
 
-        var lift = Vector3.UnitY * car.SteerAltitude;
+        var lift = Vectors.Up * car.SteerAltitude;
         Run(Blend(0f, characterLerpTime, share => TurnModel(point, share)));
         Run(Blend(SeatDelaySeconds, characterLerpTime, share => MoveModel(point.Position + lift, share)));
     }

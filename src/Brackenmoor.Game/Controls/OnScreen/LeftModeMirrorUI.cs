@@ -3,8 +3,8 @@ namespace Brackenmoor.Game.Controls.OnScreen;
 /// <summary>Mirrors its element across the screen for right-handed play. Layouts are authored for the left hand.</summary>
 public sealed class LeftModeMirrorUI : Component
 {
-    public const string VehicleOption = "lefthand_vehicle";
-    public const string CharacterOption = "lefthand_character";
+    public const string VehicleOption = StoredKeys.LeftHandVehicle;
+    public const string CharacterOption = StoredKeys.LeftHandCharacter;
 
     private bool _isMirrored;
 

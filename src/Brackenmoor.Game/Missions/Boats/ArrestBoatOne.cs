@@ -82,8 +82,7 @@ public sealed class ArrestBoatOne : Component
 
     private void AddForceExplosion()
     {
-        var spin = new Vector3(Utils.nbRandomSens(), Utils.nbRandomSens(), Utils.nbRandomSens());
-        myBoatPhysics.thisRigidbody.AddTorque(spin * BlastTorque, ForceKind.Impulse);
+        myBoatPhysics.thisRigidbody.AddTorque(Utils.RandomSigns() * BlastTorque, ForceKind.Impulse);
         myBoatPhysics.thisRigidbody.AddForce(Vectors.Up * BlastLift, ForceKind.Impulse);
     }
 }

@@ -3,8 +3,6 @@ namespace Brackenmoor.Game.Missions.Boats;
 /// <summary>A mission afloat: nothing drifts behind the briefing, and time crawls until the player opens the throttle.</summary>
 public abstract class BoatMission : MissionScript
 {
-    private const float SlowMotionScale = 0.22f;
-
     /// <summary>The boats that the mission steers.</summary>
     public IReadOnlyList<BoatAI> AllIA { get; init; } = [];
 
@@ -37,7 +35,7 @@ public abstract class BoatMission : MissionScript
     private static IEnumerator<Wait> CastingOff()
     {
         Boat.SetMaxSpeed(Maps.CurrentMission!.MaxSpeed);
-        Config.SetTimeScale(SlowMotionScale);
+        Config.SetTimeScale(Config.SlowMotionScale);
         yield return Wait.Until(() => Boat.thrust > 0f);
         Config.SetTimeScale(1f);
     }

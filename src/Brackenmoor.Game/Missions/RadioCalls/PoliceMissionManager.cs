@@ -59,8 +59,9 @@ public sealed partial class PoliceMissionManager : Component
         if (Config.PlayerControl == Config.PlayerControlEnum.Helicopter)
             return AllGoA[Rng.Shared.Chance(HelicopterSkyscraperMissionChance) ? 1 : 0];
 
-        var hasWaterGun = Config.MyGunsManager.CurrentEquipment.Contains(Config.WeaponEnum.WaterGun);
-        return AllGangster[Utils.nbRandom(hasWaterGun ? AllGangster.Count : CallsWithoutWaterGun)];
+        return AllGangster[
+            Utils.nbRandom(Config.MyGunsManager.CarriesWaterGun ? AllGangster.Count : CallsWithoutWaterGun)
+        ];
     }
 
     /// <summary>Offers a call, in place of any that is on offer, or answers that there is none.</summary>
@@ -198,7 +199,7 @@ public sealed partial class PoliceMissionManager : Component
         Dialog.ResetStatusInterractCar();
         Dialog.CanvasCutsceneUI.SetActive(false);
         GameManager_QRB.Instance.ClearMissionCache();
-        ManageDialog.StowWaterGun();
+        Config.MyGunsManager.StowWaterGun();
     }
 
     private void RemoveScene()

@@ -10,7 +10,6 @@ public sealed partial class HealthManager
     private const float TipHealth = 75f;
     private const int TipShowings = 3;
     private const float TipGapSeconds = 30f;
-    private const float TipTimeScale = 0.22f;
     private const float TipDelaySeconds = 0.3f;
     private const float TipRealSeconds = 6f;
     private const float HeldLineSeconds = 20f;
@@ -58,7 +57,7 @@ public sealed partial class HealthManager
 
     private IEnumerator<Wait> TutoLowHP()
     {
-        Config.SetTimeScale(TipTimeScale);
+        Config.SetTimeScale(Config.SlowMotionScale);
         Config.MyAirplaneMaps.audioCameraSlow.Play();
 
         // The missions' banners type in game time, and in slow motion would not get through the first sentence.

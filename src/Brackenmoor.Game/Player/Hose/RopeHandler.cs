@@ -197,11 +197,7 @@ public sealed class RopeHandler : Component
 
     private static Vector3 BendArm(Vector3 side) => side.Normalised() * MathF.Min(side.Length() / 2f, BendMetres);
 
-    private static void DropWaterGun()
-    {
-        if (Config.MyGunsManager.Exists() && Config.MyGunsManager.CurrentWeapon?.Id == Config.WeaponEnum.WaterGun)
-            Config.MyGunsManager.SwitchWeapon();
-    }
+    private static void DropWaterGun() => Config.MyGunsManager.IfPresent()?.DropWaterGun();
 
     /// <summary>The end joints only catch up once a step; what they are pinned to is always where it should be.</summary>
     private SceneObject Anchor(SceneObject point) =>

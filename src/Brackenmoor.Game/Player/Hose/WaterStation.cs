@@ -68,7 +68,7 @@ public sealed class WaterStation : Component
         isFireHoseConnected = false;
         WaterCannonMockup.SetActive(true);
         if (FeedsHose)
-            ManageDialog.StowWaterGun();
+            Config.MyGunsManager.StowWaterGun();
         Tools.SwapCurrentEquipment(null);
     }
 }

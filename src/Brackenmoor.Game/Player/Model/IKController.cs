@@ -104,6 +104,6 @@ public sealed class IKController : AvatarPart
         }
         HandLeftWWeight = MathF.Min(1f, HandLeftWWeight + GripRate * Clock.Delta);
         var hand = animator.BoneOf(Bone.LeftHand);
-        Reach.With(hand, grip.Position - hand.DirectionToWorld(Bones.Fist with { X = -Bones.Fist.X }), HandLeftWWeight);
+        Reach.With(hand, grip.Position - hand.DirectionToWorld(Bones.Fist.Mirrored()), HandLeftWWeight);
     }
 }

@@ -3,6 +3,7 @@ namespace Brackenmoor.Game.Player.OnFoot;
 // What the character and its tools tell the animator.
 public sealed partial class Character
 {
+    public const int AimLowered = 1;
     public const int AimRaised = 2;
 
     private const float GlideTurnDampSeconds = 0.3f;

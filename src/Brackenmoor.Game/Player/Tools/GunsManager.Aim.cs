@@ -59,8 +59,8 @@ public sealed partial class GunsManager
             ?.InputIsAim(
                 aim switch
                 {
-                    AimEnum.Aiming => 2,
-                    AimEnum.Aimed => 1,
+                    AimEnum.Aiming => Character.AimRaised,
+                    AimEnum.Aimed => Character.AimLowered,
                     _ => 0,
                 }
             );

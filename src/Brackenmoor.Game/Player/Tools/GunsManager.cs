@@ -43,6 +43,8 @@ public sealed partial class GunsManager : Component
     public required ToolHud Hud { get; init; }
     public required SoundSource audioChangeWeapon { get; init; }
 
+    public bool CarriesWaterGun => CurrentEquipment.Contains(Config.WeaponEnum.WaterGun);
+
     private static Character Character => Config.MyCharacter;
     private static RopeHandler Hose => GameManager_QRB.Instance.MyRopeHandler;
 
@@ -105,6 +107,20 @@ public sealed partial class GunsManager : Component
         if (AimStatus == AimEnum.Aiming)
             SetAim(AimEnum.Aimed);
         SwitchSpecificWeapon(SwitchWeaponIndex + 1 < CurrentEquipment.Count ? SwitchWeaponIndex + 1 : 0);
+    }
+
+    /// <summary>Changes to the next tool if the water gun is in the hand.</summary>
+    public void DropWaterGun()
+    {
+        if (CurrentWeapon?.Id == Config.WeaponEnum.WaterGun)
+            SwitchWeapon();
+    }
+
+    /// <summary>Puts the water gun and its hose away, which cannot follow the player through a change of scene.</summary>
+    public void StowWaterGun()
+    {
+        DropWaterGun();
+        RopeHandler.Instance.IfPresent()?.Release();
     }
 
     public void SwitchSpecificWeapon(int slot)
@@ -192,7 +208,7 @@ public sealed partial class GunsManager : Component
         Config.MyGunsManager = this;
         AllGuns = Owner.AllInChildren<GunOne>();
         Crosshair.HideCrosshair();
-        AIM_Sensibility_Coef = Maths.Clamp(Settings.GetFloat("aimsensitivity", 1f), 0.05f, 10f);
+        AIM_Sensibility_Coef = Maths.Clamp(Settings.GetFloat(StoredKeys.AimSensitivity, 1f), 0.05f, 10f);
         LoadSlots();
         Screen.FocusChanged += OnFocusChanged;
     }

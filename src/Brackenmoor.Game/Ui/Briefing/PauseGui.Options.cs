@@ -9,7 +9,6 @@ public sealed partial class PauseGui
     public const int HighQualityButton = 2;
     private const string QualityButtonKey = "saved_quality";
     private const string WeaponLayoutKey = "saved_weaponbuttonlayoutindex";
-    private const string SensitivityKey = "aimsensitivity";
 
     /// <summary>The button of one control scheme.</summary>
     public sealed record SchemeButton(Image Background, Image Icon, Label Caption);
@@ -39,7 +38,10 @@ public sealed partial class PauseGui
             Config.leftHand_Vehicle = optLefthand.IsOn;
         else
             Config.leftHand_Character = optLefthand.IsOn;
-        Settings.SetInt(Config.IsDriving ? "lefthand_vehicle" : "lefthand_character", optLefthand.IsOn ? 1 : 0);
+        Settings.SetInt(
+            Config.IsDriving ? StoredKeys.LeftHandVehicle : StoredKeys.LeftHandCharacter,
+            optLefthand.IsOn ? 1 : 0
+        );
         Config.MyControl.SetLeftMode();
     }
 
@@ -70,7 +72,7 @@ public sealed partial class PauseGui
     {
         var value = sliderAimSensitivity.Value;
         Config.MyGunsManager.AIM_Sensibility_Coef = value;
-        Settings.SetFloat(SensitivityKey, value);
+        Settings.SetFloat(StoredKeys.AimSensitivity, value);
         txtAimSensi.Text = $"Camera Sensitivity : {value.Format("0.0")}";
     }
 
@@ -81,7 +83,7 @@ public sealed partial class PauseGui
         if (button is < LowQualityButton or > HighQualityButton)
             return;
         Config.Quality = button - MediumQualityButton;
-        Settings.SetInt("quality", Config.Quality);
+        Settings.SetInt(StoredKeys.Quality, Config.Quality);
         Settings.Save();
     }
 
@@ -102,7 +104,7 @@ public sealed partial class PauseGui
         optWeapButtons.IsUsable = isOnFoot;
         optWeapButtons.IsOn = Config.isInvertedWeaponButtonPos == 1;
         UpdateQualitySlider();
-        sliderAimSensitivity.Value = Settings.GetFloat(SensitivityKey, 1);
+        sliderAimSensitivity.Value = Settings.GetFloat(StoredKeys.AimSensitivity, 1);
         txtAimSensi.Text = $"Camera Sensitivity: {sliderAimSensitivity.Value.Format("0.0")}";
     }
 
@@ -116,7 +118,7 @@ public sealed partial class PauseGui
         if (save)
         {
             Config.PadMode = chosen;
-            Settings.SetInt("pad", (int)chosen);
+            Settings.SetInt(StoredKeys.PadScheme, (int)chosen);
         }
         Config.MyControl.SetPad();
     }

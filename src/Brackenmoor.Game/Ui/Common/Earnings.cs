@@ -6,7 +6,7 @@ public static class Earnings
     /// <summary>The hidden stars that lie about the island.</summary>
     public const int HiddenStarCount = 90;
 
-    public static int HiddenStarsFound => Settings.GetInt("findstars");
+    public static int HiddenStarsFound => Settings.GetInt(StoredKeys.HiddenStarsFound);
 
     public static string CoinsText => Utils.FormatSpaceNumber(Config.COINS);
 
@@ -16,7 +16,7 @@ public static class Earnings
     public static void AddCoins(int amount)
     {
         Config.COINS += amount;
-        Settings.SetInt("coins", Config.COINS);
+        Settings.SetInt(StoredKeys.Coins, Config.COINS);
         Settings.Save();
     }
 }

@@ -46,7 +46,7 @@ public abstract class FittingScreen : OrbitScreen
     // The screen can be opened anywhere in the station, so the orbit gives way to walls.
     protected override Vector3 OrbitOffset(float progress)
     {
-        var way = Rotations.FromEuler(rotateView + Vector3.UnitY * SwingDegrees * (1 - progress)).Apply(BackwardUp);
+        var way = Rotations.FromEuler(rotateView + Vectors.Up * SwingDegrees * (1 - progress)).Apply(BackwardUp);
         var isBlocked = Casts.Sphere(TargetCam, LensRadius, way, distanceCam, out var hit, Layers.SolidWorldMask);
         return way * (isBlocked ? MathF.Max(hit.Distance, LensRadius) : distanceCam);
     }

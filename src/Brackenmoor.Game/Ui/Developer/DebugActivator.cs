@@ -19,13 +19,18 @@ public sealed class DebugActivator : Component
 
     public static void OnClickToggleDebugMode()
     {
-        Store("debug_mode", Config.DEBUG = !Config.DEBUG, $"Debug mode {StaysEnabled}", "Debug mode disabled!");
+        Store(
+            StoredKeys.DeveloperMode,
+            Config.DEBUG = !Config.DEBUG,
+            $"Debug mode {StaysEnabled}",
+            "Debug mode disabled!"
+        );
         DEBUGMAP.instance.IfPresent()?.Owner.SetActive(Config.DEBUG);
     }
 
     public static void OnClickToggleDebugSpawnPoliceStation() =>
         Store(
-            "debug_spawn_police_station",
+            StoredKeys.AlwaysStartInStation,
             Config.debugPoliceStationSpawn = !Config.debugPoliceStationSpawn,
             "You'll now always spawn in the police HQ",
             "You'll no longer be force spawned in the police HQ"
@@ -33,7 +38,7 @@ public sealed class DebugActivator : Component
 
     public static void OnClickToggleDebugLowMemory() =>
         Store(
-            "debug_force_low_memory",
+            StoredKeys.ForceLowMemory,
             Config.debugForceLowMemory = !Config.debugForceLowMemory,
             "Low memory device mode (some objects won't spawn)",
             "Low memory mode disabled (objects spawn as normal)"
@@ -41,7 +46,7 @@ public sealed class DebugActivator : Component
 
     public static void OnClickToggleFPSShow() =>
         Store(
-            "fps_show_mode",
+            StoredKeys.ShowFrameRate,
             Config.FPS_SHOW = !Config.FPS_SHOW,
             $"FPS counter {StaysEnabled}",
             "FPS counter disabled!"

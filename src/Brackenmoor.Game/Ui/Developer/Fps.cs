@@ -3,7 +3,6 @@ namespace Brackenmoor.Game.Ui.Developer;
 /// <summary>The frame-rate display, and the watchdog that drops to the low graphics tier when play stays slow.</summary>
 public sealed class Fps : Component
 {
-    private const string TriggerCountKey = "checklowfps";
     private const float DisplaySeconds = 1;
 
     private FrameCount _watched;
@@ -65,7 +64,7 @@ public sealed class Fps : Component
         if (_samplesInRowBelowFpsThreshold < samplesBelowThresholdToTrigger)
             return;
         Config.checkLowFps = false;
-        Settings.SetInt(TriggerCountKey, Settings.GetInt(TriggerCountKey) + 1);
+        Settings.SetInt(StoredKeys.LowFrameRateDrops, Settings.GetInt(StoredKeys.LowFrameRateDrops) + 1);
         ShowCheckFpsDialog();
     }
 

@@ -253,7 +253,7 @@ public sealed partial class ManageDialog
         else if (
             isMission
             && vehicle.CurrentSpawn?.myMission is { isHaveHighFires: true }
-            && !Config.MyGunsManager.CurrentEquipment.Contains(Config.WeaponEnum.WaterGun)
+            && !Config.MyGunsManager.CarriesWaterGun
         )
         {
             NeedToolScreenManager(true, Config.WeaponEnum.WaterGun);

@@ -137,19 +137,11 @@ public sealed partial class ManageDialog
         return true;
     }
 
-    /// <summary>Puts the water gun and its hose away, which cannot follow the player through a change of scene.</summary>
-    internal static void StowWaterGun()
-    {
-        if (Config.MyGunsManager.CurrentWeapon?.Id == Config.WeaponEnum.WaterGun)
-            Config.MyGunsManager.SwitchWeapon();
-        RopeHandler.Instance.IfPresent()?.Release();
-    }
-
     internal static void GoToStation()
     {
         Config.MyMissionPolice.IfPresent()?.OnClickRefuseMission();
         Maps.ChangeScene(AirplaneMaps.SceneStatusEnum.PoliceDepartment);
-        StowWaterGun();
+        Config.MyGunsManager.StowWaterGun();
     }
 
     private void HidePrompts() =>

@@ -54,12 +54,12 @@ public sealed partial class Menu46
     {
         Listener.IsPaused = Config.muteAll = optSound.IsOn;
         Config.MyAudioClic.IfPresent()?.IgnoresListenerPause = !Config.muteAll;
-        StoreOption("muteall", Config.muteAll);
+        StoreOption(StoredKeys.MuteAll, Config.muteAll);
     }
 
-    public void onClickGreenBlood() => StoreOption("greenblood", Config.greenBlood = optGreenBlood.IsOn);
+    public void onClickGreenBlood() => StoreOption(StoredKeys.GreenBlood, Config.greenBlood = optGreenBlood.IsOn);
 
-    public void onClickAimHelper() => StoreOption("aimassist", Config.AimHelper = optAimHelper.IsOn);
+    public void onClickAimHelper() => StoreOption(StoredKeys.AimAssist, Config.AimHelper = optAimHelper.IsOn);
 
     private static void StoreOption(string key, bool isOn)
     {

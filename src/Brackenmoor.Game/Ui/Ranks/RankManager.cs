@@ -31,7 +31,7 @@ public sealed class RankManager : Component
         if (Config.RANK < Config.HIGHESTRANK)
             return false;
         Config.HIGHESTRANK = Config.RANK;
-        Settings.SetInt("highrank", Config.HIGHESTRANK);
+        Settings.SetInt(StoredKeys.HighestRank, Config.HIGHESTRANK);
         Settings.Save();
         return true;
     }
@@ -48,5 +48,5 @@ public sealed class RankManager : Component
 
     protected override void OnCreated() => Config.MyRankManager = this;
 
-    private static void Store(int points) => Settings.SetInt("rank", Config.RANK = points);
+    private static void Store(int points) => Settings.SetInt(StoredKeys.Rank, Config.RANK = points);
 }

@@ -113,7 +113,7 @@ public sealed partial class WinGui : ResultScreen
             return;
         Settings.SetInt(CurrentMission.StarsKey, StarsPerMission);
         Config.STARS += StarsPerMission - before;
-        Settings.SetInt("stars", Config.STARS);
+        Settings.SetInt(StoredKeys.Stars, Config.STARS);
     }
 
     private void ResetPanel(bool hasStarBonus)

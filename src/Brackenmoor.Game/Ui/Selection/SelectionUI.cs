@@ -124,10 +124,7 @@ public sealed partial class SelectionUI : OrbitScreen
         CurrentVehiclePhysics = CurrentSpawn.WaitingVehicle!;
 
         // Go must lead the character into the new vehicle.
-        var door = CurrentVehiclePhysics
-            .goCharacterInterractiveCar.IfPresent()
-            ?.GetInChildren<InteractiveObject>(includeHidden: true);
-        if (door is not null && Config.MyCharacter.Exists())
+        if (CurrentVehiclePhysics.Entry is { } door && Config.MyCharacter.Exists())
             Config.MyCharacter.interaction.currentInteractiveObject = door;
     }
 

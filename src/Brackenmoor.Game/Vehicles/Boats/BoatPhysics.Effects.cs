@@ -11,6 +11,17 @@ public sealed partial class BoatPhysics
     private const float Negligible = 0.01f;
     private const int SplashJets = 4;
 
+    // How the water's effects grow: particles a second, and their speeds in metres a second.
+    private const float SideSprayPerSpeed = 1f / 3.5f;
+    private const float SlowestSideSpray = 7f;
+    private const float IdleMotorSprayRate = 10f;
+    private const float MotorSprayRatePerThrust = 100f;
+    private const float MotorSpraySpeedPerThrust = 5f;
+    private const float IdleWakeSpeed = 2f;
+    private const float WakeRatePerSpeed = 5f;
+    private const float WakeDriftPerSpeed = 0.1f;
+    private const float WakeLeadSeconds = 0.25f;
+
     private SceneObject _hull = null!;
     private SceneObject _motor = null!;
     private SoundSource _motorSound = null!;
@@ -147,19 +158,22 @@ public sealed partial class BoatPhysics
     private void Spray()
     {
         foreach (var eject in _sideEjects)
-            (eject.Rate, eject.Speed) = (inWater && Speed > Negligible ? Speed : 0f, MathF.Max(Speed / 3.5f, 7f));
+            (eject.Rate, eject.Speed) = (
+                inWater && Speed > Negligible ? Speed : 0f,
+                MathF.Max(Speed * SideSprayPerSpeed, SlowestSideSpray)
+            );
         if (!inWater)
         {
             _wake.Rate = _motorEject.Rate = 0f;
             return;
         }
 
-        (_motorEject.Rate, _motorEject.Speed) = (
-            absThrust > Negligible ? absThrust * 100f + 10f : 0f,
-            absThrust * 5f + 1f
-        );
-        (_wake.Rate, _wake.Speed) = ((Speed + 2f) * 5f, (Speed + 2f) / 10f);
-        var lead = MathF.Min(0.25f * Speed, maxDragEffectOffsetDueToVelocity) - waterDragEffectOffset;
+        _motorEject.Rate = absThrust > Negligible ? IdleMotorSprayRate + absThrust * MotorSprayRatePerThrust : 0f;
+        _motorEject.Speed = 1f + absThrust * MotorSpraySpeedPerThrust;
+
+        var churn = Speed + IdleWakeSpeed;
+        (_wake.Rate, _wake.Speed) = (churn * WakeRatePerSpeed, churn * WakeDriftPerSpeed);
+        var lead = MathF.Min(WakeLeadSeconds * Speed, maxDragEffectOffsetDueToVelocity) - waterDragEffectOffset;
         _wake.Owner.LocalPosition = new(0f, 0.02f - groundDistance + (isGroundedWater ? 0.3f : 0f), lead);
     }
 

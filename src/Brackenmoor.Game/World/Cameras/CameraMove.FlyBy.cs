@@ -3,7 +3,6 @@ namespace Brackenmoor.Game.World.Cameras;
 // The short orbit with which a mission shows its scene.
 public sealed partial class CameraMove
 {
-    private const float SlowMotionScale = 0.22f;
     private const float OrbitDegreesPerSecond = 20f;
     private const float FastOrbit = 5f;
     private const float NarrowFieldOfView = 40f;
@@ -94,7 +93,7 @@ public sealed partial class CameraMove
         if (_isZoomIn && FieldOfView > _flyByFieldOfView)
             FieldOfView = Maths.Lerp(FieldOfView, _flyByFieldOfView, ZoomRate * delta);
         if (_isSlowMotion)
-            Config.SetTimeScale(SlowMotionScale);
+            Config.SetTimeScale(Config.SlowMotionScale);
         _flyBySeconds -= delta;
         if (_flyBySeconds <= 0f)
             StopDecroche();
@@ -103,7 +102,7 @@ public sealed partial class CameraMove
     private void Orbit(float delta)
     {
         if (_flyByTarget.Exists())
-            targetPosition = _flyByTarget.Position + Vector3.UnitY * vectorUP;
+            targetPosition = _flyByTarget.Position + Vectors.Up * vectorUP;
         Owner.RotateAround(targetPosition, Vectors.Up, OrbitDegreesPerSecond * decrocheSpeedSens * delta);
         LookAtTarget();
     }

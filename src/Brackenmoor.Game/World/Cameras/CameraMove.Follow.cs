@@ -170,7 +170,7 @@ public sealed partial class CameraMove
             _groundPitch = 0f;
             return;
         }
-        var noseDown = Vectors.Angle(Vector3.UnitY, target.Forward) - 90f;
+        var noseDown = Vectors.Angle(Vectors.Up, target.Forward) - 90f;
         var goal = Maths.Clamp(noseDown, maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
         var rate = Config.PlayerControl == Config.PlayerControlEnum.Car ? CarPitchRate : CraftPitchRate;
         _groundPitch = Maths.Lerp(_groundPitch, goal, rate * delta);

@@ -101,14 +101,14 @@ public sealed partial class CameraMove : Component
         _secondsLost += Clock.Delta;
         if (_secondsLost < DriftSeconds)
         {
-            var velocity = Vector3.UnitY * DriftUpSpeed - Owner.Forward * DriftBackSpeed;
+            var velocity = Vectors.Up * DriftUpSpeed - Owner.Forward * DriftBackSpeed;
             var step = velocity * Clock.Delta * (Config.MyAirplaneMaps.IsInStation ? IndoorDriftFactor : 1f);
             if (FreeDistance(Owner.Position, step.Normalised(), BlockingRadius) >= BlockingRadius)
                 Owner.Position += step;
         }
         if (!target.Exists())
             return;
-        targetPosition = target.Position + Vector3.UnitY * vectorUP;
+        targetPosition = target.Position + Vectors.Up * vectorUP;
         LookAtTarget();
     }
 }

@@ -114,10 +114,7 @@ public sealed partial class ManageMission : Component
         Maps.ResetMap(true);
         ControlNewCharacter();
 
-        if (Config.MyGunsManager.CurrentWeapon?.Id == Config.WeaponEnum.WaterGun)
-            Config.MyGunsManager.SwitchWeapon();
-        if (RopeHandler.Instance.Exists())
-            RopeHandler.Instance.Release();
+        Config.MyGunsManager.StowWaterGun();
         return point;
     }
 

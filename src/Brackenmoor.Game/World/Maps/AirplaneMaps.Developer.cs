@@ -27,7 +27,7 @@ public sealed partial class AirplaneMaps
         Config.MyCharacterGO.SetActive(true);
         Config.MyControl.MyVehicle = vehicle;
         Config.MyControl.SetVehicleType();
-        Config.MyCharacter.ForceCharacterPos(vehicle.goCharacterInterractiveCar.GetInChildren<InteractiveObject>()!);
+        Config.MyCharacter.ForceCharacterPos(vehicle.Entry!);
     }
 
     private bool TryPlaceAtDeveloperPoint()

@@ -26,15 +26,15 @@ public sealed class StarsMain : Component
 
     public void GetOneMore(Vector3 position)
     {
-        Settings.SetInt("findstars", ++findStars);
+        Settings.SetInt(StoredKeys.HiddenStarsFound, ++findStars);
         var burst = balloonExplode();
         burst.LocalScale = new(BurstScale * Owner.LocalScale.X);
         Stage.Spawn(burst, position + Vectors.Up * BurstLift, Owner.Rotation);
 
         var reward = Config.MyRankManager.STARHIDE_RANK;
         ShowBanner(reward);
-        Settings.SetInt("rank", Config.RANK += reward);
-        Settings.SetInt("stars", ++Config.STARS);
+        Settings.SetInt(StoredKeys.Rank, Config.RANK += reward);
+        Settings.SetInt(StoredKeys.Stars, ++Config.STARS);
         Config.MyRankManager.CheckHighRank();
 
         var dialog = Config.MyManageDialog;

@@ -124,7 +124,7 @@ public sealed partial class PoliceDepartmentScene : Component
     {
         EndTutorial();
         AlreadyInHqTuto(false);
-        ManageDialog.StowWaterGun();
+        Config.MyGunsManager.StowWaterGun();
         Config.MyQuality.SetITSPedestrian(true);
         Dialog.canGetOutCar = true;
         (Config.Step, Config.MissionStep) = (GamePhase.Ready, MissionPhase.None);
@@ -148,7 +148,7 @@ public sealed partial class PoliceDepartmentScene : Component
     public void InjectFireHose()
     {
         Config.MyGunsManager.PutawayWeapon(false);
-        ManageDialog.StowWaterGun();
+        Config.MyGunsManager.StowWaterGun();
         CharacterChanged();
     }
 

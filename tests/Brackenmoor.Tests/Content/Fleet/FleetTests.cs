@@ -7,18 +7,18 @@ public sealed class FleetTests : WorldTest
     {
         StandAt(Places.Hospital);
         Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>());
-        var truck = Config.MyControl.MyCar!;
+        var truck = Controls.MyCar!;
         Pilot.GetOut();
 
         StandAt(new("Corner", truck.interactionCar.checkColliderFRc.Owner.Position, 0f));
-        Pilot.Press(Key.E).Until(() => Config.MyControl.MyVehicle == truck, 12f);
+        Pilot.Press(Key.E).Until(() => Controls.MyVehicle == truck, 12f);
     }
 
     [Fact]
     public void A_computer_driven_ladder_truck_keeps_to_the_streets()
     {
         var route = RoadNetwork.Route(Places.Hospital, Places.SeaTower, right: 2f);
-        var driver = AiCars.Build(CarCatalogue.LadderTruck, route);
+        var driver = CarRig.ForMission(CarCatalogue.LadderTruck, route);
         Stage.Spawn(driver.Owner.With(new StartEngineAwake()));
         Pilot.Until(
             () => driver.isFinnished,

@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Content.Island;
 public sealed class IslandTests : EngineTest
 {
     [Fact]
-    public void RoadsLeadFromTheStationToEveryPlaceOnLand()
+    public void Roads_lead_from_the_station_to_every_place_on_land()
     {
         var onLand = Places.All.Where(place => place.Position.Y - Terrain.Under(place).Y < 1f);
         Assert.All(
@@ -19,7 +19,7 @@ public sealed class IslandTests : EngineTest
     }
 
     [Fact]
-    public void ARouteTakesTheShortestStreetsAndKeepsRight()
+    public void A_route_takes_the_shortest_streets_and_keeps_right()
     {
         var corner = Towns.BigCity.Corner + new Vector3(200, 0, 200);
         var route = RoadNetwork.Route(corner + new Vector3(30, 0, 0), corner + new Vector3(200, 0, 160), right: 3f);
@@ -30,7 +30,7 @@ public sealed class IslandTests : EngineTest
     }
 
     [Fact]
-    public void TheGroundCollidesAtTheHeightThatItReports()
+    public void The_ground_collides_at_the_height_that_it_reports()
     {
         Stage.Spawn(IslandScene.Ground());
         var rng = new Rng(1);
@@ -43,7 +43,7 @@ public sealed class IslandTests : EngineTest
     }
 
     [Fact]
-    public void TheMapHasNorthAtTheTopAndShowsWhatIsBuilt()
+    public void The_map_has_north_at_the_top_and_shows_what_is_built()
     {
         var map = MapPicture.Texture;
 

@@ -20,7 +20,7 @@ public sealed class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var builder = new MeshBuilder();
         Solids[name].Draw(builder);

@@ -6,7 +6,7 @@ public sealed class SoundLibraryTests
 {
     // Sounds are synthesised only when heard, so no windowless run would otherwise notice a broken recipe.
     [Fact]
-    public void EverySoundInTheGameSynthesisesToAnAudibleSignalWithinFullScale()
+    public void Every_sound_in_the_game_synthesises_to_an_audible_signal_within_full_scale()
     {
         const BindingFlags Shared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var clips = (

@@ -5,7 +5,7 @@ public sealed class AnimatorTests : EngineTest
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void ATriggerWaitsUntilUsedAndEachEventFiresOnce(int framesPerSecond)
+    public void A_trigger_waits_until_used_and_each_event_fires_once(int framesPerSecond)
     {
         var swing = Turned(0).WithEvent(0f, "first").WithEvent(0.5f, "hit").WithEvent(1f, "last");
         var animator = Rig(
@@ -27,7 +27,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AMechanismRunsBackwardsFromWhereItIs()
+    public void A_mechanism_runs_backwards_from_where_it_is()
     {
         var extension = 0f;
         var gear = new AnimationClip(
@@ -46,7 +46,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ABlendPosesAndMovesTheFigureBeneathAMaskedLayer()
+    public void A_blend_poses_and_moves_the_figure_beneath_a_masked_layer()
     {
         var run = Turned(40);
         run.Velocity = new(0, 0, 4);
@@ -65,7 +65,7 @@ public sealed class AnimatorTests : EngineTest
     [Theory]
     [InlineData(1.2f, 1.2f)]
     [InlineData(5f, 2f)]
-    public void ALimbReachesItsGoalOrAsNearAsItCan(float goal, float reached)
+    public void A_limb_reaches_its_goal_or_as_near_as_it_can(float goal, float reached)
     {
         var bones = Rig(new AnimatorLayer().State("Idle")).Bones;
         Reach.With(bones[2], new(goal, 0, 0));

@@ -11,7 +11,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void WithoutADeviceASoundKeepsRealTimeAndIsNeverSynthesised()
+    public void Without_a_device_a_sound_keeps_real_time_and_is_never_synthesised()
     {
         var clip = SoundClip.Once(1f, _ => Log.Error("Synthesised."));
         var source = Spawn(new SoundSource { Clip = clip, Pitch = 2f });
@@ -24,7 +24,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void PausingTheListenerSparesExemptSourcesAndHidingRestartsOthers()
+    public void Pausing_the_listener_spares_exempt_sources_and_hiding_restarts_others()
     {
         var held = Spawn(
             new SoundSource
@@ -55,7 +55,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void ACrowdOfSoundsOnTheRightIsLouderThereAndDoesNotClip()
+    public void A_crowd_of_sounds_on_the_right_is_louder_there_and_does_not_clip()
     {
         Mixer.IsOpen = true;
         Spawn(new Camera());
@@ -81,7 +81,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void ALoopHasNoStepAtItsSeam()
+    public void A_loop_has_no_step_at_its_seam()
     {
         var samples = SoundClip
             .Looping(

@@ -8,7 +8,7 @@ public sealed class WidgetTests : EngineTest
     public WidgetTests() => _canvas = Spawn(new Canvas());
 
     [Fact]
-    public void LayoutFollowsTheWindowAndSkipsHiddenChildren()
+    public void Layout_follows_the_window_and_skips_hidden_children()
     {
         var column = _canvas.AddColumn(10).At(Anchor.TopRight, -20, -20);
         var (first, last) = (column.AddBox(100, 30), column.AddBox(100, 50));
@@ -20,7 +20,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void TheTopmostWidgetTakesAPressAndKeepsItsDragAndRelease()
+    public void The_topmost_widget_takes_a_press_and_keeps_its_drag_and_release()
     {
         AddButton("under");
         var area = AddArea();
@@ -31,7 +31,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void AClickNeedsItsReleaseOnTheButtonAndAPressOnNothingClearsTheSelection()
+    public void A_click_needs_its_release_on_the_button_and_a_press_on_nothing_clears_the_selection()
     {
         var button = AddButton("go");
 
@@ -50,7 +50,7 @@ public sealed class WidgetTests : EngineTest
     [InlineData("hidden", "under")]
     [InlineData("unusable", "under")]
     [InlineData("modal", null)]
-    public void AHotkeyPressesOnlyTheTopmostButtonThatCouldBeClicked(string obstacle, string? expected)
+    public void A_hotkey_presses_only_the_topmost_button_that_could_be_clicked(string obstacle, string? expected)
     {
         AddButton("under").Keyed(Key.E);
         var top = AddButton("top").Keyed(Key.E);
@@ -65,7 +65,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void AControlThatIsCoveredOrHiddenWhileItsKeyIsHeldIsReleased()
+    public void A_control_that_is_covered_or_hidden_while_its_key_is_held_is_released()
     {
         var pedal = AddArea().Keyed(Key.W);
         pedal.TakesHeldKey = true;
@@ -84,7 +84,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void DraggingATileScrollsItsListInsteadOfClicking()
+    public void Dragging_a_tile_scrolls_its_list_instead_of_clicking()
     {
         var strip = _canvas.AddStrip(0).Sized(200, 60);
         var tile = strip.Content.AddTile("tile", () => _events.Add("tile")).Sized(300, 60);
@@ -96,7 +96,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void OnlyThePlayerMakesSlidersAndTogglesReport()
+    public void Only_the_player_makes_sliders_and_toggles_report()
     {
         var slider = _canvas.AddSlider(0, 2, value => _events.Add(value.Format("0.0")), width: 200);
         var toggle = _canvas.AddSwitch("Sound", () => _events.Add("toggled")).At(Anchor.Top);
@@ -110,7 +110,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void NothingIsDrawnOutsideAClippingWidget()
+    public void Nothing_is_drawn_outside_a_clipping_widget()
     {
         var window = _canvas.AddBox(100, 40).Rounded(10);
         window.Clips = true;

@@ -6,7 +6,7 @@ public sealed class MathsTests : EngineTest
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(330, 180, 45, 0, 0.5f, -0.866f)]
-    public void EulerAnglesTurnRightAndDipTheNoseAndReadBack(
+    public void Euler_angles_turn_right_and_dip_the_nose_and_read_back(
         float x,
         float y,
         float z,
@@ -25,7 +25,7 @@ public sealed class MathsTests : EngineTest
     }
 
     [Fact]
-    public void DegenerateInputGivesPlainAnswers()
+    public void Degenerate_input_gives_plain_answers()
     {
         Assert.Equal(0f, Vectors.SignedAngle(default, Vectors.Right, Vectors.Up));
         Assert.Equal(Quaternion.Identity, Rotations.Look(default));
@@ -35,7 +35,7 @@ public sealed class MathsTests : EngineTest
     }
 
     [Fact]
-    public void ASmoothCurveKeepsItsDeadZoneAndNeverOvershoots()
+    public void A_smooth_curve_keeps_its_dead_zone_and_never_overshoots()
     {
         var curve = Curve.Smooth((0f, 0f), (0.02f, 0f), (0.1f, 0.9f), (1f, 1f));
         var values = Enumerable.Range(-5, 110).Select(i => curve.Evaluate(i / 100f)).ToList();

@@ -5,7 +5,7 @@ public sealed class SceneTreeTests : EngineTest
     private readonly List<string> _diary = [];
 
     [Fact]
-    public void ATreeIsCalledBackOnlyOnceSpawnedAndInTreeOrder()
+    public void A_tree_is_called_back_only_once_spawned_and_in_tree_order()
     {
         var root = new SceneObject().With(new Probe("root", _diary));
         root.AddChild("Child").Add(new Probe("child", _diary));
@@ -25,7 +25,7 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndTakesTheChildren()
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
     {
         var root = Stage.Spawn(new SceneObject());
         var probe = root.AddChild("Child").Add(new Probe("child", _diary));
@@ -42,7 +42,7 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
-    public void AnExceptionEndsOnlyItsOwnCall()
+    public void An_exception_ends_only_its_own_call()
     {
         var frames = 0;
         Spawn(new Probe("faulty", _diary) { EachFrame = () => throw new InvalidOperationException("Boom") });
@@ -55,7 +55,7 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPoseAndANonFinitePoseIsRefused()
+    public void Reparenting_keeps_the_world_pose_and_a_non_finite_pose_is_refused()
     {
         var parent = Stage.Spawn(new SceneObject { LocalScale = new(2f) }.At(new(5, 0, 0), new(0, 90, 0)));
         var child = Stage.Spawn(new SceneObject().At(new(5, 0, -4), new(10, 20, 30)));
@@ -72,7 +72,7 @@ public sealed class SceneTreeTests : EngineTest
     [Theory]
     [InlineData(1f, 0.5f)]
     [InlineData(100f, 100f)]
-    public void MovesInFixedStepsAreDrawnHalfWayUnlessTheyAreTeleports(float stride, float drawnAt)
+    public void Moves_in_fixed_steps_are_drawn_half_way_unless_they_are_teleports(float stride, float drawnAt)
     {
         var mover = new SceneObject();
         var passenger = mover.AddChild("Passenger");
@@ -86,7 +86,7 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
-    public void AHeldSceneWaitsToBeActivatedAndSparesWhatIsKept()
+    public void A_held_scene_waits_to_be_activated_and_spares_what_is_kept()
     {
         Resources.Register("Next", () => new SceneObject("Next"));
         var (old, kept) = (Stage.Spawn(new SceneObject()), Stage.Spawn(new SceneObject()));
@@ -102,7 +102,7 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
-    public void AFrameOfIdleObjectsAllocatesNothing()
+    public void A_frame_of_idle_objects_allocates_nothing()
     {
         for (var i = 0; i < 20_000; i++)
             Stage.Spawn(new SceneObject());

@@ -14,7 +14,11 @@ public sealed class TimeTests : EngineTest
     [InlineData(0.02f, 0.5f, 75)]
     [InlineData(0.02f, 0f, 0)]
     [InlineData(0.5f, 1f, 18)]
-    public void ThreeSecondsHoldTheSameStepsAtAnyFrameRateThatKeepsUp(float frameSeconds, float scale, int steps)
+    public void Three_seconds_hold_the_same_steps_at_any_frame_rate_that_keeps_up(
+        float frameSeconds,
+        float scale,
+        int steps
+    )
     {
         Clock.Scale = scale;
         RunSeconds(3f, frameSeconds);
@@ -22,7 +26,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void RealWaitsEndWhileGameTimeStandsStill()
+    public void Real_waits_end_while_game_time_stands_still()
     {
         _probe.Run(Note("game", Wait.Seconds(0.5f)));
         _probe.Run(Note("real", Wait.For(Note("nested", Wait.RealSeconds(0.5f)))));
@@ -37,7 +41,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void HidingKillsRoutinesButNotDelayedCalls()
+    public void Hiding_kills_routines_but_not_delayed_calls()
     {
         _probe.Run(Note("routine", Wait.Frame));
         _probe.After(0f, NoteCall);
@@ -51,7 +55,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void CancellingOneMethodLeavesTheOtherCalls()
+    public void Cancelling_one_method_leaves_the_other_calls()
     {
         _probe.Every(0f, 0.1f, NoteCall);
         _probe.After(0.5f, () => _events.Add("other"));
@@ -63,7 +67,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void ATapBetweenTwoFramesIsSeenDownAndThenUp()
+    public void A_tap_between_two_frames_is_seen_down_and_then_up()
     {
         Keyboard.Report(Key.E, true);
         Keyboard.Report(Key.E, false);

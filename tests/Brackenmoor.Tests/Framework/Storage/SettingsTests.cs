@@ -5,7 +5,7 @@ public sealed class SettingsTests : EngineTest
     private string SaveFile => Path.Combine(TempFolder, "save.json");
 
     [Fact]
-    public void ValuesComeBackAndAnotherTypeGivesTheFallback()
+    public void Values_come_back_and_another_type_gives_the_fallback()
     {
         Settings.Open(TempFolder);
         Settings.SetInt("coins", 7);
@@ -27,7 +27,7 @@ public sealed class SettingsTests : EngineTest
     [InlineData("{\"coins\": 2")]
     [InlineData("[1, 2]")]
     [InlineData("\0\0ÿ")]
-    public void ADamagedSaveIsKeptAndTheOneBeforeIsUsed(string damage)
+    public void A_damaged_save_is_kept_and_the_one_before_is_used(string damage)
     {
         SaveCoins(1, 2);
         File.WriteAllText(SaveFile, damage);
@@ -39,7 +39,7 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    public void A_folder_that_cannot_be_written_is_reported_once()
     {
         File.WriteAllText(SaveFile, "");
         Settings.Open(Path.Combine(SaveFile, "under a file"));

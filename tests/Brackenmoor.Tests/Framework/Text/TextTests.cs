@@ -8,10 +8,10 @@ public sealed class TextTests
     [InlineData("half <col", "half <col")]
     [InlineData("<color=nonsense>x", "<color=nonsense>x")]
     [InlineData("1 < 2 <b>and</b> 3 > 2", "1 < 2 and 3 > 2")]
-    public void OnlyValidTagsAreHidden(string text, string shown) => Assert.Equal(shown, RichText.Plain(text));
+    public void Only_valid_tags_are_hidden(string text, string shown) => Assert.Equal(shown, RichText.Plain(text));
 
     [Fact]
-    public void AClosingTagReturnsToTheOuterStyle()
+    public void A_closing_tag_returns_to_the_outer_style()
     {
         var marks = Lay("<color=#FF0000>a<color=#0000FF><size=40>b</size></color>c</color>d").Marks.ToArray();
 
@@ -21,7 +21,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void LinesBreakAtSpacesAndLineFeeds()
+    public void Lines_break_at_spaces_and_line_feeds()
     {
         var width = Lay("put out the").Size.X;
 
@@ -32,10 +32,10 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void PairsAreKerned() => Assert.True(Lay("AV").Size.X < Lay("A").Size.X + Lay("V").Size.X - 0.5f);
+    public void Pairs_are_kerned() => Assert.True(Lay("AV").Size.X < Lay("A").Size.X + Lay("V").Size.X - 0.5f);
 
     [Fact]
-    public void TheTypefaceHasEveryCharacterThatTheGameWrites()
+    public void The_typeface_has_every_character_that_the_game_writes()
     {
         foreach (var weight in Enum.GetValues<FontWeight>())
             Assert.All(
@@ -50,7 +50,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void APaintedShapeCoversItsAreaEvenWhereItLeavesThePicture()
+    public void A_painted_shape_covers_its_area_even_where_it_leaves_the_picture()
     {
         var pixels = new Painter(40, 40).Disc(0, 20, 15, Colour.White).Box(2, 18, 4, 4, Ink.Eraser).ToPixels();
 

@@ -2,10 +2,8 @@ namespace Brackenmoor.Tests.Game.Controls;
 
 public sealed class ControlTests : WorldTest
 {
-    private static ControlManager Controls => Config.MyControl;
-
     [Fact]
-    public void NothingMovesThePlayerWhileUntouchedOrWhileTheControlsAreHidden()
+    public void Nothing_moves_the_player_while_untouched_or_while_the_controls_are_hidden()
     {
         StandAt(Places.Lots[1]);
         var (position, forward) = (Pilot.Position, Config.MyCharacter.Owner.Forward);
@@ -26,7 +24,7 @@ public sealed class ControlTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheStickWalksWithTheMouseOnEitherSide(bool isLeftHanded)
+    public void The_stick_walks_with_the_mouse_on_either_side(bool isLeftHanded)
     {
         StandAt(Places.Lots[1]);
         Config.leftHand_Character = isLeftHanded;
@@ -44,7 +42,7 @@ public sealed class ControlTests : WorldTest
     [InlineData(9f, 0f)]
     [InlineData(0.5f, 12f)]
     [InlineData(1f, -11f)]
-    public void TheCharacterFindsTheDriversDoorFromAnySideAndGetsOutAgain(float right, float ahead)
+    public void The_character_finds_the_drivers_door_from_any_side_and_gets_out_again(float right, float ahead)
     {
         StandAt(Places.Lots[0].Offset(right, ahead));
         Pilot.GetIn(Mission.mySpawn);
@@ -59,7 +57,7 @@ public sealed class ControlTests : WorldTest
     }
 
     [Fact]
-    public void ABoostThatIsLetGoDuringAPauseStaysOff()
+    public void A_boost_that_is_let_go_during_a_pause_stays_off()
     {
         StandAt(Places.Lots[0].Offset(-9f, 0f));
         Pilot.GetIn(Mission.mySpawn).Hold(Key.Shift).Pass(0.2f);
@@ -72,7 +70,7 @@ public sealed class ControlTests : WorldTest
     }
 
     [Fact]
-    public void OnlyDestroyedObjectsInReachGiveNone()
+    public void Only_destroyed_objects_in_reach_give_none()
     {
         var interaction = Config.MyCharacter.interaction;
         var point = Spawn(new InteractionQRB());

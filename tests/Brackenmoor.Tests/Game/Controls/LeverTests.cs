@@ -7,12 +7,11 @@ public sealed class LeverTests : EngineTest
 
     public LeverTests()
     {
-        Session.ForgetErrors();
         _canvas = Stage.Spawn(new SceneObject()).AddCanvas("Levers", CanvasOrder.Controls);
     }
 
     [Fact]
-    public void TheThrottleStaysForwardThroughAPauseAndSpringsBackFromReverse()
+    public void The_throttle_stays_forward_through_a_pause_and_springs_back_from_reverse()
     {
         var area = _canvas.AddPlate("Throttle", 60, 200);
         var throttle = area.Owner.Add(new CtrlThrottle { Pad = area.AddKnob(60, 20) });
@@ -30,7 +29,7 @@ public sealed class LeverTests : EngineTest
     }
 
     [Fact]
-    public void TheWheelTurnsWithADragRoundItsCentreAndReturns()
+    public void The_wheel_turns_with_a_drag_round_its_centre_and_returns()
     {
         var area = _canvas.AddPlate("Wheel", 200, 200);
         var wheel = area.Owner.Add(new CtrlSteerWheel { WheelTexture = area.AddKnob(200, 200) });

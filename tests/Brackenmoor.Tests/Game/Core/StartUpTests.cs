@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Game.Core;
 public sealed class StartUpTests : EngineTest
 {
     [Fact]
-    public void ProgressIsLoadedOnceButTheWatchdogSettingEveryTime()
+    public void Progress_is_loaded_once_but_the_watchdog_setting_every_time()
     {
         var (created, announced) = (0, 0);
         Resources.Register("ClicButton", () => new SceneObject($"Copy {++created}"));
@@ -28,7 +28,7 @@ public sealed class StartUpTests : EngineTest
     [InlineData(1599, true, true)]
     [InlineData(1600, true, false)]
     [InlineData(3000, false, false)]
-    public void MemoryClassesExcludeTheirLimitsAndUnknownSizes(int megabytes, bool isLow, bool isVeryLow)
+    public void Memory_classes_exclude_their_limits_and_unknown_sizes(int megabytes, bool isLow, bool isVeryLow)
     {
         var real = Device.MemoryMegabytes;
         Device.MemoryMegabytes = megabytes;

@@ -7,14 +7,14 @@ public sealed class UtilsTests
     [InlineData(-1.5707964f, -1f)]
     [InlineData(12.566371f, 0f)]
     [InlineData(-1e-8f, 0f)]
-    public void TableSineWrapsAnyAngle(float radians, float expected)
+    public void Table_sine_wraps_any_angle(float radians, float expected)
     {
         CosSinFast.InitTab();
         Assert.Equal(expected, CosSinFast.Sine(radians), 0.01f);
     }
 
     [Fact]
-    public void FollowStepsTakeTheShortWayAndRespectTheirLimits()
+    public void Follow_steps_take_the_short_way_and_respect_their_limits()
     {
         Assert.Equal(10f, Utils.DividedFollowAngleStep(350f, 10f, 2f), 1e-4f);
         Assert.Equal(0f, Utils.DividedFollowStep(1f, 1.0005f, 2f));
@@ -25,7 +25,7 @@ public sealed class UtilsTests
     }
 
     [Fact]
-    public void TimesAndNumbersAreFormatted()
+    public void Times_and_numbers_are_formatted()
     {
         Assert.Equal("00:00", Utils.FormatSeconds(-3f));
         Assert.Equal("100:05", Utils.FormatSeconds(6005.5f));
@@ -38,7 +38,7 @@ public sealed class UtilsTests
     [InlineData(-5f, 0f, 0f, 0f, -90f, 0f)]
     [InlineData(5f, -5f, 0f, 350f, 100f, 45f)]
     [InlineData(0f, 9f, 0f, 30f, 0f, 0f)]
-    public void BearingAndElevationAreSeenFromTheHeading(
+    public void Bearing_and_elevation_are_seen_from_the_heading(
         float x,
         float y,
         float z,

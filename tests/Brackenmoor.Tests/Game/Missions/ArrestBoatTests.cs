@@ -3,11 +3,11 @@ namespace Brackenmoor.Tests.Game.Missions;
 public sealed class ArrestBoatTests : WorldTest
 {
     [Fact]
-    public void AStrandedBoatAndAPushedBoatAreEachStoppedOnce()
+    public void A_stranded_boat_and_a_pushed_boat_are_each_stopped_once()
     {
         var spawn = Maps.AllSpawn.OfType<BoatSpawnOne>().First(point => point.myMission is null);
         Pilot.SkipTo(spawn).GetIn(spawn);
-        var player = Config.MyControl.MyBoat!.Owner;
+        var player = Controls.MyBoat!.Owner;
         var kit = new MissionKit(new("Player", player.Position, player.Euler.Y));
         var course = kit.Root.AddChild("Course");
         course.AddChild("Waypoint");
@@ -38,7 +38,7 @@ public sealed class ArrestBoatTests : WorldTest
         RunSeconds(15f);
         Assert.Equal(1, script.DestroyObjects);
 
-        Config.MyControl.MyBoat.thisRigidbody.IsKinematic = false;
+        Controls.MyBoat.thisRigidbody.IsKinematic = false;
         Pilot.Hold(Key.W).Until(() => boats[1].Owner.Require<ArrestBoatOne>().isDead, 30f).Pass(3f);
         Assert.Equal(2, script.DestroyObjects);
     }

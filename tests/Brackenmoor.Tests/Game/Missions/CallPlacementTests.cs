@@ -11,7 +11,7 @@ public sealed class CallPlacementTests : EngineTest
     [InlineData(Config.PoliceMissionType.StopGangster, new[] { 10f, 3000f, 2500f }, new[] { 2500f })]
     [InlineData(Config.PoliceMissionType.StopGangster, new[] { 10f, 60f }, new float[0])]
     [InlineData(Config.PoliceMissionType.Arrest, new[] { 900f }, new float[0])]
-    public void DrawsOnlySpotsAtAFittingDistance(Config.PoliceMissionType type, float[] metres, float[] expected)
+    public void Draws_only_spots_at_a_fitting_distance(Config.PoliceMissionType type, float[] metres, float[] expected)
     {
         var call = new OnePoliceMission
         {
@@ -31,7 +31,7 @@ public sealed class CallPlacementTests : EngineTest
     [InlineData("Roof_3", false)]
     [InlineData("Roof_x", false)]
     [InlineData("Roof", false)]
-    public void ANumberedSpotNamesItsOwnSceneOrIsNotFound(string name, bool isFound)
+    public void A_numbered_spot_names_its_own_scene_or_is_not_found(string name, bool isFound)
     {
         var call = new OnePoliceMission
         {

@@ -7,7 +7,10 @@ public sealed class FlightMissionTests : FlightTest
     [Theory]
     [InlineData("Air Ambulance", true)]
     [InlineData("Meadowlark", false)]
-    public void TheAircraftChecklistGoesInOrderAndAsksForTheGearOnlyIfItFolds(string name, bool asksForGear)
+    public void The_aircraft_checklist_goes_in_order_and_asks_for_the_gear_only_if_it_folds(
+        string name,
+        bool asksForGear
+    )
     {
         var checklist = BoardInFlight(name, High).Owner.Add(new ChecklistInstruction());
         checklist.StartChecklist();
@@ -19,7 +22,7 @@ public sealed class FlightMissionTests : FlightTest
     }
 
     [Fact]
-    public void TheHelicopterChecklistWaitsForTheLights()
+    public void The_helicopter_checklist_waits_for_the_lights()
     {
         var helicopter = Create<HelicopterPhysics>(
             HelicopterRig.ForPlayer(HelicopterCatalogue.All[0]),
@@ -35,7 +38,7 @@ public sealed class FlightMissionTests : FlightTest
     [InlineData(0f, 750f, 0f, 0.5f)]
     [InlineData(5000f, 0f, 0.93f, 0f)]
     [InlineData(-300f, -300f, -0.2f, -0.2f)]
-    public void TheRadarShowsItsTargetAsSeenFromTheCameraAndNeverOutsideTheScope(
+    public void The_radar_shows_its_target_as_seen_from_the_camera_and_never_outside_the_scope(
         float right,
         float ahead,
         float x,

@@ -12,7 +12,7 @@ public sealed class MissionFrameTests : WorldTest
     }
 
     [Fact]
-    public void TheClockCountsOnlyPlayingTimeAndNeverShowsLessThanNothing()
+    public void The_clock_counts_only_playing_time_and_never_shows_less_than_nothing()
     {
         Config.Step = GamePhase.Shop;
         RunSeconds(3f);
@@ -27,7 +27,7 @@ public sealed class MissionFrameTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFirstResultStands(bool winsFirst)
+    public void The_first_result_stands(bool winsFirst)
     {
         Pilot.Press(Key.W);
 

@@ -19,7 +19,12 @@ public sealed class PhotoSystemTests : WorldTest
     [InlineData(12f, false, true, 0)]
     [InlineData(14f, false, false, 0)]
     [InlineData(0f, true, false, 0)]
-    public void OnlyACentredTargetInPlainSightCounts(float degreesOff, bool isWalled, bool hasReticle, int counted)
+    public void Only_a_centred_target_in_plain_sight_counts(
+        float degreesOff,
+        bool isWalled,
+        bool hasReticle,
+        int counted
+    )
     {
         _photos.myCameraPivot.Rotation = Rotations.Yaw(degreesOff);
         if (isWalled)
@@ -31,7 +36,7 @@ public sealed class PhotoSystemTests : WorldTest
     }
 
     [Fact]
-    public void TheGameCameraComesBackWhenTheMissionGoesWithTheCameraOpen()
+    public void The_game_camera_comes_back_when_the_mission_goes_with_the_camera_open()
     {
         _kit.Root.DestroyNow();
 
@@ -39,7 +44,7 @@ public sealed class PhotoSystemTests : WorldTest
     }
 
     [Fact]
-    public void ATargetCountsOnceHoweverOftenItIsShot()
+    public void A_target_counts_once_however_often_it_is_shot()
     {
         Pilot.Pass(0.1f);
 

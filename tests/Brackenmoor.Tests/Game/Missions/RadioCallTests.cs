@@ -5,7 +5,7 @@ public sealed class RadioCallTests : WorldTest
     private static PoliceMissionManager Dispatcher => Config.MyMissionPolice;
 
     [Fact]
-    public void AnOfferThatIsRefusedOrLeftToExpireTouchesNeitherHoseNorMeter()
+    public void An_offer_that_is_refused_or_left_to_expire_touches_neither_hose_nor_meter()
     {
         StandAt(Places.Lots[0].Offset(-8f, 0f));
         Pilot.GetIn(Mission.mySpawn).Hold(Key.W, 1f).Drive().Stop().GetOut().Take(Config.WeaponEnum.WaterGun);
@@ -21,7 +21,7 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
-    public void ACallThatCannotBePlacedIsAnsweredAndClosesItself()
+    public void A_call_that_cannot_be_placed_is_answered_and_closes_itself()
     {
         Dispatcher.DEBUGPoliceMission = new OnePoliceMission { Type = Config.PoliceMissionType.Arrest };
         Pilot.Press(Key.Tab).UntilShown("Call back later").Press(Key.Enter).Pass(5.5f);
@@ -29,7 +29,7 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
-    public void ACallIsLostOnTimeAndTheNextCanBeTaken()
+    public void A_call_is_lost_on_time_and_the_next_can_be_taken()
     {
         var scene = Accept(Dispatcher.AllGangster[1]!);
         var kind = Dispatcher.myStopGangsterMission;
@@ -43,7 +43,7 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
-    public void AWinThatIsStillPendingDiesWithTheCall()
+    public void A_win_that_is_still_pending_dies_with_the_call()
     {
         var scene = Accept(Dispatcher.AllGangster[0]!);
         Pilot.Press(Key.Shift).UntilShown("Extinguish The Fire");
@@ -58,7 +58,7 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
-    public void TheBusyHintWorksAgainAfterTheButtonWasHiddenUnderIt()
+    public void The_busy_hint_works_again_after_the_button_was_hidden_under_it()
     {
         var radio = Dispatcher.MyRadio;
         radio.RequestTooBusyTuto();
@@ -71,7 +71,7 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
-    public void OnlyTheFirstThreeCallsInPointAtTheRadio()
+    public void Only_the_first_three_calls_in_point_at_the_radio()
     {
         var radio = Dispatcher.MyRadio;
         Settings.SetInt(ToolRadio2.HintsShownKey, 2);
@@ -81,10 +81,10 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
-    public void ChatterThatThePlayerCutsOffStaysOff()
+    public void Chatter_that_the_player_cuts_off_stays_off()
     {
-        Config.MyControl.CanvasHeliControl.SetActive(true);
-        var tower = Config.MyControl.CanvasHeliControl.GetInChildren<ToolRadio>()!;
+        Controls.CanvasHeliControl.SetActive(true);
+        var tower = Controls.CanvasHeliControl.GetInChildren<ToolRadio>()!;
         Pilot.Press(Key.N).Expect(tower is { onOff: true, currentSoundUseless: false }).Until(() => !tower.onOff, 8f);
         Pilot.Until(() => tower.onOff, 41f).Press(Key.N);
 
@@ -97,7 +97,7 @@ public sealed class RadioCallTests : WorldTest
         Assert.Equal(MissionPhase.None, Config.MissionStep);
         Assert.Null(Dispatcher.CurrentMission);
         Assert.False(Dispatcher.myPolicePhoneUI.Owner.IsActiveSelf);
-        Assert.True(Config.MyManageDialog.myMap.Owner.IsActive);
+        Assert.True(Dialog.myMap.Owner.IsActive);
     }
 
     private SceneObject Accept(OnePoliceMission wanted)

@@ -7,7 +7,7 @@ public sealed class AvatarTests : EngineTest
     [InlineData("{\"HairModel\":", 0, -1)]
     [InlineData("null", 0, -1)]
     [InlineData("{\"HairModel\":3}", 3, 0)]
-    public void AStoredRecordIsReadOrGivesWayToTheDefault(string json, int hair, int cap)
+    public void A_stored_record_is_read_or_gives_way_to_the_default(string json, int hair, int cap)
     {
         Settings.SetString("AvatarMale", json);
         var record = Spawn(new AvatarManager()).MyAvatarMale;
@@ -15,7 +15,7 @@ public sealed class AvatarTests : EngineTest
     }
 
     [Fact]
-    public void AnOutfitWrapsRoundAndIsRememberedForItsOwnModel()
+    public void An_outfit_wraps_round_and_is_remembered_for_its_own_model()
     {
         var first = Stage.Spawn(Firefighters.Model(1)).Require<AvatarCharacter>();
         first.ChangeVest(-1, -1);
@@ -31,7 +31,7 @@ public sealed class AvatarTests : EngineTest
     [Theory]
     [InlineData("Walk")]
     [InlineData("Run")]
-    public void APlantedFootDoesNotSlide(string gait)
+    public void A_planted_foot_does_not_slide(string gait)
     {
         var animator = Stage.Spawn(Firefighters.Colleague(0).Doing(gait)).Require<Animator>();
         animator.RootMoved += step => animator.Owner.Position += step;

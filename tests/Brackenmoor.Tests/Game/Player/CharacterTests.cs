@@ -16,7 +16,7 @@ public sealed class CharacterTests : WorldTest
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void ASingleFrameOfSpaceJumpsAndARunKeepsItsSpeedInTheAir(int framesPerSecond)
+    public void A_single_frame_of_space_jumps_and_a_run_keeps_its_speed_in_the_air(int framesPerSecond)
     {
         var frame = 1f / framesPerSecond;
         Pilot.Hold(Key.W);
@@ -34,7 +34,7 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
-    public void BackwardsIsAWalkAndSidewaysTurnsOnTheSpot()
+    public void Backwards_is_a_walk_and_sideways_turns_on_the_spot()
     {
         var (start, facing) = (Here, Walker.Owner.Forward);
         Pilot.Hold(Key.S, 2f).Pass(0.5f);
@@ -48,7 +48,7 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
-    public void FireHurtsUntilTheLastLiveZoneIsGone()
+    public void Fire_hurts_until_the_last_live_zone_is_gone()
     {
         var (left, destroyed) = (FireZone(), FireZone());
         Pilot.Pass(0.2f);
@@ -66,7 +66,7 @@ public sealed class CharacterTests : WorldTest
     [Theory]
     [InlineData(true, Status.Ground)]
     [InlineData(false, Status.Dead)]
-    public void ALongFallKillsUnlessTheParagliderIsOpened(bool opens, Status outcome)
+    public void A_long_fall_kills_unless_the_paraglider_is_opened(bool opens, Status outcome)
     {
         var ground = Here.Y;
         Walker.Owner.Position += Vectors.Up * 40f;
@@ -92,7 +92,7 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
-    public void AGlideThatFirstMeetsAWallLandsAtItsFoot()
+    public void A_glide_that_first_meets_a_wall_lands_at_its_foot()
     {
         // One collider for wall and floor, so that reaching the floor is no new contact.
         var corner = new MeshBuilder().Box(new(0, 0, 0), new(40, 1, 40)).Box(new(0, 10, 3), new(40, 20, 1)).Build();
@@ -106,7 +106,7 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
-    public void DeathByFireGivesNoOldReasonAndTheDeadDoNotRecover()
+    public void Death_by_fire_gives_no_old_reason_and_the_dead_do_not_recover()
     {
         Maps.LostExplication = "You have drowned";
         Maps.CurrentMission = Mission;
@@ -119,7 +119,7 @@ public sealed class CharacterTests : WorldTest
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 0f)]
-    public void TheLowHealthTipIsReadInFullThenLeavesAPausedGamePaused(bool pauses, float scale)
+    public void The_low_health_tip_is_read_in_full_then_leaves_a_paused_game_paused(bool pauses, float scale)
     {
         Config.MyHealth.SetNewInjury(Vector3.Zero, 30f);
         Pilot.UntilShown("to recover Health Point", 5f);
@@ -132,14 +132,14 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
-    public void AnotherModelTakesOverWhereTheLastStoodAndIsKeptForTheNextLife()
+    public void Another_model_takes_over_where_the_last_stood_and_is_kept_for_the_next_life()
     {
         var crew = CharacterParent_QRB.Instance;
         crew.ChangeCharacter(-1, -1);
         var start = Here;
         Pilot.Hold(Key.W, 1f).Pass(0.5f);
         Assert.Same(crew.AvatarCharacterAll[^1].Owner, Walker.animator.Owner);
-        Assert.True(Here.DistanceTo(start) > 3f && Config.MyGunsManager.CurrentWeaponPhysics!.Owner.IsActive);
+        Assert.True(Here.DistanceTo(start) > 3f && Tools.CurrentWeaponPhysics!.Owner.IsActive);
         AssertNear(Here, Walker.animator.Owner.Position, 0.05f);
 
         Missions.Respawn(Config.RespawnEnum.Default, false);
@@ -149,7 +149,7 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
-    public void ADeathAtTheWheelThrowsTheFigureOutOfTheCab()
+    public void A_death_at_the_wheel_throws_the_figure_out_of_the_cab()
     {
         var spawn = Pilot.NearestSpawn<CarSpawnOne>();
         Walker.SetPosition(spawn.SpawnCharacter);

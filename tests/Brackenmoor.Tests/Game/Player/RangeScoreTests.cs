@@ -9,7 +9,7 @@ public sealed class RangeScoreTests
     [InlineData(2, 10, 2, "more training")]
     [InlineData(0, 0, 0, "more training")]
     [InlineData(18, 0, 230, "Incredible")]
-    public void HitsAndMissesGiveAScoreAndAVerdict(int hits, int misses, int points, string verdict)
+    public void Hits_and_misses_give_a_score_and_a_verdict(int hits, int misses, int points, string verdict)
     {
         var score = new RangeScore(hits, misses);
         Assert.Equal(points, score.Points);

@@ -4,11 +4,10 @@ namespace Brackenmoor.Tests.Game.Player;
 
 public sealed class ToolTests : WorldTest
 {
-    private static GunsManager Tools => Config.MyGunsManager;
     private static RopeHandler Hose => RopeHandler.Instance;
 
     [Fact]
-    public void AFourthToolCanBeTakenAndLeft()
+    public void A_fourth_tool_can_be_taken_and_left()
     {
         Tools.CurrentEquipmentManager(Shovel, isAdded: true, isMakeCurrentWeapon: true);
         RunSeconds(1f);
@@ -18,7 +17,7 @@ public sealed class ToolTests : WorldTest
     }
 
     [Fact]
-    public void PuttingAwayAndGivingBackOverrideARunningChange()
+    public void Putting_away_and_giving_back_override_a_running_change()
     {
         Tools.SwitchSpecificWeapon(1);
         Tools.PutawayWeapon(true);
@@ -33,7 +32,12 @@ public sealed class ToolTests : WorldTest
     [InlineData(5, 5, 2, false)]
     [InlineData(0, 6, 2, false)]
     [InlineData(5, 99, 2, false)]
-    public void StoredSlotsAreUsedOnlyIfTheyAreThreeDifferentTools(int first, int second, int third, bool isUsed)
+    public void Stored_slots_are_used_only_if_they_are_three_different_tools(
+        int first,
+        int second,
+        int third,
+        bool isUsed
+    )
     {
         int[] stored = [first, second, third];
         var defaults = Tools.CurrentEquipment.Select(tool => (int)tool).ToArray();
@@ -48,11 +52,11 @@ public sealed class ToolTests : WorldTest
     }
 
     [Fact]
-    public void TheWaterGunNeedsATruckAndIsTiedToItAgainAfterAReset()
+    public void The_water_gun_needs_a_truck_and_is_tied_to_it_again_after_a_reset()
     {
         Tools.SetWeapon(Config.WeaponEnum.WaterGun);
-        Assert.True(Config.MyManageDialog.CanvasNeedTruck.IsActiveSelf);
-        Config.MyManageDialog.NeedTruckScreenManager(false);
+        Assert.True(Dialog.CanvasNeedTruck.IsActiveSelf);
+        Dialog.NeedTruckScreenManager(false);
 
         StandAt(Berths.Parking[3].Offset(-7f, 6f));
         Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut();
@@ -60,13 +64,13 @@ public sealed class ToolTests : WorldTest
         Pilot.Take(Config.WeaponEnum.WaterGun);
         Assert.True(Hose is { isHoseJointsRegistered: true, isActive: true, currentHoseLength: > 0f });
 
-        Config.MyControl.MyCar!.Owner.Parent!.DestroyNow();
+        Controls.MyCar!.Owner.Parent!.DestroyNow();
         RunSeconds(1f);
         Assert.False(Hose.isHoseJointsRegistered || Tools.CurrentWeapon!.Id == Config.WeaponEnum.WaterGun);
     }
 
     [Fact]
-    public void TheRescueStateShrugsOffMissingSurvivorsAndTooManyFollowers()
+    public void The_rescue_state_shrugs_off_missing_survivors_and_too_many_followers()
     {
         var state = GameManager_QRB.Instance;
         var kit = new MissionKit(Places.Lots[1]);

@@ -6,7 +6,7 @@ public sealed class WalkingTests : EngineTest
     [InlineData(0f)]
     [InlineData(1.2f)]
     [InlineData(4f)]
-    public void AWalkersClipsKeepPaceWithItsSpeed(float speed)
+    public void A_walkers_clips_keep_pace_with_its_speed(float speed)
     {
         var animator = Stage.Spawn(Civilians.Walker(5)).Require<Animator>();
         var locomotion = new Locomotion(animator);
@@ -19,7 +19,7 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
-    public void EachFootFindsItsOwnSideOfAKerb()
+    public void Each_foot_finds_its_own_side_of_a_kerb()
     {
         var street = new SceneObject("Street").OnLayer(Layers.Ground);
         street.Add(new BoxCollider { Centre = new(1, -0.5f, 0), Size = new(2, 1, 2) });
@@ -32,7 +32,7 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
-    public void ASheetPlaysRowByRowWithoutTouchingTheSharedMaterial()
+    public void A_sheet_plays_row_by_row_without_touching_the_shared_material()
     {
         var renderer = new MeshRenderer { Mesh = Mesh.Quad };
         Stage.Spawn(new SceneObject().With(renderer, new AnimatedTextureUVs { _uvTieX = 4, _uvTieY = 2 }));

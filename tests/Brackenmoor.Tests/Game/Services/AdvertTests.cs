@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Game.Services;
 public sealed class AdvertTests : ServicesTest
 {
     [Fact]
-    public void AFailingSlotStepsThroughItsFloorsAndThenGivesUp()
+    public void A_failing_slot_steps_through_its_floors_and_then_gives_up()
     {
         var network = new Network { Error = new(3, "No fill") };
         StartAdverts(network, "a", "b", "c");
@@ -16,7 +16,7 @@ public sealed class AdvertTests : ServicesTest
     }
 
     [Fact]
-    public void AShowThatFailedDoesNotOpenAVideoLater()
+    public void A_show_that_failed_does_not_open_a_video_later()
     {
         var network = new Network();
         StartAdverts(network, "a");
@@ -30,7 +30,7 @@ public sealed class AdvertTests : ServicesTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void ThePlaceholderHoldsTimeAndRewardsOnlyWhenWatchedToTheEnd(bool closesEarly, int rewards)
+    public void The_placeholder_holds_time_and_rewards_only_when_watched_to_the_end(bool closesEarly, int rewards)
     {
         StartServices();
         AdMob_Manager.instance.InitializeAdMob();
@@ -50,7 +50,7 @@ public sealed class AdvertTests : ServicesTest
     }
 
     [Fact]
-    public void RequiredConsentShowsTheFormForAsLongAsThePlayerNeeds()
+    public void Required_consent_shows_the_form_for_as_long_as_the_player_needs()
     {
         ServiceSettings.Current = new() { ConsentRequired = true };
         StartServices();
@@ -72,7 +72,7 @@ public sealed class AdvertTests : ServicesTest
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void AConsentProviderThatFallsSilentIsTimedOutAndOnlyItsOwnLockLifted(int silentStep)
+    public void A_consent_provider_that_falls_silent_is_timed_out_and_only_its_own_lock_lifted(int silentStep)
     {
         StartAdverts(new Network(), "a");
         var locks = Spawn(new ClickLockManager { container = new(), skipOverlay = new() });

@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Game.Services;
 public sealed class AnalyticsTests : ServicesTest
 {
     [Fact]
-    public void EarlyCallsAreTidiedAndFollowTheOpeningEventInOrder()
+    public void Early_calls_are_tidied_and_follow_the_opening_event_in_order()
     {
         StartServices();
         FirebaseAnalyticsManager.LogScreen("Mission 1.1 (Retry)");
@@ -16,7 +16,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void TheFileStaysSmall()
+    public void The_file_stays_small()
     {
         StartServices();
         RunFrames(5);
@@ -35,7 +35,7 @@ public sealed class AnalyticsTests : ServicesTest
     [InlineData(" 2 ", 2)]
     [InlineData("5", null)]
     [InlineData("abc", null)]
-    public void OnlyAFrequencyFromOneToFourIsTaken(string answer, int? frequency) =>
+    public void Only_a_frequency_from_one_to_four_is_taken(string answer, int? frequency) =>
         Assert.Equal(frequency, STATKX_Manager.ReadFrequency(answer));
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class AnalyticsTests : ServicesTest
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("calc.exe", false)]
-    public async Task APushedLinkEndsTheGameOnlyIfItIsSafeToOpen(string link, bool isOpened)
+    public async Task A_pushed_link_ends_the_game_only_if_it_is_safe_to_open(string link, bool isOpened)
     {
         var push = StartPush();
 
@@ -60,7 +60,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void EachTopicsResultIsStoredUnderItsOwnName()
+    public void Each_topics_result_is_stored_under_its_own_name()
     {
         StartPush();
         var messaging = Stage.All<FirebaseMessagingManager>().Single();

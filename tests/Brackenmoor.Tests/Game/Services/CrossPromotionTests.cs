@@ -14,7 +14,7 @@ public sealed class CrossPromotionTests : ServicesTest
     private string CacheFolder => Path.Combine(TempFolder, "promotions");
 
     [Fact]
-    public void TilesShowAnimateAndReportAndTheNextRunUsesTheCache()
+    public void Tiles_show_animate_and_report_and_the_next_run_uses_the_cache()
     {
         using var server = Serve("1a", "2a");
         var (square, tall) = StartWithTiles(server.Address);
@@ -43,7 +43,7 @@ public sealed class CrossPromotionTests : ServicesTest
     }
 
     [Fact]
-    public void AServerThatNeverAnswersHoldsNothingUp()
+    public void A_server_that_never_answers_holds_nothing_up()
     {
         using var server = new LoopbackServer((_, _) => null);
         var (square, _) = StartWithTiles(server.Address);
@@ -58,7 +58,7 @@ public sealed class CrossPromotionTests : ServicesTest
     }
 
     [Fact]
-    public void FramesAreComposedAndADamagedFrameFileIsMadeAgain()
+    public void Frames_are_composed_and_a_damaged_frame_file_is_made_again()
     {
         var cache = new PictureCache(CacheFolder);
         cache.Store(AnimatedAd, Animation);
@@ -73,7 +73,7 @@ public sealed class CrossPromotionTests : ServicesTest
     }
 
     [Fact]
-    public void RotationMovesEveryTileOnAndSkipsThisGame()
+    public void Rotation_moves_every_tile_on_and_skips_this_game()
     {
         var slot = Merge(List("https://x", "1a", "1b", "1c", "1d", "1e")).slotInts[0];
         (slot.lastSlotId, slot.lastBackscreenId, slot.advert[4].isSelf) = (0, 1, true);
@@ -87,7 +87,7 @@ public sealed class CrossPromotionTests : ServicesTest
     }
 
     [Fact]
-    public void NeitherAServerNorAStoredListCanNameAFileOutsideTheCache()
+    public void Neither_a_server_nor_a_stored_list_can_name_a_file_outside_the_cache()
     {
         var list = Merge(List("https://x", "../../1a*"));
         Assert.Equal("1a_animated.png", list.slotInts[0].advert[0].fileName);
@@ -99,7 +99,7 @@ public sealed class CrossPromotionTests : ServicesTest
     }
 
     [Fact]
-    public void TenThousandMutatedPicturesAndListsDoNoHarm()
+    public void Ten_thousand_mutated_pictures_and_lists_do_no_harm()
     {
         var (cache, random, list) = (new PictureCache(CacheFolder), new Rng(1), List("https://x", "1a", "1b", "2a"));
         var (pictures, lists) = (0, 0);

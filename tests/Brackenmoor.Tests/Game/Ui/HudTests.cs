@@ -2,12 +2,10 @@ namespace Brackenmoor.Tests.Game.Ui;
 
 public sealed class HudTests : WorldTest
 {
-    private static ManageDialog Dialog => Config.MyManageDialog;
-
     [Theory]
     [InlineData(2.5f, 250)]
     [InlineData(-1f, 0)]
-    public void OnlyAMeasuredRidePays(float meter, int coins)
+    public void Only_a_measured_ride_pays(float meter, int coins)
     {
         Maps.FreeflightVehicleDistance = meter;
 
@@ -19,7 +17,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void AnInstructionIsTypedWithoutItsColoursAndEndsExactlyOnTime()
+    public void An_instruction_is_typed_without_its_colours_and_ends_exactly_on_time()
     {
         const float Frame = 1 / 32f;
         const string Message = "Put <color=lime>it</color> out";
@@ -38,7 +36,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void AbortingBeforeTheBriefingHasOpenedKeepsItShut()
+    public void Aborting_before_the_briefing_has_opened_keeps_it_shut()
     {
         Maps.CurrentMission = Mission;
         Maps.LaunchMission(false);
@@ -50,7 +48,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void TheDestinationIsMeasuredOverTheGroundAndMarkedOnItsSide()
+    public void The_destination_is_measured_over_the_ground_and_marked_on_its_side()
     {
         var map = Dialog.myMap;
         var east = Config.MyCamera.target.Position + new Vector3(234.6f, 900, 0);
@@ -65,7 +63,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void RefusingTheLowMemoryWarningStoresLowQuality()
+    public void Refusing_the_low_memory_warning_stores_low_quality()
     {
         Config.debugForceLowMemory = true;
         Config.RefreshMemoryClass();
@@ -76,7 +74,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void TheWatchdogDropsToLowQualityAfterThreeSlowSamplesInARow()
+    public void The_watchdog_drops_to_low_quality_after_three_slow_samples_in_a_row()
     {
         Pilot.Hold(Key.S, 0.1f).Pass(1);
         RunSeconds(11, 1 / 20f);
@@ -91,7 +89,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void TheMissionJumperNeedsDeveloperModeAndStaysWithinTheRoster()
+    public void The_mission_jumper_needs_developer_mode_and_stays_within_the_roster()
     {
         Assert.Null(Canvases.FindButton("RESET"));
         Config.DEBUG = true;
@@ -104,7 +102,7 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
-    public void AnAchievementMayOutliveTheSwitchboard()
+    public void An_achievement_may_outlive_the_switchboard()
     {
         Dialog.showAchievement();
         Pilot.UntilShown("Congratulations").Click("Close");

@@ -2,10 +2,10 @@ namespace Brackenmoor.Tests.Game.Ui;
 
 public sealed class ResultScreenTests : WorldTest
 {
-    private static WinGui Win => Config.MyManageDialog.myWinGui;
+    private static WinGui Win => Dialog.myWinGui;
 
     [Fact]
-    public void AWinPaysAtOnceAndAReplayAddsNoStars()
+    public void A_win_pays_at_once_and_a_replay_adds_no_stars()
     {
         Config.RANK = 3900;
         var story = new MissionOne
@@ -31,7 +31,7 @@ public sealed class ResultScreenTests : WorldTest
     }
 
     [Fact]
-    public void TheTopRankAndTheRecordAreWorkedOutAtEachWin()
+    public void The_top_rank_and_the_record_are_worked_out_at_each_win()
     {
         var story = new MissionOne { Id = 12, RankPrice = 100 };
         Config.RANK = 25000;
@@ -48,7 +48,7 @@ public sealed class ResultScreenTests : WorldTest
     }
 
     [Fact]
-    public void TheRatingPagesFollowTheSecondAndFifthWinAndPayOnce()
+    public void The_rating_pages_follow_the_second_and_fifth_win_and_pay_once()
     {
         List<int> asked = [];
         for (var win = 1; win <= 6; win++)
@@ -69,7 +69,7 @@ public sealed class ResultScreenTests : WorldTest
     }
 
     [Fact]
-    public void ALossStopsAtNoPointsAndSoundReturnsAfterAPauseOnItsScreen()
+    public void A_loss_stops_at_no_points_and_sound_returns_after_a_pause_on_its_screen()
     {
         Config.RANK = 250;
         Missions.LostMission();

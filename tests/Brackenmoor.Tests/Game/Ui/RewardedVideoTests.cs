@@ -5,7 +5,7 @@ public sealed class RewardedVideoTests : WorldTest
     private const float VideoSeconds = PlaceholderVideos.Seconds + 8;
 
     [Fact]
-    public void AVideoPaysOnceWhateverWasAskedForBefore()
+    public void A_video_pays_once_whatever_was_asked_for_before()
     {
         // With the adverts not yet started, this request has no outcome at all.
         var otherScreenRewards = 0;

@@ -16,7 +16,7 @@ public sealed class AircraftTests : FlightTest
     [InlineData(FloatPlane, false, "Your plane has crashed")]
     [InlineData(Amphibian, true, null)]
     [InlineData(Amphibian, false, null)]
-    public void WithTheThrottleShutItComesDownByItselfAndTheSurfaceDecidesTheRest(
+    public void With_the_throttle_shut_it_comes_down_by_itself_and_the_surface_decides_the_rest(
         string name,
         bool isAtSea,
         string? loss
@@ -36,14 +36,14 @@ public sealed class AircraftTests : FlightTest
     }
 
     [Fact]
-    public void ALandPlaneThatRollsOntoWaterSinks()
+    public void A_land_plane_that_rolls_onto_water_sinks()
     {
         var aircraft = Board(Create(LandPlane, Sea));
         Pilot.Until(() => aircraft.IsCrashed, 1f).UntilShown("crashed in water");
     }
 
     [Fact]
-    public void TheGearFoldsOnlyInFlightAndALandingWithoutItIsACrash()
+    public void The_gear_folds_only_in_flight_and_a_landing_without_it_is_a_crash()
     {
         var parked = Board(Create(LandPlane, Runway));
         Pilot.Press(Key.G).Expect(parked.GearON && Controls.ctrlGears.onOff).Pass(1f).GetOut();
@@ -56,7 +56,7 @@ public sealed class AircraftTests : FlightTest
     }
 
     [Fact]
-    public void TheEngineCatchesOnlyAfterALongHoldAndNeverOnceItHasFailed()
+    public void The_engine_catches_only_after_a_long_hold_and_never_once_it_has_failed()
     {
         var engine = Board(Create(LandPlane, Runway)).MyEngine;
         Pilot
@@ -77,7 +77,7 @@ public sealed class AircraftTests : FlightTest
     }
 
     [Fact]
-    public void ATurnHoldsItsHeightAndTheInstrumentsShowIt()
+    public void A_turn_holds_its_height_and_the_instruments_show_it()
     {
         var aircraft = BoardInFlight(Amphibian, Sea.Raised(1200f));
         Pilot.Hold(Key.Up, 2f).Hold(Key.D).Pass(12f);

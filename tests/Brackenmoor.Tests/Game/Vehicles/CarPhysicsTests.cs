@@ -8,7 +8,7 @@ public sealed class CarPhysicsTests : WorldTest
     {
         StandAt(Places.Hospital);
         Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>());
-        _truck = Config.MyControl.MyCar!;
+        _truck = Controls.MyCar!;
         LineUp();
         Pilot.Press(Key.W);
     }
@@ -52,7 +52,7 @@ public sealed class CarPhysicsTests : WorldTest
         _truck.SetMaxSpeed(60f);
         Pilot.Hold(Key.W).Pass(10f);
         Assert.Equal(60f, _truck.Speed * 3.6f, 2f);
-        Assert.False(Config.MyManageDialog.GetOutCar.IsActive);
+        Assert.False(Dialog.GetOutCar.IsActive);
 
         Pilot.Hold(Key.Shift).Pass(3f);
         Assert.InRange(_truck.Speed * 3.6f, 72f, 81f);

@@ -12,7 +12,7 @@ public sealed class HelicopterPhysicsTests : WorldTest
     {
         StandAt(Pad.Offset(-10f, 6f));
         Pilot.GetIn(Pilot.NearestSpawn<HelicopterSpawnOne>());
-        _heli = Config.MyControl.MyHeli!;
+        _heli = Controls.MyHeli!;
     }
 
     private float Height => _heli.Owner.Position.Y - Pad.Position.Y;
@@ -20,9 +20,9 @@ public sealed class HelicopterPhysicsTests : WorldTest
     [Fact]
     public void The_engine_goes_through_its_states_and_a_held_descent_is_a_safe_landing()
     {
-        Assert.True(Config.MyControl.TutoStartHeli.IsActive);
+        Assert.True(Controls.TutoStartHeli.IsActive);
         Pilot.Press(Key.Z);
-        Assert.Equal((Engine_START, false), (_heli.EngineStatus, Config.MyControl.TutoStartHeli.IsActive));
+        Assert.Equal((Engine_START, false), (_heli.EngineStatus, Controls.TutoStartHeli.IsActive));
         Pilot.Pass(1.2f);
         Assert.Equal((Engine_READY, true), (_heli.EngineStatus, _heli.IsOnGround));
 
@@ -32,7 +32,7 @@ public sealed class HelicopterPhysicsTests : WorldTest
 
         Pilot.Hold(Key.Down).Until(() => _heli.IsOnGround, 20f).ReleaseKeys().Pass(2f);
         Assert.Equal((Engine_IDLEGROUND, false), (_heli.EngineStatus, _heli.IsCrashed));
-        Assert.True(_heli.Owner.Up.Y > 0.99f && Config.MyManageDialog.GetOutCar.IsActive);
+        Assert.True(_heli.Owner.Up.Y > 0.99f && Dialog.GetOutCar.IsActive);
 
         Pilot.Hold(Key.Up, 3f);
         Assert.True(Height > 5f);

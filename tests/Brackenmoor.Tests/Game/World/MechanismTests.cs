@@ -9,7 +9,7 @@ public sealed class MechanismTests : EngineTest
     [InlineData(Sledgehammer, 60f, 1)]
     [InlineData(Shovel, 100f, 0)]
     [InlineData(Config.WeaponEnum.WaterGun, 100f, 0)]
-    public void ADoorGivesWayAccordingToTheTool(Config.WeaponEnum tool, float left, int stage)
+    public void A_door_gives_way_according_to_the_tool(Config.WeaponEnum tool, float left, int stage)
     {
         var door = Stage.Spawn(Breakables.Door()).Require<DestructableObject>();
 
@@ -20,7 +20,7 @@ public sealed class MechanismTests : EngineTest
     }
 
     [Fact]
-    public void AnAutomaticDoorThatWasPassedWhileItWasNewOpensLater()
+    public void An_automatic_door_that_was_passed_while_it_was_new_opens_later()
     {
         var frame = new SceneObject("Door").With(
             new BoxCollider { IsTrigger = true, Size = new(4f) },
@@ -48,7 +48,7 @@ public sealed class MechanismTests : EngineTest
     }
 
     [Fact]
-    public void ABarrierStaysUpUntilTheLastVisitorHasLeft()
+    public void A_barrier_stays_up_until_the_last_visitor_has_left()
     {
         var arm = Stage.Spawn(StreetMechanisms.Barrier()).Require<PassageBarrier>().Barriere;
         var (first, second) = (Visitor(), Visitor());

@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Game.World;
 public sealed class MissionLifeTests : WorldTest
 {
     [Fact]
-    public void AMissionIsBriefedPlayedAndUndone()
+    public void A_mission_is_briefed_played_and_undone()
     {
         Launch();
         Pilot.Pass(1f);
@@ -24,7 +24,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void AbortingAtOnceCancelsTheDelayedContent()
+    public void Aborting_at_once_cancels_the_delayed_content()
     {
         Launch();
         Pilot.Pass(0.2f).Press(Key.Escape);
@@ -38,7 +38,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void ALossStandsAndItsRespawnClearsEveryRequest()
+    public void A_loss_stands_and_its_respawn_clears_every_request()
     {
         Launch();
         Missions.BeginMission();
@@ -52,7 +52,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void NoVehicleIsCreatedInsideOneLeftOnItsBerth()
+    public void No_vehicle_is_created_inside_one_left_on_its_berth()
     {
         StandAt(Places.Lots[0].Offset(-12f, 0f));
         var spawn = Mission.mySpawn;
@@ -67,7 +67,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void CancellingTheSelectionOfARetryForgetsTheMission()
+    public void Cancelling_the_selection_of_a_retry_forgets_the_mission()
     {
         StandAt(Places.Lots[0].Offset(-12f, 0f));
         Pilot.WalkUpTo(Mission.mySpawn.WaitingVehicle!).Press(Key.E).Pass(0.5f).Press(Key.Enter);
@@ -83,7 +83,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void ContinuingAfterADeathGivesALivingCharacter()
+    public void Continuing_after_a_death_gives_a_living_character()
     {
         Config.MyCharacter.InputKill(0f);
         Pilot.Click("Continue").UntilInControl().Pass(0.5f);
@@ -91,7 +91,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void APointWithoutAVehicleRecordCreatesNothing()
+    public void A_point_without_a_vehicle_record_creates_nothing()
     {
         var point = new SpawnKit(Maps).FreeRide(new BasejumpSpawnOne(), Places.Lots[1]);
         point.Reset();
@@ -99,7 +99,7 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
-    public void ClosingTheWindowStoresTheStatisticsAndThePosition()
+    public void Closing_the_window_stores_the_statistics_and_the_position()
     {
         Pilot.Hold(Key.W, seconds: 1f);
         Engine.ShutDown();

@@ -3,11 +3,9 @@ namespace Brackenmoor.Tests.Game.World;
 public sealed class StationTests : WorldTest
 {
     private static PoliceDepartmentScene Station => PoliceDepartmentScene.Instance!;
-    private static GunsManager Tools => Config.MyGunsManager;
-    private static ManageDialog Dialog => Config.MyManageDialog;
 
     [Fact]
-    public void AnEntranceIsShutDuringAMission()
+    public void An_entrance_is_shut_during_a_mission()
     {
         Config.MissionStep = MissionPhase.Running;
         StandAt(Places.FireStationDoor);
@@ -22,7 +20,7 @@ public sealed class StationTests : WorldTest
     [Theory]
     [InlineData("Continue")]
     [InlineData("Next Mission")]
-    public void GivingUpInTheStationLeadsBackToTheCity(string button)
+    public void Giving_up_in_the_station_leads_back_to_the_city(string button)
     {
         var daylight = Atmosphere.Current;
         Pilot.GoToStation().Press(Key.Escape).Click("Retry").UntilShown("Ready for a mission?").Click(button);
@@ -34,7 +32,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void ThePromptsLeadToTheToolWallAndIntoTheWardrobe()
+    public void The_prompts_lead_to_the_tool_wall_and_into_the_wardrobe()
     {
         Dialog.NeedToolScreenManager(true, Config.WeaponEnum.WaterGun);
         Pilot.Click("Yes").UntilInStation().UntilShown("Choose Tools").Click("Exit").Click("Yes").UntilInCity();
@@ -45,7 +43,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void ADriverCanGoToTheStationAndWalkOutAgain()
+    public void A_driver_can_go_to_the_station_and_walk_out_again()
     {
         StandAt(Places.Lots[0].Offset(-7f, 6f));
         Pilot.GetIn(Mission.mySpawn).GoToStation().WalkUpTo(Station.Interaction_Tools.Require<InteractiveObject>());
@@ -54,7 +52,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void TheToolsScreenNeverStoresOneToolTwiceAndCancelKeepsNothing()
+    public void The_tools_screen_never_stores_one_tool_twice_and_cancel_keeps_nothing()
     {
         var before = Tools.CurrentEquipment.ToList();
         Tools.PutawayWeapon(true);
@@ -74,7 +72,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void AColourIsStoredForTheToolOfTheChosenSlot()
+    public void A_colour_is_stored_for_the_tool_of_the_chosen_slot()
     {
         Pilot.GoToStation().Click("Tools").Click("Slot 3").Click("Previous Colour");
         Assert.Equal(Tools.AllColors.Count - 1, Settings.GetInt("color-gun-WaterGun"));
@@ -85,7 +83,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void SavingTheWardrobeKeepsTheStoredDescription()
+    public void Saving_the_wardrobe_keeps_the_stored_description()
     {
         AvatarManager.Instance.MyCurrrentAvatar.HairColor = 3;
         Pilot.GoToStation().Click("Wardrobe").Click("Next Helmet").Click("Save");
@@ -100,7 +98,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void TheBoardWrapsRoundAndLocksWhatIsNotYetAvailable()
+    public void The_board_wraps_round_and_locks_what_is_not_yet_available()
     {
         var board = Pilot.GoToStation().Click("Missions").UntilShown("M1.1");
         board.Click("Chapter 1").UntilShown("M1.2").UntilShown("Play earlier missions to unlock").Press(Key.Enter);
@@ -112,7 +110,7 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
-    public void ATargetThatIsHitStaysDown()
+    public void A_target_that_is_hit_stays_down()
     {
         Pilot.GoToStation();
         var range = Station.Owner.GetInChildren<ShootingTraining>()!;

@@ -9,7 +9,7 @@ public sealed class SurvivorTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASurvivorWavesFollowsAndIsSavedEvenIfThereIsNoTruckToBoard(bool boardsTruck)
+    public void A_survivor_waves_follows_and_is_saved_even_if_there_is_no_truck_to_board(bool boardsTruck)
     {
         var survivor = Place(SurvivorCast.Names[0], Places.AirportApron.Offset(0, 12));
         survivor.isEnterTruckAfterSaved = boardsTruck;
@@ -25,7 +25,7 @@ public sealed class SurvivorTests : WorldTest
     }
 
     [Fact]
-    public void ASwimmerWaitsUntilSeatedAndThenRidesAlong()
+    public void A_swimmer_waits_until_seated_and_then_rides_along()
     {
         var swimmer = Place(SurvivorCast.SwimmerNames[0], Places.AirportApron.Offset(0, 2));
         Pilot.Pass(1f);

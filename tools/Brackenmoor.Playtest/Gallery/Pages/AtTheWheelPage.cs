@@ -8,7 +8,7 @@ public sealed class AtTheWheelPage : GalleryPage
         studio.Sheet(
             "cars",
             CarCatalogue.All.Select(design =>
-                Manned(PlayerCars.Build(design), "Drive", entry => entry.SitPosFinalPos!)
+                Manned(CarRig.ForPlayer(design), "Drive", entry => entry.SitPosFinalPos!)
             ),
             yaw: -60f
         );

@@ -5,9 +5,9 @@ public sealed class CarsPage : GalleryPage
 {
     public override void Shoot(Studio studio)
     {
-        studio.Turnaround("pumper", PlayerCars.Build(CarCatalogue.Pumper));
-        studio.Sheet("fleet", CarCatalogue.All.Select(PlayerCars.Build));
-        studio.Sheet("fleet-from-behind", CarCatalogue.All.Select(PlayerCars.Build), yaw: -140f, pitch: 20f);
+        studio.Turnaround("pumper", CarRig.ForPlayer(CarCatalogue.Pumper));
+        studio.Sheet("fleet", CarCatalogue.All.Select(CarRig.ForPlayer));
+        studio.Sheet("fleet-from-behind", CarCatalogue.All.Select(CarRig.ForPlayer), yaw: -140f, pitch: 20f);
         studio.Sheet("civilian", CivilianCars.All.Select(model => model.Still()));
     }
 }

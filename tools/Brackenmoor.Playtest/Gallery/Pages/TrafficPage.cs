@@ -14,8 +14,7 @@ public sealed class TrafficPage : GalleryPage
         );
 
         PreparedSave.Write(missionsWon: 0);
-        GameContent.Start(WorldScene.Name);
-        var player = new Pilot().UntilInWorld();
+        var player = new Pilot().StartInWorld();
         Config.MyCharacter.SetPosition(new SceneObject().At(Corner, Corner.Euler));
         for (var i = 1; i <= 4; i++)
         {

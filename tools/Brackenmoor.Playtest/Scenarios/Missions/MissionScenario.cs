@@ -98,7 +98,8 @@ public abstract class MissionScenario(int id) : WorldScenario
         var next = Config.MyAirplaneMaps.AllMissions.FirstOrDefault(mission => mission.DependantMission == Mission);
         player
             .Expect(
-                Settings.GetInt(Mission.StarsKey) == 3 && Settings.GetInt("coins") >= coins + Mission.CashPrice,
+                Settings.GetInt(Mission.StarsKey) == 3
+                    && Settings.GetInt(StoredKeys.Coins) >= coins + Mission.CashPrice,
                 "the reward to be stored"
             )
             .Expect(next is not { isAvailable: false }, "the next mission to open");

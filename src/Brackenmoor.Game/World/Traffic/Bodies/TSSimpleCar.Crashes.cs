@@ -43,8 +43,7 @@ public sealed partial class TSSimpleCar
 
     public void AddForceExplosion()
     {
-        var signs = new Vector3(Utils.nbRandomSens(), Utils.nbRandomSens(), Utils.nbRandomSens());
-        Body.AddLocalTorque(signs * CaughtSpinImpulse, ForceKind.Impulse);
+        Body.AddLocalTorque(Utils.RandomSigns() * CaughtSpinImpulse, ForceKind.Impulse);
         Body.AddForce(Vectors.Up * CaughtLiftImpulse, ForceKind.Impulse);
     }
 

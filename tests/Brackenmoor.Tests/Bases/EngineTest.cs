@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 // The framework and the game's registry are static: one game to a process, so one test at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
-namespace Brackenmoor.Tests;
+namespace Brackenmoor.Tests.Bases;
 
 /// <summary>Gives each test a fresh framework, and fails it if an error was logged that it did not expect.</summary>
 public abstract class EngineTest : IDisposable
@@ -17,6 +17,7 @@ public abstract class EngineTest : IDisposable
     {
         Engine.Reset();
         Config.RestoreDefaults();
+        Session.ForgetErrors();
         Log.Written += Record;
     }
 

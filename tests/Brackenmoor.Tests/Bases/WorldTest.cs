@@ -1,4 +1,4 @@
-namespace Brackenmoor.Tests;
+namespace Brackenmoor.Tests.Bases;
 
 /// <summary>Starts each test on foot in the real world, to which a small mission of the tests' own has been added.</summary>
 public abstract class WorldTest : EngineTest
@@ -7,7 +7,6 @@ public abstract class WorldTest : EngineTest
 
     protected WorldTest()
     {
-        Session.ForgetErrors();
         PreparedSave.Write(missionsWon: 0);
         GameContent.Start(WorldScene.Name);
         Resources.Register(WorldScene.Name, BuildWorld);
@@ -16,6 +15,9 @@ public abstract class WorldTest : EngineTest
 
     protected static AirplaneMaps Maps => Config.MyAirplaneMaps;
     protected static ManageMission Missions => Config.myMissionManager;
+    protected static ControlManager Controls => Config.MyControl;
+    protected static ManageDialog Dialog => Config.MyManageDialog;
+    protected static GunsManager Tools => Config.MyGunsManager;
     protected Pilot Pilot { get; } = new();
 
     /// <summary>A mission whose truck waits on an empty lot.</summary>

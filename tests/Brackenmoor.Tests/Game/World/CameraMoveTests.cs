@@ -1,13 +1,13 @@
 namespace Brackenmoor.Tests.Game.World;
 
-public sealed class CameraTests : WorldTest
+public sealed class CameraMoveTests : WorldTest
 {
     private static CameraMove Camera => Config.MyCamera;
 
     [Theory]
     [InlineData("", 1.8f)]
     [InlineData(CameraMove.IgnoredTag, 4f)]
-    public void AWallHoldsTheCameraForAsLongAndAsOftenAsItIsInTheWay(string tag, float metresBehind)
+    public void A_wall_holds_the_camera_for_as_long_and_as_often_as_it_is_in_the_way(string tag, float metresBehind)
     {
         var place = Places.Lots[1];
         StandAt(place);
@@ -28,7 +28,7 @@ public sealed class CameraTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheAimViewEndsIndoorsAndOut(bool isIndoors)
+    public void The_aim_view_ends_indoors_and_out(bool isIndoors)
     {
         Config.MyCharacter.SetInterior(isIndoors);
         Camera.SetAim(true, 40f, 0f);
@@ -41,7 +41,7 @@ public sealed class CameraTests : WorldTest
     }
 
     [Fact]
-    public void AFlyBySlowsTimeAndGivesItBack()
+    public void A_fly_by_slows_time_and_gives_it_back()
     {
         Camera.DecrocheAndGo(Pilot.Position + new Vector3(0f, 5f, 20f), Config.MyCharacter.Owner, showSkipBT: true);
         Pilot.Pass(4f);
@@ -49,11 +49,11 @@ public sealed class CameraTests : WorldTest
 
         Pilot.Pass(1f);
         Assert.Equal((false, 1f, 0.02f), (Camera.isDecroching, Clock.Scale, Clock.FixedStep));
-        Assert.True(Config.MyManageDialog.CanvasIngame.IsActive);
+        Assert.True(Dialog.CanvasIngame.IsActive);
     }
 
     [Fact]
-    public void LeavingTheMapShowsItsOwnReasonAtOnce()
+    public void Leaving_the_map_shows_its_own_reason_at_once()
     {
         Config.MyCharacter.SetPosition(new SceneObject().At(new(10_100f, 900f, 0f)));
         Pilot

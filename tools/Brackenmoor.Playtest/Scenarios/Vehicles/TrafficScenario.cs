@@ -1,4 +1,4 @@
-namespace Brackenmoor.Playtest.Scenarios;
+namespace Brackenmoor.Playtest.Scenarios.Vehicles;
 
 /// <summary>
 /// Twenty minutes among the traffic: watching it in each town and at the highway's crossroads, and driving between them.

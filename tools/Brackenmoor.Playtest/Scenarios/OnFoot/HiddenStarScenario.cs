@@ -1,4 +1,4 @@
-namespace Brackenmoor.Playtest.Scenarios;
+namespace Brackenmoor.Playtest.Scenarios.OnFoot;
 
 /// <summary>Finds the star in the park's bandstand, is rewarded, and finds it still gone after a restart.</summary>
 public sealed class HiddenStarScenario : WorldScenario

@@ -1,21 +1,21 @@
 namespace Brackenmoor.Content.Fleet;
 
-/// <summary>Cars that drive themselves along a route, for missions.</summary>
-public static class AiCars
+// Cars that drive themselves along a route, for missions.
+public static partial class CarRig
 {
     /// <summary>
     /// A car that stands on the first of some points in the world, facing along them; add it to a tree with
     /// <see cref="SceneObject.SetParent"/>, which keeps that pose. It sets off once its engine is started.
     /// </summary>
-    public static AiDriver Build(CarDesign design, IReadOnlyList<Vector3> route, float kmh = 70f, int laps = 1)
+    public static AiDriver ForMission(CarDesign design, IReadOnlyList<Vector3> route, float kmh = 70f, int laps = 1)
     {
         var car = new SceneObject(design.Name) { Layer = Layers.LooseProp }.At(
             route[0] + Vectors.Up * 0.2f,
             new(0f, (route[1] - route[0]).Heading(), 0f)
         );
         car.Add(new MeshRenderer { Mesh = design.Model.Shell });
-        CarRig.AddRunningGear(car, design);
-        var beacons = CarRig.AddBeacons(car, design.Model);
+        AddRunningGear(car, design);
+        var beacons = AddBeacons(car, design.Model);
         return car.Add(
             new AiDriver
             {

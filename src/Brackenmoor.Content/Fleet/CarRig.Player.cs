@@ -1,7 +1,7 @@
 namespace Brackenmoor.Content.Fleet;
 
-/// <summary>Builds the cars that the player drives.</summary>
-public static class PlayerCars
+// The cars that the player drives.
+public static partial class CarRig
 {
     // Turned towards the bonnet, so that the camera behind the driver's back swings clear of the flank.
     private const float ExitTurnDegrees = 20f;
@@ -37,7 +37,8 @@ public static class PlayerCars
         IsCarried = true,
     };
 
-    public static SceneObject Build(CarDesign design)
+    /// <summary>The root of a car that waits for the player.</summary>
+    public static SceneObject ForPlayer(CarDesign design)
     {
         var (model, shape) = (design.Model, design.Model.Shape);
         var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle, Tag = Tags.Player };
@@ -51,55 +52,54 @@ public static class PlayerCars
                     CastsShadow = false,
                 }
             );
-        CarRig.AddRunningGear(car, design);
+        AddRunningGear(car, design);
         car.AddEmitter(SpeedStreaks, new(0f, shape.Heights.Belt, shape.Front)).Owner.Name = "SpeedTrail";
 
         var hinge = car.AddChild("Door", new(-shape.HalfWidth, 0f, shape.DoorFront));
-        var physics = car.Add(
-            new CarPhysics
-            {
-                DoorLeft = hinge,
-                destructLeft = [.. model.Pieces.Left.Select((piece, i) => AddLoosePart(i == 0 ? hinge : car, piece))],
-                destructRight = [.. model.Pieces.Right.Select(piece => AddLoosePart(car, piece))],
-                SteerModel = car.AddChild("Column", shape.Seat + WheelFromSeat, new(20f, 0f, 0f))
-                    .AddChild("Steering wheel")
-                    .With(new MeshRenderer { Mesh = SteeringWheel.Value, CastsShadow = false }),
-                FuelHoseConnectFinalPoint = car.AddChild(
-                    "Hose outlet",
-                    new(
-                        -shape.HalfWidth - 0.1f,
-                        shape.Heights.Sill + 0.57f,
-                        shape.IsLorry ? shape.Cabin.End - 0.78f : shape.Back + 0.5f
-                    )
-                ),
-                LittleExplosionEffect = car.AddChild(
-                    Bursts
-                        .Explosion(0.7f)
-                        .At(Vectors.Up * shape.Heights.Belt)
-                        .With(new SoundSource { Clip = RoadSounds.Wreck })
-                        .Hidden()
-                ),
-                heliSplash = () =>
-                    Bursts.Splash(3f).With(new SoundSource { Clip = SharedSounds.Splash, PlayOnEnable = true }),
-                waterWheels =
-                [
-                    .. shape
-                        .RightHubs.SelectMany(hub => (Vector3[])[hub, hub with { X = -hub.X }])
-                        .Select(hub => car.AddEmitter(ParticleStyles.Spray, hub)),
-                ],
-                myAudioWater = CarRig.AddLoop(car, RoadSounds.Wading),
-                SpawnYOffset = 0.03f,
-                coefRealVitesse = Maths.MetresPerSecondToKmh,
-            }
-        );
+        var physics = car.Add(CreatePhysics(car, hinge, model));
         FrameWithCamera(physics, shape);
         AddEntry(physics, shape, AddDoorSwing(hinge));
         car.With(
             new FlipHelper(),
             new Ombre(),
-            new LightsManagerCar { gyros = CarRig.AddBeacons(car, model), audioSiren = CarRig.AddSiren(car) }
+            new LightsManagerCar { gyros = AddBeacons(car, model), audioSiren = AddSiren(car) }
         );
         return root;
+    }
+
+    private static CarPhysics CreatePhysics(SceneObject car, SceneObject hinge, CarModel model)
+    {
+        var shape = model.Shape;
+        return new()
+        {
+            DoorLeft = hinge,
+            destructLeft = [.. model.Pieces.Left.Select((piece, i) => AddLoosePart(i == 0 ? hinge : car, piece))],
+            destructRight = [.. model.Pieces.Right.Select(piece => AddLoosePart(car, piece))],
+            SteerModel = car.AddChild("Column", shape.Seat + WheelFromSeat, new(20f, 0f, 0f))
+                .AddChild("Steering wheel")
+                .With(new MeshRenderer { Mesh = SteeringWheel.Value, CastsShadow = false }),
+            FuelHoseConnectFinalPoint = car.AddChild(
+                "Hose outlet",
+                new(
+                    -shape.HalfWidth - 0.1f,
+                    shape.Heights.Sill + 0.57f,
+                    shape.IsLorry ? shape.Cabin.End - 0.78f : shape.Back + 0.5f
+                )
+            ),
+            LittleExplosionEffect = car.AddChild(
+                Bursts
+                    .Explosion(0.7f)
+                    .At(Vectors.Up * shape.Heights.Belt)
+                    .With(new SoundSource { Clip = RoadSounds.Wreck })
+                    .Hidden()
+            ),
+            heliSplash = () =>
+                Bursts.Splash(3f).With(new SoundSource { Clip = SharedSounds.Splash, PlayOnEnable = true }),
+            waterWheels = [.. Hubs(shape).Select(hub => car.AddEmitter(ParticleStyles.Spray, hub))],
+            myAudioWater = AddLoop(car, RoadSounds.Wading),
+            SpawnYOffset = 0.03f,
+            coefRealVitesse = Maths.MetresPerSecondToKmh,
+        };
     }
 
     private static DestructableCarPart AddLoosePart(SceneObject holder, Mesh mesh)

@@ -1,10 +1,8 @@
-namespace Brackenmoor.Tests;
+namespace Brackenmoor.Tests.Bases;
 
 /// <summary>A test in the real world that puts the player straight into any aircraft or helicopter.</summary>
 public abstract class FlightTest : WorldTest
 {
-    protected static ControlManager Controls => Config.MyControl;
-
     /// <summary>Builds a vehicle at a place. It waits there until it is boarded.</summary>
     protected static T Create<T>(SceneObject root, Place place)
         where T : VehiclePhysics => Stage.Spawn(root.At(place.Position, place.Euler)).GetInChildren<T>()!;
@@ -18,7 +16,7 @@ public abstract class FlightTest : WorldTest
     protected T Board<T>(T vehicle)
         where T : VehiclePhysics
     {
-        Config.MyCharacter.interaction.ForceCharPos(vehicle.Owner.GetInChildren<InteractiveObject>()!);
+        Config.MyCharacter.interaction.ForceCharPos(vehicle.Entry!);
         Config.refreshObjectsForceFullRefresh = true;
         Pilot.UntilInControl();
         return vehicle;

@@ -1,4 +1,4 @@
-namespace Brackenmoor.Tests;
+namespace Brackenmoor.Tests.Bases;
 
 /// <summary>Builds small worlds round <see cref="Origin"/>, which a test may move far out to where floats are coarse.</summary>
 public abstract class PhysicsTest : EngineTest
