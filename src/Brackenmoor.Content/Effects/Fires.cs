@@ -143,25 +143,7 @@ public static class Fires
     {
         var fire = new SceneObject("Fire");
         var burning = fire.AddChild("Burning");
-        var quenched = fire.AddChild("Quenched")
-            .Hidden()
-            .With(
-                new SoundSource
-                {
-                    Clip = RescueSounds.Quench,
-                    PlayOnEnable = true,
-                    Range = 70f,
-                }
-            );
-        quenched.AddEmitter(
-            ParticleStyles.Steam.Once(7).Scaled(size) with
-            {
-                Life = 2f,
-                Area = new(0.6f * size),
-            },
-            Vectors.Up * size * 0.5f
-        );
-        quenched.AddEmitter(ParticleStyles.Steam.Scaled(size * 0.6f) with { Rate = 2f, Life = 2.5f, Duration = 12f });
+        var quenched = AddQuenched(fire, size);
 
         var flameBed = Vectors.Up * 0.5f * size;
         var fumes = fire.AddEmitter(smoke.Scaled(size), Vectors.Up * 1.7f * size);
@@ -182,6 +164,37 @@ public static class Fires
             DisableOnDeath = burning,
             ActivateOnDeath = quenched,
         };
+        AddGlow(burning, area, size);
+        fire.Layer = Layers.Fire;
+        return fire.With(Zone(1.1f * size), area);
+    }
+
+    /// <summary>The hiss and the steam that take the place of the flames.</summary>
+    private static SceneObject AddQuenched(SceneObject fire, float size)
+    {
+        var quenched = fire.AddChild("Quenched")
+            .Hidden()
+            .With(
+                new SoundSource
+                {
+                    Clip = RescueSounds.Quench,
+                    PlayOnEnable = true,
+                    Range = 70f,
+                }
+            );
+        quenched.AddEmitter(
+            ParticleStyles.Steam.Once(7).Scaled(size) with
+            {
+                Life = 2f,
+                Area = new(0.6f * size),
+            },
+            Vectors.Up * size * 0.5f
+        );
+        quenched.AddEmitter(ParticleStyles.Steam.Scaled(size * 0.6f) with { Rate = 2f, Life = 2.5f, Duration = 12f });
+        return quenched;
+    }
+
+    private static void AddGlow(SceneObject burning, FireArea area, float size) =>
         burning.Add(
             new FireGlow
             {
@@ -208,9 +221,6 @@ public static class Fires
                 ),
             }
         );
-        fire.Layer = Layers.Fire;
-        return fire.With(Zone(1.1f * size), area);
-    }
 
     private static CapsuleCollider Zone(float radius) =>
         new()

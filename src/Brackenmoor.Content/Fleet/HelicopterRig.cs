@@ -113,13 +113,7 @@ public static class HelicopterRig
             PropFast = [.. spinners.Select(spinner => spinner.Find("Blur")!)],
             ParticleSmoke = [new(frame.AddEmitter(Exhaust, shape.Exhaust, playing: false))],
             Pale1ColForSparks = rotors[0].Owner,
-            SparksEffects = craft
-                .AddChild("Sparks")
-                .With(
-                    new Emitter(ParticleStyles.Sparks.Scaled(2f)),
-                    new SoundSource { Clip = RotorSounds.Scrape, Loop = true }
-                )
-                .Add(new SparksEffect()),
+            SparksEffects = AddSparks(craft),
             LadderPos = frame.AddChild("PlayerLadder", Vectors.Up * (shape.Belly - 0.1f)),
             WatterSplash = AirframeKit.AddSplash(craft, size),
             thisLights = AirframeKit.AddLights(
@@ -137,6 +131,15 @@ public static class HelicopterRig
             ),
         };
     }
+
+    private static SparksEffect AddSparks(SceneObject craft) =>
+        craft
+            .AddChild("Sparks")
+            .With(
+                new Emitter(ParticleStyles.Sparks.Scaled(2f)),
+                new SoundSource { Clip = RotorSounds.Scrape, Loop = true }
+            )
+            .Add(new SparksEffect());
 
     private static HeliRotorController AddRotor(
         SceneObject frame,

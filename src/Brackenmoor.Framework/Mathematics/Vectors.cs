@@ -46,13 +46,6 @@ public static class Vectors
     public static Vector3 DividedBy(this Vector3 v, Vector3 by) =>
         new(by.X == 0f ? 0f : v.X / by.X, by.Y == 0f ? 0f : v.Y / by.Y, by.Z == 0f ? 0f : v.Z / by.Z);
 
-    /// <summary>The part of the vector that lies along an axis.</summary>
-    public static Vector3 Along(this Vector3 v, Vector3 axis)
-    {
-        var unit = axis.Normalised();
-        return unit * Vector3.Dot(v, unit);
-    }
-
     /// <summary>Some unit vector at right angles to this one.</summary>
     public static Vector3 Perpendicular(this Vector3 v) =>
         Vector3.Cross(MathF.Abs(v.Normalised().Y) < 0.99f ? Up : Right, v).Normalised();

@@ -71,8 +71,6 @@ public class Emitter : BillboardRenderer
             Stop();
     }
 
-    public void Emit(int count) => EmitAt(Owner.Position, count);
-
     public void EmitAt(Vector3 position, int count = 1)
     {
         for (var i = 0; i < count && IsLive && IsSimulated; i++)

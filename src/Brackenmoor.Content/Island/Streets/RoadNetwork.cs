@@ -4,10 +4,9 @@ namespace Brackenmoor.Content.Island.Streets;
 public static class RoadNetwork
 {
     private const float RouteSpacing = 10f;
-    private static readonly Lazy<(Road[] Roads, RoadNode[] Nodes)> Graph = new(Build);
+    private static readonly Lazy<Road[]> Graph = new(Build);
 
-    public static IReadOnlyList<Road> Roads => Graph.Value.Roads;
-    public static IReadOnlyList<RoadNode> Nodes => Graph.Value.Nodes;
+    public static IReadOnlyList<Road> Roads => Graph.Value;
 
     /// <summary>The road nearest to a point, and how far along it the nearest spot lies.</summary>
     public static (Road Road, float Distance) Nearest(Vector3 point) =>
@@ -78,7 +77,7 @@ public static class RoadNetwork
 
     private static float DistanceOf(RoadNode end, Road road) => end == road.From ? 0f : road.Length;
 
-    private static (Road[], RoadNode[]) Build()
+    private static Road[] Build()
     {
         var nodes = new Dictionary<Vector2, RoadNode>();
         var roads = new List<Road>();
@@ -100,7 +99,7 @@ public static class RoadNetwork
             var points = RoadSurveyor.Survey(kind, through);
             roads.Add(new(kind, NodeAt(points[0]), NodeAt(points[^1]), points));
         }
-        return ([.. roads], [.. nodes.Values]);
+        return [.. roads];
 
         RoadNode NodeAt(Vector3 position)
         {

@@ -14,37 +14,9 @@ internal static class CarSilhouette
         var (screen, roofFront, roofBack, end) = shape.Cabin;
         var (half, eaves) = (shape.HalfWidth - Proud, roof - RoofDepth);
         var cabinHalf = half - shape.Tumble * TumbleShare;
-        var flank = shape.IsLorry
-            ? Outlines.Of(
-                shape.Back,
-                sill,
-                shape.Front,
-                sill,
-                shape.Front,
-                nose,
-                screen,
-                belt,
-                end,
-                belt,
-                end,
-                Deck(),
-                shape.Back,
-                Deck()
-            )
-            : Outlines.Of(
-                shape.Back,
-                sill,
-                shape.Front,
-                sill,
-                shape.Front,
-                nose,
-                screen,
-                belt,
-                end,
-                belt,
-                shape.Back,
-                tail
-            );
+        float[] front = [shape.Back, sill, shape.Front, sill, shape.Front, nose, screen, belt, end, belt];
+        float[] rear = shape.IsLorry ? [end, Deck(), shape.Back, Deck()] : [shape.Back, tail];
+        var flank = Outlines.Of([.. front, .. rear]);
 
         return new MeshBuilder()
             .Paint(livery.BodyCoat)

@@ -7,8 +7,6 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     private const float Shoulder = 0.1f;
 
     public MeshBuilder Mesh { get; } = new();
-    public CarShape Shape => shape;
-    public Livery Livery => livery;
 
     /// <summary>The heights between which the stripe runs.</summary>
     public (float Low, float High) Stripe { get; } =

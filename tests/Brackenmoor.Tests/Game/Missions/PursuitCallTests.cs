@@ -7,7 +7,7 @@ public sealed class PursuitCallTests : WorldTest
     private static ArrestationMain Pursuit => Stage.All<ArrestationMain>().Single();
 
     [Fact]
-    public void ACarThatIsFollowedFleesIsCaughtAndRejoinsTheTraffic()
+    public void A_car_that_is_followed_flees_is_caught_and_rejoins_the_traffic()
     {
         StandAt(Places.MarketSquare);
         Assert.False(Pursuit.Enabled);
@@ -31,7 +31,7 @@ public sealed class PursuitCallTests : WorldTest
     }
 
     [Fact]
-    public void WithoutTrafficThereIsNoCall()
+    public void Without_traffic_there_is_no_call()
     {
         Config.MyQuality.SetITS(false);
         Assert.False(Pursuit.PreStartMission(Call));
