@@ -5,6 +5,7 @@ public static partial class CarRig
 {
     // Turned towards the bonnet, so that the camera behind the driver's back swings clear of the flank.
     private const float ExitTurnDegrees = 20f;
+    private const float DetailMetres = 80f;
     private const float ReachMetres = 3f;
     private const float WalkClearance = 1f;
     private const float DoorOpenDegrees = 68f;
@@ -42,7 +43,7 @@ public static partial class CarRig
     {
         var (model, shape) = (design.Model, design.Model.Shape);
         var root = new SceneObject(design.Name) { Layer = Layers.PlayerVehicle, Tag = Tags.Player };
-        var car = root.AddChild("Car").With(new MeshRenderer { Mesh = model.Pieces.Body });
+        var car = root.AddChild("Car").With(new MeshRenderer { Mesh = model.Pieces.Body, ShadowMesh = model.Shadow });
         car.AddChild("Glass")
             .Add(
                 new MeshRenderer
@@ -64,6 +65,9 @@ public static partial class CarRig
             new Ombre(),
             new LightsManagerCar { gyros = AddBeacons(car, model), audioSiren = AddSiren(car) }
         );
+        foreach (var piece in car.AllInChildren<MeshRenderer>())
+            piece.FarDistance = DetailMetres;
+        car.Add(new MeshRenderer { Mesh = model.Far, NearDistance = DetailMetres });
         return root;
     }
 

@@ -7,7 +7,6 @@ public static class TrafficCars
     private const float HeavyLength = 7f;
     private const float FullBraking = 7f;
     private const float DetailMetres = 24f;
-    private const float ShadowScale = 0.92f;
     private const float LampMetres = 110f;
 
     // Often enough that an imposter settles on a slope without bobbing.
@@ -81,12 +80,11 @@ public static class TrafficCars
     private static void AddBody(SceneObject car, CarModel model, bool isHeavy)
     {
         var shape = model.Shape;
-        var shadow = new MeshBuilder().Add(model.Far, scale: ShadowScale).Build();
         var real = car.AddChild("Real").Hidden();
         var wheels = CarRig.AddWheels(real, model);
         foreach (var wheel in wheels)
             wheel.Owner.Children[0].Require<MeshRenderer>().CastsShadow = false;
-        real.Add(new MeshRenderer { Mesh = model.Shell, ShadowMesh = shadow });
+        real.Add(new MeshRenderer { Mesh = model.Shell, ShadowMesh = model.Shadow });
         var smoke = car.AddEmitter(WreckSmoke, new(0f, shape.Heights.Nose, shape.Front - 0.5f));
         smoke.Owner.Add(new SoundSource { Clip = RescueSounds.Crashes[0], Range = 90f });
         var body = car.Add(
@@ -98,7 +96,7 @@ public static class TrafficCars
                         new MeshRenderer
                         {
                             Mesh = model.Whole,
-                            ShadowMesh = shadow,
+                            ShadowMesh = model.Shadow,
                             FarDistance = DetailMetres,
                         },
                         new MeshRenderer { Mesh = model.Far, NearDistance = DetailMetres }

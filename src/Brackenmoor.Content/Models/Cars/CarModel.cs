@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Models.Cars;
 /// <summary>One look of car: a shape in a livery, with its fittings. Its meshes are made when first wanted, and shared.</summary>
 public sealed class CarModel
 {
+    private const float ShadowScale = 0.92f;
+
     private static readonly Coat ClearGlass = new(Palette.Glass.WithAlpha(0.55f), Finish.Glass);
 
     private readonly Lazy<Coachwork> _coachwork;
@@ -10,6 +12,7 @@ public sealed class CarModel
     private readonly Lazy<Mesh> _shell;
     private readonly Lazy<Mesh> _whole;
     private readonly Lazy<Mesh> _far;
+    private readonly Lazy<Mesh> _shadow;
     private readonly Lazy<CarLenses> _lenses;
 
     public CarModel(CarShape shape, Livery livery, string doorText = "", Action<Coachwork>? fit = null)
@@ -25,6 +28,7 @@ public sealed class CarModel
         _shell = new(JoinShell);
         _whole = new(JoinWhole);
         _far = new(() => CarSilhouette.Of(shape, livery));
+        _shadow = new(() => new MeshBuilder().Add(Far, scale: ShadowScale).Build());
         _lenses = new(() => new(shape));
     }
 
@@ -42,13 +46,16 @@ public sealed class CarModel
     /// <summary>A stand-in of about a hundred triangles, for the end of the street.</summary>
     public Mesh Far => _far.Value;
 
+    /// <summary>The stand-in, a little smaller than the car so that it does not darken the paint.</summary>
+    public Mesh Shadow => _shadow.Value;
+
     public CarLenses Lenses => _lenses.Value;
 
     /// <inheritdoc cref="Coachwork.Beacons"/>
     public IReadOnlyList<Vector3> Beacons => _coachwork.Value.Beacons;
 
     /// <summary>The car as it looks, with no behaviour and no collider.</summary>
-    public SceneObject Still() => new SceneObject("Car").With(new MeshRenderer { Mesh = Whole });
+    public SceneObject Still() => new SceneObject("Car").With(new MeshRenderer { Mesh = Whole, ShadowMesh = Shadow });
 
     private static Mesh Make(Action<MeshBuilder> draw, float side = 1f)
     {
