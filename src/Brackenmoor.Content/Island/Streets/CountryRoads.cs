@@ -104,27 +104,44 @@ public static class CountryRoads
 
     private static void Turning(Site site, Road road, RoadNode node)
     {
-        // The mouth widens, so that a car can turn in without cutting across the verge.
+        if (node is { IsInTown: true, IsJunction: true })
+            Flare(site.Shell, road, node);
+        if (node.IsInTown || node.Roads.MaxBy(other => other.Width) != road)
+            return;
         if (node.IsJunction)
-        {
-            var (end, inwards) = node == road.From ? (0f, 1f) : (road.Length, -1f);
-            var (wide, narrow) = (end + inwards * (node.Radius - 1), end + inwards * (node.Radius + FlareMetres));
-            var half = inwards * road.Width / 2;
-            var flared = half + inwards * (FlareMetres + 1);
-            site.Shell.Push(Vectors.Down * Lift * 0.2f)
-                .Quad(
-                    Surface(road, wide, -flared),
-                    Surface(road, narrow, -half),
-                    Surface(road, narrow, half),
-                    Surface(road, wide, flared)
-                )
-                .Pop();
-        }
-        if (!node.IsInTown && node.Roads.MaxBy(other => other.Width) == road)
+            Apron(site.Shell, node);
+        else
             site.Shell.Disc(
                 node.Position + Vectors.Up * (Lift + 0.01f),
                 node.Radius + (node.Roads.Count == 2 ? 0 : 1.5f)
             );
+    }
+
+    /// <summary>Widens a road where it meets a street, so that a car can turn in without cutting across the verge.</summary>
+    private static void Flare(MeshBuilder mesh, Road road, RoadNode node)
+    {
+        var wide = Across(road, node, node.Radius - 1, road.Width / 2 + FlareMetres + 1);
+        var narrow = Across(road, node, node.Radius + FlareMetres, road.Width / 2);
+        mesh.Quad(wide[0], narrow[0], narrow[1], wide[1]);
+    }
+
+    /// <summary>Paves a junction in open country from the edge of each road to that of the next.</summary>
+    private static void Apron(MeshBuilder mesh, RoadNode node)
+    {
+        var rim = node
+            .Roads.SelectMany(road => Across(road, node, node.Radius + FlareMetres, road.Width / 2))
+            .OrderBy(point => (point - node.Position).Heading())
+            .ToArray();
+        for (var i = 0; i < rim.Length; i++)
+            mesh.Triangle(node.Position + Vectors.Up * (Lift + 0.01f), rim[i], rim[(i + 1) % rim.Length]);
+    }
+
+    /// <summary>The left and the right point of a line across a road, so far from one end and just over its surface.</summary>
+    private static Vector3[] Across(Road road, RoadNode end, float metres, float halfWidth)
+    {
+        var (distance, right) = end == road.From ? (metres, halfWidth) : (road.Length - metres, -halfWidth);
+        var proud = Vectors.Up * 0.01f;
+        return [Surface(road, distance, -right) + proud, Surface(road, distance, right) + proud];
     }
 
     private static void Mark(MeshBuilder marks, Road road, (float Near, float Far) piece, bool isDash)
