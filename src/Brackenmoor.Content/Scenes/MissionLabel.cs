@@ -18,7 +18,7 @@ internal static class MissionLabel
     {
         var foot = mission.mySpawn is AirplaneSpawnOne ? FootOverWingsMetres : FootMetres;
         var sign = visuals.AddChild("Label", new(0f, foot, 0f)).Hidden();
-        sign.Add(new BillBoard { ClampSize = new(0.55f, 9f), CoefSize = 0.035f });
+        sign.Add(new BillBoard { ClampSize = new(0.3f, 9f), CoefSize = 0.035f });
         mission.AllUI = sign;
         mission.MissionColor = Theme.Gold;
 
@@ -54,7 +54,7 @@ internal static class MissionLabel
         {
             Shading = Shading.Unlit,
             Blend = Blend.Transparent,
-            Texture = Painter.Texture(width, height, p => p.Box(1, 1, width - 2, height - 2, Theme.Panel, radius)),
+            Texture = Painter.Texture(width, height, p => p.Box(1, 1, width - 2, height - 2, Theme.Sheet, radius)),
         };
 
     // Far enough behind the words to be drawn before them from any side.

@@ -12,6 +12,9 @@ public static class StationInterior
     private static readonly Vector3 Tools = new(-8, 0, 8.2f);
     private static readonly Vector3 Board = new(-1.6f, 0, 8.6f);
 
+    // Deeper than the theme's blue, which the sandy floor washes out.
+    private static readonly Colour MarkerBlue = Colour.Hex(0x0078FF);
+
     private static readonly Mesh Arrow = new MeshBuilder()
         .Paint(Theme.Accent, Finish.Glow)
         .Flat()
@@ -58,7 +61,7 @@ public static class StationInterior
     internal static SceneObject AddPoint(SceneObject root, Vector3 position, InteractiveObject use, float reach)
     {
         var point = root.AddChild(use.GetType().Name, position).Tagged(InteractiveObject.TriggerTag);
-        point.AddChild(Markers.Column("Marker", Theme.Accent, PointRadius, height: 1.1f));
+        point.AddChild(Markers.Column("Marker", MarkerBlue, PointRadius, height: 1.7f));
         return point.With(
             use,
             new SphereCollider

@@ -25,7 +25,11 @@ internal static class CoffeeShopFire
     private static SceneObject Scene()
     {
         var kit = new MissionKit(Places.CoffeeShop);
-        kit.Smoke(0f, 8f, -10f);
+        kit.Smoke(0f, 8f, -14f);
+        kit.Arrows(Berths.StationBay, kit.Place);
+        kit.Bystander(111, 15f, 5f, "phonelong");
+        kit.Bystander(112, 16.5f, 3.5f);
+        kit.Bystander(113, -16f, 7f, "Waving");
         return kit.Script(
             new ShootBank
             {

@@ -180,6 +180,23 @@ public static class Markers
             }
         );
 
+    /// <summary>Chevrons on edge over the road, for a driver who joins it from the side and cannot read flat ones.</summary>
+    public static SceneObject FirstTurn()
+    {
+        var sign = new SceneObject("First Turn");
+        foreach (var ahead in (ReadOnlySpan<float>)[-2.2f, 0f, 2.2f])
+            sign.AddChild("Chevron", new(0f, 6.5f, ahead), new(0f, 0f, 90f))
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Chevron,
+                        CastsShadow = false,
+                        FarDistance = 120f,
+                    }
+                );
+        return sign;
+    }
+
     public static CheckMat RingLooks() =>
         new()
         {

@@ -6,7 +6,10 @@ namespace Brackenmoor.Content.Missions.Kit;
 /// </summary>
 public sealed class MissionKit(Place place)
 {
-    private const float ArrowSpacing = 45f;
+    private const float ArrowSpacing = 35f;
+
+    // Near enough to be seen from the start, where the first turn is chosen.
+    private const float FirstArrowMetres = 7f;
 
     /// <summary>How far to the right of a road's middle a route runs.</summary>
     public const float LaneOffset = 2.5f;
@@ -140,7 +143,7 @@ public sealed class MissionKit(Place place)
     {
         var route = RoadNetwork.Route(from, to, LaneOffset);
         List<MeshInstance> arrows = [];
-        var untilNext = ArrowSpacing / 2f;
+        var untilNext = FirstArrowMetres;
         foreach (var (start, end) in route.Zip(route.Skip(1)))
         {
             var length = start.DistanceTo(end);
@@ -148,7 +151,9 @@ public sealed class MissionKit(Place place)
                 arrows.Add(new(Vectors.Lerp(start, end, untilNext / length), (end - start).Heading()));
             untilNext -= length;
         }
-        return PutInWorld(Markers.Arrows([.. arrows]), Vector3.Zero);
+        var trail = PutInWorld(Markers.Arrows([.. arrows]), Vector3.Zero);
+        trail.AddChild(Markers.FirstTurn()).SetPose(route[0], Rotations.Yaw((route[1] - route[0]).Heading()));
+        return trail;
     }
 
     /// <summary>A course of rings about points of the world, each facing the way on. Gives the first.</summary>

@@ -28,6 +28,7 @@ public static class MissionHud
     {
         var banner = parent
             .AddPanel("Banner", 0, 0)
+            .Tinted(Theme.Sheet)
             .Untouchable()
             .At(Anchor.Top, 35, -72)
             .Sized(-394, 76)

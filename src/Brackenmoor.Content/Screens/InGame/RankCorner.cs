@@ -22,8 +22,8 @@ internal static class RankCorner
         badge.imgCurrentRank = button.AddIcon(null, 40).At(Anchor.Left, 7);
         badge.txtCurrentRank = AddLine(button, 8, 16, Theme.Text);
         badge.txtCurrentRankDetails = AddLine(button, -11, 13, Theme.Muted);
-        controls.TutoClickMain2 = button.AddHint("Click for the ranks", Anchor.Right).Fleeting();
-        controls.TutoRank = button.AddHint("Click to see your rank", Anchor.Right).Fleeting();
+        controls.TutoClickMain2 = button.AddHint("Ranks", Anchor.Right).Fleeting();
+        controls.TutoRank = button.AddHint("Your rank", Anchor.Right).Fleeting();
 
         var banner = MissionHud.AddBanner(group, out var text);
         (badge.CanvasInstruction, badge.InstructionText, badge.audioType) = (banner, text, banner.AddTypingSound());

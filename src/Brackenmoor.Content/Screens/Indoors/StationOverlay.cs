@@ -6,7 +6,12 @@ internal static class StationOverlay
     public static void AddTo(PoliceDepartmentScene station)
     {
         var canvas = station.Owner.AddCanvas("Overlay", CanvasOrder.Prompts);
-        var buttons = canvas.AddColumn(8).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
+        var buttons = canvas
+            .AddColumn(6)
+            .OnPanel()
+            .Tinted(Theme.Sheet)
+            .Padded(6, 6)
+            .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
         (station.CanvasAll, station.CanvasBouttons) = (canvas, buttons);
         station.WardrobeButton = AddButton(buttons, "Wardrobe", Icons.Shirt, station.OnClickAvatar, Key.Digit1);
         station.ToolsButton = AddButton(buttons, "Tools", Icons.Axe, station.OnClickGuns, Key.Digit2);
@@ -23,7 +28,7 @@ internal static class StationOverlay
 
     private static Button AddButton(Row column, string caption, Sprite icon, Action onClick, Key key)
     {
-        var button = column.AddTile(caption, onClick).OnPanel().Sized(184, 46);
+        var button = column.AddTile(caption, onClick).Sized(178, 44);
         button.Hotkey = key;
         button.AddIcon(icon, 24).At(Anchor.Left, 13);
         button.AddLabel(caption, 18).Bold().At(Anchor.Left, 47);
