@@ -110,7 +110,10 @@ public static partial class CarRig
     {
         // The mesh is in the car's space, wherever in the car its holder is.
         var origin = holder.Get<Body>() is null ? -holder.LocalPosition : default;
-        return holder.AddChild("Part", origin).With(new MeshRenderer { Mesh = mesh }).Add(new DestructableCarPart());
+        return holder
+            .AddChild("Part", origin)
+            .With(new MeshRenderer { Mesh = mesh, CastsShadow = false })
+            .Add(new DestructableCarPart());
     }
 
     private static void FrameWithCamera(CarPhysics physics, CarShape shape)

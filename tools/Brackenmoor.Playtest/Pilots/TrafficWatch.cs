@@ -21,12 +21,17 @@ public static class TrafficWatch
     /// <summary>The most metres a second that the cars on, beside or about to cross a route allow.</summary>
     public static float SafeSpeed(Vector3 position, RouteGuide route, float braking)
     {
-        var cars = Cars().Where(car => car.Owner.Position.DistanceTo(position) < RangeMetres).ToList();
-        var safe = float.PositiveInfinity;
-        for (var metres = 0f; cars.Count > 0 && metres < RangeMetres; metres += StepMetres)
+        // Plain loops, because the benchmark counts the driver's garbage as the game's.
+        var (cars, safe) = (Config.MyQuality.myFTS?.Agents ?? [], float.PositiveInfinity);
+        for (var metres = 0f; metres < RangeMetres; metres += StepMetres)
         {
-            var point = route.PointAhead(position, metres);
-            var there = cars.Min(car => SpeedPast(car, point));
+            var (point, there) = (route.PointAhead(position, metres), float.PositiveInfinity);
+            for (var i = 0; i < cars.Count; i++)
+                if (
+                    cars[i] is CarAgent { Owner.IsActive: true } car
+                    && car.Owner.Position.DistanceTo(position) < RangeMetres
+                )
+                    there = MathF.Min(there, SpeedPast(car, point));
             safe = MathF.Min(safe, MathF.Sqrt(there * there + 2f * braking * MathF.Max(metres - OwnNoseMetres, 0f)));
         }
         return safe;
