@@ -10,6 +10,7 @@ public sealed class FirebaseManager : Component
 
     private static readonly Queue<Action> FunctionQueue = [];
 
+    // By the provider's answer, from 1 up.
     private static readonly string[] Complaints =
     [
         "Google Play Services is disabled!",

@@ -15,6 +15,13 @@ public sealed class RatingPopupManager : Component
 
     private static bool IsAmazon => CrossPlatformManager.GetActiveStore() == StoreKind.AmazonAppStore;
 
+    /// <summary>Empty while the settings name no store.</summary>
+    private static string RateLink =>
+        IsAmazon ? AmazonLink
+        : ServiceSettings.Current.StoreHost is not "" and var host
+            ? $"{host}/store/apps/details?id={AppIdentity.PackageId}"
+        : "";
+
     /// <summary>Shows the prompt now, or as soon as the store has prepared it.</summary>
     public static void ShowRatePrompt() => _instance?._isWanted = true;
 
@@ -23,14 +30,7 @@ public sealed class RatingPopupManager : Component
 
     public static void OpenRateLinkURL()
     {
-        var host = ServiceSettings.Current.StoreHost;
-        if (
-            !Browser.Open(
-                IsAmazon ? AmazonLink
-                : host == "" ? ""
-                : $"{host}/store/apps/details?id={AppIdentity.PackageId}"
-            )
-        )
+        if (!Browser.Open(RateLink))
             Config
                 .myToast.IfPresent()
                 ?.showToast(

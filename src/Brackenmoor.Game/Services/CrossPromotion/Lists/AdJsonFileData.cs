@@ -15,11 +15,7 @@ public sealed class AdJsonFileData
         try
         {
             var list = JsonSerializer.Deserialize<AdJsonFileData>(Convert.FromBase64String(text), Format);
-            if (
-                list?.slotInts.TrueForAll(slot =>
-                    slot?.advert.TrueForAll(ad => ad is not null && PictureCache.IsSafeName(ad.fileName)) == true
-                ) == true
-            )
+            if (list is not null && list.slotInts.TrueForAll(IsSound))
                 return list;
         }
         catch (FormatException exception)
@@ -38,4 +34,8 @@ public sealed class AdJsonFileData
     public string EncodeIASData() => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(this, Format));
 
     public AdSlotData? GetAdSlotData(IASAdSize size) => slotInts.Find(slot => slot.slotInt == size);
+
+    // The reader lets nulls into lists, whatever their type says.
+    private static bool IsSound(AdSlotData? slot) =>
+        slot is not null && slot.advert.TrueForAll(ad => ad is not null && PictureCache.IsSafeName(ad.fileName));
 }

@@ -93,6 +93,7 @@ public sealed class AnimatedPng
             : c;
     }
 
+    // The format's filters 1 to 4 are Sub, Up, Average and Paeth.
     private static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above, int step)
     {
         for (var i = 0; i < row.Length; i++)

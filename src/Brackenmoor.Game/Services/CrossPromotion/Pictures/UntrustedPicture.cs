@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using StbImageSharp;
 
 namespace Brackenmoor.Game.Services.CrossPromotion.Pictures;
@@ -26,11 +27,7 @@ public static class UntrustedPicture
                 return null;
 
             var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            return new(
-                image.Width,
-                image.Height,
-                System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Rgba>(image.Data).ToArray()
-            );
+            return new(image.Width, image.Height, MemoryMarshal.Cast<byte, Rgba>(image.Data).ToArray());
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
