@@ -15,7 +15,7 @@ internal static class MapWidgets
     [
         ("Big City", Places.Hospital.Position + new Vector3(200, 0, 400)),
         ("Port City", Places.Hangar.Position + new Vector3(0, 0, 200)),
-        ("Campaign Town", Places.Church.Position + new Vector3(0, 0, 290)),
+        ("Campaign Town", Places.Church.Position + new Vector3(0, 0, 520)),
         ("Airport", Places.AirportApron.Position + new Vector3(0, 0, 260)),
         ("Power Plant", Places.PowerPlant.Position + new Vector3(0, 0, 200)),
         ("Wind Farm", Places.WindFarm.Position - new Vector3(0, 0, 170)),
