@@ -42,7 +42,7 @@ internal static class MissionLabel
     // Beside the board rather than under it, which would push the board up behind the HUD.
     private static WorldLabel AddDescription(SceneObject sign)
     {
-        var size = new Vector2(DescriptionWidth + 0.7f, BoardSide);
+        var size = new Vector2(DescriptionWidth + 1.2f, BoardSide);
         var words = new WorldLabel { Height = DescriptionHeight, WrapWidth = DescriptionWidth };
         Write(sign, "Description", (BoardSide + size.X) / 2f + 0.1f, BoardSide / 2f, words);
         Back(words.Owner, Strip, y: 0f, size);

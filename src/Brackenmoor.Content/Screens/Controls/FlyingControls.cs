@@ -50,7 +50,7 @@ internal static class FlyingControls
 
         controls.ctrlEngineHeli = canvas.AddToggle("Engine", Icons.Power, Key.Z).InCorner(Anchor.BottomLeft, 220, 58);
         controls.ctrlEngineHeli.OnClick += HeliEngine.OnClickStartEngine;
-        controls.TutoStartHeli = controls.ctrlEngineHeli.Hint("Start the engine");
+        controls.TutoStartHeli = controls.ctrlEngineHeli.Hint("Start up");
 
         controls.myCtrlCameraHeli = canvas.AddViewButton().InCorner(Anchor.BottomRight, 204, 180);
         AddHelicopterActions(canvas, controls, router);

@@ -30,7 +30,7 @@ internal static class OnFootControls
         var tools = buttons.AddLayer("Tools");
         controls.goAllGunsChar = tools;
         controls.ctrlAimStickChar = AddAimStick(tools).Placed(270, 70);
-        controls.TutoAIM = controls.ctrlAimStickChar.Hint("Hold to aim").AddKeyCap(AimButton).Parent!;
+        controls.TutoAIM = controls.ctrlAimStickChar.Hint("Hold").AddKeyCap(AimButton).Parent!;
         AddToolButtons(tools.AddLayer("Use Inside"), controls, router, use: new(152, 138), reload: new(160, 48));
         AddToolButtons(
             tools.AddLayer("Use Below").Hidden(),
