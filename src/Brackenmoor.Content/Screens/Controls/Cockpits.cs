@@ -32,7 +32,7 @@ internal static class Cockpits
         lights.ctrlButtonLightsCar = canvas
             .AddSwitch("Lights", Icons.Lamp, Key.L, lights.OnClickLightsCar)
             .InRow(-1, up);
-        canvas.AddPush("High Beam", CockpitFaces.Beam, Key.H, SwitchSize).InRow(1, up).OnClick += lights.OnClickBeamCar;
+        canvas.AddPush("High Beam", CockpitFaces.Beam, Key.I, SwitchSize).InRow(1, up).OnClick += lights.OnClickBeamCar;
         lights.ctrlButtonIndicatorRCar = canvas
             .AddSwitch("Right Indicator", Icons.Right, Key.K, lights.OnClickIndicatorRCar)
             .InRow(2, up);
@@ -100,7 +100,7 @@ internal static class Cockpits
             .AddSwitch("Strobes", Icons.Siren, Key.V, lights.OnClickLightCollision)
             .InRow(1);
         lights.ctrlButtonLightLanding = canvas
-            .AddSwitch("Landing Light", CockpitFaces.Beam, Key.H, lights.OnClickLightLanding)
+            .AddSwitch("Landing Light", CockpitFaces.Beam, Key.I, lights.OnClickLightLanding)
             .InRow(2);
     }
 
@@ -112,7 +112,7 @@ internal static class Cockpits
             .AddSwitch("Lights", CockpitFaces.WingLights, Key.L, lights.OnClickLightPositionHeli)
             .InRow(-2.5f, DialsUp);
         lights.ctrlButtonLightLandingHeli = canvas
-            .AddSwitch("Landing Light", CockpitFaces.Beam, Key.H, lights.OnClickLightLandingHeli)
+            .AddSwitch("Landing Light", CockpitFaces.Beam, Key.I, lights.OnClickLightLandingHeli)
             .InRow(2.5f, DialsUp);
     }
 

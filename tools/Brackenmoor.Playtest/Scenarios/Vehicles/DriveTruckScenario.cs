@@ -37,7 +37,7 @@ public sealed class DriveTruckScenario : WorldScenario
     {
         var (lights, car) = (truck.thisLights, truck.Controller);
         player.Press(Key.V).Press(Key.L).Expect(lights is { bSiren: true, bSirenAudio: true } && car.LowBeam);
-        player.Hold(Key.H).Pass(0.2f).Expect(car.HighBeam).Release(Key.H).Pass(0.1f).Expect(!car.HighBeam);
+        player.Hold(Key.I).Pass(0.2f).Expect(car.HighBeam).Release(Key.I).Pass(0.1f).Expect(!car.HighBeam);
         player.Press(Key.K).Press(Key.J).Expect(car.Indicator == TurnSignal.Left);
         player.Expect(!Config.MyControl.myLightsTool.ctrlButtonIndicatorRCar.onOff).Press(Key.J);
     }

@@ -13,7 +13,7 @@ public sealed class FlyAircraftScenario : WorldScenario
         var aircraft = Config.MyControl.MyAircraft!;
 
         var (controls, lights) = (Config.MyControl, aircraft.thisLights);
-        player.UntilShown("Hold for").Press(Key.B).Press(Key.O).Press(Key.L).Press(Key.V).Press(Key.H);
+        player.UntilShown("Hold for").Press(Key.B).Press(Key.O).Press(Key.L).Press(Key.V).Press(Key.I);
         player.Expect(controls.mySeatbelt.onOff && controls.myDoor.onOff);
         player.Expect(lights is { blightPosition: true, blightCollision: true, blightLanding: true });
 
