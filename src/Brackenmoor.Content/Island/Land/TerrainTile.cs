@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brackenmoor.Content.Island.Land;
 
 /// <summary>A square of the terrain that is drawn either whole or as its four finer quarters.</summary>
@@ -10,6 +12,9 @@ internal sealed class TerrainTile
 
     // Tiles are built as the player travels, so the lists that they are gathered in are kept.
     private static readonly (List<Vertex> Vertices, List<int> Indices) Scratch = ([], []);
+
+    // All tiles that lie wholly above the sea have the same triangles, and share them.
+    private static int[] _lastIndices = [];
 
     private readonly int _x;
     private readonly int _z;
@@ -137,7 +142,11 @@ internal sealed class TerrainTile
             AddSkirt((i + 1) * (across + 1), i * (across + 1));
             AddSkirt(i * (across + 1) + across, (i + 1) * (across + 1) + across);
         }
-        return _bounds.Max.Y > MountainHeight ? Faceted(vertices, indices) : new([.. vertices], [.. indices]);
+        if (_bounds.Max.Y > MountainHeight)
+            return Faceted(vertices, indices);
+        if (!CollectionsMarshal.AsSpan(indices).SequenceEqual(_lastIndices))
+            _lastIndices = [.. indices];
+        return new([.. vertices], _lastIndices);
 
         void AddUnlessHidden(int a, int b, int c)
         {
