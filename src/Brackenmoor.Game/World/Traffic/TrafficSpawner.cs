@@ -67,8 +67,10 @@ public abstract class TrafficSpawner : Component
 
     private static bool IsSeen(Vector3 foot)
     {
-        var (camera, head) = (Camera.Main!, foot + Vectors.Up * SightHeight);
-        return camera.Sees(new(head - SightBox, head + SightBox), Layers.LooseProp)
+        // There is no main camera while the player looks through a mission's own.
+        var head = foot + Vectors.Up * SightHeight;
+        return Camera.Main is { } camera
+            && camera.Sees(new(head - SightBox, head + SightBox), Layers.LooseProp)
             && !Casts.Line(camera.Owner.Position, head, out _, Layers.SolidWorldMask);
     }
 
