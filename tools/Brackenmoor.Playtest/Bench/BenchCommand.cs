@@ -50,7 +50,8 @@ public static class BenchCommand
                 .FindAll(route => route.Name.StartsWith(parsed.GetValue(only) ?? ""));
             var report = Run(routes, parsed.GetRequiredValue(tier), parsed.GetValue(shots));
             Console.WriteLine(
-                $"{report.Graphics}: world in {report.WorldLoadSeconds:0.0} s, peak memory {report.PeakMegabytes} MB"
+                $"{report.Graphics}: menu {report.MenuSeconds:0.0} s after the start, walking {report.WalkingSeconds:0.0} s "
+                    + $"after Play, world in {report.WorldLoadSeconds:0.0} s, peak memory {report.PeakMegabytes} MB"
             );
             if (parsed.GetValue(json) is { } path)
                 File.WriteAllText(
@@ -67,6 +68,7 @@ public static class BenchCommand
     private static Report Run(List<BenchRoute> routes, string tier, string? shots)
     {
         Session.FrameSeconds = FrameSeconds;
+        var (menuSeconds, walkingSeconds) = MeasureStartUp();
         var figures = new List<RouteFigures>();
         double? loadSeconds = null;
         foreach (var route in routes)
@@ -85,7 +87,48 @@ public static class BenchCommand
                 PngFile.Save(Session.Photograph(), Path.Combine(shots, $"bench-{route.Name}.png"));
         }
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
-        return new(Device.GraphicsName, tier, Screen.Width, Screen.Height, loadSeconds ?? 0, peak, figures);
+        return new(
+            Device.GraphicsName,
+            tier,
+            Screen.Width,
+            Screen.Height,
+            menuSeconds,
+            walkingSeconds,
+            loadSeconds ?? 0,
+            peak,
+            figures
+        );
+    }
+
+    /// <summary>
+    /// How long a player waits, drawing every frame as the window does: from the process's start to the main menu, and
+    /// from pressing Play, through the loading page's Go, to walking in the world. The player has had the first-day tour,
+    /// whose greeting would otherwise be counted as waiting.
+    /// </summary>
+    private static (double Menu, double Walking) MeasureStartUp()
+    {
+        static void Draw()
+        {
+            Session.Window!.Draw();
+            Session.Window.Present();
+        }
+
+        Session.StartAfresh();
+        PreparedSave.Write(missionsWon: 0);
+        Session.Stepped += Draw;
+        try
+        {
+            GameContent.Start();
+            var player = new Pilot().UntilShown("Play");
+            var menu = Device.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            var playing = Stopwatch.StartNew();
+            player.EnterWorld();
+            return (Math.Round(menu.TotalSeconds, 1), Math.Round(playing.Elapsed.TotalSeconds, 1));
+        }
+        finally
+        {
+            Session.Stepped -= Draw;
+        }
     }
 
     private static Pilot EnterWorld(int quality)
@@ -101,6 +144,8 @@ public static class BenchCommand
         string Tier,
         int Width,
         int Height,
+        double MenuSeconds,
+        double WalkingSeconds,
         double WorldLoadSeconds,
         long PeakMegabytes,
         List<RouteFigures> Routes
