@@ -12,10 +12,16 @@ internal sealed class DrawQueue(ShaderFamily shaders)
     // Flushing as we go keeps both busy.
     private const int TrianglesPerFlush = 4000;
 
+    // A batch stays with its mesh and material while they are drawn, so that its list of copies keeps the capacity
+    // that they need instead of growing again in every frame. Several cameras share a queue, so a batch is let go
+    // only after this many passes without it.
+    private const int KeptIdlePasses = 8;
+
     private readonly List<DrawItem> _items = [];
     private readonly List<float> _keys = [];
     private readonly List<int> _order = [];
     private readonly Dictionary<(GpuMesh, Material, ShaderFeatures), InstanceBatch> _batches = new(new SameBatch());
+    private readonly List<(GpuMesh, Material, ShaderFeatures)> _unused = [];
     private readonly Stack<InstanceBatch> _spareBatches = new();
 
     public void Clear()
@@ -23,9 +29,17 @@ internal sealed class DrawQueue(ShaderFamily shaders)
         _items.Clear();
         _keys.Clear();
         _order.Clear();
-        foreach (var batch in _batches.Values)
-            _spareBatches.Push(batch);
-        _batches.Clear();
+        foreach (var (key, batch) in _batches)
+        {
+            batch.IdlePasses = batch.IsQueued ? 0 : batch.IdlePasses + 1;
+            if (batch.IdlePasses > KeptIdlePasses)
+                _unused.Add(key);
+            batch.Clear();
+        }
+        foreach (var key in _unused)
+            if (_batches.Remove(key, out var batch))
+                _spareBatches.Push(batch);
+        _unused.Clear();
     }
 
     public void Add(in DrawItem item, float key)
@@ -43,11 +57,12 @@ internal sealed class DrawQueue(ShaderFamily shaders)
             (item.Mesh, item.Material, item.Features),
             out _
         );
-        if (batch is not null)
-            return batch;
-        batch = _spareBatches.TryPop(out var spare) ? spare : new();
-        batch.Clear();
-        Add(item with { Instances = batch }, key);
+        batch ??= _spareBatches.TryPop(out var spare) ? spare : new();
+        if (!batch.IsQueued)
+        {
+            batch.IsQueued = true;
+            Add(item with { Instances = batch }, key);
+        }
         return batch;
     }
 

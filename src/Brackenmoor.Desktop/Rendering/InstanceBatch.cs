@@ -14,7 +14,17 @@ internal sealed class InstanceBatch
 
     public int Count => _copies.Count;
 
-    public void Clear() => _copies.Clear();
+    /// <summary>Whether the pass being gathered draws this batch.</summary>
+    public bool IsQueued { get; set; }
+
+    /// <summary>How many passes in a row have not drawn this batch.</summary>
+    public int IdlePasses { get; set; }
+
+    public void Clear()
+    {
+        _copies.Clear();
+        IsQueued = false;
+    }
 
     public void Add(Vector3 position, float scale, float yaw, Rgba tint)
     {
