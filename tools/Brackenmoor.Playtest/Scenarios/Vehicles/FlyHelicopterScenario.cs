@@ -53,7 +53,7 @@ public sealed class FlyHelicopterScenario : WorldScenario
     {
         TakeAnother(player).TakeOff(160f);
         player.ReleaseKeys().Press(Key.Z).Until(() => Helicopter.IsCrashed, 20f).Pass(0.4f).Shot("crashed");
-        player.UntilShown("Your helicopter has crashed").Shot("lost").Click("Continue").UntilInControl();
+        player.UntilShown("Your helicopter has crashed").Pass(1f).Shot("lost").Click("Continue").UntilInControl();
     }
 
     private static void Ditch(Pilot player)
