@@ -19,6 +19,9 @@ public sealed class FlyHelicopterScenario : WorldScenario
     {
         player.Pass(2f).Shot("helipad").GetIn(player.NearestSpawn<HelicopterSpawnOne>()).Pass(2f).Shot("aboard");
         player.Hold(Key.Up, 1f).Expect(Helicopter.IsOnGround, "nothing to happen with the engine off");
+        var lights = Helicopter.thisLights;
+        player.Expect(lights is { blightPosition: false, blightLanding: false }).Press(Key.L).Press(Key.I);
+        player.Expect(lights is { blightPosition: true, blightCollision: true, blightLanding: true });
 
         var hover = player.Hover(Pilot.ClumsySeconds).TakeOff(8f);
         player.Shot("lifting");
