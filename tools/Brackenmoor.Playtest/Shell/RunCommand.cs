@@ -28,7 +28,10 @@ public static class RunCommand
 
     public static Command Run()
     {
-        var names = new Argument<string[]>("names") { Description = "The scenarios to play, side by side." };
+        var names = new Argument<string[]>("names")
+        {
+            Description = "The scenarios to play, side by side, or groups of them such as every-vehicle.",
+        };
         var all = new Option<bool>("--all") { Description = "Plays every scenario." };
         var command = new Command("run", "Plays scenarios, and exits with 1 if any fails.") { names, all, Shots, Size };
         command.SetAction(parsed =>
@@ -80,8 +83,12 @@ public static class RunCommand
 
     private static Scenario? Find(string name) => Scenarios.Find(scenario => scenario.Name == name);
 
+    private static IEnumerable<string> InGroup(string name) =>
+        Scenarios.Where(scenario => scenario.Group == name).Select(scenario => scenario.Name);
+
     private static int Run(string[] names, string[] options)
     {
+        names = [.. names.SelectMany(name => InGroup(name).DefaultIfEmpty(name)).Distinct()];
         var unknown = Array.Find(names, name => Find(name) is null);
         if (names.Length == 0 || unknown is not null)
         {

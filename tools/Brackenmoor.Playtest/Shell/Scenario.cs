@@ -5,6 +5,9 @@ public abstract class Scenario
 {
     public virtual string Name => Catalogue.NameOf(this, nameof(Scenario));
 
+    /// <summary>A name that plays this scenario together with the others that give the same.</summary>
+    public virtual string? Group => null;
+
     /// <summary>What is played after each launch. Between two of them the game quits, and keeps its data folder.</summary>
     public virtual Action[] Launches => [Play];
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brackenmoor.Game.Vehicles.Helicopters.HelicopterPhysics.EngineStatusEnum;
 
 namespace Brackenmoor.Tests.Game.Vehicles;
@@ -44,6 +45,7 @@ public sealed class HelicopterPhysicsTests : WorldTest
         Pilot.Hover().TakeOff(120f);
         Pilot.ReleaseKeys().Pass(3f);
         var height = Height;
+        Assert.Equal(height, int.Parse(Controls.TXT_HeliAltitude.Text, CultureInfo.InvariantCulture), 4f);
         Pilot.Hold(Key.W).Pass(8f).Hold(Key.D).Pass(4f);
         Assert.Equal(height, Height, 3f);
         Assert.True(_heli.Speed01 > 0.85f && _heli.SpeedTurn > 0.3f);
@@ -85,6 +87,7 @@ public sealed class HelicopterPhysicsTests : WorldTest
         Pilot.Hover().TakeOff(150f);
         Pilot.ReleaseKeys().Pass(3f);
         var height = Height;
+        Assert.Equal(height, int.Parse(Controls.TXT_HeliAltitude.Text, CultureInfo.InvariantCulture), 4f);
         _heli.JumpDontCrash = true;
         Pilot.Press(Key.E).Pass(2f);
         Assert.Equal((Config.PlayerControlEnum.Character, true), (Config.PlayerControl, _heli.GetEngineOn()));

@@ -8,6 +8,8 @@ public abstract class FleetScenario<TSpawn>(int vehicles) : WorldScenario
 
     protected TSpawn Spawn { get; private set; } = null!;
 
+    public override string Group => "every-vehicle";
+
     /// <summary>Makes the trip, and leaves the player on foot by the spawn point.</summary>
     /// <param name="player">At the controls.</param>
     /// <param name="vehicle">Standing on the spawn point.</param>

@@ -19,6 +19,9 @@ public sealed class FlyHelicopterScenario : WorldScenario
     {
         player.Pass(2f).Shot("helipad").GetIn(player.NearestSpawn<HelicopterSpawnOne>()).Pass(2f).Shot("aboard");
         player.Hold(Key.Up, 1f).Expect(Helicopter.IsOnGround, "nothing to happen with the engine off");
+        var lights = Helicopter.thisLights;
+        player.Expect(lights is { blightPosition: false, blightLanding: false }).Press(Key.L).Press(Key.I);
+        player.Expect(lights is { blightPosition: true, blightCollision: true, blightLanding: true });
 
         var hover = player.Hover(Pilot.ClumsySeconds).TakeOff(8f);
         player.Shot("lifting");
@@ -53,7 +56,7 @@ public sealed class FlyHelicopterScenario : WorldScenario
     {
         TakeAnother(player).TakeOff(160f);
         player.ReleaseKeys().Press(Key.Z).Until(() => Helicopter.IsCrashed, 20f).Pass(0.4f).Shot("crashed");
-        player.UntilShown("Your helicopter has crashed").Shot("lost").Click("Continue").UntilInControl();
+        player.UntilShown("Your helicopter has crashed").Pass(1f).Shot("lost").Click("Continue").UntilInControl();
     }
 
     private static void Ditch(Pilot player)
