@@ -54,4 +54,15 @@ public sealed class PhotoSystemTests : WorldTest
 
         Assert.Equal(1, _counted);
     }
+
+    [Fact]
+    public void A_photo_still_being_exposed_when_the_camera_closes_counts_for_nothing()
+    {
+        Pilot.Pass(0.1f).Press(Key.Space).Pass(0.3f);
+
+        _photos.ClosePhotoMode();
+        Pilot.Pass(1f);
+
+        Assert.Equal((0, false, false), (_counted, _photos.AllTargets[0].photoTaken, _photos.PhotoOn));
+    }
 }
