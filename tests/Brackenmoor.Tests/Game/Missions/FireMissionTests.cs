@@ -3,15 +3,35 @@ namespace Brackenmoor.Tests.Game.Missions;
 public sealed class FireMissionTests : WorldTest
 {
     [Fact]
+    public void The_first_lesson_hands_a_bucket_to_a_player_who_left_it_at_the_station()
+    {
+        Tools.CurrentEquipment = [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Shovel, Config.WeaponEnum.WaterGun];
+
+        Start<ShootBank>(11);
+
+        Assert.Equal(
+            [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Bucket, Config.WeaponEnum.WaterGun],
+            Tools.CurrentEquipment
+        );
+    }
+
+    [Fact]
     public void The_hospital_is_no_goal_while_the_fires_burn()
     {
-        var scene = Stage.Spawn(Maps.AllMissions.Single(mission => mission.Id == 23).MissionTemplate!());
-        Config.MissionStep = MissionPhase.Running;
-        var mission = scene.Require<ShootHideoutUranium>();
+        var mission = Start<ShootHideoutUranium>(23);
 
         StandAt(new("The hospital's end zone", mission.EndZone!.Owner.Position, 0f));
 
         Assert.True(mission.EndZone.nbEndTrigger > 0, "the character to be in the zone");
         Assert.Equal((false, false, GamePhase.Playing), (mission.IsBoundForHospital, mission.isFinnished, Config.Step));
+    }
+
+    private T Start<T>(int id)
+        where T : MissionScript
+    {
+        var scene = Stage.Spawn(Maps.AllMissions.Single(mission => mission.Id == id).MissionTemplate!());
+        Config.MissionStep = MissionPhase.Running;
+        Pilot.Pass(0.2f);
+        return scene.Require<T>();
     }
 }
