@@ -89,9 +89,8 @@ public abstract class MissionScenario(int id) : WorldScenario
         var (coins, clock, start) = (Config.COINS, script.TimeLeft, Clock.Time);
         Win(player);
         player.ReleaseKeys().Until(() => Config.MissionStep == MissionPhase.Ended, 30f, "a result");
-        Console.WriteLine(
-            $"won in {Clock.Time - start:0} s of play, with {script.TimeLeft:0} s of a {clock:0} s clock left"
-        );
+        var spare = script.TimeLeft < clock ? $"{script.TimeLeft:0} s of its {clock:0} s clock left" : "no clock run";
+        Console.WriteLine($"won in {Clock.Time - start:0} s of play, with {spare}");
         player
             .Expect(Config.Step == GamePhase.Won, $"a win, not '{Config.MyAirplaneMaps.LostExplication}'")
             .Expect(script.TimeLeft >= SpareShare * clock, $"a fifth of {clock} s to spare, not {script.TimeLeft:0} s")
