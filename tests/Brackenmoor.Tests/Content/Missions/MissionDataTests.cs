@@ -15,6 +15,10 @@ public sealed class MissionDataTests : WorldTest
     private const float CampToLandingMetres = 1600f;
     private const float LowFlightMetres = 50f;
 
+    // Nothing marks the zone in which the survey turns back, so it must be a wall that no flight can go round or over.
+    private const float TurnWallWidthMetres = 3000f;
+    private const float TurnWallHeightMetres = 1000f;
+
     [Fact]
     public void Every_story_mission_has_numbers_that_it_can_be_played_with()
     {
@@ -53,7 +57,7 @@ public sealed class MissionDataTests : WorldTest
         {
             TutorialHeliPhoto photos => PhotoFaults(photos),
             Razmotte radar => [.. RadarFaults(radar, radar.DistanceFind), .. LowFlightFaults(radar)],
-            UraniumRadar radar => RadarFaults(radar, radar.DistanceFar),
+            UraniumRadar radar => [.. RadarFaults(radar, radar.DistanceFar), .. TurnWallFaults(radar)],
             TurretHeli turret when turret.MyFireAreas.Count != TurretFires =>
             [
                 $"the turret has {turret.MyFireAreas.Count} fires, not {TurretFires}",
@@ -86,6 +90,13 @@ public sealed class MissionDataTests : WorldTest
             yield return $"the radar sweeps at {radar.RadarLineSpeed} degrees a second";
         if (radar.MaxDistanceDetection < findMetres)
             yield return $"the radar's range of {radar.MaxDistanceDetection} m is short of its {findMetres} m";
+    }
+
+    private static IEnumerable<string> TurnWallFaults(UraniumRadar mission)
+    {
+        var wall = mission.UturnZone.Owner.Require<BoxCollider>().Size;
+        if (MathF.Max(wall.X, wall.Z) < TurnWallWidthMetres || wall.Y < TurnWallHeightMetres)
+            yield return $"the unmarked U-turn zone of {wall:0} m can be flown round or over";
     }
 
     private static IEnumerable<string> LowFlightFaults(Razmotte mission)
