@@ -7,6 +7,8 @@ public abstract class SlungLoadScenario<TLoad>(MissionScenario mission, Place he
     protected override int MissionsWon => Campaign.Roster.IndexOf(mission.Id);
     protected override Place? StartPlace => helipad.Offset(-7f, 6f);
 
+    public override string Group => "helicopter-gadgets";
+
     protected abstract void TryOut(Pilot player, HoverPilot hover, TLoad load);
 
     protected sealed override void Play(Pilot player)
