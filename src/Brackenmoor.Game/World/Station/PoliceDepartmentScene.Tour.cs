@@ -96,6 +96,9 @@ public sealed partial class PoliceDepartmentScene
             Config.MyControl.CanvasAllControl.SetActive(false);
             yield return Wait.Frame;
         }
+
+        // The last step may stop short of clear when a frame is long.
+        FadeOut.Opacity = 0f;
         FadeOut.Show(false);
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.Until(() => !Maps.SpawnFadeInObj.IsActive);
