@@ -11,6 +11,7 @@ public static class Fires
 
     private const float HealthPerSize = 100f;
     private const float FlamesPerSecond = 26f;
+    private const float PoolStrength = 0.5f;
 
     private static readonly ParticleStyle Heart = ParticleStyles.Flames with
     {
@@ -79,17 +80,29 @@ public static class Fires
         .Quad(new(-1.9f, 0, -1.9f), new(-1.9f, 0, 1.9f), new(1.9f, 0, 1.9f), new(1.9f, 0, -1.9f), Vector2.One)
         .Build();
 
+    // The fire's own light barely shows on sunlit ground, so a warm pool is laid on it as well.
+    private static readonly Material PoolOfLight = Material.Additive with
+    {
+        Texture = Texture.SoftSpot,
+        IsDecal = true,
+    };
+
+    private static readonly Mesh Pool = new MeshBuilder()
+        .Paint(Palette.Flame)
+        .Quad(new(-3f, 0, -3f), new(-3f, 0, 3f), new(3f, 0, 3f), new(3f, 0, -3f), Vector2.One)
+        .Build();
+
     private static readonly Mesh Charred = Heap(Palette.Rubber, count: 9, seed: 1);
     private static readonly Mesh Coals = Heap(new Coat(Palette.Flame, Finish.Glow), count: 6, seed: 2);
 
     /// <summary>A fire on the ground, on a heap of charred wood, with its scorch mark.</summary>
-    public static SceneObject OnGround(float size = 1f) => WithHeap(Create(size, Plume), size);
+    public static SceneObject OnGround(float size = 1f) => WithHeap(Create(size, Plume, onGround: true), size);
 
     /// <summary>The same, with smoke that hangs under a ceiling.</summary>
-    public static SceneObject Indoors(float size = 0.8f) => WithHeap(Create(size, RoomSmoke), size);
+    public static SceneObject Indoors(float size = 0.8f) => WithHeap(Create(size, RoomSmoke, onGround: true), size);
 
     /// <summary>Flames alone, for a window, a roof, a tree or a wreck.</summary>
-    public static SceneObject Bare(float size = 1f) => Create(size, Plume);
+    public static SceneObject Bare(float size = 1f) => Create(size, Plume, onGround: false);
 
     /// <summary>Flames that pour from a window in a wall facing +z, and blacken it. Only a picture, like the column.</summary>
     public static SceneObject AtWindow(float size = 1.5f)
@@ -139,7 +152,7 @@ public static class Fires
             : puff;
     }
 
-    private static SceneObject Create(float size, ParticleStyle smoke)
+    private static SceneObject Create(float size, ParticleStyle smoke, bool onGround)
     {
         var fire = new SceneObject("Fire");
         var burning = fire.AddChild("Burning");
@@ -164,7 +177,7 @@ public static class Fires
             DisableOnDeath = burning,
             ActivateOnDeath = quenched,
         };
-        AddGlow(burning, area, size);
+        AddGlow(burning, area, size, onGround);
         fire.Layer = Layers.Fire;
         return fire.With(Zone(1.1f * size), area);
     }
@@ -194,11 +207,12 @@ public static class Fires
         return quenched;
     }
 
-    private static void AddGlow(SceneObject burning, FireArea area, float size) =>
+    private static void AddGlow(SceneObject burning, FireArea area, float size, bool onGround) =>
         burning.Add(
             new FireGlow
             {
                 Fire = area,
+                Pool = onGround ? AddPool(burning, size) : null,
                 Light = burning
                     .AddChild("Glow", Vectors.Up * size)
                     .Add(
@@ -221,6 +235,20 @@ public static class Fires
                 ),
             }
         );
+
+    private static MeshRenderer AddPool(SceneObject burning, float size) =>
+        burning
+            .AddChild(new SceneObject("Pool") { LocalPosition = Vectors.Up * 0.05f, LocalScale = new(size) })
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Pool,
+                    Material = PoolOfLight,
+                    Tint = Colour.Grey(PoolStrength),
+                    CastsShadow = false,
+                    FarDistance = 200f,
+                }
+            );
 
     private static CapsuleCollider Zone(float radius) =>
         new()
