@@ -5,6 +5,19 @@ public sealed class FiguresPage : GalleryPage
 {
     private const int StripFrames = 8;
 
+    private static readonly string[] Moves =
+    [
+        "Walk",
+        "Run",
+        "Jump",
+        "Land",
+        "GetInCar",
+        "GetOutCar",
+        "Fall",
+        "Paraglider",
+        "Helm",
+    ];
+
     public override void Shoot(Studio studio)
     {
         var crew = Enumerable.Range(0, Firefighters.Count).ToArray();
@@ -28,15 +41,16 @@ public sealed class FiguresPage : GalleryPage
         studio.View("crew-faces", new(-1.6f, 1.65f, 4f), new(-0.82f, 1.55f, 0f), fieldOfView: 17f);
         faces.DestroyNow();
 
-        studio.Sheet(
-            "moves",
-            Strips(Player, 0, "Walk", "Run", "Jump", "Land", "GetInCar", "GetOutCar", "Fall", "Paraglider", "Helm"),
-            yaw: 0f,
-            pitch: 4f
-        );
+        studio.Sheet("moves", Strips(Player, 0, hasGaits: true, Moves), yaw: 0f, pitch: 4f);
+        // A survivor's twelve, then two of the bystanders'.
         string[] poses =
         [
+            "Idle",
+            "Walk",
+            "Run",
+            "IdleInjured",
             "WalkInjured",
+            "RunInjured",
             "InjuredWaving",
             "Waving",
             "IdleSwim",
@@ -46,7 +60,7 @@ public sealed class FiguresPage : GalleryPage
             "Celebrate",
             "phonelong",
         ];
-        studio.Sheet("poses", Strips(() => Civilians.Anybody(3), 0, poses), yaw: 0f, pitch: 4f);
+        studio.Sheet("poses", Strips(() => Civilians.Anybody(3), 0, hasGaits: false, poses), yaw: 0f, pitch: 4f);
         ShootTools(studio);
     }
 
@@ -62,11 +76,15 @@ public sealed class FiguresPage : GalleryPage
         ];
         studio.Sheet(
             "strokes",
-            tools[1..].SelectMany(use => Strips(() => Holding(use.Tool), 1, use.Use)),
+            tools[1..].SelectMany(use => Strips(() => Holding(use.Tool), 1, hasGaits: true, use.Use)),
             yaw: 0f,
             pitch: 4f
         );
-        studio.Model("carrying", Row(tools.Select(use => Posed(Holding(use.Tool), 1, null, 0)), 0.95f), yaw: -20f);
+        studio.Model(
+            "carrying",
+            Row(tools.Select(use => Posed(Holding(use.Tool), 1, hasGaits: true, null, 0)), 0.95f),
+            yaw: -20f
+        );
     }
 
     private static SceneObject Holding(Template build)
@@ -91,15 +109,21 @@ public sealed class FiguresPage : GalleryPage
         return figure;
     }
 
-    private static IEnumerable<SceneObject> Strips(Func<SceneObject> build, int layer, params string[] states) =>
+    /// <param name="hasGaits">Whether the figure walks and runs in one blended state, as the player does.</param>
+    private static IEnumerable<SceneObject> Strips(
+        Func<SceneObject> build,
+        int layer,
+        bool hasGaits,
+        params string[] states
+    ) =>
         states.Select(state =>
-            Row(Enumerable.Range(0, StripFrames).Select(frame => Posed(build(), layer, state, frame)), 0.85f)
+            Row(Enumerable.Range(0, StripFrames).Select(frame => Posed(build(), layer, hasGaits, state, frame)), 0.85f)
         );
 
-    private static SceneObject Posed(SceneObject figure, int layer, string? state, int frame)
+    private static SceneObject Posed(SceneObject figure, int layer, bool hasGaits, string? state, int frame)
     {
         var animator = figure.Require<Animator>();
-        var isGait = state is "Walk" or "Run";
+        var isGait = hasGaits && state is ("Walk" or "Run");
         animator.SetFloat(
             "Vertical",
             state == "Run" ? 0.9f
