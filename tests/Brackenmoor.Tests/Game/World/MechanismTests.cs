@@ -62,6 +62,26 @@ public sealed class MechanismTests : EngineTest
         Assert.Equal(0f, arm.LocalEuler.X, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void A_pane_shatters_once_pushes_what_is_near_and_is_gone_soon_after()
+    {
+        var pane = Stage.Spawn(Breakables.Glass());
+        var glass = pane.Require<BreakableGlass>();
+        var (walker, bystander) = (Visitor(), Visitor());
+        Visit(bystander, new(1.5f, 1f, 1f), seconds: 0.1f);
+
+        Visit(walker, new(0f, 1f, 0f), seconds: 0.1f);
+        Visit(walker, new(0f, 1f, 9f), seconds: 0.1f);
+        Visit(walker, new(0f, 1f, 0f), seconds: 0.1f);
+        Assert.True(glass.isBroken);
+        Assert.Single(Stage.Roots, root => root.Name == "Shards");
+        Assert.True(bystander.Require<Body>().Velocity.Length() > 0.5f);
+
+        RunSeconds(glass.DestroyTime);
+        Assert.True(pane.IsDestroyed);
+        Assert.DoesNotContain(Stage.Roots, root => root.Name == "Shards");
+    }
+
     private static SceneObject Visitor() =>
         Stage.Spawn(
             new SceneObject { Layer = Layers.Character, Position = Vectors.Up * 99f }.With(
