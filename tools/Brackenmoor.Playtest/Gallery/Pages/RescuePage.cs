@@ -36,6 +36,11 @@ public sealed class RescuePage : GalleryPage
         yard.AddChild(Fires.OnGround(2f).At(new(3f, 0f, 3f)));
         Session.Pass(2f);
         studio.View("fires", new(0f, 2f, -10f), new(0f, 3f, 0f));
+
+        // By night the glow on the ground must light the scene without bleaching it.
+        WorldEnvironment.AddWeather(yard).SetSpecificTime(23f / WeatherSystem.HoursPerDay);
+        Session.Pass(0.5f);
+        studio.View("fires-night", new(0f, 2f, -10f), new(0f, 3f, 0f));
     }
 
     private static IEnumerable<SceneObject> AllStages(SceneObject breakable)
