@@ -70,6 +70,20 @@ public sealed class ToolTests : WorldTest
     }
 
     [Fact]
+    public void The_jet_stops_when_the_window_loses_focus()
+    {
+        StandAt(Berths.Parking[3].Offset(-7f, 6f));
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut().Take(Config.WeaponEnum.WaterGun);
+        Pilot.AimAt(Pilot.Position + Controls.MyCar!.Owner.Forward * 8f).Hold(MouseButton.Left).Pass(0.5f);
+        Assert.True(Tools.isShooting);
+
+        Screen.SetFocus(false);
+        Pilot.Pass(0.5f);
+        Screen.SetFocus(true);
+        Assert.False(Tools.isShooting || Tools.CurrentWeaponPhysics!.FX_Shoot!.IsPlaying);
+    }
+
+    [Fact]
     public void The_rescue_state_shrugs_off_missing_survivors_and_too_many_followers()
     {
         var state = GameManager_QRB.Instance;
