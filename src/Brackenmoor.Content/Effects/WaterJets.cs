@@ -52,8 +52,24 @@ public static class WaterJets
     }
 
     /// <summary>A bucketful thrown along +z, which carries some 9 metres.</summary>
-    public static CollidingEmitter Thrown(SceneObject rim) =>
-        AddTo(
+    public static CollidingEmitter Thrown(SceneObject rim)
+    {
+        // Drops flung round the mass of water, so that it reads as a throw and not as a cloud.
+        var flung = Stream with
+        {
+            Material = ParticleLooks.Drop,
+            Rate = 160f,
+            Duration = 0.22f,
+            Speed = 12f,
+            Life = 0.8f,
+            Size = 0.1f,
+            Spread = 16f,
+            Variation = 0.35f,
+            SizeOverLife = Curve.One,
+            StreakSeconds = 0.02f,
+        };
+        rim.AddEmitter(flung, playing: false);
+        return AddTo(
             rim,
             Stream with
             {
@@ -67,6 +83,7 @@ public static class WaterJets
             },
             damage: 2.2f
         );
+    }
 
     /// <summary>A curtain of water from the air, wide enough to hit a fire from a hover.</summary>
     public static CollidingEmitter Dropped(SceneObject outlet)
