@@ -110,6 +110,19 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
+    public void The_wardrobe_and_the_tool_wall_have_room_in_front_for_the_screens_camera()
+    {
+        const float ClearMetres = 5f;
+        Pilot.GoToStation();
+        foreach (var (place, spot) in new[] { ("wardrobe", Station.SpawnAvatar), ("tool wall", Station.SpawnGuns) })
+        {
+            var chest = spot.Position + Vectors.Up * 1.3f;
+            var isBlocked = Casts.Sphere(chest, 0.4f, spot.Forward, ClearMetres, out var hit, ~(1 << Layers.Character));
+            Assert.False(isBlocked, $"'{hit.Collider?.Owner.Name}' stands in front of the {place}");
+        }
+    }
+
+    [Fact]
     public void A_target_that_is_hit_stays_down()
     {
         Pilot.GoToStation();
