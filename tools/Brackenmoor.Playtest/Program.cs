@@ -11,5 +11,6 @@ var root = new RootCommand("Plays the real game through real input, and takes it
     CheckCommand.Create(),
     BenchCommand.Create(),
     PhysicsBenchCommand.Create(),
+    SceneBenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

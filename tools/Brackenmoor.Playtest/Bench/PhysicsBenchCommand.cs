@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -11,9 +10,6 @@ public static class PhysicsBenchCommand
 {
     private const int Side = 100;
     private const float Spacing = 4f;
-    private const int WarmUpRounds = 12;
-    private const int TimedRounds = 9;
-    private const int StepsInRound = 500;
 
     private static readonly Vector3 SlabSize = new(3f, 1f, 3f);
 
@@ -38,9 +34,10 @@ public static class PhysicsBenchCommand
         using var bare = BareWorld();
         BuildStage();
         var random = new Rng(1);
-        var alone = Time(() => bare.Step(Clock.DefaultFixedStep, multiThread: false));
-        var layered = Time(() => PhysicsWorld.Step(Clock.DefaultFixedStep));
-        var ray = Time(() =>
+        var alone = BenchTimer.Time(() => bare.Step(Clock.DefaultFixedStep, multiThread: false));
+        var layered = BenchTimer.Time(() => PhysicsWorld.Step(Clock.DefaultFixedStep));
+        var contacts = ContactCount.Received / (double)BenchTimer.Repeats;
+        var ray = BenchTimer.Time(() =>
             Casts.Ray(
                 new(random.Range(0f, Side * Spacing), 1.5f, random.Range(0f, Side * Spacing)),
                 random.OnSphere(),
@@ -50,7 +47,7 @@ public static class PhysicsBenchCommand
         );
         Console.WriteLine($"bare solver  {alone.Microseconds / 1000:0.000} ms a step, {alone.Bytes} bytes");
         Console.WriteLine(
-            $"our layer    {layered.Microseconds / 1000:0.000} ms a step, {layered.Bytes} bytes ({layered.Microseconds / alone.Microseconds:0.00} times)"
+            $"our layer    {layered.Microseconds / 1000:0.000} ms a step, {layered.Bytes} bytes ({layered.Microseconds / alone.Microseconds:0.00} times), {contacts:0} contacts a step"
         );
         Console.WriteLine($"a 3 m ray    {ray.Microseconds:0.00} microseconds, {ray.Bytes} bytes");
     }
@@ -73,6 +70,11 @@ public static class PhysicsBenchCommand
             var body = world.CreateRigidBody();
             (body.Position, body.MotionType) = (position, motion);
             body.AddShape(new BoxShape(size));
+
+            // With deactivation off, a static body never falls asleep by itself, and the solver would update every
+            // one of them at every step: a cost that a world built with care does not pay.
+            if (motion == MotionType.Static)
+                world.ForceSleepIsland(body.Island);
         }
         return world;
     }
@@ -83,25 +85,16 @@ public static class PhysicsBenchCommand
         foreach (var position in Slabs)
             Stage.Spawn(new SceneObject("Slab").At(position).With(new BoxCollider { Size = SlabSize }));
         foreach (var position in Crates)
-            Stage.Spawn(new SceneObject("Crate").At(position).With(new Body(), new BoxCollider()));
+            Stage.Spawn(new SceneObject("Crate").At(position).With(new Body(), new BoxCollider(), new ContactCount()));
     }
 
-    /// <summary>The median round, after enough rounds for the compiler to have optimised the code.</summary>
-    private static (double Microseconds, long Bytes) Time(Action step)
+    /// <summary>Receives the crates' contacts, so that the layer's time includes delivering them.</summary>
+    private sealed class ContactCount : Component
     {
-        var rounds = new List<(double, long)>(WarmUpRounds + TimedRounds);
-        for (var round = 0; round < WarmUpRounds + TimedRounds; round++)
-        {
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            for (var i = 0; i < StepsInRound; i++)
-                step();
-            rounds.Add(
-                (
-                    Stopwatch.GetElapsedTime(start).TotalMicroseconds / StepsInRound,
-                    GC.GetAllocatedBytesForCurrentThread() - bytes
-                )
-            );
-        }
-        return rounds.Skip(WarmUpRounds).Order().ElementAt(TimedRounds / 2);
+        public static int Received { get; set; }
+
+        protected override void OnContactBegan(in Contact contact) => Received++;
+
+        protected override void OnContactStayed(in Contact contact) => Received++;
     }
 }
