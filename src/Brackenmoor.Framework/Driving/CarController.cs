@@ -46,29 +46,34 @@ public sealed class CarController : Component
     public float gasInput
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set => field = Accept(value, "gas input") ? Maths.Clamp01(value) : field;
     }
 
     /// <summary>Brakes a car that is rolling forward, and reverses one that is not.</summary>
     public float brakeInput
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set => field = Accept(value, "brake input") ? Maths.Clamp01(value) : field;
     }
 
     public float steerInput
     {
         get;
-        set => field = Maths.Clamp(value, -1f, 1f);
+        set => field = Accept(value, "steering input") ? Maths.Clamp(value, -1f, 1f) : field;
     }
+
     public float handbrakeInput
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set => field = Accept(value, "hand brake input") ? Maths.Clamp01(value) : field;
     }
 
     /// <summary>Multiplies the engine's pull.</summary>
-    public float boostInput { get; set; } = 1f;
+    public float boostInput
+    {
+        get;
+        set => field = Accept(value, "boost input") ? value : field;
+    } = 1f;
 
     /// <summary>Kilometres an hour that the car never exceeds, whatever its limit.</summary>
     public float TopSpeed { get; set; } = DefaultTopSpeed;
@@ -150,6 +155,8 @@ public sealed class CarController : Component
         if (impact > HarmlessImpact)
             Wear = Maths.Clamp01(Wear + impact * WearPerImpactSpeed);
     }
+
+    private bool Accept(float input, string what) => PhysicsWorld.Accepts(new(input), what, this);
 
     private float SteerLockAt(float speed) =>
         MathF.Min(Tuning.SteerLock, Maths.Atan2Degrees(Tuning.Cornering * Wheelbase, speed * speed) + 1f);

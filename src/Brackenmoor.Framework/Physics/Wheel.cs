@@ -34,13 +34,25 @@ public sealed class Wheel : Component
     public int IgnoredLayers { get; set; }
 
     /// <summary>Degrees to the right.</summary>
-    public float SteerAngle { get; set; }
+    public float SteerAngle
+    {
+        get;
+        set => field = PhysicsWorld.Accepts(new(value), "steering angle", this) ? value : field;
+    }
 
     /// <summary>Newton-metres.</summary>
-    public float MotorTorque { get; set; }
+    public float MotorTorque
+    {
+        get;
+        set => field = PhysicsWorld.Accepts(new(value), "motor torque", this) ? value : field;
+    }
 
     /// <summary>Newton-metres.</summary>
-    public float BrakeTorque { get; set; }
+    public float BrakeTorque
+    {
+        get;
+        set => field = PhysicsWorld.Accepts(new(value), "brake torque", this) ? value : field;
+    }
 
     public bool IsGrounded => Hit.Collider is not null;
     public CastHit Hit { get; private set; }

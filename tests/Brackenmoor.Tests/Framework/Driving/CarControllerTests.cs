@@ -35,6 +35,73 @@ public sealed class CarControllerTests : PhysicsTest
         Assert.InRange(truck.ForwardSpeed, -9f, -7f);
     }
 
+    [Theory]
+    [InlineData(15f, 5f, 8f)]
+    [InlineData(40f, 11f, 16f)]
+    [InlineData(100f, 70f, 100f)]
+    public void At_full_lock_the_circle_widens_with_speed_and_the_truck_only_leans(
+        float kmh,
+        float fewestMetres,
+        float mostMetres
+    )
+    {
+        Floor();
+        var truck = Truck();
+        (truck.SpeedLimit, truck.gasInput) = (kmh, 1f);
+        RunSeconds(10f);
+
+        var lean = 0f;
+        truck.steerInput = 1f;
+        for (var step = 0; step < 150; step++)
+        {
+            RunFrames();
+            lean = MathF.Max(lean, Maths.AngleBetween(0f, truck.Owner.Euler.Z));
+        }
+        var turning = MathF.Abs(truck.Body.AngularVelocity.Y);
+        Assert.InRange(truck.ForwardSpeed / turning, fewestMetres, mostMetres);
+        Assert.InRange(truck.ForwardSpeed * turning, 1f, truck.Tuning.Cornering * 1.1f);
+        Assert.InRange(lean, 1f, 8f);
+    }
+
+    // The gas pedal is handed -1 by controls that share one axis with the brake; it must not reverse.
+    [Theory]
+    [InlineData(-1f, 0f, 1f, 0f, 0f)]
+    [InlineData(0f, 1f, 1f, -5f, -4f)]
+    [InlineData(1f, 0f, 1f, 4f, 5f)]
+    [InlineData(1f, 0f, 2.5f, 9f, 11.5f)]
+    public void From_rest_a_second_of_pedals_gives_its_speed(
+        float gas,
+        float brake,
+        float boost,
+        float slowest,
+        float fastest
+    )
+    {
+        Floor();
+        var truck = Truck();
+        RunSeconds(1f);
+        (truck.gasInput, truck.brakeInput, truck.boostInput) = (gas, brake, boost);
+        RunSeconds(1f);
+        Assert.InRange(truck.ForwardSpeed, slowest - 0.05f, fastest + 0.05f);
+    }
+
+    [Fact]
+    public void Non_finite_inputs_are_refused_and_the_truck_drives_on()
+    {
+        Floor();
+        var truck = Truck();
+        truck.gasInput = 1f;
+        (truck.steerInput, truck.brakeInput, truck.boostInput) = (float.NaN, float.NaN, float.PositiveInfinity);
+        truck.RearWheels[0].MotorTorque = float.NaN;
+        truck.SteeredWheels[0].SteerAngle = float.NegativeInfinity;
+        RunSeconds(2f);
+
+        Assert.Equal(5, TakeErrors().Length);
+        Assert.InRange(truck.ForwardSpeed, 7f, 10f);
+        Assert.Equal(Origin.X, truck.Owner.Position.X, 0.1f);
+        Assert.True(float.IsFinite(truck.Revs));
+    }
+
     [Fact]
     public void The_truck_climbs_a_kerb()
     {

@@ -195,9 +195,12 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(40f, flap.Euler.X, 2f);
     }
 
-    [Fact]
-    public void The_same_start_gives_the_same_heap()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3000f)]
+    public void The_same_start_gives_the_same_heap(float far)
     {
+        MoveOrigin(far);
         Vector3[] Tumble()
         {
             Engine.Reset();
@@ -214,7 +217,7 @@ public sealed class BodyTests : PhysicsTest
                 )
                 .ToArray();
             RunSeconds(6f);
-            return [.. things.Select(thing => thing.Position)];
+            return [.. things.Select(thing => thing.Position - Origin)];
         }
 
         var first = Tumble();
