@@ -26,6 +26,18 @@ public sealed class HostTests : EngineTest
         Assert.Contains(explanation, output);
     }
 
+    // Without a display, the game would stop with exit code 2 if it tried to open its window.
+    [Theory]
+    [InlineData("--help", "--size <WxH>")]
+    [InlineData("--version", "1.0.0")]
+    public void Help_and_version_need_no_window(string option, string answer)
+    {
+        var (exitCode, output) = Launch(option);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(answer, output);
+    }
+
     [Fact]
     public void Without_a_display_one_line_says_what_to_do()
     {
@@ -39,16 +51,27 @@ public sealed class HostTests : EngineTest
     }
 
     [Fact]
-    public void A_fatal_error_leaves_a_log_with_what_led_up_to_it()
+    public void A_fatal_error_leaves_a_log_with_what_led_up_to_it_and_says_where()
     {
         using var log = new SessionLog(TempFolder);
+        var (console, said) = (Console.Error, new StringWriter());
         Log.Info("Loading the harbour");
 
-        log.ReportFatal(new InvalidOperationException("The crane fell over"));
+        Console.SetError(said);
+        try
+        {
+            log.ReportFatal(new InvalidOperationException("The crane fell over"));
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
 
-        var report = File.ReadAllText(Path.Combine(TempFolder, "crash.log"));
+        var path = Path.Combine(TempFolder, "crash.log");
+        var report = File.ReadAllText(path);
         Assert.Contains("Loading the harbour", report);
         Assert.Contains("The crane fell over", report);
+        Assert.Contains(path, said.ToString());
     }
 
     private (int ExitCode, string Output) Launch(string options)
