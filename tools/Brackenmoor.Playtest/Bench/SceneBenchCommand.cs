@@ -10,7 +10,7 @@ public static class SceneBenchCommand
     private const int Objects = Groups * ObjectsInGroup;
     private const float Spacing = 3f;
 
-    private static readonly Vector3 PostSize = new(0.2f, 4f, 0.2f);
+    private static readonly Vector3 SignSize = new(1f, 1f, 0.05f);
 
     // The budget that a frame's bookkeeping may take from a 60 Hz frame, whatever the stage holds.
     private const double BudgetMilliseconds = 0.2;
@@ -42,7 +42,7 @@ public static class SceneBenchCommand
     // One fixed step to a frame, so that every frame steps the physics as well.
     private static void Frame() => Engine.Frame(Clock.DefaultFixedStep);
 
-    /// <summary>Streets of lamp posts: each has a collider that stands still, and a component that waits for a touch.</summary>
+    /// <summary>Streets of signs: each has a picture, a collider that stands still, and a component that waits for a touch.</summary>
     private static void BuildStage()
     {
         for (var group = 0; group < Groups; group++)
@@ -50,9 +50,13 @@ public static class SceneBenchCommand
             var street = Stage.Spawn(new SceneObject("Street").At(new(group * Spacing, 0f, 0f)));
             for (var i = 1; i < ObjectsInGroup; i++)
                 street.AddChild(
-                    new SceneObject("Post")
+                    new SceneObject("Sign")
                         .At(new(0f, 0f, i * Spacing))
-                        .With(new BoxCollider { Size = PostSize }, new Bystander())
+                        .With(
+                            new MeshRenderer { Mesh = Mesh.Quad },
+                            new BoxCollider { Size = SignSize },
+                            new Bystander()
+                        )
                 );
         }
     }
