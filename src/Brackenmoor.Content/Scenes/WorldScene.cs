@@ -80,7 +80,10 @@ public static class WorldScene
                     AIRPLANE_cameraChangeSpeed = 1.5f,
                     CHAR_minAngleY = new(-45f, 55f),
                     CHAR_minAngleAIM = new(-60f, 60f, -60f, 45f),
-                    CHAR_VectorRIGHTAIM = new(0.65f, 0.95f),
+
+                    // Much the same on every screen: the spray leaves the nozzle along the line of sight, so a wider
+                    // shift would land it beside the crosshair.
+                    CHAR_VectorRIGHTAIM = new(0.75f, 0.8f),
                     CHAR_cameraChangeSpeed = 1.2f,
                 }
             );
