@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Screens.Shared;
 /// <summary>What the menu and the world both use: toasts, the fade panel, the click and the read-outs of stars and coins.</summary>
 public static class SharedScreens
 {
+    // Bottom toasts stand clear of the tool bar, the context panel and the pedals below them.
+    private const float BottomToastsHeight = 150;
+
     private static readonly Sprite Sunburst = Texture.Paint(
         640,
         360,
@@ -30,7 +33,7 @@ public static class SharedScreens
             {
                 ToastTemplate = Popups.Toast,
                 TopStack = canvas.AddColumn(8).At(Anchor.Top, 0, -76),
-                BottomStack = canvas.AddColumn(8).At(Anchor.Bottom, 0, 36),
+                BottomStack = canvas.AddColumn(8).At(Anchor.Bottom, 0, BottomToastsHeight),
             }
         );
     }

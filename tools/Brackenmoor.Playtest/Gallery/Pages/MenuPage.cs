@@ -17,6 +17,8 @@ public sealed class MenuPage : GalleryPage
             Shoot(page.ToString().ToLowerInvariant());
         }
         menu.SelectUi(Menu46.ScreenType.Loading);
+        // Long enough for the page to appear, too short for the world to be ready.
+        player.Pass(0.1f);
         studio.Screen("loading");
         Shoot("go");
 
