@@ -33,7 +33,9 @@ public sealed class CharacterParent_QRB : Component
     {
         if (!Instance.Exists())
             Instance = this;
-        Show(StoredIndex);
+
+        // A number that no model has any more, as after the set of models changed, means the first.
+        Show(StoredIndex >= 0 && StoredIndex < AvatarCharacterAll.Length ? StoredIndex : 0);
     }
 
     private void Show(int index)

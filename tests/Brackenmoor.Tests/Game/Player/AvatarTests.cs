@@ -29,6 +29,21 @@ public sealed class AvatarTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    [InlineData(-1, 0)]
+    public void A_stored_model_number_that_no_model_has_means_the_first(int stored, int shown)
+    {
+        Settings.SetInt("saved_curcharindex", stored);
+        AvatarCharacter[] models = [.. Enumerable.Range(0, 4).Select(id => Stage.Spawn(Firefighters.Model(id)).Require<AvatarCharacter>())];
+
+        var set = Spawn(new CharacterParent_QRB { AvatarCharacterAll = models });
+
+        Assert.Equal(shown, set.curCharIndex);
+        Assert.Same(models[shown].Owner, Assert.Single(models, model => model.Owner.IsActiveSelf).Owner);
+    }
+
+    [Theory]
     [InlineData("Walk")]
     [InlineData("Run")]
     public void A_planted_foot_does_not_slide(string gait)
