@@ -51,6 +51,10 @@ public sealed class EveryScreenScenario : Scenario
         _player.Click("Play").Click("Go", 60).UntilInWorld().Expect(Dialog.MyNextMission.Mode == SearchMode.Station);
         _player.Press(Key.Escape).Expect(Dialog.pauseMenu.optLefthand.IsOn && Config.Quality == 1);
         _player.Expect(Dialog.pauseMenu.sliderAimSensitivity.Value > 1.5f);
+        _player.Expect(
+            Config.MyControl.WeaponButtonLayouts[1].IsActiveSelf,
+            "the swapped tool buttons to stay swapped"
+        );
     }
 
     /// <summary>Opens a screen twice, to leave it once by its button and once by the back key.</summary>
@@ -151,7 +155,8 @@ public sealed class EveryScreenScenario : Scenario
             {
                 _player.Press(Key.M).Expect(!Dialog.myMap.isMaxMap, "the map's key to be out of reach");
                 var slider = Dialog.pauseMenu.sliderAimSensitivity.ScreenBox;
-                _player.Click("Left-hand layout").Click("High").Drag(slider.Centre, slider.At(new(0.9f, 0.5f)));
+                _player.Click("Left-hand layout").Click("Swap tool buttons").Click("High");
+                _player.Drag(slider.Centre, slider.At(new(0.9f, 0.5f)));
                 _player.Release(MouseButton.Left).Frame();
             }
         );

@@ -35,7 +35,10 @@ public sealed class AvatarTests : EngineTest
     public void A_stored_model_number_that_no_model_has_means_the_first(int stored, int shown)
     {
         Settings.SetInt("saved_curcharindex", stored);
-        AvatarCharacter[] models = [.. Enumerable.Range(0, 4).Select(id => Stage.Spawn(Firefighters.Model(id)).Require<AvatarCharacter>())];
+        AvatarCharacter[] models =
+        [
+            .. Enumerable.Range(0, 4).Select(id => Stage.Spawn(Firefighters.Model(id)).Require<AvatarCharacter>()),
+        ];
 
         var set = Spawn(new CharacterParent_QRB { AvatarCharacterAll = models });
 
