@@ -5,14 +5,19 @@ using System.Text;
 
 namespace Brackenmoor.Playtest.Fixtures;
 
-/// <summary>A web server on this machine. A request for which it has no answer is left hanging.</summary>
+/// <summary>
+/// A web server on this machine. A request for which it has no answer is left hanging. It may claim a longer answer
+/// than it sends, and then hangs up after sending it.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
+    private readonly Func<string, int> _bytesMissing;
 
-    public LoopbackServer(Func<LoopbackServer, string, byte[]?> answer)
+    public LoopbackServer(Func<LoopbackServer, string, byte[]?> answer, Func<string, int>? bytesMissing = null)
     {
+        _bytesMissing = bytesMissing ?? (_ => 0);
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}";
         _ = Task.Run(async () =>
@@ -43,7 +48,9 @@ public sealed class LoopbackServer : IDisposable
         if (answer(this, path) is not { } body)
             return;
         await stream.WriteAsync(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n")
+            Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length + _bytesMissing(path)}\r\n\r\n"
+            )
         );
         await stream.WriteAsync(body);
         client.Close();

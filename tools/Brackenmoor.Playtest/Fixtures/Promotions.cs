@@ -17,6 +17,14 @@ public static class Promotions
         ("IEND", []),
     ]);
 
+    /// <summary>The same red still, with a second frame that lies outside the image, so that nothing moves.</summary>
+    public static readonly byte[] BrokenAnimation = PngChunks.Write([
+        .. PngChunks.Read(Animation)[..3],
+        ("fcTL", FrameControl(size: 2, x: 1, disposal: 0, blend: 0)),
+        ("fdAT", [0, 0, 0, 0, .. PngChunks.CompressDatastream([0, 0, 0, 255, 128])]),
+        ("IEND", []),
+    ]);
+
     /// <summary>Serves a list with these slots and their pictures, and answers every report with "4".</summary>
     public static LoopbackServer Serve(params string[] slotIds) =>
         new(
@@ -26,7 +34,7 @@ public static class Promotions
                 : "4"u8.ToArray()
         );
 
-    /// <summary>The first advert is animated.</summary>
+    /// <summary>The stills are still0.png, still1.png and so on, by advert; the first advert is animated too.</summary>
     public static byte[] List(string host, params string[] slotIds) =>
         JsonSerializer.SerializeToUtf8Bytes(
             new
@@ -40,7 +48,7 @@ public static class Promotions
                             updatetime = 500,
                             active = true,
                             adurl = $"https://store.test/details?id=game{adid}&hl=en",
-                            imgurl = $"{host}/uploads/adverts/still.png?v=2",
+                            imgurl = $"{host}/uploads/adverts/still{adid}.png?v=2",
                             animated_imgurl = adid == 0 ? $"{host}/uploads/adverts/moving.png" : "",
                         }
                 ),

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Brackenmoor.Playtest.Fixtures;
 using static Brackenmoor.Playtest.Fixtures.Promotions;
@@ -42,19 +43,37 @@ public sealed class CrossPromotionTests : ServicesTest
         Assert.DoesNotContain(server.Requests, path => path.StartsWith("/uploads"));
     }
 
-    [Fact]
-    public void A_server_that_never_answers_holds_nothing_up()
+    [Theory]
+    [InlineData(ServerFault.Dead)]
+    [InlineData(ServerFault.Silent)]
+    [InlineData(ServerFault.Lying)]
+    public void A_dead_silent_or_lying_server_holds_up_neither_a_frame_nor_the_menu(ServerFault fault)
     {
-        using var server = new LoopbackServer((_, _) => null);
-        var (square, _) = StartWithTiles(server.Address);
-        Await(() => server.Requests.Contains("/ad/1.json"));
+        using var server = Misbehaving(fault);
+        var (square, tall) = StartWithTiles(server.Address);
         var isMenuOpen = false;
-
         PersonalisationManager.DoAuthFlow(() => isMenuOpen = true, false, "Loading");
         RunFrames(3);
-
         Assert.True(isMenuOpen);
-        Assert.False(square.IsUsable);
+
+        var ads = () => IAS_Manager.instance.advertData.GetAdSlotData(IASAdSize.Square)?.advert ?? [];
+        var hasLoaded = () => ads().Count == 4 && ads().All(ad => ad.lastUpdated != 0 && !ad.isDownloading);
+        var longest =
+            fault == ServerFault.Lying
+                ? LongestFrameUntil(hasLoaded, TimeSpan.FromSeconds(60))
+                : LongestFrameUntil(() => false, QuietServer);
+
+        Assert.InRange(longest, TimeSpan.Zero, LongestFrame);
+        Assert.Equal(fault == ServerFault.Lying, hasLoaded());
+        Assert.Equal(fault == ServerFault.Lying, tall.IsUsable);
+        if (fault != ServerFault.Lying)
+            Assert.False(square.IsUsable);
+        else
+        {
+            // The broken animation keeps its still, and each bad picture leaves the next to load.
+            Assert.Equal("ad", string.Concat(ads().Where(ad => ad.Picture is not null).Select(ad => ad.slotChar)));
+            Assert.Empty(ads()[0].Picture!.animatedTextureFrames);
+        }
     }
 
     [Fact]
@@ -105,26 +124,83 @@ public sealed class CrossPromotionTests : ServicesTest
         var (pictures, lists) = (0, 0);
         for (var i = 0; i < 5000; i++)
         {
-            if (cache.Store(AnimatedAd, Mutate(Animation, random)).Picture is not null)
-                pictures++;
+            // A picture is kept under the name of the first advert of the list, when that list is taken.
+            var ad = AnimatedAd;
             try
             {
-                foreach (var slot in Merge(Mutate(list, random)).slotInts)
+                var merged = Merge(Mutate(list, random));
+                foreach (var slot in merged.slotInts)
                 {
                     slot.Rotate(extra: 3);
-                    Assert.All(slot.advert, ad => Assert.True(PictureCache.IsSafeName(ad.fileName)));
+                    Assert.All(slot.advert, advert => Assert.True(PictureCache.IsSafeName(advert.fileName)));
                 }
+                ad = merged.slotInts.SelectMany(slot => slot.advert).FirstOrDefault() ?? ad;
                 lists++;
             }
             catch (InvalidDataException)
             {
                 // Refusing is the other sound answer.
             }
+            if (cache.Store(ad, Mutate(Animation, random)).Picture is not null)
+                pictures++;
         }
 
         Assert.InRange(pictures, 100, 4900);
         Assert.InRange(lists, 100, 4900);
         Assert.Equal([CacheFolder], Directory.GetFileSystemEntries(TempFolder));
+        Assert.All(
+            Directory.GetFileSystemEntries(CacheFolder),
+            path =>
+                Assert.True(File.Exists(path) && Path.GetFileName(path).StartsWith("IAS_", StringComparison.Ordinal))
+        );
+    }
+
+    public enum ServerFault
+    {
+        Dead,
+        Silent,
+        Lying,
+    }
+
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan QuietServer = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Dead refuses every connection; silent never answers. Lying serves a list of four square adverts and a tall one, and
+    /// then an animation with a frame outside it, a picture cut short, a page where a picture should be, and two stills.
+    /// </summary>
+    private static LoopbackServer Misbehaving(ServerFault fault)
+    {
+        if (fault == ServerFault.Silent)
+            return new((_, _) => null);
+        var server = new LoopbackServer(
+            (self, path) =>
+                path switch
+                {
+                    "/ad/1.json" => List(self.Address, "1a", "1b", "1c", "1d", "2a"),
+                    "/uploads/adverts/moving.png" => BrokenAnimation,
+                    "/uploads/adverts/still1.png?v=2" or "/uploads/adverts/still3.png?v=2" => Animation,
+                    "/uploads/adverts/still4.png?v=2" => Animation,
+                    _ => "<html>Not found</html>"u8.ToArray(),
+                },
+            bytesMissing: path => path.StartsWith("/uploads/adverts/still1", StringComparison.Ordinal) ? 1000 : 0
+        );
+        if (fault == ServerFault.Dead)
+            server.Dispose();
+        return server;
+    }
+
+    /// <summary>Runs frames until the condition holds or the time is up, and gives the longest that one took.</summary>
+    private static TimeSpan LongestFrameUntil(Func<bool> condition, TimeSpan most)
+    {
+        var (longest, total) = (TimeSpan.Zero, Stopwatch.StartNew());
+        while (!condition() && total.Elapsed < most)
+        {
+            var frame = Stopwatch.StartNew();
+            RunFrames();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+        }
+        return longest;
     }
 
     private static AdJsonFileData Merge(byte[] reply) =>
