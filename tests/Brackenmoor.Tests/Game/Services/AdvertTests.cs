@@ -2,6 +2,8 @@ namespace Brackenmoor.Tests.Game.Services;
 
 public sealed class AdvertTests : ServicesTest
 {
+    private const string ThisMachine = "this machine's name";
+
     [Fact]
     public void A_failing_slot_steps_through_its_floors_and_then_gives_up()
     {
@@ -13,6 +15,19 @@ public sealed class AdvertTests : ServicesTest
         Assert.Equal("abcabcabcabcabca", string.Concat(network.Requests.Select(request => request.Unit)));
         Assert.Equal(450f, network.Requests[^1].Time, tolerance: 3f);
         Assert.Single(Analytics.Split('\n'), line => line.Contains("reward_load_failed_3"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(ThisMachine, true)]
+    [InlineData("nobody's machine", false)]
+    public void Only_a_machine_whose_name_holds_the_tester_marker_asks_for_test_adverts(string marker, bool isTester)
+    {
+        ServiceSettings.Current = new() { TesterMarker = marker == ThisMachine ? Environment.MachineName : marker };
+
+        var adverts = Spawn(new AdMob_Manager { Provider = new Network(), platformAdData = new() });
+
+        Assert.Equal(isTester, adverts.TestDevices.Count > 0);
     }
 
     [Fact]

@@ -91,6 +91,32 @@ public sealed class CrossPromotionTests : ServicesTest
         Assert.All(frames, frame => Assert.Equal(0.1f, frame.Seconds));
     }
 
+    [Theory]
+    [InlineData("too large")]
+    [InlineData("swelling")]
+    [InlineData("cut short")]
+    public void A_hostile_picture_is_refused_before_it_is_decoded(string hostility)
+    {
+        var file = hostility switch
+        {
+            "too large" => PngChunks.Write([
+                ("IHDR", [0, 1, 0x86, 0xA0, 0, 1, 0x86, 0xA0, 8, 6, 0, 0, 0]),
+                ("IDAT", PngChunks.CompressDatastream([0, 0, 0, 0, 0])),
+                ("IEND", []),
+            ]),
+            "swelling" => PngChunks.Write([
+                .. PngChunks.Read(Animation)[..2],
+                ("IDAT", PngChunks.CompressDatastream(new byte[64 << 20])),
+                ("IEND", []),
+            ]),
+            _ => Animation[..^20],
+        };
+
+        Assert.Null(UntrustedPicture.Decode(file));
+        Assert.Throws<InvalidDataException>(() => new AnimatedPng(file).ComposeFrames().ToList());
+        Assert.Null(new PictureCache(CacheFolder).Store(AnimatedAd, file).Picture);
+    }
+
     [Fact]
     public void Rotation_moves_every_tile_on_and_skips_this_game()
     {
@@ -103,6 +129,9 @@ public sealed class CrossPromotionTests : ServicesTest
             "cdab",
             string.Concat(Enumerable.Range(0, 4).Select(offset => slot.At(offset, extra: 3)!.slotChar))
         );
+        var empty = new AdSlotData();
+        empty.Randomise(new Rng(0));
+        Assert.Equal((0, 0), (empty.lastSlotId, empty.lastBackscreenId));
     }
 
     [Fact]
