@@ -70,12 +70,17 @@ public sealed class MissionLifeTests : WorldTest
     public void Cancelling_the_selection_of_a_retry_forgets_the_mission()
     {
         StandAt(Places.Lots[0].Offset(-12f, 0f));
-        Pilot.WalkUpTo(Mission.mySpawn.WaitingVehicle!).Press(Key.E).Pass(0.5f).Press(Key.Enter);
+        var first = Mission.mySpawn.WaitingVehicle!;
+        Pilot.WalkUpTo(first).Press(Key.E).Pass(0.5f).Press(Key.Enter);
         Pilot.Until(() => Config.Step == GamePhase.Loading, 20f).Pass(1.5f).Press(Key.Enter);
         Pilot.Until(() => Config.MissionStep == MissionPhase.Running, 5f);
         Missions.LostMission();
         Pilot.Click("Retry").Until(() => Config.Step == GamePhase.Selection, 5f);
         Assert.Same(Mission, Maps.CurrentMission);
+
+        // The truck of the lost attempt is gone, and the one now on the berth is offered.
+        Assert.False(first.Exists());
+        Assert.Same(Mission.mySpawn.WaitingVehicle, Dialog.mySelection.CurrentVehiclePhysics);
 
         Pilot.Press(Key.Escape).Pass(0.2f);
 
