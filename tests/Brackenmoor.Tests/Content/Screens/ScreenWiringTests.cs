@@ -37,6 +37,23 @@ public sealed class ScreenWiringTests : WorldTest
         Assert.Null(Canvases.FindButton("Rank"));
     }
 
+    [Fact]
+    public void The_ride_popup_the_flying_coins_and_the_fade_remove_themselves()
+    {
+        var fade = Resources.Spawn("Fade");
+        fade.Require<FadeIn>().Stop();
+        Maps.FreeflightVehicleDistance = 2.5f;
+        Pilot.Press(Key.H).Expect(Stage.Find("Ride Reward") is not null).Pass(5);
+        Assert.False(fade.Exists());
+        Assert.Null(Stage.Find("Ride Reward"));
+
+        AdMob_Manager.instance.InitializeAdMob();
+        Pilot.Pass(1).Click("Shop").Click("Watch Video");
+        Pilot.Until(() => Stage.Find("Flying Coin") is not null, PlaceholderVideos.Seconds + 8).Pass(3);
+
+        Assert.Null(Stage.Find("Flying Coin"));
+    }
+
     private static bool IsWithin(SceneObject thing, SceneObject ancestor) =>
         thing == ancestor || (thing.Parent is { } parent && IsWithin(parent, ancestor));
 }
