@@ -4,6 +4,9 @@ namespace Brackenmoor.Content.Screens.InGame;
 internal static class DeveloperPanel
 {
     private const float SliderWidth = 250;
+    private const float MissionButtonsHeight = 184;
+    private const float MissionButtonWidth = 96;
+    private const float MissionNumberWidth = 28;
 
     public static void AddTo(SceneObject root, ManageDialog dialog, WorldParts world)
     {
@@ -15,7 +18,7 @@ internal static class DeveloperPanel
         slow.AddPrompt("The game is running slowly\nLower the graphics quality?", Answer, out _).Show(true);
         dialog.PauseLowFpsUI = slow;
 
-        AddMissionRow(canvas.AddLayer("Missions"));
+        AddMissionJumper(canvas.AddLayer("Missions"));
         AddPanel(canvas.AddLayer("Panel"), world);
 
         void Answer(bool yes)
@@ -27,17 +30,22 @@ internal static class DeveloperPanel
         }
     }
 
-    private static void AddMissionRow(Widget layer)
+    // Two short rows above the stick, clear of the tool bar and, even at 4:3, of the panel.
+    private static void AddMissionJumper(Widget layer)
     {
+        const float Height = 30;
+        const float Third = (2 * MissionButtonWidth + MissionNumberWidth) / 3;
         var jumper = layer.Owner.Add(new DebugMission());
-        var row = layer.AddRow(4).At(Anchor.Bottom).Hidden();
-        jumper.Buttons = row;
-        AddSmall(row, "MISSION -", () => jumper.StepMission(-1));
-        AddSmall(row, "MISSION +", () => jumper.StepMission(1));
-        jumper.Number = row.AddLabel("1").Shadowed().Sized(36, 0);
-        AddSmall(row, "SPAWN", jumper.Spawn);
-        AddSmall(row, "RESET", DebugMission.ResetAll);
-        AddSmall(row, "STAR+10", DebugMission.AddStars);
+        var grid = layer.AddColumn(4).At(Anchor.BottomLeft, Theme.Margin, MissionButtonsHeight).Hidden();
+        jumper.Buttons = grid;
+        var steps = grid.AddRow(4);
+        AddSmall(steps, "MISSION -", () => jumper.StepMission(-1)).Sized(MissionButtonWidth, Height);
+        jumper.Number = steps.AddLabel("1").Shadowed().Sized(MissionNumberWidth, 0);
+        AddSmall(steps, "MISSION +", () => jumper.StepMission(1)).Sized(MissionButtonWidth, Height);
+        var others = grid.AddRow(4);
+        AddSmall(others, "SPAWN", jumper.Spawn).Sized(Third, Height);
+        AddSmall(others, "RESET", DebugMission.ResetAll).Sized(Third, Height);
+        AddSmall(others, "STAR+10", DebugMission.AddStars).Sized(Third, Height);
     }
 
     private static void AddPanel(Widget layer, WorldParts world)
