@@ -27,7 +27,7 @@ public sealed class ServicesScenario : Scenario
 
     protected override void Play()
     {
-        _player.UntilShown("About adverts").Click("Continue").UntilShown("Your choice").Shot("consent");
+        _player.UntilShown("About adverts").Click("Continue").UntilShown("Your choice").Pass(0.5f).Shot("consent");
         _player.Click("Do not consent");
         VisitTiles();
         _player.EnterWorld();
