@@ -150,8 +150,9 @@ public sealed class CrossPromotionTests : ServicesTest
     public void Ten_thousand_mutated_pictures_and_lists_do_no_harm()
     {
         var (cache, random, list) = (new PictureCache(CacheFolder), new Rng(1), List("https://x", "1a", "1b", "2a"));
+        const int Rounds = 10_000;
         var (pictures, lists) = (0, 0);
-        for (var i = 0; i < 5000; i++)
+        for (var i = 0; i < Rounds; i++)
         {
             // A picture is kept under the name of the first advert of the list, when that list is taken.
             var ad = AnimatedAd;
@@ -174,8 +175,8 @@ public sealed class CrossPromotionTests : ServicesTest
                 pictures++;
         }
 
-        Assert.InRange(pictures, 100, 4900);
-        Assert.InRange(lists, 100, 4900);
+        Assert.InRange(pictures, Rounds / 50, Rounds - Rounds / 50);
+        Assert.InRange(lists, Rounds / 50, Rounds - Rounds / 50);
         Assert.Equal([CacheFolder], Directory.GetFileSystemEntries(TempFolder));
         Assert.All(
             Directory.GetFileSystemEntries(CacheFolder),
