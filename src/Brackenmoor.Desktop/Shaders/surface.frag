@@ -106,6 +106,13 @@ void main()
     // Red shades the surface, green is glass, blue is light behind the glass, alpha is white trim.
     vec4 pattern = texture(patterns, vec3(vPatternUv, vLayer));
     float shade = pattern.r * 2.0;
+
+    // The ground's picture is seen from above, so it streaks a cliff; bands of rock by height break the streaks.
+    if (vLayer == float(Ground - Brick + 1) && vNormal.y < 0.8)
+    {
+        float strata = texture(noise, vec2((vWorld.x + vWorld.z) * 0.0011, vWorld.y * 0.021)).z;
+        shade *= 1.0 + smoothstep(0.8, 0.45, vNormal.y) * (strata - 0.5) * 0.8;
+    }
     vec3 wall = mix(albedo.rgb, vec3(0.95, 0.94, 0.9), pattern.a) * light;
     vec3 glass = vShine.rgb + (vec3(0.1, 0.16, 0.22) + albedo.rgb * 0.12) * light;
     vec3 colour = mix(wall, glass, pattern.g) * shade + vec3(1.0, 0.78, 0.42) * pattern.b * night;
