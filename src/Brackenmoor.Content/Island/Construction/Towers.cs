@@ -7,6 +7,9 @@ public static class Towers
     public const float LandingRoofSide = 34f;
 
     private const float PodiumHeight = Terraces.ShopHeight + Architecture.Storey * 2;
+
+    // Above the shop fronts of the podium.
+    private const float NameHeight = 5.6f;
     private static readonly Colour[] Glazing =
     [
         Colour.Hex(0x6FA3C0),
@@ -39,13 +42,18 @@ public static class Towers
             );
     }
 
-    /// <summary>A glass shaft between stone corners, with a bare roof at exactly <paramref name="height"/>.</summary>
-    public static void Skyscraper(Site site, float height, Colour glazing)
+    /// <summary>
+    /// A glass shaft between corners of its own colour, with a bare roof at exactly <paramref name="height"/> and its
+    /// name over the door, since the landmarks of a skyline are told apart by those.
+    /// </summary>
+    public static void Skyscraper(Site site, float height, Colour glazing, Colour trim, string name)
     {
         const float Side = LandingRoofSide;
-        Podium(site, Side + 4, Palette.White);
+        const float PodiumSide = Side + 4;
+        Podium(site, PodiumSide, Palette.White);
+        site.Sign(name.ToUpperInvariant(), new(0, NameHeight, PodiumSide / 2 + 0.2f), 1.2f, Palette.Navy);
         site.Storeys(new(Side, height - PodiumHeight, Side), new(glazing, Finish.CurtainWall), PodiumHeight);
-        site.Shell.Paint(Palette.White)
+        site.Shell.Paint(trim)
             .Parapet(new(Side, height, Side), 0.06f)
             .Around(
                 4,

@@ -6,6 +6,7 @@ public static class BigCity
     private const float TowersWithin = 175f;
     private const float TerracesWithin = 400f;
     private static readonly float Lot = Towns.BigCity.LotSize;
+    private static readonly Colour CrownGold = Colour.Hex(0xD4A84B);
     private static readonly Vector3 Downtown =
         (Places.MeridianRoof.Position + Places.ExchangeRoof.Position + Places.CrownRoof.Position) / 3;
 
@@ -22,9 +23,9 @@ public static class BigCity
                 (Places.MarketSquare, Civic.MarketSquare),
                 (Places.Park, Civic.Park),
                 (Places.SportsGround, Civic.SportsGround),
-                (Places.MeridianTower, site => Skyscraper(site, Places.MeridianRoof, Colour.Hex(0x5E9BC4))),
-                (Places.ExchangeTower, site => Skyscraper(site, Places.ExchangeRoof, Colour.Hex(0x4F9A9A))),
-                (Places.CrownTower, site => Skyscraper(site, Places.CrownRoof, Colour.Hex(0xB89B6A))),
+                Skyscraper(Places.MeridianTower, Places.MeridianRoof, Colour.Hex(0x5E9BC4), Palette.White),
+                Skyscraper(Places.ExchangeTower, Places.ExchangeRoof, Colour.Hex(0x4F9A9A), Palette.Slate),
+                Skyscraper(Places.CrownTower, Places.CrownRoof, Colour.Hex(0xB89B6A), CrownGold),
                 .. Places.Lots.Select(lot => (lot, (Action<Site>)CarPark)),
             ],
             Ordinary
@@ -79,17 +80,21 @@ public static class BigCity
         }
     }
 
-    private static void Skyscraper(Site site, Place roof, Colour glazing)
-    {
-        var top = site.Place.ToLocal(roof);
-        site.Pave(0, 0, new(Lot), Surfacing.Flagstones)
-            .At(top.Flat(), 0, plot => Towers.Skyscraper(plot, top.Y, glazing));
-        foreach (var x in (ReadOnlySpan<float>)[-31, 31])
-        {
-            site.Pave(x, -6, new(10, 56), Surfacing.Lawn, 2).Line(Trees.Poplar, new(x, -29), new(x, 17), 5);
-            site.Put(StreetProps.Flag, x, 34).Put(StreetProps.YellowFlowers, x, 28);
-        }
-    }
+    private static (Place, Action<Site>) Skyscraper(Place forecourt, Place roof, Colour glazing, Colour trim) =>
+        (
+            forecourt,
+            site =>
+            {
+                var top = site.Place.ToLocal(roof);
+                site.Pave(0, 0, new(Lot), Surfacing.Flagstones)
+                    .At(top.Flat(), 0, plot => Towers.Skyscraper(plot, top.Y, glazing, trim, forecourt.Name));
+                foreach (var x in (ReadOnlySpan<float>)[-31, 31])
+                {
+                    site.Pave(x, -6, new(10, 56), Surfacing.Lawn, 2).Line(Trees.Poplar, new(x, -29), new(x, 17), 5);
+                    site.Put(StreetProps.Flag, x, 34).Put(StreetProps.YellowFlowers, x, 28);
+                }
+            }
+        );
 
     private static void CarPark(Site site)
     {

@@ -149,9 +149,8 @@ public static class Seaside
         var site = new Site(Places.SeaTower);
         var roof = site.Place.ToLocal(Places.SeaTowerRoof);
         site.Pave(0, -20, new(76, 84), Surfacing.Flagstones)
-            .At(roof.Flat(), 0, plot => Towers.Skyscraper(plot, roof.Y, Colour.Hex(0x58B0C4)));
+            .At(roof.Flat(), 0, plot => Towers.Skyscraper(plot, roof.Y, Colour.Hex(0x58B0C4), Palette.White, site.Place.Name));
         site.At(Places.JumpBoard, JumpBoard);
-        site.Sign("SEA TOWER", new(0, 5.6f, -10.8f), 1.2f, Palette.Navy);
         return site.Line(Trees.Palm, new(-32, -56), new(-32, 16), 6).Line(Trees.Palm, new(32, -56), new(32, 16), 6);
     }
 }
