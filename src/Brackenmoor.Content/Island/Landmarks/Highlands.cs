@@ -6,6 +6,12 @@ public static class Highlands
     /// <summary>How far ahead of its place the ledge's gangway ends, over the drop.</summary>
     public const float GangwayLength = 40f;
 
+    private const int ScorchPatches = 6;
+    private const float SootyBelow = 0.25f;
+
+    // Where the wreck's wings meet its body, on the ground.
+    private static readonly Vector2 WingRoot = new(3, -14);
+
     public static Func<Site>[] Sites() => [Strip, Wreck, Ledge, Pad];
 
     private static Site Strip() =>
@@ -18,14 +24,31 @@ public static class Highlands
     private static Site Wreck()
     {
         var site = new Site(Places.Wreck).Solid(new(0, 0, -14), new(24, 3.4f, 4));
-        site.Shell.Paint(Palette.Charcoal.Shade(1.5f), Finish.Ground)
-            .Push(new(0, 0.03f, -13), default, new(2.2f, 1, 1))
-            .Disc(default, 10, 0, 11)
-            .Pop()
-            .At(new(3, -1.5f, -14), new(5, 98, 14), hull => hull.Add(AirportProps.Airliner.Mesh, default, 0, 0.62f));
-        foreach (ref var vertex in site.Shell.Vertices)
-            vertex.Colour =
-                vertex.Colour.ToColour() * Maths.Remap(MathF.Abs(vertex.Position.X - 4), 2, 14, 0.35f, 0.95f);
+
+        // Patches of burnt ground, each a little above the last so that none of them flickers through another.
+        for (var patch = 0; patch < ScorchPatches; patch++)
+            site.Shell.Paint(Colour.Lerp(Palette.Charcoal, Palette.Earth, site.Rng.Range(0.3f, 0.75f)), Finish.Ground)
+                .Disc(
+                    new(site.Rng.Range(-14f, 18f), 0.03f + patch * 0.02f, site.Rng.Range(-18f, -10f)),
+                    site.Rng.Range(4f, 8.5f),
+                    0,
+                    9
+                );
+        var hullFrom = site.Shell.Vertices.Length;
+        site.Shell.At(
+            WingRoot.AtHeight(-1.5f),
+            new(5, 98, 14),
+            hull => hull.Add(AirportProps.Airliner.Mesh, default, 0, 0.62f)
+        );
+
+        // Burnt out, worst where the wings held the fuel, and dull with soot: paint that still shone would look new.
+        foreach (ref var vertex in site.Shell.Vertices[hullFrom..])
+        {
+            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 14, 0.06f, 0.3f);
+            vertex.Colour = vertex.Colour.ToColour() * soot;
+            if (soot < SootyBelow)
+                vertex.Finish = Finish.Matt;
+        }
         for (var i = 0; i < 12; i++)
             site.Detail.Paint(Palette.Steel * site.Rng.Range(0.4f, 1.2f))
                 .At(
