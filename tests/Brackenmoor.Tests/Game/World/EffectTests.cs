@@ -88,4 +88,46 @@ public sealed class EffectTests : EngineTest
         AssertNear(new(105f, -0.5f, -0.5f), bounds.Min);
         AssertNear(new(109f, 3.5f, 0.5f), bounds.Max);
     }
+
+    [Theory]
+    [InlineData(100f, 2)]
+    [InlineData(499f, 2)]
+    [InlineData(501f, 0)]
+    public void The_ground_kind_is_the_one_that_covers_most_of_the_cell_and_none_off_the_terrain(float east, int kind)
+    {
+        var ground = new Landscape
+        {
+            HeightAt = (_, _) => 0f,
+            WeightAt = (_, _, each) => each == 2 ? 0.9f : 0.05f,
+            GroundKindCount = 4,
+            Size = 1000f,
+        };
+        var terrain = Spawn(new TerrainTexture { Ground = ground });
+
+        Assert.Equal(kind, terrain.GetTextureID(new(east, 0f, -east / 2)));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0, 0, 0 })]
+    [InlineData(3, new[] { 1, 2, 1, 0, 1 })]
+    public void Sprites_step_there_and_back_and_a_single_one_stays(int count, int[] shown)
+    {
+        var sprites = Enumerable.Range(0, count).Select(_ => new Sprite(_ => { })).ToArray();
+        var image = Spawn(new Image());
+        image.Owner.Add(
+            new SpriteAnimator
+            {
+                myImage = image,
+                allSprite = sprites,
+                TimeInterval = 0.095f,
+            }
+        );
+        Assert.Same(sprites[0], image.Sprite);
+
+        foreach (var index in shown)
+        {
+            RunSeconds(0.1f);
+            Assert.Same(sprites[index], image.Sprite);
+        }
+    }
 }

@@ -74,6 +74,43 @@ public sealed class StreamingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0f, 300f, 99f, true)]
+    [InlineData(70f, 0f, -29f, true)]
+    [InlineData(101f, 0f, 0f, false)]
+    [InlineData(-60f, 0f, 60f, false)]
+    public void A_group_near_the_camera_shows_by_its_distance_over_the_ground(
+        float east,
+        float height,
+        float north,
+        bool isShown
+    )
+    {
+        var member = Stage.Spawn(new SceneObject("Member"));
+        Spawn(new DisableOnDistance { ToDisable = [member] }, new(east, height, north));
+        RunFrames();
+
+        Assert.Equal(isShown, member.IsActive);
+    }
+
+    [Fact]
+    public void A_group_exactly_at_its_distance_stays_as_it_was()
+    {
+        var member = Stage.Spawn(new SceneObject("Member"));
+        var group = Spawn(new DisableOnDistance { ToDisable = [member] }, new(0f, 0f, 99f));
+        Spawn(new ManageObject());
+        RunFrames();
+        group.Owner.Position = new(40f, 0f, 60f);
+        Config.refreshObjectsForceFullRefresh = true;
+        RunFrames(3);
+        Assert.True(member.IsActive);
+
+        group.Owner.Position = new(40f, 0f, 61f);
+        Config.refreshObjectsForceFullRefresh = true;
+        RunFrames(3);
+        Assert.False(member.IsActive);
+    }
+
+    [Theory]
     [InlineData(50f, 1f)]
     [InlineData(200f, 2f)]
     [InlineData(500f, 3f)]
