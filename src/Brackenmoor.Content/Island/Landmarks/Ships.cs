@@ -5,6 +5,9 @@ public static class Ships
 {
     private const float Draught = 4f;
 
+    // The carrier's lifts, which take aircraft down to the hangar deck.
+    private const float LiftSide = 14f;
+
     /// <summary>A freighter whose deck is bare from 30 m aft of its middle to 36 m ahead, unless it is laden.</summary>
     public static void Freighter(Site site, Colour colour, bool isLaden)
     {
@@ -60,7 +63,18 @@ public static class Ships
             .Mirrored(edge => edge.Floor(new(16, 0, 0), 0.7f, 310))
             .FloorText("07", new(0, 0, 135), 18)
             .Paint(Palette.SafetyYellow)
-            .Repeat(13, new(0, 0, 20), dash => dash.Floor(new(0, 0, -145), 0.8f, 11));
+            .Repeat(13, new(0, 0, 20), dash => dash.Floor(new(0, 0, -145), 0.8f, 11))
+            .Paint(Palette.Charcoal)
+            .Repeat(4, new(0, 0, 9), wire => wire.Floor(new(-4, 0, -128), 30, 0.25f));
+        foreach (var lift in (ReadOnlySpan<Vector3>)[new(27, 0, -62), new(-34, 0, 18)])
+        {
+            const float Half = LiftSide / 2;
+            site.Marks.Paint(Palette.SafetyYellow)
+                .Floor(lift + new Vector3(-Half, 0, 0), 0.4f, LiftSide)
+                .Floor(lift + new Vector3(Half, 0, 0), 0.4f, LiftSide)
+                .Floor(lift + new Vector3(0, 0, -Half), LiftSide, 0.4f)
+                .Floor(lift + new Vector3(0, 0, Half), LiftSide, 0.4f);
+        }
         site.At(
             32,
             -10,
@@ -70,6 +84,11 @@ public static class Ships
                 tower
                     .Block(default, new(11, 10, 38), grey)
                     .Storeys(new(11, 6.8f, 26), new(grey, Finish.OfficeWindows), 10);
+
+                // The hull number, on both sides of the island, is what tells a warship from a ferry.
+                tower.Detail.Paint(Palette.White)
+                    .Text("07", new(-5.55f, 5, 6), 6, -90)
+                    .Text("07", new(5.55f, 5, 6), 6, 90);
                 tower
                     .Shell.Paint(grey)
                     .Taper(new(0, 16.8f, 0), new(3, 16, 3), new(0.5f))
