@@ -15,6 +15,9 @@ public sealed class TiersPage : GalleryPage
         {
             Config.MyManageDialog.pauseMenu.OnClickQualityUp(tier);
             Show(Tiers[tier], Places.Beach.ToWorld(new(-30f, 6f, 30f)), Places.Beach.ToWorld(new(40f, 0f, 40f)));
+
+            // The tiers differ most in how far one sees: woods and props that one tier draws, the next leaves out.
+            Show($"{Tiers[tier]}-far", Places.CrownRoof.Position + Vectors.Up * 30f, Places.EastFarm.Position);
         }
 
         var clouds = CloudManager.instance!;
