@@ -149,7 +149,11 @@ public static class Seaside
         var site = new Site(Places.SeaTower);
         var roof = site.Place.ToLocal(Places.SeaTowerRoof);
         site.Pave(0, -20, new(76, 84), Surfacing.Flagstones)
-            .At(roof.Flat(), 0, plot => Towers.Skyscraper(plot, roof.Y, Colour.Hex(0x58B0C4), Palette.White, site.Place.Name));
+            .At(
+                roof.Flat(),
+                0,
+                plot => Towers.Skyscraper(plot, roof.Y, Colour.Hex(0x58B0C4), Palette.White, site.Place.Name)
+            );
         site.At(Places.JumpBoard, JumpBoard);
         return site.Line(Trees.Palm, new(-32, -56), new(-32, 16), 6).Line(Trees.Palm, new(32, -56), new(32, 16), 6);
     }

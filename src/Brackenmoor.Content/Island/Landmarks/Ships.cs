@@ -86,7 +86,8 @@ public static class Ships
                     .Storeys(new(11, 6.8f, 26), new(grey, Finish.OfficeWindows), 10);
 
                 // The hull number, on both sides of the island, is what tells a warship from a ferry.
-                tower.Detail.Paint(Palette.White)
+                tower
+                    .Detail.Paint(Palette.White)
                     .Text("07", new(-5.55f, 5, 6), 6, -90)
                     .Text("07", new(5.55f, 5, 6), 6, 90);
                 tower
