@@ -13,6 +13,12 @@ public sealed class Site(Place place)
     private const float SkylineMetres = 31f;
     private const float PavingLift = 0.015f;
 
+    /// <summary>
+    /// How far raised paving that meets the pavement runs onto it, so that no sliver of what lies under it shows
+    /// along its front edge.
+    /// </summary>
+    public const float KerbOverlap = 0.4f;
+
     private readonly SceneObject _root = new SceneObject(place.Name)
         .At(place.Position, place.Euler)
         .OnLayer(Layers.Ground);

@@ -12,7 +12,7 @@ public static class Civic
         var roof = site.Place.ToLocal(Places.HospitalRoof);
         var walls = new Coat(Palette.White, Finish.OfficeWindows);
         site.Pave(0, 0, new(Towns.BigCity.LotSize), Surfacing.Lawn)
-            .Pave(0, 25.5f, new(76, 29), Surfacing.Concrete, 2)
+            .Pave(0, 25.5f + Site.KerbOverlap / 2, new(76, 29 + Site.KerbOverlap), Surfacing.Concrete, 2)
             .ParkingBays(-28, 16, 5);
         site.At(Berths.HospitalHelipad, Surfacing.Helipad)
             .At(roof, 0, Surfacing.Helipad)

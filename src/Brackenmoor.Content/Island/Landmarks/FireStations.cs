@@ -24,7 +24,13 @@ public static class FireStations
     private static void Build(Site site, Coat walls, float lot)
     {
         site.Pave(0, 0, new(lot), Surfacing.Lawn)
-            .Pave(lot / 4 - 11, (lot / 2 + Front) / 2, new(lot / 2 + 22, lot / 2 - Front), Surfacing.Concrete, 2);
+            .Pave(
+                lot / 4 - 11,
+                (lot / 2 + Site.KerbOverlap + Front) / 2,
+                new(lot / 2 + 22, lot / 2 + Site.KerbOverlap - Front),
+                Surfacing.Concrete,
+                2
+            );
         site.At(1.5f, Front - 10, 0, hall => EngineHall(hall, walls));
         site.At(-18, Front - 9, 0, wing => Wing(wing, walls));
         site.At(-27, Front - 14, 0, tower => HoseTower(tower, walls));
