@@ -46,7 +46,7 @@ public static class FireStations
         site.StreetLamp(new(-22.6f, 0, 18), 90);
         site.Marks.Paint(Palette.SafetyYellow)
             .Repeat(5, new(6.4f, 0, 0), line => line.Floor(new(-11.3f, 0, 23), 0.18f, 17.5f))
-            .FloorText("KEEP CLEAR", new(1.5f, 0, 33.4f), 1.4f);
+            .At(new(1.5f, 0, 33.4f), new(0, 180, 0), text => text.FloorText("KEEP CLEAR", default, 1.4f));
     }
 
     private static void EngineHall(Site site, Coat walls)
