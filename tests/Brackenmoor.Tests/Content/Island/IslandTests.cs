@@ -43,6 +43,28 @@ public sealed class IslandTests : EngineTest
     }
 
     [Fact]
+    public void Passable_water_still_bears_whatever_its_slab_is_raised_for()
+    {
+        var water = Stage.Spawn(Waters.Container());
+        var boxes = water.AllInChildren<BoxCollider>(includeHidden: true);
+        var slab = Assert.Single(water.AllInChildren<WaterRiverTrigger>(includeHidden: true));
+        var openSea = Places.StationInterior with { Y = 20 };
+        var waterOnly = Layers.Mask(Layers.Water);
+
+        Assert.All(boxes, box => Assert.Equal(Layers.Water, box.Owner.Layer));
+        foreach (var box in boxes)
+            box.IsTrigger = true;
+        slab.SetWaterPos(-1.5f);
+        RunFrames();
+        Assert.True(Casts.Ray(openSea, Vectors.Down, 100, out var hit, waterOnly));
+        Assert.Equal(-1.5f, hit.Point.Y, 0.01f);
+
+        slab.SetTrigger();
+        RunFrames();
+        Assert.False(Casts.Ray(openSea, Vectors.Down, 100, out _, waterOnly));
+    }
+
+    [Fact]
     public void The_map_has_north_at_the_top_and_shows_what_is_built()
     {
         var map = MapPicture.Texture;
