@@ -131,6 +131,8 @@ public sealed class MissionGui : Component
     public void ActiveMission(bool yes)
     {
         InstructionEnd();
+        // A retried mission's briefing would otherwise show the read-outs of the attempt that was lost.
+        scoreTexte.Text = scoreTexte2.Text = "";
         Config.MyManageDialog.CanvasCutsceneUI.SetActive(yes);
         Owner.SetActive(yes);
         if (!yes)

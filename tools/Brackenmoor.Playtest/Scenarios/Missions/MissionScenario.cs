@@ -78,6 +78,7 @@ public abstract class MissionScenario(int id) : WorldScenario
             .Until(() => Config.Step == GamePhase.Loading, 25f, "the briefing")
             .Pass(1.5f)
             .Shot("briefing")
+            .Expect(!Pilot.Sees("Timeleft"), "no clock from an earlier attempt behind the briefing")
             .Click("Go")
             .Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin")
             .Frame();
