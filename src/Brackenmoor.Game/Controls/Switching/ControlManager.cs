@@ -35,6 +35,9 @@ public sealed partial class ControlManager : Component
         var oldControl = PlayerControl;
         PlayerControl = NewControl;
         HideCanvases();
+
+        // The late return of the controls after an earlier switch to the character would undo this switch.
+        CancelCalls(ActiveControl);
         MyQuality.SetCamerasSettings(false);
         MyAirplaneMaps.SetWaterTrigger(true);
         MyAirplaneMaps.SetWaterRiverOffsetY(0f);

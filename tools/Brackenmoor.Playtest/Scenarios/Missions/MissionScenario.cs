@@ -5,6 +5,9 @@ public abstract class MissionScenario(int id) : WorldScenario
 {
     private const float SpareShare = 0.2f;
 
+    // Longer than the controls take to come back after getting out of a car.
+    private const float ControlsReturnSeconds = 2.5f;
+
     public int Id => id;
     public override string Name => $"mission-{id}";
 
@@ -73,7 +76,11 @@ public abstract class MissionScenario(int id) : WorldScenario
     private void PassScreens(Pilot player)
     {
         if (!Mission.isDontHaveVehicle)
-            player.Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection").Pass(0.5f).Click("Go");
+            player
+                .Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection")
+                .Pass(ControlsReturnSeconds)
+                .Expect(!Config.MyControl.CanvasAllControl.IsActiveSelf, "no controls over the vehicle selection")
+                .Click("Go");
         player
             .Until(() => Config.Step == GamePhase.Loading, 25f, "the briefing")
             .Pass(1.5f)
