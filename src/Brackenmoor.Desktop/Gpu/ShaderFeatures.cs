@@ -8,7 +8,6 @@ internal enum ShaderFeatures
     Lit = 1 << 0,
     Patterned = 1 << 1,
     Textured = 1 << 2,
-    DistanceField = 1 << 3,
     CutOut = 1 << 4,
     Blended = 1 << 5,
     Shadowed = 1 << 6,

@@ -32,7 +32,7 @@ internal sealed class FlatRenderer
             var features = ShaderFeatures.None;
             if (batch.Texture is { } texture && texture != Texture.White)
             {
-                features = texture.IsDistanceField ? ShaderFeatures.DistanceField : ShaderFeatures.Textured;
+                features = ShaderFeatures.Textured;
                 GpuTexture.Bind(texture);
             }
             _shaders.Use(features).SetMaterial(new Vector4(width, height, 0f, 0f));

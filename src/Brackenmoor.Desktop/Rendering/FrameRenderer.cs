@@ -62,14 +62,14 @@ internal sealed class FrameRenderer
 
     private void DrawScreen(int width, int height)
     {
-        var first = _cameras.FindLastIndex(static camera => !camera.IsOverlay);
+        var shown = _cameras.Count > 0 ? _cameras[^1] : null;
         var viewHeight = Math.Min(height, Picture.MaxHeight);
         _screenView.Resize(Math.Max(1, width * viewHeight / height), viewHeight);
-        for (var i = first; first >= 0 && i < _cameras.Count; i++)
-            _views.Draw(_cameras[i], Renderer.All, Light.All, _screenView);
+        if (shown is not null)
+            _views.Draw(shown, Renderer.All, Light.All, _screenView);
 
         BindWindow(width, height);
-        if (first >= 0)
+        if (shown is not null)
         {
             _views.Resolve(_screenView, isForTexture: false);
             return;

@@ -61,10 +61,8 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             Shading.StillWater => ShaderFeatures.Water,
             _ => ShaderFeatures.None,
         };
-        if (material.Texture is { } texture)
-            features |= texture.IsDistanceField
-                ? ShaderFeatures.Textured | ShaderFeatures.DistanceField
-                : ShaderFeatures.Textured;
+        if (material.Texture is not null)
+            features |= ShaderFeatures.Textured;
         if (material.Blend != Blend.Opaque)
             features |= material.Blend == Blend.CutOut ? ShaderFeatures.CutOut : ShaderFeatures.Blended;
         return features;
@@ -148,9 +146,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
     {
         if (renderer is InstancedRenderer)
             return distance < renderer.FarDistance;
-        var isSpeck =
-            _view.Camera.OrthographicSize <= 0f
-            && bounds.Extents.Length() < distance * SmallestShare * _view.Camera.FieldOfView / 60f;
+        var isSpeck = bounds.Extents.Length() < distance * SmallestShare * _view.Camera.FieldOfView / 60f;
         // Levels of detail on one object all go by the first one's bounds, so that exactly one of them shows.
         if (renderer.NearDistance > 0f || float.IsFinite(renderer.FarDistance))
             distance = renderer

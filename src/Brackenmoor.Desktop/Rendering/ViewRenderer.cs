@@ -38,7 +38,7 @@ internal sealed class ViewRenderer
         target.Bind();
         Clear(camera);
         _culler.Solids.Draw(view.Atmosphere.Night);
-        if (camera is { Background: null, IsOverlay: false })
+        if (camera.Background is null)
             DrawSky(view);
         _culler.Blended.Draw(view.Atmosphere.Night);
     }
@@ -60,7 +60,7 @@ internal sealed class ViewRenderer
     {
         Gl.DepthMask(true);
         var buffers = GLEnum.DepthBufferBit;
-        if (camera is { Background: { } colour, IsOverlay: false })
+        if (camera.Background is { } colour)
         {
             Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
             buffers |= GLEnum.ColorBufferBit;

@@ -7,10 +7,7 @@ out vec4 result;
 
 void main()
 {
-#if defined(DISTANCE_FIELD)
-    float field = texture(picture, vUv).a;
-    result = vColour * clamp((field - 0.5) / max(fwidth(field), 0.001) + 0.5, 0.0, 1.0);
-#elif defined(TEXTURED)
+#if defined(TEXTURED)
     // The bias favours the larger of two mipmaps, which keeps small pictures and letters crisp.
     result = vColour * texture(picture, vUv, -0.5);
 #else

@@ -83,11 +83,7 @@ void main()
     vec4 albedo = vColour;
 #ifdef TEXTURED
     vec4 texel = texture(picture, vUv);
-#ifdef DISTANCE_FIELD
-    albedo.a *= clamp((texel.a - 0.5) / max(fwidth(texel.a), 0.001) + 0.5, 0.0, 1.0);
-#else
     albedo *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
-#endif
 #endif
 #ifdef CUT_OUT
     if (albedo.a < 0.5)

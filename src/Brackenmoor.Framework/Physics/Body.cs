@@ -109,11 +109,11 @@ public sealed partial class Body : Component
             PhysicsWorld.Colliders.Wake(collider);
     }
 
-    /// <summary>Whether a joint between the two bodies keeps them from colliding.</summary>
+    /// <summary>Whether a joint ties it to the other body: joined bodies do not collide with each other.</summary>
     internal bool IsJoinedTo(Body other)
     {
         foreach (var joint in Joints)
-            if (joint.Connected == other && !joint.BodiesCollide)
+            if (joint.Connected == other)
                 return true;
         return false;
     }

@@ -17,9 +17,6 @@ public sealed record FuselageStyle(
 {
     public const int StripeBand = 2;
 
-    /// <summary>The band that is flat enough to write on.</summary>
-    public const int SideBand = 3;
-
     private static readonly float[] Boxy =
     [
         0.55f,

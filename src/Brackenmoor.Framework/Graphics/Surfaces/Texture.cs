@@ -33,9 +33,6 @@ public sealed class Texture(int width, int height)
     /// <summary>Keeps smaller copies, so that the picture does not shimmer when it is drawn small.</summary>
     public bool HasMipmaps { get; init; } = true;
 
-    /// <summary>Alpha holds the distance to an outline, which lies at one half; drawn sharp at any size.</summary>
-    public bool IsDistanceField { get; init; }
-
     /// <summary>The model that the renderer photographs into this texture when it is first shown.</summary>
     public Portrait? Portrait { get; init; }
     public int Version { get; private set; }

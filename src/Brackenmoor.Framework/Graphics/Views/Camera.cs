@@ -21,14 +21,9 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.2f;
     public float FarClip { get; set; } = 5000f;
 
-    /// <summary>Half the height of a view without perspective; 0 for perspective.</summary>
-    public float OrthographicSize { get; set; }
-
-    /// <summary>Of the cameras on the screen, the one of highest order is shown, with any overlays above it.</summary>
+    /// <summary>Of the cameras on the screen, the one of highest order is shown.</summary>
     public int Order { get; set; }
 
-    /// <summary>Draws over the camera below instead of hiding it.</summary>
-    public bool IsOverlay { get; init; }
     public int LayerMask { get; set; } = ~0;
 
     /// <summary>How far away each layer is still drawn; 0 sets no limit.</summary>
@@ -51,23 +46,16 @@ public sealed class Camera : Component
 
     /// <summary>Depth runs from 1 at the near plane to 0 at the far one, which keeps floats precise in the distance.</summary>
     public Matrix4x4 Projection =>
-        OrthographicSize > 0f
-            ? Matrix4x4.CreateOrthographicLeftHanded(
-                2f * OrthographicSize * Aspect,
-                2f * OrthographicSize,
-                FarClip,
-                NearClip
-            )
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                float.DegreesToRadians(FieldOfView),
-                Aspect,
-                NearClip,
-                FarClip
-            ) with
-            {
-                M33 = NearClip / (NearClip - FarClip),
-                M43 = NearClip * FarClip / (FarClip - NearClip),
-            };
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView),
+            Aspect,
+            NearClip,
+            FarClip
+        ) with
+        {
+            M33 = NearClip / (NearClip - FarClip),
+            M43 = NearClip * FarClip / (FarClip - NearClip),
+        };
 
     /// <summary>Pixels from the bottom left, and depth in metres. Behind the camera, depth is negative and x mirrored.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -123,8 +111,7 @@ public sealed class Camera : Component
 
     private Vector2 SizeAt(float depth)
     {
-        var half =
-            OrthographicSize > 0f ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2f));
+        var half = depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2f));
         return new Vector2(Aspect, 1f) * 2f * half;
     }
 }

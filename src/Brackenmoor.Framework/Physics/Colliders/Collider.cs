@@ -22,9 +22,6 @@ public abstract class Collider : Component
     /// <summary>A contact slides as easily as the more slippery of its two colliders.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>A contact bounces as much as the livelier of its two colliders, 0..1.</summary>
-    public float Bounce { get; set; }
-
     public Body? Body => Proxy is null ? Owner.GetInParent<Body>() : FindBody();
 
     /// <summary>The box round the collider, in world axes.</summary>

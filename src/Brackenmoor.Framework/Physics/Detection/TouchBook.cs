@@ -160,7 +160,8 @@ internal sealed class TouchBook
             solver.RegisterContact(arbiter, point, point + meeting.Normal * meeting.Depth, -meeting.Normal);
             ref var data = ref arbiter.Handle.Data;
             data.Friction = MathF.Min(a.Friction, b.Friction);
-            data.Restitution = MathF.Max(a.Bounce, b.Bounce);
+            // Nothing in the world is springy enough to bounce off what it meets.
+            data.Restitution = 0f;
             if (meeting.Depth > deepest.Depth)
                 deepest = meeting;
         }

@@ -24,11 +24,6 @@ public abstract class Joint : Component
     /// <summary>The pivot, in the space of the joint's object.</summary>
     public Vector3 Anchor { get; init; }
 
-    /// <summary>The pivot in the connected body's space, for a joint that pulls the two together wherever they start.</summary>
-    public Vector3? ConnectedAnchor { get; init; }
-
-    public bool BodiesCollide { get; init; }
-
     internal void KeepConnected()
     {
         if (_constraints.Count > 0 && _constraints[0].IsValid)
@@ -40,8 +35,6 @@ public abstract class Joint : Component
         var socket = Create<BallSocket>();
         socket.Initialize(Owner.PointToWorld(Anchor));
         socket.Softness = 0f;
-        if (ConnectedAnchor is { } anchor)
-            socket.Anchor2 = Connected?.Owner.PointToWorld(anchor) ?? anchor;
         LimitRotation();
     }
 
