@@ -20,14 +20,12 @@ public class Image : Widget
     /// <summary>How far a panel's soft shadow reaches.</summary>
     public float ShadowSize { get; set; }
 
-    /// <summary>The share of it that is shown.</summary>
+    /// <summary>The share of it that is shown, from the left edge.</summary>
     public float Fill
     {
         get;
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     private protected virtual Colour ShownColour => Colour;
 
@@ -35,32 +33,15 @@ public class Image : Widget
     {
         if (Fill >= 1)
             DrawWhole(brush, box);
-        else if (FillDirection == FillDirection.Clockwise)
-            DrawSector(brush, box);
         else if (Fill > 0)
             DrawBar(brush, box);
     }
 
     private void DrawBar(Brush brush, Rect box)
     {
-        var isUpward = FillDirection == FillDirection.Upward;
-        brush.KeepSide(box.At(new Vector2(Fill)), isUpward ? -Vector2.UnitY : -Vector2.UnitX);
+        brush.KeepSide(box.At(new Vector2(Fill)), -Vector2.UnitX);
         DrawWhole(brush, box);
         brush.Clipper.Pop();
-    }
-
-    // A sector of more than half a turn is not convex, so each half is drawn by itself.
-    private void DrawSector(Brush brush, Rect box)
-    {
-        for (var start = 0f; start < Fill; start += 0.5f)
-        {
-            var end = Math.Min(start + 0.5f, Fill);
-            brush.KeepSide(box.Centre, new(float.CosPi(2 * start), -float.SinPi(2 * start)));
-            brush.KeepSide(box.Centre, new(-float.CosPi(2 * end), float.SinPi(2 * end)));
-            DrawWhole(brush, box);
-            brush.Clipper.Pop();
-            brush.Clipper.Pop();
-        }
     }
 
     private void DrawWhole(Brush brush, Rect box)
