@@ -60,7 +60,8 @@ public abstract partial class MissionScript : Assignment
         Maps.MissionMustRepawn = win.NextMission != StoryMission.None || win.GoesToStation;
         Maps.MissionMustRepawnSpecificMission = (int)win.NextMission;
         Maps.MissionMustRepawnPoliceStation = win.GoesToStation;
-        Maps.MissionStayInCar = win.StaysInVehicle;
+        // Only a radio call lets the player drive on from where it ended.
+        Maps.MissionStayInCar = false;
         Run(ShowWinAfter(closing ?? PlainClosing(win)));
     }
 

@@ -9,7 +9,6 @@ public sealed record MissionWin(string Text, float Delay = 3.5f)
     public StoryMission NextMission { get; init; }
 
     public bool GoesToStation { get; init; }
-    public bool StaysInVehicle { get; init; }
     public bool StopsVehicle { get; init; }
     public bool IsSilent { get; init; }
 
