@@ -12,6 +12,7 @@ public static class Fires
     private const float HealthPerSize = 100f;
     private const float FlamesPerSecond = 26f;
     private const float PoolStrength = 0.5f;
+    private const float PuffHissVolume = 0.4f;
 
     private static readonly ParticleStyle Heart = ParticleStyles.Flames with
     {
@@ -133,6 +134,7 @@ public static class Fires
     }
 
     /// <summary>The steam where water meets a fire. Lives differ, so that a pool of them never runs dry all at once.</summary>
+    /// <remarks>A jet on a fire raises half a dozen puffs at a time, so each one hisses softly.</remarks>
     internal static SceneObject SteamPuff(int index)
     {
         var life = 0.6f + 0.1f * (index % 7);
@@ -145,6 +147,7 @@ public static class Fires
                 new SoundSource
                 {
                     Clip = RescueSounds.Hiss,
+                    Volume = PuffHissVolume,
                     PlayOnEnable = true,
                     Range = 50f,
                 }

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Sounds;
 /// <summary>The engines and other noises of aircraft.</summary>
 public static class FlightSounds
 {
+    // A propeller's note is as dense as a car engine's, and is made as quiet for its peak.
+    private const float PropellerPeak = 0.35f;
+
     private static readonly SoundClip Cranking = SoundClip.Once(
         3f,
         s =>
@@ -70,7 +73,8 @@ public static class FlightSounds
                 s.Tone(beats + 1f, Waveform.Saw).LowPass(beats * 5f).Gain(0.4f);
                 s.Noise().BandPass(700).Throb(beats, 1f, 2f).Gain(1.2f);
                 s.Tone(2100).Gain(whine);
-            }
+            },
+            peak: PropellerPeak
         );
 
     private static SoundClip Jet(float roar, float whine) =>

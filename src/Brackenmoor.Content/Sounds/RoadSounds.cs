@@ -3,6 +3,10 @@ namespace Brackenmoor.Content.Sounds;
 /// <summary>Engines, sirens and the other noises of cars and boats. Engine loops are made at half revs.</summary>
 public static class RoadSounds
 {
+    // Engines and sirens are dense, loud for their peak, and heard for minutes on end.
+    private const float EnginePeak = 0.35f;
+    private const float SirenPeak = 0.3f;
+
     public static readonly SoundClip Diesel = Engine(firings: 46f, brightness: 520f, clatter: 0.9f);
     public static readonly SoundClip Petrol = Engine(firings: 78f, brightness: 800f, clatter: 0.3f);
     public static readonly SoundClip Racing = Engine(firings: 132f, brightness: 1900f, clatter: 0.25f);
@@ -73,9 +77,14 @@ public static class RoadSounds
                 s.Tone(firings / 2f, Waveform.Square).LowPass(brightness / 3f).Gain(0.55f);
                 s.Tone(firings * 2f).Gain(0.25f);
                 s.Noise().BandPass(brightness * 1.4f).Throb(firings, 1f, 3f).Gain(2f * clatter);
-            }
+            },
+            peak: EnginePeak
         );
 
     private static SoundClip Siren(float seconds, Func<float, float> hertzAt) =>
-        SoundClip.Looping(seconds, s => s.Tone(hertzAt, Waveform.Square).BandPass(1200, 0.8f).Drive(1.5f));
+        SoundClip.Looping(
+            seconds,
+            s => s.Tone(hertzAt, Waveform.Square).BandPass(1200, 0.8f).Drive(1.5f),
+            peak: SirenPeak
+        );
 }

@@ -18,11 +18,16 @@ internal sealed class Channel
 
     public bool IsFree => !_isClaimed && _samples is null;
 
-    public void Claim(float[] samples, float seconds)
+    public void Claim(float[] samples, double cursor)
     {
-        (_samples, _cursor, _isClaimed) = (samples, (double)seconds * SoundClip.SampleRate, true);
-        (_gain, _goal, _pitch, _loops, _startsAtOnce) = (default, default, 0f, false, seconds == 0f);
+        (_samples, _cursor, _isClaimed) = (samples, cursor, true);
+        (_gain, _goal, _pitch, _loops, _startsAtOnce) = (default, default, 0f, false, cursor == 0.0);
     }
+
+    /// <summary>Whether a voice still holds this channel for these samples, within so many of the cursor.</summary>
+    /// <remarks>A released channel is only fading out, and may overlap its own voice's next channel unheard.</remarks>
+    public bool IsNear(float[] samples, double cursor, double distance) =>
+        _isClaimed && _samples == samples && Math.Abs(_cursor - cursor) < distance;
 
     public void Steer(Vector2 gain, float pitch, bool loops)
     {

@@ -7,6 +7,10 @@ public static class Mixer
 
     private const int ChannelCount = 48;
 
+    // Copies of one clip this close together add up wave on wave: twice as loud, and hollow, instead of fuller.
+    private const double InStepSamples = SampleRate / 40.0;
+    private const double GoldenFraction = 0.618034;
+
     // Below this level the sum passes untouched; above it, it is bent so that it never reaches full scale.
     private const float Knee = 0.7f;
 
@@ -34,15 +38,27 @@ public static class Mixer
         }
     }
 
-    internal static Channel? Claim(float[] samples, float seconds)
+    /// <summary>A channel for the samples, or null. A copy that would play in step with another is put off
+    /// (a loop starts elsewhere in its round; a one-shot waits, and is dropped if it never falls out of step).</summary>
+    internal static Channel? Claim(float[] samples, float seconds, bool loops)
     {
         lock (Gate)
         {
+            var cursor = (double)seconds * SampleRate;
+            for (var turn = 1; IsInStep(samples, cursor); turn++)
+            {
+                if (!loops || turn > ChannelCount)
+                    return null;
+                cursor = (cursor + GoldenFraction * samples.Length) % samples.Length;
+            }
             var channel = Array.Find(Channels, static channel => channel.IsFree);
-            channel?.Claim(samples, seconds);
+            channel?.Claim(samples, cursor);
             return channel;
         }
     }
+
+    private static bool IsInStep(float[] samples, double cursor) =>
+        Array.Exists(Channels, channel => channel.IsNear(samples, cursor, InStepSamples));
 
     internal static void Reset()
     {

@@ -10,12 +10,15 @@ public sealed class SoundClip
 
     private SoundClip(float seconds, bool loops, float peak, Action<Synth> recipe)
     {
-        Length = seconds;
+        (Length, Loops) = (seconds, loops);
         _samples = new(() => Synth.Render(seconds, loops, peak, recipe));
     }
 
     /// <summary>Seconds at pitch 1.</summary>
     public float Length { get; }
+
+    /// <summary>Whether its end runs into its beginning.</summary>
+    public bool Loops { get; }
 
     /// <summary>The samples, synthesised on the calling thread if nobody has asked for them yet.</summary>
     public float[] Samples => _samples.Value;

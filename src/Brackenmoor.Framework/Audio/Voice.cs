@@ -75,7 +75,7 @@ internal sealed class Voice(SoundSource source)
             return;
         }
         if (_channel is null && clip.SamplesIfReady() is { } samples)
-            _channel = Mixer.Claim(samples, Time < AttackSeconds ? 0f : Time);
+            _channel = Mixer.Claim(samples, Time < AttackSeconds ? 0f : Time, Loops);
         _channel?.Steer(gain, source.Pitch, Loops);
     }
 

@@ -4,27 +4,55 @@ namespace Brackenmoor.Tests.Content.Sounds;
 
 public sealed class SoundLibraryTests
 {
+    // A loop plays for as long as its source does, engines and sirens for minutes, so none is made dense and loud.
+    private const float LoudestLoop = 0.25f;
+
+    private static readonly (string Name, SoundClip Clip)[] Clips = FindClips();
+
     // Sounds are synthesised only when heard, so no windowless run would otherwise notice a broken recipe.
     [Fact]
     public void Every_sound_in_the_game_synthesises_to_an_audible_signal_within_full_scale()
     {
-        const BindingFlags Shared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var clips = (
-            from type in typeof(SharedSounds).Assembly.GetTypes()
-            from member in type.GetFields(Shared)
-            where member.FieldType == typeof(SoundClip) || member.FieldType == typeof(SoundClip[])
-            from clip in member.GetValue(null) as SoundClip[] ?? [(SoundClip)member.GetValue(null)!]
-            select (Name: $"{type.Name}.{member.Name}", Clip: clip)
-        ).ToArray();
-
-        Assert.NotEmpty(clips);
-        foreach (var (name, clip) in clips)
+        Assert.NotEmpty(Clips);
+        foreach (var (name, clip) in Clips)
         {
-            var loudness = MathF.Sqrt(clip.Samples.Average(sample => sample * sample));
+            var loudness = Loudness(clip);
             Assert.True(
                 loudness > 0.003f && clip.Samples.All(sample => MathF.Abs(sample) <= 1f),
                 $"{name}: {loudness}"
             );
         }
+    }
+
+    [Fact]
+    public void No_loop_is_louder_than_a_quarter_of_full_scale()
+    {
+        var loops = Clips.Where(entry => entry.Clip.Loops).ToArray();
+        Assert.Contains(loops, entry => entry.Clip == FlightSounds.Radial.Running);
+        foreach (var (name, clip) in loops)
+            Assert.True(Loudness(clip) <= LoudestLoop, $"{name}: {Loudness(clip)}");
+    }
+
+    private static float Loudness(SoundClip clip) => MathF.Sqrt(clip.Samples.Average(sample => sample * sample));
+
+    private static (string, SoundClip)[] FindClips()
+    {
+        const BindingFlags Shared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        return
+        [
+            .. from type in typeof(SharedSounds).Assembly.GetTypes()
+            from member in type.GetFields(Shared)
+            where
+                member.FieldType == typeof(SoundClip)
+                || member.FieldType == typeof(SoundClip[])
+                || member.FieldType == typeof(FlightSounds.EngineVoice)
+            from clip in member.GetValue(null) switch
+            {
+                FlightSounds.EngineVoice voice => [voice.Start, voice.Running],
+                SoundClip[] takes => takes,
+                var one => [(SoundClip)one!],
+            }
+            select ($"{type.Name}.{member.Name}", clip),
+        ];
     }
 }

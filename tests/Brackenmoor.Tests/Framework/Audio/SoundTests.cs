@@ -59,9 +59,12 @@ public sealed class SoundTests : EngineTest
     {
         Mixer.IsOpen = true;
         Spawn(new Camera());
-        var clip = Beep;
-        _ = clip.Samples;
+
+        // Four notes, not four copies of one, which the mixer would keep from sounding together.
         for (var i = 0; i < 4; i++)
+        {
+            var clip = SoundClip.Once(1f, s => s.Tone(440f + 110f * i));
+            _ = clip.Samples;
             Spawn(
                 new SoundSource
                 {
@@ -71,6 +74,7 @@ public sealed class SoundTests : EngineTest
                 },
                 new(8, 0, 0)
             );
+        }
         RunFrames();
 
         var stereo = new float[2000];
@@ -78,6 +82,40 @@ public sealed class SoundTests : EngineTest
         var left = stereo.Where((_, i) => i % 2 == 0).Max();
         var right = stereo.Where((_, i) => i % 2 == 1).Max();
         Assert.InRange(right, left + 0.1f, 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Copies_of_a_clip_started_together_do_not_add_up_wave_on_wave(bool loops)
+    {
+        const int Copies = 6;
+        const float Volume = 0.1f;
+        Mixer.IsOpen = true;
+        var clip = loops ? SoundClip.Looping(1f, s => s.Noise()) : SoundClip.Once(1f, s => s.Noise());
+        var single = Volume * MathF.Sqrt(clip.Samples.Average(sample => sample * sample));
+        for (var i = 0; i < Copies; i++)
+            Spawn(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Volume = Volume,
+                    Loop = loops,
+                    PlayOnEnable = true,
+                }
+            );
+
+        var mix = new List<float>();
+        var frame = new float[2 * (int)(FrameSeconds * Mixer.SampleRate)];
+        for (var i = 0; i < 25; i++)
+        {
+            RunFrames();
+            Mixer.Fill(frame);
+            mix.AddRange(frame);
+        }
+
+        // In step, the copies would be six times as loud as one; out of step, about the square root of that.
+        Assert.InRange(MathF.Sqrt(mix.Average(sample => sample * sample)), single, 3f * single);
     }
 
     [Fact]
