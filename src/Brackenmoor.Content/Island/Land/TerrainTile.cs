@@ -44,12 +44,16 @@ internal sealed class TerrainTile
             _bounds = _bounds.Including(PointAt(x + i % (cells + 1), z + i / (cells + 1)));
     }
 
-    /// <summary>Shows the tile, split wherever the eye is nearer than <paramref name="fineness"/> times a tile's side.</summary>
-    public void Show(SceneObject holder, Vector3 eye, float fineness)
+    /// <summary>
+    /// Shows the tile, split wherever the eye is nearer than <paramref name="fineness"/> times a tile's side, but never
+    /// where all of it lies beyond <paramref name="coarsestBeyond"/> metres.
+    /// </summary>
+    public void Show(SceneObject holder, Vector3 eye, float fineness, float coarsestBeyond)
     {
         if (_bounds.Max.Y < HiddenDepth)
             return;
-        var isSplit = _quarters.Length > 0 && _bounds.Nearest(eye).DistanceTo(eye) < _bounds.Size.X * fineness;
+        var distance = _bounds.Nearest(eye).DistanceTo(eye);
+        var isSplit = _quarters.Length > 0 && distance < _bounds.Size.X * fineness && distance < coarsestBeyond;
         if (!isSplit)
             _renderer ??= holder.Add(
                 new MeshRenderer
@@ -63,7 +67,7 @@ internal sealed class TerrainTile
         foreach (var quarter in _quarters)
         {
             if (isSplit)
-                quarter.Show(holder, eye, fineness);
+                quarter.Show(holder, eye, fineness, coarsestBeyond);
             else
                 quarter.Hide();
         }

@@ -22,6 +22,6 @@ public sealed class TerrainView : Component
             return;
         _shownFrom = eye;
         _whole ??= new(0, 0, Terrain.Cells);
-        _whole.Show(Owner, eye, Maths.Remap(Landscape.PixelError, 100, 1, 0.4f, 1.1f));
+        _whole.Show(Owner, eye, Maths.Remap(Landscape.PixelError, 100, 1, 0.4f, 1.1f), Landscape.BaseMapDistance);
     }
 }
