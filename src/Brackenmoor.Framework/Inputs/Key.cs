@@ -51,6 +51,7 @@ public enum Key
     Enter,
     Backspace,
     Escape,
+    Home,
     F11,
     KeypadPlus,
 }

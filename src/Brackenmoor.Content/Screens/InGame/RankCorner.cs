@@ -6,6 +6,7 @@ internal static class RankCorner
     private const float Width = 180;
     private const float Height = 52;
     private const float TextWidth = 122;
+    private const float KeyOverhang = 5;
 
     public static void AddTo(Canvas hud, ManageDialog dialog, WorldParts world)
     {
@@ -17,7 +18,7 @@ internal static class RankCorner
 
     private static RankBadgeUI AddBadge(Widget group, ManageDialog dialog, ControlManager controls)
     {
-        var button = AddPlate(group, "Rank", () => dialog.OnCickRankBT(true), -15);
+        var button = AddPlate(group, "Rank", () => dialog.OnCickRankBT(true), -15, Key.U);
         var badge = button.Owner.Add(new RankBadgeUI());
         badge.imgCurrentRank = button.AddIcon(null, 40).At(Anchor.Left, 7);
         badge.txtCurrentRank = AddLine(button, 8, 16, Theme.Text);
@@ -33,7 +34,7 @@ internal static class RankCorner
     private static NextMission AddCompass(Widget group, ControlManager controls)
     {
         var compass = new NextMission();
-        var button = AddPlate(group, "Compass", compass.OnClickSearchDialog, -265).With(compass);
+        var button = AddPlate(group, "Compass", compass.OnClickSearchDialog, -265, Key.F).With(compass);
         var dial = button.AddPatch(Theme.Track).Rounded().Sized(38, 38).At(Anchor.Left, 8);
         compass.imgFleche = dial.AddIcon(Icons.Arrow, 24, Theme.Gold);
         compass.txtMission = AddLine(button, 9, 14, Theme.Text);
@@ -43,8 +44,14 @@ internal static class RankCorner
         return compass;
     }
 
-    private static Button AddPlate(Widget group, string name, Action onClick, float y) =>
-        group.AddTile(name, onClick).OnPanel().Sized(Width, Height).At(Anchor.TopLeft, Theme.Margin, y);
+    /// <summary>A plate whose key sits on its top right corner, clear of the lines of text.</summary>
+    private static Button AddPlate(Widget group, string name, Action onClick, float y, Key key)
+    {
+        var plate = group.AddTile(name, onClick).OnPanel().Sized(Width, Height).At(Anchor.TopLeft, Theme.Margin, y);
+        plate.Hotkey = key;
+        plate.AddKeyCap(key).At(Anchor.TopRight, KeyOverhang, KeyOverhang);
+        return plate;
+    }
 
     private static Label AddLine(Widget plate, float y, float size, Colour colour) =>
         plate.AddLabel("", size, colour).At(Anchor.Left, 53, y).Sized(TextWidth, 22).Aligned(TextAlign.Left);

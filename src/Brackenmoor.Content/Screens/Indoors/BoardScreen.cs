@@ -37,9 +37,11 @@ internal static class BoardScreen
         }
         AddHeading(side, board);
         AddStart(side, board);
-        board.Tuto_MissionsBot = tabs.AddLayer("Hints").AddHint("Browse the chapters", Anchor.Bottom);
+        board.Tuto_MissionsBot = tabs.AddLayer("Hints").AddHint("Browse the chapters", Anchor.Bottom, ChapterKeys());
         return board;
     }
+
+    private static Key[] ChapterKeys() => [.. Enumerable.Range(1, ChapterCount).Select(chapter => Key.Digit0 + chapter)];
 
     private static int ChapterOf(MissionOne mission) =>
         Math.Min(ManageMission.GetMissionHumanizeId(mission.Id).Chapter, ChapterCount) - 1;
@@ -50,8 +52,8 @@ internal static class BoardScreen
         var width = (BoardMap.Side + Spacing + ListWidth + Theme.Gap) / ChapterCount - Theme.Gap;
         var tab = tabs.AddButton($"Chapter {chapter}", () => board.OnClickMissionBrief(chapter))
             .Sized(width, Theme.ButtonHeight);
-        (tab.IsUsable, tab.Hotkey) = (hasMissions, Key.Digit0 + chapter);
-        return tab.AddHighlight();
+        tab.IsUsable = hasMissions;
+        return tab.Keyed(Key.Digit0 + chapter).AddHighlight();
     }
 
     private static void AddEntry(Debrief board, MissionOne mission, Row list, BoardMap chart)

@@ -57,17 +57,30 @@ internal static class FittingWidgets
             .About(side < 0 ? Anchor.TopRight : Anchor.TopLeft);
 
     /// <summary>A captioned value between two arrows, named "Previous" and "Next" with the caption.</summary>
-    public static Image AddStepper(this Widget panel, string caption, Action<int> step, out Label value)
+    /// <summary>A caption and a value between two arrows; keyed ones answer A and D, or the arrow keys.</summary>
+    public static Image AddStepper(
+        this Widget panel,
+        string caption,
+        Action<int> step,
+        out Label value,
+        bool isKeyed = false
+    )
     {
         var row = panel.AddPatch(Theme.Inset, Theme.ButtonRadius).Sized(Width, 62);
         row.AddCaption(caption).At(Anchor.Top, 0, -9);
         value = row.AddLabel().Bold().At(Anchor.Bottom, 0, 9);
-        AddArrow($"Previous {caption}", Icons.Left, -1).At(Anchor.Left, 10);
-        AddArrow($"Next {caption}", Icons.Right, 1).At(Anchor.Right, -10);
+        AddArrow($"Previous {caption}", Icons.Left, -1, Key.A, Key.Left).At(Anchor.Left, 10);
+        AddArrow($"Next {caption}", Icons.Right, 1, Key.D, Key.Right).At(Anchor.Right, -10);
         return row;
 
-        Button AddArrow(string name, Sprite icon, int sens) =>
-            row.AddRoundButton(name, icon, () => step(sens), 40).Tinted(Theme.Slate);
+        Button AddArrow(string name, Sprite icon, int sens, Key key, Key second)
+        {
+            var arrow = row.AddRoundButton(name, icon, () => step(sens), 40).Tinted(Theme.Slate);
+            if (!isKeyed)
+                return arrow;
+            arrow.SecondHotkey = second;
+            return arrow.Keyed(key);
+        }
     }
 
     /// <summary>The golden frame round whatever is selected.</summary>

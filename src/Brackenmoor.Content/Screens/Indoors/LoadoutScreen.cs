@@ -45,7 +45,7 @@ internal static class LoadoutScreen
 
     private static void AddChoices(Row panel, GunsUI gui)
     {
-        var tabs = panel.AddStepper("Category", gui.OnClickCategory, out var category);
+        var tabs = panel.AddStepper("Category", gui.OnClickCategory, out var category, isKeyed: true);
         var list = panel.AddColumn().Aligned(Anchor.Top).Sized(FittingWidgets.Width, 2 * TileHeight + Theme.Gap);
         var paints = panel.AddStepper("Colour", gui.OnClickColor, out var colour);
         (gui.CategoryText, gui.ScrollContent, gui.ColorText) = (category, list, colour);
@@ -55,7 +55,7 @@ internal static class LoadoutScreen
             .Edged(Theme.Text, 2)
             .Sized(18, 18)
             .At(Anchor.Bottom, -52, 11);
-        gui.Tuto_ToolCategory = tabs.AddHint("Look through the racks", Anchor.Left);
+        gui.Tuto_ToolCategory = tabs.AddHint("Look through the racks", Anchor.Left, Key.A, Key.D);
         var hints = list.AddLayer("Hints").AddBox(0, TileHeight).At(Anchor.TopLeft);
         gui.Tuto_ToolSelect = hints.AddHint("Choose a tool", Anchor.Left);
         gui.TutoAlreadyInSlot = hints.AddHint("Already in another slot", Anchor.Left);

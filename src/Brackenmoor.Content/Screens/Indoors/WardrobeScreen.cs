@@ -49,11 +49,11 @@ internal static class WardrobeScreen
 
     private static void AddPerson(Row panel, AvatarUI gui, CharacterManager_QRB arrows)
     {
-        panel.AddStepper("Firefighter", gui.OnClickModel, out var name);
+        panel.AddStepper("Firefighter", gui.OnClickModel, out var name, isKeyed: true);
         gui.ModelName = name;
         var sexes = panel.AddRow();
         gui.MaleImg = sexes.AddButton("Male", () => gui.OnClickSex(true)).Sized(123, 46);
         gui.FemaleImg = sexes.AddButton("Female", () => gui.OnClickSex(false)).Sized(123, 46);
-        arrows.Tuto_Character = panel.AddLayer("Hints").AddHint("Or be somebody else", Anchor.Bottom);
+        arrows.Tuto_Character = panel.AddLayer("Hints").AddHint("Or be somebody else", Anchor.Bottom, Key.A, Key.D);
     }
 }

@@ -29,8 +29,8 @@ internal static class PauseScreen
         AddViewOptions(options.AddColumn().Aligned(Anchor.Left), gui);
         card.AddPatch(Theme.Edge).Sized(2 * ColumnWidth + 26, 1);
         var answers = card.AddRow(14);
-        answers.AddButton("Home", gui.onClick_Home, Icons.Home).Sized(190, 56);
-        gui.TMP_retry = answers.AddButton("Retry", gui.onClick_Retry).Sized(190, 56).CaptionLabel();
+        answers.AddButton("Home", gui.onClick_Home, Icons.Home).Keyed(Key.Home).Sized(190, 56);
+        gui.TMP_retry = answers.AddButton("Retry", gui.onClick_Retry).Keyed(Key.R).Sized(190, 56).CaptionLabel();
         answers.AddMainButton("Resume", gui.onClick_Resume, Icons.Play).Sized(318, 56);
 
         var warning = screens.AddVeil("Low Memory");

@@ -39,10 +39,11 @@ internal static class WinScreen
         gui.txtCoinsPrice = reward.AddLabel("", 34, Theme.Gold).Bold().Sized(190, 50);
 
         var answers = card.AddRow(12);
-        answers.AddButton("Home", gui.OnClickMenu, Icons.Home).Sized(160, 56);
+        answers.AddButton("Home", gui.OnClickMenu, Icons.Home).Keyed(Key.Home).Sized(160, 56);
         gui.DoubleRewardGO = gui.BtX2 = answers
             .AddButton("Coins x2", gui.OnClick_WatchVideo, Icons.Video)
             .Tinted(Theme.Flame)
+            .Keyed(Key.X)
             .Sized(200, 56);
         gui.BtContinue = answers.AddMainButton("Continue", gui.OnClickContinue).Sized(276, 56);
 
