@@ -18,6 +18,13 @@ public sealed partial class Pilot
 
     public Pilot Click(Control control) => ClickAt(control.ScreenCentre);
 
+    /// <summary>Waits for a button as <see cref="Click(string, float)"/> does, and presses it by its key instead.</summary>
+    public Pilot Press(Key key, string label, float seconds = 15f)
+    {
+        Until(() => Canvases.FindButton(label) is { } button && IsOnTop(button), seconds, $"a button '{label}'");
+        return Expect(Canvases.FindButton(label)!.Hotkey == key, $"'{label}' to be pressed by {key}").Press(key);
+    }
+
     public Pilot ClickAt(Vector2 pixel) =>
         PointAt(pixel).Hold(MouseButton.Left).Frame().Release(MouseButton.Left).Frame();
 

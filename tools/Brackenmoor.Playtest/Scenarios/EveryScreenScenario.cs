@@ -35,7 +35,7 @@ public sealed class EveryScreenScenario : Scenario
         VisitWinScreen();
         _player
             .Press(Key.Escape)
-            .Click("Home")
+            .Press(Key.Home, "Home")
             .UntilShown("Play")
             .Click("Quit")
             .Click("Yes")
@@ -138,12 +138,15 @@ public sealed class EveryScreenScenario : Scenario
             () => _player.Until(() => Settings.GetInt("lastrankshow") == RankPoints, 6)
         );
         _player.Expect(Dialog.CanvasRank.Require<RankUI>().AllRankUI.Count(tile => tile.GiftGO!.AlreadyGiven) == 3);
+        _player.Press(Key.U).Expect(Config.Step == GamePhase.Rank, "U to open the ranks").Press(Key.Escape);
 
         Visit("Map", "Map", () => Dialog.myMap.isMaxMap);
         _player.Press(Key.M).Expect(Dialog.myMap.isMaxMap).Press(Key.M).Expect(!Dialog.myMap.isMaxMap);
         Visit("Compass", "Close", () => Dialog.CanvasSearch.IsActive);
+        _player.Press(Key.F).Expect(Dialog.CanvasSearch.IsActive, "F to open the search").Click("Close");
         _player.Click("Compass").Click("Fire Station").UntilShown("Station : ").Hold(Key.S, 0.2f);
         Visit("Station", "No", () => Dialog.CanvasPoliceStation.IsActive);
+        _player.Press(Key.P).Expect(Dialog.CanvasPoliceStation.IsActive, "P to offer the station").Click("No");
     }
 
     private void VisitPause() =>
@@ -189,7 +192,7 @@ public sealed class EveryScreenScenario : Scenario
         OpenBriefing().Press(Key.Enter).Pass(1);
         GiveUp("Mission Failed").Shot("lost").Click("Retry");
         _player.Click("Go").UntilShown("MISSION #1.1").Click("Abort").UntilInControl();
-        GiveUp("Ready for a mission?").Click("Next Mission").UntilInControl();
+        GiveUp("Ready for a mission?").Press(Key.N, "Next Mission").UntilInControl();
     }
 
     private void VisitWinScreen()
@@ -203,5 +206,5 @@ public sealed class EveryScreenScenario : Scenario
 
     private Pilot OpenBriefing() => WalkToTruck().Press(Key.E).Click("Go").UntilShown("MISSION #1.1").Pass(0.5f);
 
-    private Pilot GiveUp(string title) => _player.Press(Key.Escape).Click("Retry").UntilShown(title).Pass(2);
+    private Pilot GiveUp(string title) => _player.Press(Key.Escape).Press(Key.R, "Retry").UntilShown(title).Pass(2);
 }

@@ -37,6 +37,41 @@ public sealed class ScreenWiringTests : WorldTest
         Assert.Null(Canvases.FindButton("Rank"));
     }
 
+    [Theory]
+    [InlineData("Pause", Key.Home, "Home")]
+    [InlineData("Pause", Key.R, "Retry")]
+    [InlineData("Lost", Key.Home, "Home")]
+    [InlineData("Lost", Key.N, "Next Mission")]
+    [InlineData("Win", Key.Home, "Home")]
+    [InlineData("Win", Key.X, "Coins x2")]
+    public void A_result_screens_key_shows_on_its_button_and_presses_it_only_while_the_screen_is_up(
+        string screen,
+        Key key,
+        string caption
+    )
+    {
+        var panel = screen switch
+        {
+            "Pause" => Dialog.PauseUI,
+            "Lost" => Dialog.LostUI,
+            _ => Dialog.WinUI,
+        };
+        var button = panel.AllInChildren<Button>(includeHidden: true).Single(button => button.Caption == caption);
+        var presses = 0;
+        button.Clicked += () => presses++;
+
+        Pilot.Press(key);
+        var pressesWhileHidden = presses;
+        panel.SetActive(true);
+        Pilot.Frame().Press(key);
+
+        Assert.Equal((0, 1), (pressesWhileHidden, presses));
+        Assert.Contains(
+            button.Owner.AllInChildren<Label>(),
+            label => label.Owner.Parent?.Name == "Key" && label.Text == key.ToString()
+        );
+    }
+
     [Fact]
     public void The_ride_popup_the_flying_coins_and_the_fade_remove_themselves()
     {
