@@ -32,14 +32,19 @@ public sealed class FirstDayScenario : Scenario
         _player.WalkTo(Places.FireStationDoor, () => Pilot.Sees("Entering Fire Station")).UntilInStation();
         _player.UntilShown("All your missions").Shot("second-visit");
 
-        _player.Click("Wardrobe").Click("Female").Click("Next Helmet").Pass(1f).Shot("colleague").Click("Save");
+        var model = Config.MyManageDialog.AvatarScreen.ModelName;
+        _player.Click("Wardrobe").Click("Female");
+        var name = model.Text;
+        _player.Press(Key.D, "Next Firefighter").Expect(model.Text != name, "D to step to the next firefighter");
+        _player.Press(Key.Left).Expect(model.Text == name, "the left arrow key to step back");
+        _player.Click("Next Helmet").Pass(1f).Shot("colleague").Click("Save");
         _player
             .Click("Tools")
             .Click("Slot 3")
             .Pass(1.5f)
             .Shot("water-gun")
             .Expect(Tools.CurrentWeapon!.Id == Config.WeaponEnum.WaterGun);
-        _player.Click("Slot 1").Click("Next Category").Click("Next Category").Click("Sledgehammer").Click("Save");
+        _player.Click("Slot 1").Press(Key.D, "Next Category").Press(Key.Right).Click("Sledgehammer").Click("Save");
         _player.UntilInControl().Until(() => Tools.CurrentWeaponPhysics?.Tool == Config.WeaponEnum.Sledgehammer, 3f);
 
         _player.WalkTo(
