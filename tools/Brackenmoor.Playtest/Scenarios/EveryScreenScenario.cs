@@ -92,6 +92,15 @@ public sealed class EveryScreenScenario : Scenario
         Visit("About", "Back", () => Menu.uiAbout.IsActive);
         Visit("Shop", "Back", () => Menu.uiBuy.IsActive, () => _player.Click("Earn More").UntilShown("Go on patrol"));
         Visit("Quit", "No", () => Menu.uiPubQuit.IsActive);
+        (Key Key, SceneObject Page)[] keyed =
+        [
+            (Key.C, Menu.uiCrew),
+            (Key.O, Menu.uiOption),
+            (Key.G, Menu.uiPub),
+            (Key.A, Menu.uiAbout),
+        ];
+        foreach (var (key, page) in keyed)
+            _player.Press(key).Expect(page.IsActive, $"{key} to open '{page.Name}'").Press(Key.Escape);
     }
 
     private void VisitDeveloperPage()

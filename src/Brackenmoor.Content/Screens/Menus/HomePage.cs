@@ -19,10 +19,10 @@ internal static class HomePage
             .Sized(ButtonWidth, 76);
         (play.CaptionLabel().FontSize, play.ShadowSize) = (30, 12);
         buttons.AddBox(0, 4);
-        AddEntry(buttons, "Crew", Icons.Helmet, menu.onClickCrew);
-        AddEntry(buttons, "Options", Icons.Gear, menu.onClickOption);
-        AddEntry(buttons, "More Games", Icons.Grid, menu.onClickPub);
-        AddEntry(buttons, "About", Icons.Info, menu.onClickAbout);
+        AddEntry(buttons, "Crew", Icons.Helmet, menu.onClickCrew, Key.C);
+        AddEntry(buttons, "Options", Icons.Gear, menu.onClickOption, Key.O);
+        AddEntry(buttons, "More Games", Icons.Grid, menu.onClickPub, Key.G);
+        AddEntry(buttons, "About", Icons.Info, menu.onClickAbout, Key.A);
         AddEntry(buttons, "Quit", Icons.Power, menu.onClickQuit).AddKeyCap(Key.Escape).At(Anchor.Right, -14);
 
         var social = page.AddRow().At(Anchor.BottomLeft, 44, 28);
@@ -49,11 +49,14 @@ internal static class HomePage
         return logo;
     }
 
-    private static Button AddEntry(Row column, string caption, Sprite icon, Action onClick)
+    /// <summary>An entry of the menu's list. Quit's key is read by the menu itself, as the back key is everywhere.</summary>
+    private static Button AddEntry(Row column, string caption, Sprite icon, Action onClick, Key key = Key.None)
     {
         var entry = column.AddTile(caption, onClick).OnPanel().Sized(ButtonWidth, 50);
         entry.AddIcon(icon, 22, Theme.Gold).At(Anchor.Left, 18);
         entry.AddLabel(caption).Bold().At(Anchor.Left, 54);
+        if (key != Key.None)
+            entry.AddKeyCap(entry.Hotkey = key).At(Anchor.Right, -14);
         return entry;
     }
 
