@@ -140,6 +140,7 @@ public sealed class EveryScreenScenario : Scenario
             () => Config.Step == GamePhase.Shop,
             () => _player.Click("Watch Video").Until(() => Config.COINS == VideoCoins, 30).Pass(3)
         );
+        _player.Press(Key.Y).Expect(Config.Step == GamePhase.Shop, "Y to open the shop").Press(Key.Escape);
         Visit(
             "Rank",
             "Back",

@@ -88,7 +88,7 @@ public static class SharedScreens
 
     private static void AddShopButton(Row counter, Action openShop)
     {
-        var button = counter.AddRoundButton("Shop", Icons.Plus, openShop, 28).Tinted(Theme.Green);
+        var button = counter.AddRoundButton("Shop", Icons.Plus, openShop, 28).Tinted(Theme.Green).Keyed(Key.Y);
         button.ShadowSize = 0;
         var nudge = new AnimationClip(1, seconds => button.Scale = new Vector2(1 + 0.15f * float.SinPi(seconds)));
         button.With(new Animator(new AnimatorLayer().State("Rest").State("Nudge", nudge)));
