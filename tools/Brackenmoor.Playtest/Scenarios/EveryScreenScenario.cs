@@ -80,7 +80,7 @@ public sealed class EveryScreenScenario : Scenario
             "Crew",
             "Back",
             () => Menu.uiCrew.IsActive,
-            () => _player.Click("Priya").Expect(Settings.GetInt("character-3") == 1)
+            () => _player.Press(Key.Digit4, "Priya").Expect(Settings.GetInt("character-3") == 1)
         );
         Visit(
             "Options",
@@ -90,7 +90,7 @@ public sealed class EveryScreenScenario : Scenario
         );
         Visit("More Games", "Back", () => Menu.uiPub.IsActive);
         Visit("About", "Back", () => Menu.uiAbout.IsActive);
-        Visit("Shop", "Back", () => Menu.uiBuy.IsActive, () => _player.Click("Earn More").UntilShown("Go on patrol"));
+        Visit("Shop", "Back", () => Menu.uiBuy.IsActive, () => _player.Press(Key.Digit2, "Earn More").UntilShown("Go on patrol"));
         Visit("Quit", "No", () => Menu.uiPubQuit.IsActive);
         (Key Key, SceneObject Page)[] keyed =
         [

@@ -36,6 +36,8 @@ internal static class CrewPage
         var tile = row.AddTile(Firefighters.NameOf(id), onClick).Edged(Theme.Slate, 3).Sized(132, 156);
         tile.AddLabel(Firefighters.NameOf(id), 17).Bold().At(Anchor.Bottom, 0, 9);
         tile.AddIcon(Firefighters.Portrait(id), 112).At(Anchor.Top, 0, -8);
+        if (Key.Digit1 + id <= Key.Digit9)
+            tile.AddKeyCap(tile.Hotkey = Key.Digit1 + id).At(Anchor.TopLeft, 8, -8);
         return tile;
     }
 }

@@ -152,7 +152,7 @@ internal static class MenuPages
             var answers = quit.AddRow();
             answers.AddButton("No", menu.onClickQuitNo).Keyed(Key.Backspace).Sized(180, Theme.ButtonHeight);
             if (canRate)
-                answers.AddButton("Rate", menu.onClickQuitRate, Icons.Star).Sized(180, Theme.ButtonHeight);
+                answers.AddButton("Rate", menu.onClickQuitRate, Icons.Star).Keyed(Key.R).Sized(180, Theme.ButtonHeight);
             answers.AddMainButton("Yes", menu.onClickQuitYes).Tinted(Theme.Red).Sized(180, Theme.ButtonHeight);
             return answers;
         }

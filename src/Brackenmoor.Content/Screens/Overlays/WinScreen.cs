@@ -112,7 +112,10 @@ internal static class WinScreen
 
         Image AddStar(int count)
         {
-            var star = stars.AddTile($"{count} stars", () => gui.OnClickRateStars(count)).Sized(68, 68);
+            var star = stars
+                .AddTile($"{count} stars", () => gui.OnClickRateStars(count))
+                .Sized(68, 68)
+                .Keyed(Key.Digit0 + count);
             star.Sprite = Icons.Star;
             return star;
         }

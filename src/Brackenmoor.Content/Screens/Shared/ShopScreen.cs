@@ -18,8 +18,8 @@ internal static class ShopScreen
 
         var card = canvas.AddCard("Shop");
         var tabs = card.AddRow();
-        shop.btPage1 = tabs.AddButton("Free Coins", shop.OnClickPage1).Sized(255, 44);
-        shop.btPage2 = tabs.AddButton("Earn More", shop.OnClickPage2).Sized(255, 44);
+        shop.btPage1 = tabs.AddButton("Free Coins", shop.OnClickPage1).Keyed(Key.Digit1).Sized(255, 44);
+        shop.btPage2 = tabs.AddButton("Earn More", shop.OnClickPage2).Keyed(Key.Digit2).Sized(255, 44);
         shop.btPage1.UnusableOpacity = shop.btPage2.UnusableOpacity = 1;
         shop.Page1 = AddOffer(card, shop);
         shop.Page2 = AddTips(card);
