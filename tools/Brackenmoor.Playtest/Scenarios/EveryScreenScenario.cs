@@ -90,7 +90,12 @@ public sealed class EveryScreenScenario : Scenario
         );
         Visit("More Games", "Back", () => Menu.uiPub.IsActive);
         Visit("About", "Back", () => Menu.uiAbout.IsActive);
-        Visit("Shop", "Back", () => Menu.uiBuy.IsActive, () => _player.Press(Key.Digit2, "Earn More").UntilShown("Go on patrol"));
+        Visit(
+            "Shop",
+            "Back",
+            () => Menu.uiBuy.IsActive,
+            () => _player.Press(Key.Digit2, "Earn More").UntilShown("Go on patrol")
+        );
         Visit("Quit", "No", () => Menu.uiPubQuit.IsActive);
         (Key Key, SceneObject Page)[] keyed =
         [

@@ -67,7 +67,12 @@ public sealed class ServicesScenario : Scenario
         var mission = new CoffeeShopScenario();
         mission.PlayToWinScreen(_player);
         var doubled = ShopVideoCoins + 2 * mission.Mission.CashPrice;
-        _player.Press(Key.X, "Coins x2", 30f).UntilShown("Placeholder").UntilShown("Bonus Coins").Shot("doubled").Pass(8f);
+        _player
+            .Press(Key.X, "Coins x2", 30f)
+            .UntilShown("Placeholder")
+            .UntilShown("Bonus Coins")
+            .Shot("doubled")
+            .Pass(8f);
         _player.Expect(Config.COINS == doubled, "the win's video to pay once").UntilInControl();
 
         _player.Click("Shop").Click("Watch Video").UntilShown("Placeholder").Pass(12f);

@@ -18,7 +18,8 @@ internal static class HudBar
         var corner = hud.AddCornerRow();
         dialog.txtCashMenu = corner.AddCoinCounter(() => dialog.OnCickShopBT(true));
         dialog.goAddCoins = Popups.RideReward;
-        var station = corner.AddRoundButton("Station", Icons.Station, dialog.OnClickPoliceStation1BT, ButtonSize)
+        var station = corner
+            .AddRoundButton("Station", Icons.Station, dialog.OnClickPoliceStation1BT, ButtonSize)
             .Keyed(Key.P);
         dialog.TutoAlreadyInHq = station.AddHint("You are already here", Anchor.Bottom);
         corner.AddRoundButton("Pause", Icons.Pause, dialog.OnCickPauseBT, ButtonSize).ShowingKey(Key.Escape);

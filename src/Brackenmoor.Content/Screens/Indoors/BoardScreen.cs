@@ -41,7 +41,8 @@ internal static class BoardScreen
         return board;
     }
 
-    private static Key[] ChapterKeys() => [.. Enumerable.Range(1, ChapterCount).Select(chapter => Key.Digit0 + chapter)];
+    private static Key[] ChapterKeys() =>
+        [.. Enumerable.Range(1, ChapterCount).Select(chapter => Key.Digit0 + chapter)];
 
     private static int ChapterOf(MissionOne mission) =>
         Math.Min(ManageMission.GetMissionHumanizeId(mission.Id).Chapter, ChapterCount) - 1;

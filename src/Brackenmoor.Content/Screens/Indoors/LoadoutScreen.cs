@@ -20,7 +20,9 @@ internal static class LoadoutScreen
             AddSlot(slots, gui, 2, "Hand tool"),
             AddSlot(slots, gui, 3, "Water tool"),
         ];
-        gui.Tuto_ToolType = slots.AddLayer("Hints").AddHint("Pick a slot to change", Anchor.Bottom, Key.Digit1, Key.Digit2, Key.Digit3);
+        gui.Tuto_ToolType = slots
+            .AddLayer("Hints")
+            .AddHint("Pick a slot to change", Anchor.Bottom, Key.Digit1, Key.Digit2, Key.Digit3);
         AddChoices(layer.AddSidePanel(1, Top), gui);
     }
 

@@ -139,7 +139,10 @@ internal static class MenuPages
         page.AddPromotionInCorner(IASAdSize.Tall);
         var store = games.AddRow(18);
         store.AddLabel("See what else we have made.", Theme.BodySize, Theme.Muted);
-        store.AddButton("Visit the Store", RatingPopupManager.OpenMoreGamesLink, Icons.Grid).Keyed(Key.V).Sized(220, 48);
+        store
+            .AddButton("Visit the Store", RatingPopupManager.OpenMoreGamesLink, Icons.Grid)
+            .Keyed(Key.V)
+            .Sized(220, 48);
 
         var quit = column.AddCard(null, 620).Hidden();
         quit.AddLabel("Do you want to quit?", 28).Bold();

@@ -23,7 +23,10 @@ internal static class LostScreen
         var answers = card.AddRow(12);
         answers.AddButton("Home", gui.OnClickMenu, Icons.Home).Keyed(Key.Home).Sized(160, 56);
         gui.BtQuitMission = answers.AddButton("Quit Mission", gui.OnClickRespawn).Keyed(Key.Backspace).Sized(212, 56);
-        gui.BtNextMission = answers.AddButton("Next Mission", gui.OnClickNextMission, Icons.Flag).Keyed(Key.N).Sized(212, 56);
+        gui.BtNextMission = answers
+            .AddButton("Next Mission", gui.OnClickNextMission, Icons.Flag)
+            .Keyed(Key.N)
+            .Sized(212, 56);
         gui.BtRetryMission = answers.AddMainButton("Retry", gui.OnClickRetryMission, Icons.Retry).Sized(230, 56);
         gui.BtContinue = answers.AddMainButton("Continue", gui.OnClickContinue).Sized(230, 56);
     }
