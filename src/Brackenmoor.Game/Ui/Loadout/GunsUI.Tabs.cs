@@ -26,11 +26,12 @@ public sealed partial class GunsUI
         Tuto_ToolCategory.PassOnTo(Tuto_ToolSelect);
     }
 
-    // The slot decides, since a hand slot may hold the bucket.
+    // The rack that holds the slot's tool, so that the tool can be seen chosen; a hand slot may hold the bucket,
+    // and the other water tool is then in the water slot, where choosing it is refused.
     private Config.WeaponTypeUIEnum TabFor(GunOne gun) =>
-        isWaterToolSelected ? Config.WeaponTypeUIEnum.WaterTools
-        : gun.TypeUI == Config.WeaponTypeUIEnum.WaterTools ? Config.WeaponTypeUIEnum.Shovels
-        : gun.TypeUI;
+        gun.TypeUI != Config.WeaponTypeUIEnum.None ? gun.TypeUI
+        : isWaterToolSelected ? Config.WeaponTypeUIEnum.WaterTools
+        : Config.WeaponTypeUIEnum.Shovels;
 
     private void SetTypeList(Config.WeaponTypeUIEnum tab)
     {
