@@ -26,8 +26,8 @@ public sealed partial class GunsUI
         Tuto_ToolCategory.PassOnTo(Tuto_ToolSelect);
     }
 
-    // The rack that holds the slot's tool, so that the tool can be seen chosen; a hand slot may hold the bucket,
-    // and the other water tool is then in the water slot, where choosing it is refused.
+    // The tab of the slot's own tool, so that its tile shows selected. A hand slot may hold the bucket: the water gun
+    // is then in the water slot, so choosing it here is refused like any tool of another slot.
     private Config.WeaponTypeUIEnum TabFor(GunOne gun) =>
         gun.TypeUI != Config.WeaponTypeUIEnum.None ? gun.TypeUI
         : isWaterToolSelected ? Config.WeaponTypeUIEnum.WaterTools

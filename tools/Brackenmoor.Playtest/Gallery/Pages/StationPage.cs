@@ -32,8 +32,7 @@ public sealed class StationPage : GalleryPage
         studio.Screen("tools-slot-2");
         player.Click("Slot 1").Click("Next Colour").Pass(1f);
         studio.Screen("tools-colour");
-        player.Click("Save").UntilInControl().Pass(0.5f);
-        studio.Screen("tools-saved");
+        player.Click("Save").UntilInControl();
 
         void Visit(string name, SceneObject point)
         {
