@@ -95,7 +95,10 @@ public sealed class StationTests : WorldTest
         Assert.Same(painted, Tools.MyGunsUI.Slots[0].gunImage.Sprite);
         Assert.Same(
             painted,
-            Tools.MyGunsUI.ScrollContent.AllInChildren<GunSelectionPrefabUI>().Single(tile => tile.CurrentGun == axe).ImageGun.Sprite
+            Tools
+                .MyGunsUI.ScrollContent.AllInChildren<GunSelectionPrefabUI>()
+                .Single(tile => tile.CurrentGun == axe)
+                .ImageGun.Sprite
         );
 
         Pilot.Click("Save").UntilInControl();
