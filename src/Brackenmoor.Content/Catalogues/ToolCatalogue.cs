@@ -33,7 +33,7 @@ public static class ToolCatalogue
             {
                 Name = "None",
                 Id = Config.WeaponEnum.None,
-                Screenshot = Symbols[0],
+                Screenshots = [Symbols[0]],
             },
             Record(
                 "Water Gun",
@@ -95,7 +95,6 @@ public static class ToolCatalogue
                     0f,
                     type is Config.WeaponTypeEnum.Shovel or Config.WeaponTypeEnum.BoltCutter ? 70f : 0f
                 );
-        var picture = new Portrait(() => ToolModels.Display(id).At(default, pose), Yaw: 80f).ToTexture(320, 240);
 
         // The bucket holds more than one throw, because running dry would start a reload after every use.
         return new()
@@ -105,8 +104,12 @@ public static class ToolCatalogue
             Type = type,
             TypeUI = tab,
             Model = model,
-            Screenshot = picture,
+            Screenshots = [.. ToolModels.Colours.Select((_, colour) => PictureOf(id, colour, pose))],
             NbAmmo = 2,
         };
     }
+
+    // Taken only once it is first shown, so the pictures of colours never chosen cost nothing.
+    private static Sprite PictureOf(Config.WeaponEnum id, int colour, Vector3 pose) =>
+        new Portrait(() => ToolModels.Display(id, colour).At(default, pose), Yaw: 80f).ToTexture(320, 240);
 }

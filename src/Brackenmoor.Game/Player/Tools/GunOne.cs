@@ -17,7 +17,12 @@ public sealed class GunOne : Component
 
     public Config.UnlockTypeEnum UnlockType { get; init; }
     public float UnlockValue { get; init; }
-    public required Sprite Screenshot { get; init; }
+
+    /// <summary>One picture for each colour, in the order of the colours. Empty hands have just one.</summary>
+    public required IReadOnlyList<Sprite> Screenshots { get; init; }
+
+    /// <summary>The picture of its slot, its tile and its HUD slot, in the colour chosen for it.</summary>
+    public Sprite Screenshot => Screenshots[Math.Clamp(CurrentColor, 0, Screenshots.Count - 1)];
 
     /// <summary>A full load.</summary>
     public int NbAmmo { get; init; } = 1;

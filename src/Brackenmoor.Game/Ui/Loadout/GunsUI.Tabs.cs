@@ -26,11 +26,12 @@ public sealed partial class GunsUI
         Tuto_ToolCategory.PassOnTo(Tuto_ToolSelect);
     }
 
-    // The slot decides, since a hand slot may hold the bucket.
+    // The tab of the slot's own tool, so that its tile shows selected. A hand slot may hold the bucket: the water gun
+    // is then in the water slot, so choosing it here is refused like any tool of another slot.
     private Config.WeaponTypeUIEnum TabFor(GunOne gun) =>
-        isWaterToolSelected ? Config.WeaponTypeUIEnum.WaterTools
-        : gun.TypeUI == Config.WeaponTypeUIEnum.WaterTools ? Config.WeaponTypeUIEnum.Shovels
-        : gun.TypeUI;
+        gun.TypeUI != Config.WeaponTypeUIEnum.None ? gun.TypeUI
+        : isWaterToolSelected ? Config.WeaponTypeUIEnum.WaterTools
+        : Config.WeaponTypeUIEnum.Shovels;
 
     private void SetTypeList(Config.WeaponTypeUIEnum tab)
     {

@@ -52,9 +52,8 @@ public sealed partial class GunsUI : FittingScreen
     {
         if (slot - 1 != CurrentSlot)
             ScreenSound.Click();
-        var leavesWaterTools = isWaterToolSelected && slot - 1 != WaterSlot;
         EditSlot(slot - 1);
-        SetTypeList(leavesWaterTools ? Config.WeaponTypeUIEnum.Shovels : TabFor(CurrentGun));
+        SetTypeList(TabFor(CurrentGun));
         Tuto_ToolType.PassOnTo(Tuto_ToolCategory);
     }
 
@@ -82,6 +81,8 @@ public sealed partial class GunsUI : FittingScreen
         if (Tools.CurrentWeaponPhysics?.Tool == CurrentGun.Id)
             Tools.ChangeWeaponColor(CurrentGun.CurrentColor);
         RefreshColour();
+        RefreshSlots();
+        _tiles.Find(tile => tile.CurrentGun == CurrentGun)?.Setup(CurrentGun);
     }
 
     /// <summary>Closes the screen, keeping the working copy or dropping it.</summary>

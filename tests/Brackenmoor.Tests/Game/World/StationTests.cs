@@ -57,7 +57,10 @@ public sealed class StationTests : WorldTest
         var before = Tools.CurrentEquipment.ToList();
         Tools.PutawayWeapon(true);
         Pilot.GoToStation().Click("Tools").Click("Slot 2");
-        Assert.Equal(Config.WeaponTypeUIEnum.Shovels, Tools.MyGunsUI.CurrentType);
+        Assert.Equal(Config.WeaponEnum.Bucket, before[1]);
+        Assert.Equal(Config.WeaponTypeUIEnum.WaterTools, Tools.MyGunsUI.CurrentType);
+        Pilot.Click("Slot 1");
+        Assert.Equal(Tools.GetGunByID(before[0])!.TypeUI, Tools.MyGunsUI.CurrentType);
 
         Pilot
             .Click("Slot 3")
@@ -66,7 +69,7 @@ public sealed class StationTests : WorldTest
             .UntilShown("Already in another slot");
         Assert.Equal(before, Tools.MyGunsUI.DraftEquipment);
 
-        Pilot.Click("Slot 1").Click(Tile(Config.WeaponEnum.Shovel)).Press(Key.Escape).Pass(2f);
+        Pilot.Click("Slot 1").Click("Next Category").Click(Tile(Config.WeaponEnum.Shovel)).Press(Key.Escape).Pass(2f);
         Assert.Equal(before, Tools.CurrentEquipment);
         Assert.Equal(before[0], Tools.CurrentWeaponPhysics!.Tool);
     }
@@ -80,6 +83,26 @@ public sealed class StationTests : WorldTest
             Tools.AllGuns.Where(gun => gun.Id != Config.WeaponEnum.WaterGun),
             gun => Assert.Equal(0, gun.CurrentColor)
         );
+    }
+
+    [Fact]
+    public void A_new_colour_shows_on_the_slot_the_tile_and_the_hud()
+    {
+        var axe = Tools.GetGunByID(Config.WeaponEnum.FireAxe)!;
+        Pilot.GoToStation().Click("Tools").Click("Slot 1").Click("Next Colour");
+        var painted = axe.Screenshots[1];
+        Assert.NotSame(axe.Screenshots[0], painted);
+        Assert.Same(painted, Tools.MyGunsUI.Slots[0].gunImage.Sprite);
+        Assert.Same(
+            painted,
+            Tools
+                .MyGunsUI.ScrollContent.AllInChildren<GunSelectionPrefabUI>()
+                .Single(tile => tile.CurrentGun == axe)
+                .ImageGun.Sprite
+        );
+
+        Pilot.Click("Save").UntilInControl();
+        Assert.Same(painted, Tools.Hud.GunSelectionImages[0].Sprite);
     }
 
     [Fact]

@@ -26,6 +26,14 @@ public sealed class StationPage : GalleryPage
         Visit("tools", station.Interaction_Tools);
         Visit("board", station.Interaction_Mission);
 
+        // The second slot holds the bucket, and a new colour shows on every picture of the tool.
+        player.WalkUpTo(station.Interaction_Tools.Require<InteractiveObject>()).Press(Key.E).Pass(1.5f);
+        player.Click("Slot 2").Pass(0.5f);
+        studio.Screen("tools-slot-2");
+        player.Click("Slot 1").Click("Next Colour").Pass(1f);
+        studio.Screen("tools-colour");
+        player.Click("Save").UntilInControl();
+
         void Visit(string name, SceneObject point)
         {
             player.WalkUpTo(point.Require<InteractiveObject>()).Press(Key.E).Pass(1.5f);

@@ -44,7 +44,7 @@ public sealed class FirstDayScenario : Scenario
             .Pass(1.5f)
             .Shot("water-gun")
             .Expect(Tools.CurrentWeapon!.Id == Config.WeaponEnum.WaterGun);
-        _player.Click("Slot 1").Press(Key.D, "Next Category").Press(Key.Right).Click("Sledgehammer").Click("Save");
+        _player.Click("Slot 1").Press(Key.D, "Next Category").Press(Key.Left).Click("Sledgehammer").Click("Save");
         _player.UntilInControl().Until(() => Tools.CurrentWeaponPhysics?.Tool == Config.WeaponEnum.Sledgehammer, 3f);
 
         _player.WalkTo(
