@@ -13,17 +13,50 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     private const float BackingSeconds = 2.6f;
     private const float TurningRoundSpeed = 4f;
 
+    // After backing away, it takes the road this long with care before cutting corners again.
+    private const float CarefulSeconds = 6f;
+
+    private readonly Queue<(float Time, Key Key, bool IsDown)> _intentions = new();
     private float _stuckSeconds;
     private float _backingUntil;
 
     /// <summary>The most km/h that it chooses to go.</summary>
     public float Kmh { get; init; } = 90f;
 
+    /// <summary>How many seconds late its keys follow what it sees.</summary>
+    public float Lateness { get; init; }
+
+    /// <summary>How many more metres ahead it aims, which takes it over the inside of each corner.</summary>
+    public float CornerCutting { get; init; }
+
+    /// <summary>Times that it found itself stuck and backed away.</summary>
+    public int Wedgings { get; private set; }
+
+    /// <summary>Seconds that it spent stuck or backing away.</summary>
+    public float WedgedSeconds { get; private set; }
+
     private CarController Controller => car.Controller;
     private Vector3 Position => car.Owner.Position;
 
     /// <summary>The same driver in more or less of a hurry.</summary>
-    public Driver At(float kmh) => new(pilot, car) { Kmh = kmh };
+    public Driver At(float kmh) =>
+        new(pilot, car)
+        {
+            Kmh = kmh,
+            Lateness = Lateness,
+            CornerCutting = CornerCutting,
+        };
+
+    /// <summary>
+    /// The same driver as a beginner: late on the keys, and aiming so far ahead that it runs over the inside of corners.
+    /// </summary>
+    public Driver Clumsily(float lateness = Pilot.ClumsySeconds, float cutting = 6f) =>
+        new(pilot, car)
+        {
+            Kmh = Kmh,
+            Lateness = lateness,
+            CornerCutting = cutting,
+        };
 
     /// <summary>Goes by road to the spot nearest a point, on from there until it is that near, and stops.</summary>
     public Pilot To(Vector3 goal, float within = 12f) => To(goal, () => Position.FlatDistanceTo(goal) <= within).Stop();
@@ -101,9 +134,16 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     {
         guide.Advance(Position);
         var speed = Controller.ForwardSpeed;
-        var curvature = guide.CurvatureFor(car.Owner, 3f + Controller.Wheelbase * 0.7f + 0.55f * MathF.Abs(speed));
+        var curvature = guide.CurvatureFor(
+            car.Owner,
+            3f
+                + (Clock.Time < _backingUntil + CarefulSeconds ? 0f : CornerCutting)
+                + Controller.Wheelbase * 0.7f
+                + 0.55f * MathF.Abs(speed)
+        );
         if (Clock.Time < _backingUntil)
         {
+            WedgedSeconds += Clock.Delta;
             Work(steering: -Maths.Sign(curvature), speedError: -1f - Kmh);
             return;
         }
@@ -119,14 +159,26 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
                 ? _stuckSeconds + Clock.Delta
                 : 0f;
         if (_stuckSeconds > StuckSeconds)
+        {
             (_backingUntil, _stuckSeconds) = (Clock.Time + BackingSeconds, 0f);
+            Wedgings++;
+            WedgedSeconds += StuckSeconds;
+        }
     }
 
     // A key only ramps the steering, so it is tapped to hold the wheel part-way.
-    private void Work(float steering, float speedError) =>
-        pilot
-            .Hold(Key.D, steering > 0.02f && steering > car.goalSteer)
-            .Hold(Key.A, steering < -0.02f && steering < car.goalSteer)
-            .Hold(Key.W, speedError > 0.3f)
-            .Hold(Key.S, speedError < -1f);
+    private void Work(float steering, float speedError)
+    {
+        Intend(Key.D, steering > 0.02f && steering > car.goalSteer);
+        Intend(Key.A, steering < -0.02f && steering < car.goalSteer);
+        Intend(Key.W, speedError > 0.3f);
+        Intend(Key.S, speedError < -1f);
+    }
+
+    private void Intend(Key key, bool isDown)
+    {
+        _intentions.Enqueue((Clock.RealTime + Lateness, key, isDown));
+        while (_intentions.TryPeek(out var next) && next.Time <= Clock.RealTime)
+            pilot.Hold(next.Key, _intentions.Dequeue().IsDown);
+    }
 }

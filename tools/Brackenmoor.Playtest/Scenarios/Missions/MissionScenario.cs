@@ -35,7 +35,7 @@ public abstract class MissionScenario(int id) : WorldScenario
         where T : MissionScript => Config.MyAirplaneMaps.CurrentMissionContent!.GetInChildren<T>()!;
 
     /// <summary>Takes a picture of the fly-by, and waits for the controls.</summary>
-    protected static Pilot WatchIntro(Pilot player) =>
+    public static Pilot WatchIntro(Pilot player) =>
         player
             .Until(() => Config.MyCamera.isDecroching, 20f, "the fly-by")
             .Pass(2.5f)
