@@ -3,18 +3,13 @@ namespace Brackenmoor.Content.Models.Furniture;
 /// <summary>A small model that stands on its origin, faces +z and is used many times over.</summary>
 public sealed class Prop(string name, Action<MeshBuilder> draw, Action<MeshBuilder>? drawFar = null)
 {
-    // A trunk or post no thicker than this collides as a round, slippery post, so that a car that clips it glances off
-    // and slides along instead of catching on a corner.
-    private const float SlimPostWidth = 0.6f;
-    private const float PostFriction = 0.05f;
-
     private readonly Lazy<Mesh> _mesh = new(() => Build(draw));
     private readonly Lazy<Mesh>? _farMesh = drawFar is null ? null : new(() => Build(drawFar));
 
     public string Name { get; } = name;
     public Mesh Mesh => _mesh.Value;
 
-    /// <summary>The size of the box that it collides as, or of the round post if it is slim; zero for none.</summary>
+    /// <summary>The size of the box that it collides as; zero for none.</summary>
     public Vector3 Bulk { get; init; }
 
     /// <summary>How far away it is still drawn, in metres.</summary>
@@ -57,25 +52,13 @@ public sealed class Prop(string name, Action<MeshBuilder> draw, Action<MeshBuild
             CastsShadow = CastsShadow,
         };
 
-    public Collider ColliderAt(Vector3 foot, float yaw, float scale)
-    {
-        var centre = foot + Vectors.Up * (Bulk.Y * scale / 2);
-        var width = MathF.Max(Bulk.X, Bulk.Z);
-        if (width <= SlimPostWidth && Bulk.Y > width)
-            return new CapsuleCollider
-            {
-                Centre = centre,
-                Radius = width * scale / 2,
-                Height = Bulk.Y * scale,
-                Friction = PostFriction,
-            };
-        return new BoxCollider
+    public BoxCollider ColliderAt(Vector3 foot, float yaw, float scale) =>
+        new()
         {
-            Centre = centre,
+            Centre = foot + Vectors.Up * (Bulk.Y * scale / 2),
             Size = Bulk * scale,
             Rotation = Rotations.Yaw(yaw),
         };
-    }
 
     private static Mesh Build(Action<MeshBuilder> draw)
     {

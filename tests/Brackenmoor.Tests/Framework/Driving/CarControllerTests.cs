@@ -114,24 +114,6 @@ public sealed class CarControllerTests : PhysicsTest
         Assert.Equal(0.2f, truck.Owner.Position.Y, 0.03f);
     }
 
-    // The post stands just outside the truck's flank, square to it as posts stand to a street, so that only the front
-    // corner clips the outer third of it.
-    [Theory]
-    [InlineData("Street Lamp", 1f)]
-    [InlineData("Traffic Light", 1f)]
-    [InlineData("Birch", 0.75f)]
-    public void The_truck_glances_off_a_post_that_its_corner_clips(string name, float scale)
-    {
-        Floor();
-        var post = new[] { StreetProps.Lamp, StreetProps.TrafficLight, Trees.Birch }.Single(prop => prop.Name == name);
-        var radius = MathF.Max(post.Bulk.X, post.Bulk.Z) * scale / 2f;
-        Place(new(1.25f + radius * 2f / 3f, 0f, 20f), post.ColliderAt(default, 0f, scale));
-        var truck = Truck();
-        (truck.SpeedLimit, truck.gasInput) = (20f, 1f);
-        RunSeconds(8f);
-        Assert.True(truck.Owner.Position.Z - Origin.Z > 30f, $"It stopped at {truck.Owner.Position - Origin}.");
-    }
-
     [Fact]
     public void The_truck_holds_still_on_a_slope()
     {
