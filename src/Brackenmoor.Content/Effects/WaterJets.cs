@@ -35,19 +35,8 @@ public static class WaterJets
     /// <summary>The hose's jet along +z, which carries some 25 metres.</summary>
     public static CollidingEmitter Hose(SceneObject nozzle)
     {
-        var droplets = Stream with
-        {
-            Material = ParticleLooks.Drop,
-            Rate = 40f,
-            Life = 0.45f,
-            Speed = 19f,
-            Size = 0.09f,
-            Spread = 4.5f,
-            Variation = 0.3f,
-            SizeOverLife = Curve.One,
-            StreakSeconds = 0.012f,
-        };
-        nozzle.AddEmitter(droplets, playing: false);
+        var droplets = Stream with { Rate = 40f, Life = 0.45f, Speed = 19f, Spread = 4.5f };
+        AddDrops(nozzle, droplets, size: 0.09f, variation: 0.3f, streakSeconds: 0.012f);
         return AddTo(nozzle, Stream, damage: 0.55f);
     }
 
@@ -57,18 +46,13 @@ public static class WaterJets
         // Drops flung round the mass of water, so that it reads as a throw and not as a cloud.
         var flung = Stream with
         {
-            Material = ParticleLooks.Drop,
             Rate = 160f,
             Duration = 0.22f,
             Speed = 12f,
             Life = 0.8f,
-            Size = 0.1f,
             Spread = 16f,
-            Variation = 0.35f,
-            SizeOverLife = Curve.One,
-            StreakSeconds = 0.02f,
         };
-        rim.AddEmitter(flung, playing: false);
+        AddDrops(rim, flung, size: 0.1f, variation: 0.35f, streakSeconds: 0.02f);
         return AddTo(
             rim,
             Stream with
@@ -104,6 +88,26 @@ public static class WaterJets
         };
         return AddTo(outlet, curtain, damage: 6f, splashScale: 2.5f);
     }
+
+    /// <summary>Single drops round a jet, for its sparkle; they only show, and put nothing out.</summary>
+    private static void AddDrops(
+        SceneObject outlet,
+        ParticleStyle flight,
+        float size,
+        float variation,
+        float streakSeconds
+    ) =>
+        outlet.AddEmitter(
+            flight with
+            {
+                Material = ParticleLooks.Drop,
+                Size = size,
+                Variation = variation,
+                SizeOverLife = Curve.One,
+                StreakSeconds = streakSeconds,
+            },
+            playing: false
+        );
 
     private static CollidingEmitter AddTo(SceneObject outlet, ParticleStyle style, float damage, float splashScale = 1f)
     {

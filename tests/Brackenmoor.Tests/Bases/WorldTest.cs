@@ -29,6 +29,16 @@ public abstract class WorldTest : EngineTest
             MissionTemplate = () => new SceneObject(ContentName),
         };
 
+    /// <summary>Lays out a mission of the roster, runs it, and gives its script.</summary>
+    protected T StartStoryMission<T>(int id)
+        where T : MissionScript
+    {
+        var scene = Stage.Spawn(Maps.AllMissions.Single(mission => mission.Id == id).MissionTemplate!());
+        Config.MissionStep = MissionPhase.Running;
+        Pilot.Pass(0.2f);
+        return scene.Require<T>();
+    }
+
     /// <summary>Puts the character down at a place, and lets the camera and the world catch up.</summary>
     protected void StandAt(Place place) => Pilot.SkipTo(place).Pass(2f);
 

@@ -14,27 +14,19 @@ public sealed class HostTests : EngineTest
         Assert.Distinct(sources.SelectMany(keys => keys));
     }
 
+    // Without a display, the game would stop with exit code 2 if it tried to open its window, so each of these
+    // answers without one.
     [Theory]
-    [InlineData("--frobnicate", "Usage")]
-    [InlineData("--size 12x9", "The size must be")]
-    [InlineData("--size wide", "The size must be")]
-    public void A_bad_option_is_explained(string options, string explanation)
+    [InlineData("--frobnicate", false, "Usage")]
+    [InlineData("--size 12x9", false, "The size must be")]
+    [InlineData("--size wide", false, "The size must be")]
+    [InlineData("--help", true, "--size <WxH>")]
+    [InlineData("--version", true, "1.0.0")]
+    public void Options_are_answered_without_a_window_and_bad_ones_explained(string options, bool isGood, string answer)
     {
         var (exitCode, output) = Launch(options);
 
-        Assert.NotEqual(0, exitCode);
-        Assert.Contains(explanation, output);
-    }
-
-    // Without a display, the game would stop with exit code 2 if it tried to open its window.
-    [Theory]
-    [InlineData("--help", "--size <WxH>")]
-    [InlineData("--version", "1.0.0")]
-    public void Help_and_version_need_no_window(string option, string answer)
-    {
-        var (exitCode, output) = Launch(option);
-
-        Assert.Equal(0, exitCode);
+        Assert.Equal(isGood, exitCode == 0);
         Assert.Contains(answer, output);
     }
 

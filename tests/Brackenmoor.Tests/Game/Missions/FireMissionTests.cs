@@ -7,7 +7,7 @@ public sealed class FireMissionTests : WorldTest
     {
         Tools.CurrentEquipment = [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Shovel, Config.WeaponEnum.WaterGun];
 
-        Start<ShootBank>(11);
+        StartStoryMission<ShootBank>(11);
 
         Assert.Equal(
             [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Bucket, Config.WeaponEnum.WaterGun],
@@ -18,20 +18,11 @@ public sealed class FireMissionTests : WorldTest
     [Fact]
     public void The_hospital_is_no_goal_while_the_fires_burn()
     {
-        var mission = Start<ShootHideoutUranium>(23);
+        var mission = StartStoryMission<ShootHideoutUranium>(23);
 
         StandAt(new("The hospital's end zone", mission.EndZone!.Owner.Position, 0f));
 
         Assert.True(mission.EndZone.nbEndTrigger > 0, "the character to be in the zone");
         Assert.Equal((false, false, GamePhase.Playing), (mission.IsBoundForHospital, mission.isFinnished, Config.Step));
-    }
-
-    private T Start<T>(int id)
-        where T : MissionScript
-    {
-        var scene = Stage.Spawn(Maps.AllMissions.Single(mission => mission.Id == id).MissionTemplate!());
-        Config.MissionStep = MissionPhase.Running;
-        Pilot.Pass(0.2f);
-        return scene.Require<T>();
     }
 }

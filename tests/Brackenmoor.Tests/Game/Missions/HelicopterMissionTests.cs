@@ -12,7 +12,7 @@ public sealed class HelicopterMissionTests : WorldTest
     [Fact]
     public void Two_fires_that_go_out_in_one_frame_count_as_two()
     {
-        var mission = Start<TurretHeli>(22);
+        var mission = StartStoryMission<TurretHeli>(22);
         foreach (var fire in mission.MyFireAreas.Take(2))
             fire.TakeDamage(fire.Health, fire.Owner.Position);
         Pilot.Pass(0.1f);
@@ -22,7 +22,7 @@ public sealed class HelicopterMissionTests : WorldTest
     [Fact]
     public void The_pod_ignores_a_press_while_it_cools_and_reloads_after_its_fourth_rocket()
     {
-        var pod = Start<DemolitionHeliCars>(63).myRockets;
+        var pod = StartStoryMission<DemolitionHeliCars>(63).myRockets;
         var (left, misses) = (new List<int>(), 0);
         pod.SetEventRocketMissed += () => misses++;
         for (var shot = 0; shot < 5; shot++)
@@ -35,14 +35,5 @@ public sealed class HelicopterMissionTests : WorldTest
         Pilot.Pass(3f);
         Assert.Equal([3, 2, 1, 0, 3], left);
         Assert.Equal(5, misses);
-    }
-
-    private T Start<T>(int id)
-        where T : MissionScript
-    {
-        var scene = Stage.Spawn(Maps.AllMissions.Single(mission => mission.Id == id).MissionTemplate!());
-        Config.MissionStep = MissionPhase.Running;
-        Pilot.Pass(0.2f);
-        return scene.Require<T>();
     }
 }
