@@ -108,9 +108,10 @@ internal static class PauseScreen
     private static PauseGui.SchemeButton AddChoice(Row row, string caption, Sprite icon, Action onClick, Key key)
     {
         var tile = row.AddTile(caption, onClick).Sized(ChoiceWidth, 88);
-        tile.AddKeyCap(tile.Hotkey = key).At(Anchor.TopLeft, 7, -7);
         var content = tile.AddColumn(5);
-        return new(tile, content.AddIcon(icon, 36), content.AddLabel(caption, 16));
+        var choice = new PauseGui.SchemeButton(tile, content.AddIcon(icon, 36), content.AddLabel(caption, 16));
+        tile.AddKeyCap(tile.Hotkey = key).At(Anchor.TopLeft, 7, -7);
+        return choice;
     }
 
     private static Sprite Bars(int lit) =>
