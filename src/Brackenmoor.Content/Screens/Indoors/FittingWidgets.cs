@@ -82,8 +82,8 @@ internal static class FittingWidgets
     }
 
     /// <summary>
-    /// A stepper that is itself a button, which its key, shown before the caption, presses to choose it. The arrows
-    /// have no keys of their own: the screen gives them to the chosen row.
+    /// A stepper that is itself a button: its key, shown before the caption, chooses it. Its arrows have no keys of
+    /// their own, for the screen gives the arrow keys to the chosen row alone.
     /// </summary>
     public static Button AddChoosableStepper(
         this Widget panel,
