@@ -1,6 +1,9 @@
 namespace Brackenmoor.Framework.Interface;
 
-/// <summary>Lets a key press the topmost control that carries it, and only while that control could be clicked.</summary>
+/// <summary>
+/// Lets a key press the topmost control that carries it, and only while that control could be clicked. While a text
+/// box is selected the keys type into it, but for Escape, which types nothing and so stays free to leave its dialog.
+/// </summary>
 internal static class Hotkeys
 {
     private static readonly List<Control> Usable = [];
@@ -14,8 +17,6 @@ internal static class Hotkeys
         Usable.Clear();
         Canvases.CollectUsable(Usable);
         ReleaseLost();
-        if (Pointer.Selected is TextBox)
-            return;
         foreach (var control in Usable)
         {
             TryPress(control, control.Hotkey);
@@ -41,6 +42,8 @@ internal static class Hotkeys
     {
         // An earlier key of this frame may have hidden the control.
         if (key == Key.None || !control.IsShown || !control.IsUsable)
+            return;
+        if (Pointer.Selected is TextBox && key != Key.Escape)
             return;
         if (!(Keyboard.WasPressed(key) || (control.TakesHeldKey && Keyboard.IsDown(key))) || IsTaken(key))
             return;

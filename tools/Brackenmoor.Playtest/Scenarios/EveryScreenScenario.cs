@@ -86,7 +86,7 @@ public sealed class EveryScreenScenario : Scenario
             "Options",
             "Back",
             () => Menu.uiOption.IsActive,
-            () => _player.Click("Aim assist").Click("Mute all sound")
+            () => _player.Press(Key.A, "Aim assist").Press(Key.M, "Mute all sound")
         );
         Visit("More Games", "Back", () => Menu.uiPub.IsActive);
         Visit("About", "Back", () => Menu.uiAbout.IsActive);
@@ -106,11 +106,20 @@ public sealed class EveryScreenScenario : Scenario
         ];
         foreach (var (key, page) in keyed)
             _player.Press(key).Expect(page.IsActive, $"{key} to open '{page.Name}'").Press(Key.Escape);
+
+        // No address is set, so each link says that its page is not there.
+        _player.Press(Key.F, "Facebook").Expect(Pilot.Sees("not available"), "F to follow the first link");
+        _player.Press(Key.V, "YouTube").Press(Key.I, "Instagram").Expect(Menu.uiMenu.IsActive);
     }
 
     private void VisitDeveloperPage()
     {
         _player.Click("About");
+        OpenPasswordPrompt();
+        _player
+            .Press(Key.Escape, "Cancel")
+            .Expect(!Pilot.Sees("developer mode password"), "Esc to cancel the password")
+            .Expect(Menu.uiAbout.IsActive, "Esc to leave the page where it was");
         EnterPassword("wrong");
         _player.Expect(Menu.uiAbout.IsActive);
         EnterPassword(ServiceSettings.Current.DeveloperPassword);
@@ -122,9 +131,12 @@ public sealed class EveryScreenScenario : Scenario
             .Expect(Menu.uiMenu.IsActive);
     }
 
+    private void OpenPasswordPrompt() =>
+        _player.Until(() => Pilot.Sees("developer mode password"), 5, act: () => _player.ClickAt(new Vector2(10)));
+
     private void EnterPassword(string password)
     {
-        _player.Until(() => Pilot.Sees("developer mode password"), 5, act: () => _player.ClickAt(new Vector2(10)));
+        OpenPasswordPrompt();
         Keyboard.ReportTyped(password);
         _player.Frame().Expect(!Pilot.Sees(password), "the password to be masked").Press(Key.Enter);
     }
@@ -172,10 +184,21 @@ public sealed class EveryScreenScenario : Scenario
             () =>
             {
                 _player.Press(Key.M).Expect(!Dialog.myMap.isMaxMap, "the map's key to be out of reach");
-                var slider = Dialog.pauseMenu.sliderAimSensitivity.ScreenBox;
-                _player.Click("Left-hand layout").Click("Swap tool buttons").Click("High");
-                _player.Drag(slider.Centre, slider.At(new(0.9f, 0.5f)));
+                var pause = Dialog.pauseMenu;
+                var slider = pause.sliderAimSensitivity;
+                _player.Press(Key.L, "Left-hand layout").Press(Key.S, "Swap tool buttons").Press(Key.Digit3, "High");
+                _player.Expect(pause.optLefthand.IsOn && Config.Quality == 1, "L and 3 to set their options");
+                _player.Press(Key.W, "Wheel").Expect(Config.PadMode == PadScheme.Wheel, "W to choose the wheel");
+                _player.Press(Key.B, "Buttons").Expect(Config.PadMode == PadScheme.Buttons);
+                _player.Drag(slider.ScreenBox.Centre, slider.ScreenBox.At(new(0.9f, 0.5f)));
                 _player.Release(MouseButton.Left).Frame();
+                var sensitivity = slider.Value;
+                _player
+                    .Press(Key.Left, "Lower")
+                    .Expect(
+                        float.Abs(Config.MyGunsManager.AIM_Sensibility_Coef - (sensitivity - 0.1f)) < 0.06f,
+                        "the left arrow key to lower the sensitivity by a step"
+                    );
             }
         );
 

@@ -56,31 +56,69 @@ internal static class FittingWidgets
             .At(Anchor.Centre, side * Clearance, y)
             .About(side < 0 ? Anchor.TopRight : Anchor.TopLeft);
 
-    /// <summary>A captioned value between two arrows, named "Previous" and "Next" with the caption.</summary>
-    /// <summary>A caption and a value between two arrows; keyed ones answer A and D, or the arrow keys.</summary>
+    /// <summary>
+    /// A caption and a value between two arrows, named "Previous" and "Next" with the caption. Keys come in pairs,
+    /// previous then next: the first pair shows on the arrows, a second one presses them too.
+    /// </summary>
     public static Image AddStepper(
         this Widget panel,
         string caption,
         Action<int> step,
         out Label value,
-        bool isKeyed = false
+        params ReadOnlySpan<Key> keys
     )
     {
-        var row = panel.AddPatch(Theme.Inset, Theme.ButtonRadius).Sized(Width, 62);
+        var row = panel.AddPatch(Theme.Inset, Theme.ButtonRadius);
         row.AddCaption(caption).At(Anchor.Top, 0, -9);
-        value = row.AddLabel().Bold().At(Anchor.Bottom, 0, 9);
-        AddArrow($"Previous {caption}", Icons.Left, -1, Key.A, Key.Left).At(Anchor.Left, 10);
-        AddArrow($"Next {caption}", Icons.Right, 1, Key.D, Key.Right).At(Anchor.Right, -10);
-        return row;
-
-        Button AddArrow(string name, Sprite icon, int sens, Key key, Key second)
+        var (previous, next) = row.AddSteps(caption, step, out value);
+        if (keys.Length >= 2)
         {
-            var arrow = row.AddRoundButton(name, icon, () => step(sens), 40).Tinted(Theme.Slate);
-            if (!isKeyed)
-                return arrow;
-            arrow.SecondHotkey = second;
-            return arrow.Keyed(key);
+            previous.Keyed(keys[0]);
+            next.Keyed(keys[1]);
         }
+        if (keys.Length >= 4)
+            (previous.SecondHotkey, next.SecondHotkey) = (keys[2], keys[3]);
+        return row;
+    }
+
+    /// <summary>
+    /// A stepper that is itself a button: its key, shown before the caption, chooses it. Its arrows have no keys of
+    /// their own, for the screen gives the arrow keys to the chosen row alone.
+    /// </summary>
+    public static Button AddChoosableStepper(
+        this Widget panel,
+        string caption,
+        Key key,
+        Action choose,
+        Action<int> step,
+        out Label value,
+        out (Button Previous, Button Next) arrows
+    )
+    {
+        var row = panel.AddTile(caption, choose).Tinted(Theme.Inset);
+        var heading = row.AddRow(6).At(Anchor.Top, 0, -8);
+        heading.AddKeyCap(row.Hotkey = key);
+        heading.AddCaption(caption);
+        arrows = row.AddSteps(caption, step, out value);
+        return row;
+    }
+
+    private static (Button Previous, Button Next) AddSteps(
+        this Image row,
+        string caption,
+        Action<int> step,
+        out Label value
+    )
+    {
+        row.Sized(Width, 62);
+        value = row.AddLabel().Bold().At(Anchor.Bottom, 0, 9);
+        return (
+            AddArrow($"Previous {caption}", Icons.Left, -1).At(Anchor.Left, 10),
+            AddArrow($"Next {caption}", Icons.Right, 1).At(Anchor.Right, -10)
+        );
+
+        Button AddArrow(string name, Sprite icon, int sens) =>
+            row.AddRoundButton(name, icon, () => step(sens), 40).Tinted(Theme.Slate);
     }
 
     /// <summary>The golden frame round whatever is selected.</summary>

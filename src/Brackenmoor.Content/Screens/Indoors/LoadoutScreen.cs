@@ -6,6 +6,9 @@ internal static class LoadoutScreen
     private const float Top = 238;
     private const float TileHeight = 112;
 
+    // The tools' tiles take the digits after those of the three slots.
+    private const Key FirstTileKey = Key.Digit4;
+
     public static void AddTo(Canvas screens, ManageDialog dialog, WorldParts world)
     {
         var gui = dialog.ToolsScreen = new GunsUI { SpeedCamMove = 5, GunSelectionPrefab = Tile };
@@ -47,9 +50,17 @@ internal static class LoadoutScreen
 
     private static void AddChoices(Row panel, GunsUI gui)
     {
-        var tabs = panel.AddStepper("Category", gui.OnClickCategory, out var category, isKeyed: true);
+        var tabs = panel.AddStepper(
+            "Category",
+            gui.OnClickCategory,
+            out var category,
+            Key.A,
+            Key.D,
+            Key.Left,
+            Key.Right
+        );
         var list = panel.AddColumn().Aligned(Anchor.Top).Sized(FittingWidgets.Width, 2 * TileHeight + Theme.Gap);
-        var paints = panel.AddStepper("Colour", gui.OnClickColor, out var colour);
+        var paints = panel.AddStepper("Colour", gui.OnClickColor, out var colour, Key.Q, Key.E);
         (gui.CategoryText, gui.ScrollContent, gui.ColorText) = (category, list, colour);
         gui.ColourSwatch = paints
             .AddPatch(Theme.Red)
@@ -59,17 +70,18 @@ internal static class LoadoutScreen
             .At(Anchor.Bottom, -52, 11);
         gui.Tuto_ToolCategory = tabs.AddHint("Look through the racks", Anchor.Left, Key.A, Key.D);
         var hints = list.AddLayer("Hints").AddBox(0, TileHeight).At(Anchor.TopLeft);
-        gui.Tuto_ToolSelect = hints.AddHint("Choose a tool", Anchor.Left);
+        gui.Tuto_ToolSelect = hints.AddHint("Choose a tool", Anchor.Left, FirstTileKey);
         gui.TutoAlreadyInSlot = hints.AddHint("Already in another slot", Anchor.Left);
     }
 
-    private static SceneObject Tile()
+    private static SceneObject Tile(int place)
     {
         var frame = new SceneObject("Tile").Add(new Widget()).Sized(FittingWidgets.Width, TileHeight);
         var tile = frame.Owner.Add(new GunSelectionPrefabUI());
         var button = frame.AddTile("Tool", tile.OnClickSelect).Stretched();
         tile.ImageGun = button.AddIcon(null, 0).Sized(136, 102).At(Anchor.Right, -8);
-        tile.Name = button.AddLabel().Bold().At(Anchor.TopLeft, 12, -10);
+        tile.Name = button.AddLabel().Bold().At(Anchor.TopLeft, 36, -10);
+        button.AddKeyCap(button.Hotkey = FirstTileKey + place).At(Anchor.TopLeft, 10, -11);
         tile.SelectSprite = button.AddHighlight();
         return frame;
     }

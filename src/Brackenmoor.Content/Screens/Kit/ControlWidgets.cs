@@ -4,6 +4,8 @@ namespace Brackenmoor.Content.Screens.Kit;
 public static class ControlWidgets
 {
     private const float ButtonWidth = 190;
+    private const float SwitchWidth = 50;
+    private const float StepperArrowSize = 40;
 
     /// <summary>A captioned button, slate unless tinted.</summary>
     public static Button AddButton(this Widget parent, string caption, Action onClick, Sprite? icon = null)
@@ -67,19 +69,27 @@ public static class ControlWidgets
         return control;
     }
 
-    /// <summary>A line with a caption on the left and a switch on the right.</summary>
-    public static Toggle AddSwitch(this Widget parent, string caption, Action onChanged, float width = 420)
+    /// <summary>A line with a caption on the left and a switch on the right, with its key, if any, before the switch.</summary>
+    public static Toggle AddSwitch(
+        this Widget parent,
+        string caption,
+        Action onChanged,
+        float width = 420,
+        Key key = Key.None
+    )
     {
         var toggle = parent.Add(caption, new Toggle { Colour = Theme.Slate.WithAlpha(0.45f) });
         toggle.Rounded(Theme.ButtonRadius).Sized(width, 48).Clicked += onChanged;
-        toggle.AddLabel(caption, 17).At(Anchor.Left, 16).Sized(width - 90, 0).Aligned(TextAlign.Left);
+        toggle.AddLabel(caption, 17).At(Anchor.Left, 16).Sized(width - 120, 0).Aligned(TextAlign.Left);
         toggle.OffMark = AddState(Theme.Unlit, Anchor.Left);
         toggle.OnMark = AddState(Theme.Accent, Anchor.Right);
+        if (key != Key.None)
+            toggle.AddKeyCap(toggle.Hotkey = key).At(Anchor.Right, -SwitchWidth - 20);
         return toggle;
 
         Image AddState(Colour colour, Vector2 knobSide)
         {
-            var track = toggle.AddPatch(colour).Rounded().Sized(50, 28).At(Anchor.Right, -12);
+            var track = toggle.AddPatch(colour).Rounded().Sized(SwitchWidth, 28).At(Anchor.Right, -12);
             track.AddPatch(Theme.Text).Rounded().Sized(22, 22).At(knobSide, 3 - 6 * knobSide.X);
             return track;
         }
@@ -102,6 +112,36 @@ public static class ControlWidgets
         slider.Handle = slider.AddPatch(Theme.Text).Rounded().Sized(22, 22);
         slider.Changed += onChanged;
         return slider;
+    }
+
+    /// <summary>A slider between two arrows, pressed by the arrow keys, that move it by a step.</summary>
+    public static Slider AddSteppedSlider(
+        this Widget parent,
+        float min,
+        float max,
+        float step,
+        Action<float> onChanged,
+        float width = 390
+    )
+    {
+        var row = parent.AddRow();
+        Slider slider = null!;
+        AddArrow("Lower", Icons.Left, -1, Key.Left);
+        slider = row.AddSlider(min, max, onChanged, width - 2 * (StepperArrowSize + Theme.Gap));
+        AddArrow("Raise", Icons.Right, 1, Key.Right);
+        return slider;
+
+        void AddArrow(string name, Sprite icon, int sens, Key key) =>
+            row.AddRoundButton(name, icon, () => Step(sens), StepperArrowSize).Tinted(Theme.Slate).Keyed(key);
+
+        // Setting the slider from code raises no event, so the arrows report what they changed themselves.
+        void Step(int sens)
+        {
+            var before = slider.Value;
+            slider.Value = Math.Clamp(float.Round(before / step + sens) * step, min, max);
+            if (slider.Value != before)
+                onChanged(slider.Value);
+        }
     }
 
     /// <summary>A window that scrolls sideways over a row; add the items to its content.</summary>

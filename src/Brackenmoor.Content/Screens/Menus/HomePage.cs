@@ -26,9 +26,9 @@ internal static class HomePage
         AddEntry(buttons, "Quit", Icons.Power, menu.onClickQuit).AddKeyCap(Key.Escape).At(Anchor.Right, -14);
 
         var social = page.AddRow().At(Anchor.BottomLeft, 44, 28);
-        social.AddRoundButton("Facebook", Icons.Chat, menu.onClickFB, 42);
-        social.AddRoundButton("YouTube", Icons.Video, menu.onClickYT, 42);
-        social.AddRoundButton("Instagram", Icons.Camera, menu.onClickINSTA, 42);
+        social.AddRoundButton("Facebook", Icons.Chat, menu.onClickFB, 42).Keyed(Key.F);
+        social.AddRoundButton("YouTube", Icons.Video, menu.onClickYT, 42).Keyed(Key.V);
+        social.AddRoundButton("Instagram", Icons.Camera, menu.onClickINSTA, 42).Keyed(Key.I);
 
         var corner = page.AddCornerRow();
         menu.txtShootingScore = corner.AddCounter(Icons.Target);

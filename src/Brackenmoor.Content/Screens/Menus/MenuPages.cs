@@ -39,9 +39,9 @@ internal static class MenuPages
         var page = AddPage(canvas, "Options Page", menu);
         var card = page.AddCard("Options");
         var switches = card.AddColumn();
-        menu.optSound = switches.AddSwitch("Mute all sound", menu.onClickOptionSound);
-        menu.optAimHelper = switches.AddSwitch("Aim assist", menu.onClickAimHelper);
-        menu.optGreenBlood = switches.AddSwitch("Green blood", menu.onClickGreenBlood);
+        menu.optSound = switches.AddSwitch("Mute all sound", menu.onClickOptionSound, key: Key.M);
+        menu.optAimHelper = switches.AddSwitch("Aim assist", menu.onClickAimHelper, key: Key.A);
+        menu.optGreenBlood = switches.AddSwitch("Green blood", menu.onClickGreenBlood, key: Key.G);
         card.AddLabel("Steering and graphics are set in the pause menu.", Theme.SmallSize, Theme.Muted);
         return page;
     }
@@ -75,7 +75,8 @@ internal static class MenuPages
         card.AddLabel($"Version {version}  •  Set in Inter, under the SIL Open Font License", 14, Theme.Muted);
 
         var activator = new DebugActivator { myMenu = menu };
-        var veil = page.AddVeil("Password");
+        // Its Esc cancels the password, and must not also take the page back.
+        var veil = page.AddVeil("Password").With(new KeyShield());
         var prompt = veil.AddCard("Developer mode");
         var box = prompt.Add(
             "Password Box",
@@ -94,7 +95,7 @@ internal static class MenuPages
             .Aligned(TextAlign.Left);
         box.Submitted += activator.SubmitPassword;
         var answers = prompt.AddRow();
-        answers.AddButton("Cancel", () => veil.Show(false));
+        answers.AddButton("Cancel", () => veil.Show(false)).Keyed(Key.Escape);
         answers.AddMainButton("OK", () => activator.SubmitPassword(box.Text));
         activator.Prompt = veil;
         return page.With(activator);

@@ -5,6 +5,11 @@ internal static class PauseScreen
 {
     private const float ColumnWidth = 350;
     private const float ChoiceWidth = 110;
+    private const float MinSensitivity = 0.2f;
+    private const float MaxSensitivity = 2f;
+
+    // The read-out shows one decimal, so each press of an arrow changes it by one.
+    private const float SensitivityStep = 0.1f;
 
     public static void AddTo(Canvas screens, ManageDialog dialog)
     {
@@ -52,19 +57,20 @@ internal static class PauseScreen
     {
         column.AddCaption("Steering");
         var schemes = column.AddRow();
-        AddScheme(PadScheme.Tilt, Icons.Tilt, gui.onClick_ControlGyro);
-        AddScheme(PadScheme.Buttons, Icons.Pad, gui.onClick_ControlButton);
-        AddScheme(PadScheme.Wheel, Icons.Wheel, gui.onClick_ControlWheel);
-        gui.optLefthand = column.AddSwitch("Left-hand layout", gui.onClickOptionLefthand, ColumnWidth);
+        AddScheme(PadScheme.Tilt, Icons.Tilt, gui.onClick_ControlGyro, Key.T);
+        AddScheme(PadScheme.Buttons, Icons.Pad, gui.onClick_ControlButton, Key.B);
+        AddScheme(PadScheme.Wheel, Icons.Wheel, gui.onClick_ControlWheel, Key.W);
+        gui.optLefthand = column.AddSwitch("Left-hand layout", gui.onClickOptionLefthand, ColumnWidth, Key.L);
         gui.optWeapButtons = column.AddSwitch(
             "Swap tool buttons",
             gui.OnClick_ShootAndReloadPositionChange,
-            ColumnWidth
+            ColumnWidth,
+            Key.S
         );
         gui.optWeapButtons.IsOn = true;
 
-        void AddScheme(PadScheme scheme, Sprite icon, Action<bool> choose) =>
-            gui.SchemeButtons[scheme] = AddChoice(schemes, scheme.ToString(), icon, () => choose(true));
+        void AddScheme(PadScheme scheme, Sprite icon, Action<bool> choose, Key key) =>
+            gui.SchemeButtons[scheme] = AddChoice(schemes, scheme.ToString(), icon, () => choose(true), key);
     }
 
     private static void AddViewOptions(Row column, PauseGui gui)
@@ -73,7 +79,13 @@ internal static class PauseScreen
         var levels = column.AddRow();
         foreach (var (level, name) in new[] { "Low", "Medium", "High" }.Index())
         {
-            var tile = AddChoice(levels, name, Bars(level + 1), () => gui.OnClickQualityUp(level)).Background;
+            var tile = AddChoice(
+                levels,
+                name,
+                Bars(level + 1),
+                () => gui.OnClickQualityUp(level),
+                Key.Digit1 + level
+            ).Background;
             var mark = tile.Tinted(gui.CLR_CtrlButtonUnSelected)
                 .AddPatch(Colour.Clear, Theme.ButtonRadius)
                 .Stretched()
@@ -84,14 +96,22 @@ internal static class PauseScreen
 
         var sensitivity = column.AddInset(ColumnWidth, 106).Tinted(Theme.Slate.WithAlpha(0.45f));
         gui.txtAimSensi = sensitivity.AddLabel("", 17);
-        gui.sliderAimSensitivity = sensitivity.AddSlider(0.2f, 2, _ => gui.OnClickAimSensitivity(), ColumnWidth - 56);
+        gui.sliderAimSensitivity = sensitivity.AddSteppedSlider(
+            MinSensitivity,
+            MaxSensitivity,
+            SensitivityStep,
+            _ => gui.OnClickAimSensitivity(),
+            ColumnWidth - 32
+        );
     }
 
-    private static PauseGui.SchemeButton AddChoice(Row row, string caption, Sprite icon, Action onClick)
+    private static PauseGui.SchemeButton AddChoice(Row row, string caption, Sprite icon, Action onClick, Key key)
     {
         var tile = row.AddTile(caption, onClick).Sized(ChoiceWidth, 88);
         var content = tile.AddColumn(5);
-        return new(tile, content.AddIcon(icon, 36), content.AddLabel(caption, 16));
+        var choice = new PauseGui.SchemeButton(tile, content.AddIcon(icon, 36), content.AddLabel(caption, 16));
+        tile.AddKeyCap(tile.Hotkey = key).At(Anchor.TopLeft, 7, -7);
+        return choice;
     }
 
     private static Sprite Bars(int lit) =>

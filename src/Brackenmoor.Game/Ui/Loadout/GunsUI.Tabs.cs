@@ -8,7 +8,9 @@ public sealed partial class GunsUI
     public Config.WeaponTypeUIEnum CurrentType { get; private set; }
     public Label CategoryText { get; set; } = null!;
     public SceneObject ScrollContent { get; set; } = null!;
-    public Template GunSelectionPrefab { get; set; } = null!;
+
+    /// <summary>Builds the tile for a place in the list, counted from 0.</summary>
+    public Func<int, SceneObject> GunSelectionPrefab { get; set; } = null!;
 
     /// <summary>Steps round the hand tools' tabs. The water slot has only one.</summary>
     public void OnClickCategory(int sens)
@@ -47,7 +49,7 @@ public sealed partial class GunsUI
         _tiles.Clear();
         foreach (var gun in Tools.GetWeaponsFromType(tab))
         {
-            _tiles.Add(ScrollContent.AddChild(GunSelectionPrefab()).Require<GunSelectionPrefabUI>());
+            _tiles.Add(ScrollContent.AddChild(GunSelectionPrefab(_tiles.Count)).Require<GunSelectionPrefabUI>());
             _tiles[^1].Setup(gun);
         }
         MarkSelectedTile();

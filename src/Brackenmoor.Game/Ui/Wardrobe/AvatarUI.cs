@@ -62,9 +62,17 @@ public sealed class AvatarUI : FittingScreen
         ShowModel(lineDelay: 0f);
     }
 
+    /// <summary>Makes a row the one that the arrow keys step. A click on an arrow chooses its row as well.</summary>
+    public void ChooseRow(OutfitSet set)
+    {
+        foreach (var row in Rows)
+            row.Choose(row.Set == set);
+    }
+
     public void OnClickOutfit(OutfitSet set, int sens)
     {
         var row = Rows.Single(row => row.Set == set);
+        ChooseRow(set);
         ScreenSound.Click();
         row.Step(sens);
         row.Refresh(Models.Current);

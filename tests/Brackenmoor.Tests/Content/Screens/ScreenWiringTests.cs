@@ -40,6 +40,9 @@ public sealed class ScreenWiringTests : WorldTest
     [Theory]
     [InlineData("Pause", Key.Home, "Home")]
     [InlineData("Pause", Key.R, "Retry")]
+    [InlineData("Pause", Key.T, "Tilt")]
+    [InlineData("Pause", Key.W, "Wheel")]
+    [InlineData("Pause", Key.S, "Swap tool buttons")]
     [InlineData("Lost", Key.Home, "Home")]
     [InlineData("Lost", Key.N, "Next Mission")]
     [InlineData("Win", Key.Home, "Home")]
@@ -70,6 +73,26 @@ public sealed class ScreenWiringTests : WorldTest
             button.Owner.AllInChildren<Label>(),
             label => label.Owner.Parent?.Name == "Key" && label.Text == key.ToString()
         );
+    }
+
+    [Fact]
+    public void A_digit_chooses_the_wardrobe_row_that_the_arrow_keys_step_and_no_other()
+    {
+        var model = CharacterParent_QRB.Instance.Current;
+        var sets = Dialog.AvatarScreen.Rows.Select(row => row.Set).ToArray();
+        var worn = sets.Select(model.IndexOf).ToArray();
+        Dialog.OnClickAvatar(true);
+        Pilot.Pass(1);
+
+        foreach (var (place, chosen) in sets.Index())
+        {
+            var before = sets.Select(model.IndexOf).ToArray();
+            Pilot.Press(Key.Digit1 + place).Press(Key.Right);
+            var changed = sets.Where((set, index) => model.IndexOf(set) != before[index]);
+            Assert.Equal([chosen], changed);
+        }
+        Pilot.Press(Key.Left);
+        Assert.Equal(worn[^1], model.IndexOf(sets[^1]));
     }
 
     [Fact]

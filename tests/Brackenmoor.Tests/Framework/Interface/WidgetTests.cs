@@ -84,6 +84,29 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_text_box_keeps_the_keys_that_type_and_leaves_escape_to_its_dialog()
+    {
+        AddButton("ok").Keyed(Key.Enter);
+        AddButton("no").Keyed(Key.Backspace);
+        AddButton("cancel").Keyed(Key.Escape);
+        var box = _canvas.Add("Box", new TextBox()).Sized(200, 40).At(Anchor.Top);
+        box.AddLabel();
+        Keyboard.ReportTyped("ab");
+        RunFrames();
+
+        foreach (var key in new[] { Key.Backspace, Key.Enter, Key.Escape })
+        {
+            Keyboard.Report(key, true);
+            RunFrames();
+            Keyboard.Report(key, false);
+            RunFrames();
+        }
+
+        Assert.Equal(["cancel"], _events);
+        Assert.Equal("a", box.Text);
+    }
+
+    [Fact]
     public void Dragging_a_tile_scrolls_its_list_instead_of_clicking()
     {
         var strip = _canvas.AddStrip(0).Sized(200, 60);

@@ -33,18 +33,25 @@ public sealed class FirstDayScenario : Scenario
         _player.UntilShown("All your missions").Shot("second-visit");
 
         var model = Config.MyManageDialog.AvatarScreen.ModelName;
-        _player.Click("Wardrobe").Click("Female");
+        _player.Click("Wardrobe").Press(Key.F, "Female").Expect(!Models.Current.Male, "F to choose a woman");
         var name = model.Text;
         _player.Press(Key.D, "Next Firefighter").Expect(model.Text != name, "D to step to the next firefighter");
-        _player.Press(Key.Left).Expect(model.Text == name, "the left arrow key to step back");
-        _player.Click("Next Helmet").Pass(1f).Shot("colleague").Click("Save");
+        _player.Press(Key.A).Expect(model.Text == name, "A to step back");
+        DressByKeys();
         _player
             .Click("Tools")
             .Click("Slot 3")
             .Pass(1.5f)
             .Shot("water-gun")
             .Expect(Tools.CurrentWeapon!.Id == Config.WeaponEnum.WaterGun);
-        _player.Click("Slot 1").Press(Key.D, "Next Category").Press(Key.Left).Click("Sledgehammer").Click("Save");
+        _player.Press(Key.Digit1, "Slot 1").Press(Key.D, "Next Category").Press(Key.Left);
+        var sledgehammer = Tools.GetGunByID(Config.WeaponEnum.Sledgehammer)!;
+        var paint = sledgehammer.CurrentColor;
+        _player.Press(Key.Digit5, "Sledgehammer");
+        _player.Expect(Tools.MyGunsUI.CurrentGun == sledgehammer, "5 to take the second tile's tool");
+        _player.Press(Key.E, "Next Colour").Expect(sledgehammer.CurrentColor != paint, "E to paint the tool");
+        _player.Press(Key.Q, "Previous Colour").Expect(sledgehammer.CurrentColor == paint, "Q to paint it back");
+        _player.Press(Key.Enter, "Save");
         _player.UntilInControl().Until(() => Tools.CurrentWeaponPhysics?.Tool == Config.WeaponEnum.Sledgehammer, 3f);
 
         _player.WalkTo(
@@ -59,6 +66,20 @@ public sealed class FirstDayScenario : Scenario
             .Expect(Tools.CurrentEquipment[0] == Config.WeaponEnum.Sledgehammer, "the tools to be kept")
             .Expect(!Models.Current.Male && Models.Current.IndexOf(OutfitSet.Cap) == 1, "the firefighter to be kept")
             .Expect(Config.COINS == WelcomeCoins, "the welcome to be paid only once");
+
+    /// <summary>A digit chooses a row of the outfit, and the arrow keys step only that row.</summary>
+    private void DressByKeys()
+    {
+        var (jacket, helmet) = (Models.Current.IndexOf(OutfitSet.Vest), Models.Current.IndexOf(OutfitSet.Cap));
+        _player.Press(Key.Digit3, "Jacket").Press(Key.Right, "Next Jacket");
+        _player.Expect(
+            Models.Current.IndexOf(OutfitSet.Vest) != jacket && Models.Current.IndexOf(OutfitSet.Cap) == helmet,
+            "3 and the right arrow key to change the jacket alone"
+        );
+        _player.Press(Key.Left, "Previous Jacket").Expect(Models.Current.IndexOf(OutfitSet.Vest) == jacket);
+        _player.Press(Key.Digit1, "Helmet").Press(Key.Right, "Next Helmet").Pass(1f).Shot("colleague");
+        _player.Press(Key.Enter, "Save");
+    }
 
     private Pilot Resume() => _player.EnterWorld().Expect(PoliceDepartmentScene.Instance is null);
 }
