@@ -12,6 +12,11 @@ public static class TownStreets
     private const float KerbsideInset = 0.8f;
     private const float DashPitch = 8f;
 
+    // A long vehicle that cuts a corner sweeps the open corner of the pavement, so the post stands short of it, by
+    // the building line and clear of the footpath.
+    private const float PostShortOfCorner = 2f;
+    private const float PostOffWall = 0.35f;
+
     public static Site Asphalt(Town town)
     {
         var site = new Site(new($"{town.Name} Streets", town.Centre, 0));
@@ -58,7 +63,7 @@ public static class TownStreets
 
     /// <summary>In the frame of one side of a block: the post that faces the traffic at the side's end.</summary>
     public static Place CornerPost(Town town) =>
-        new("Corner Post", new(town.LotSize / 2 + 0.5f, 0, town.BlockSize / 2 - KerbsideInset), -90);
+        new("Corner Post", new(town.LotSize / 2 - PostShortOfCorner, 0, town.LotSize / 2 + PostOffWall), -90);
 
     private static void Furnish(Site site, Town town, bool isOpen)
     {
