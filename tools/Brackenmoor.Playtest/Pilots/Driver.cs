@@ -17,6 +17,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     private const float CarefulSeconds = 6f;
 
     private readonly Queue<(float Time, Key Key, bool IsDown)> _intentions = new();
+    private readonly List<Vector3> _wedges = [];
     private float _stuckSeconds;
     private float _backingUntil;
 
@@ -29,8 +30,8 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     /// <summary>How many more metres ahead it aims, which takes it over the inside of each corner.</summary>
     public float CornerCutting { get; init; }
 
-    /// <summary>Times that it found itself stuck and backed away.</summary>
-    public int Wedgings { get; private set; }
+    /// <summary>Where it found itself stuck and backed away.</summary>
+    public IReadOnlyList<Vector3> Wedges => _wedges;
 
     /// <summary>Seconds that it spent stuck or backing away.</summary>
     public float WedgedSeconds { get; private set; }
@@ -161,7 +162,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
         if (_stuckSeconds > StuckSeconds)
         {
             (_backingUntil, _stuckSeconds) = (Clock.Time + BackingSeconds, 0f);
-            Wedgings++;
+            _wedges.Add(Position);
             WedgedSeconds += StuckSeconds;
         }
     }

@@ -9,8 +9,19 @@ public static class TownStreets
     // The walker cannot step up, so a kerb collides as a ramp this wide.
     private const float KerbRamp = 0.7f;
     private const float CornerRadius = 3f;
-    private const float KerbsideInset = 0.8f;
+
+    // A truck that strays over the kerb should meet a lamp or a trunk only when it is well onto the pavement. A trunk
+    // and a bench are thicker, so they stand a little nearer to keep out of the walkers' way.
+    private const float KerbsideInset = 1.3f;
+    private const float TreeInset = 1.2f;
+    private const float BenchInset = 1f;
+    private const float KerbStripInset = 0.15f;
     private const float DashPitch = 8f;
+
+    // A long vehicle that cuts a corner sweeps the open corner of the pavement, so the post stands short of it, by
+    // the building line and clear of the footpath.
+    private const float PostShortOfCorner = 2f;
+    private const float PostOffWall = 0.35f;
 
     public static Site Asphalt(Town town)
     {
@@ -58,13 +69,14 @@ public static class TownStreets
 
     /// <summary>In the frame of one side of a block: the post that faces the traffic at the side's end.</summary>
     public static Place CornerPost(Town town) =>
-        new("Corner Post", new(town.LotSize / 2 + 0.5f, 0, town.BlockSize / 2 - KerbsideInset), -90);
+        new("Corner Post", new(town.LotSize / 2 - PostShortOfCorner, 0, town.LotSize / 2 + PostOffWall), -90);
 
     private static void Furnish(Site site, Town town, bool isOpen)
     {
-        var (z, reach, post) = (town.BlockSize / 2 - KerbsideInset, town.LotSize / 2, CornerPost(town));
+        var (kerb, reach, post) = (town.BlockSize / 2, town.LotSize / 2, CornerPost(town));
+        var z = kerb - KerbsideInset;
         site.Detail.Paint(Palette.Pavement.Shade(1.15f))
-            .Floor(new(0, 0.01f, z + 0.65f), town.BlockSize - 2 * CornerRadius, 0.3f);
+            .Floor(new(0, 0.01f, kerb - KerbStripInset), town.BlockSize - 2 * CornerRadius, 0.3f);
         site.Put(town == Towns.BigCity ? StreetProps.TrafficLight : StreetProps.RoadSign, post.Position, post.Heading);
         site.StreetLamp(new(reach - 6, 0, z), 0);
         if (isOpen)
@@ -73,10 +85,10 @@ public static class TownStreets
         if (town == Towns.PortCity)
             return;
         var tree = site.Rng.Pick([Trees.Oak, Trees.Birch, Trees.Birch, Trees.Maple, Trees.Blossom]);
-        site.Plant(tree, -reach * 0.62f, z - 0.1f, 0.75f)
-            .Plant(tree, reach * 0.36f, z - 0.1f, 0.75f)
+        site.Plant(tree, -reach * 0.62f, kerb - TreeInset, 0.75f)
+            .Plant(tree, reach * 0.36f, kerb - TreeInset, 0.75f)
             .Put(StreetProps.Bin, -1, z);
-        site.Put(site.Rng.Chance(0.15f) ? StreetProps.BusShelter : StreetProps.Bench, 3, z - 0.2f);
+        site.Put(site.Rng.Chance(0.15f) ? StreetProps.BusShelter : StreetProps.Bench, 3, kerb - BenchInset);
     }
 
     /// <summary>Lines the far side of a street that has no block there with trees, clear of any road out.</summary>

@@ -30,6 +30,30 @@ public sealed class IslandTests : EngineTest
     }
 
     [Fact]
+    public void Every_lane_into_a_city_junction_waits_at_a_light()
+    {
+        var town = Towns.BigCity;
+        // The streets round the edge have no block beyond, and so no post on that side.
+        var junctions = town
+            .Blocks.SelectMany(town.JunctionsRound)
+            .CountBy(junction => junction)
+            .Where(corners => corners.Value == 4)
+            .Select(corners => corners.Key)
+            .ToArray();
+        var lanes = RoadLanes.Build();
+        TrafficLights.AddTo(new SceneObject("Lights"), lanes);
+
+        var arriving = lanes.Where(lane =>
+            !lane.IsTurn
+            && junctions.Any(junction =>
+                junction.FlatDistanceTo(lane.End) < Town.StreetWidth + TownStreets.StopLineSetback
+            )
+        );
+        Assert.NotEmpty(arriving);
+        Assert.All(arriving, lane => Assert.NotNull(lane.Signal));
+    }
+
+    [Fact]
     public void The_ground_collides_at_the_height_that_it_reports()
     {
         Stage.Spawn(IslandScene.Ground());

@@ -111,9 +111,9 @@ public sealed class TrafficTests : WorldTest
         Assert.Empty(TrafficWatch.Cars());
         Assert.All(turns, turn => Assert.Equal((0, float.PositiveInfinity), (turn.Claims, turn.WantedSince)));
 
+        // A car that leaves unseen is recalled and replaced at the next round, so one may be missing at any moment.
         Config.MyQuality.SetITS(true);
-        Pilot.Pass(2f);
-        Assert.Equal(Spawner.MaxAgents, TrafficWatch.Cars().Count());
+        Pilot.Until(() => TrafficWatch.Cars().Count() == Spawner.MaxAgents, 2f, "the streets to fill");
     }
 
     [Fact]

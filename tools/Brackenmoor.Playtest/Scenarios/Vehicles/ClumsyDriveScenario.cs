@@ -7,7 +7,7 @@ namespace Brackenmoor.Playtest.Scenarios.Vehicles;
 public sealed class ClumsyDriveScenario : WorldScenario
 {
     private const float LatenessSeconds = 0.5f;
-    private const float CuttingMetres = 12f;
+    private const float CuttingMetres = 20f;
     private const int MostStops = 1;
     private const float SpareShare = 0.2f;
 
@@ -24,10 +24,11 @@ public sealed class ClumsyDriveScenario : WorldScenario
         driver.To(fire.Beacon.Position, () => fire.HasArrived);
         Console.WriteLine(
             $"arrived in {Clock.Time - start:0} s of play, {fire.TimeLeft:0} s left, "
-                + $"after {driver.Wedgings} stops that cost {driver.WedgedSeconds:0.0} s"
+                + $"after {driver.Wedges.Count} stops that cost {driver.WedgedSeconds:0.0} s"
+                + string.Concat(driver.Wedges.Select(spot => $", at ({spot.X:0}, {spot.Z:0})"))
         );
         player
-            .Expect(driver.Wedgings <= MostStops, $"at most {MostStops} stop, not {driver.Wedgings}")
+            .Expect(driver.Wedges.Count <= MostStops, $"at most {MostStops} stop, not {driver.Wedges.Count}")
             .Expect(fire.TimeLeft >= SpareShare * clock, $"a fifth of {clock:0} s to spare, not {fire.TimeLeft:0} s");
     }
 }
