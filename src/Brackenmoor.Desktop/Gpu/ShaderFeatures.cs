@@ -12,6 +12,9 @@ internal enum ShaderFeatures
     Blended = 1 << 5,
     Shadowed = 1 << 6,
     Lamplit = 1 << 7,
+
+    /// <summary>With Lamplit, also the third and fourth lamps, which shine only at night.</summary>
+    FourLamps = 1 << 14,
     Instanced = 1 << 8,
     Skinned = 1 << 9,
     Water = 1 << 10,

@@ -83,11 +83,21 @@ internal sealed class FrameRenderer
         if (!Picture.ShouldRehearse)
             return;
         Picture.ShouldRehearse = false;
-        var (camera, renderers, lamp) = Rehearsal.Arrange();
+        var (camera, renderers, lamps) = Rehearsal.Arrange();
         _textureView.Resize(1, 1);
         _views.Draw(camera, renderers, [], _textureView);
-        _views.Draw(camera, renderers, [lamp], _textureView);
-        camera.ShadowReach = 0f;
+
+        // With and without shadows, by day and by night, when more lamps shine.
+        foreach (var reach in (float[])[camera.ShadowReach, 0f])
+        {
+            camera.ShadowReach = reach;
+            foreach (var night in (float[])[0f, 0.5f])
+            {
+                camera.Atmosphere = new() { Night = night };
+                _views.Draw(camera, renderers, lamps, _textureView);
+            }
+        }
+        camera.Atmosphere = null;
         _views.Draw(camera, renderers, [], _textureView);
     }
 

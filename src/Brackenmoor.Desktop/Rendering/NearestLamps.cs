@@ -8,14 +8,19 @@ internal sealed class NearestLamps
     // Sunlight drowns a lamp.
     private const float DaytimeStrength = 0.5f;
 
+    // By day the sun drowns all but the nearest few; every lamp costs each pixel it may reach.
+    public const int DaytimeLamps = 2;
+
     private readonly List<(float Distance, Light Light, Vector3 Position)> _chosen = [];
     private float _strength;
+    private float _night;
 
     public int Count => _chosen.Count;
 
     public void Choose(in Viewpoint view, IReadOnlyList<Light> lights)
     {
-        _strength = float.Lerp(DaytimeStrength, 1f, view.Atmosphere.Night);
+        _night = view.Atmosphere.Night;
+        _strength = float.Lerp(DaytimeStrength, 1f, _night);
         _chosen.Clear();
         for (var i = 0; i < lights.Count; i++)
         {
@@ -26,8 +31,9 @@ internal sealed class NearestLamps
                 _chosen.Add((distance, light, position));
         }
         _chosen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        if (Count > ViewBlock.MaxLamps)
-            _chosen.RemoveRange(ViewBlock.MaxLamps, Count - ViewBlock.MaxLamps);
+        var most = _night > 0f ? ViewBlock.MaxLamps : DaytimeLamps;
+        if (Count > most)
+            _chosen.RemoveRange(most, Count - most);
     }
 
     public bool Reach(in Bounds bounds)
@@ -42,11 +48,15 @@ internal sealed class NearestLamps
 
     public void Write(Span<Vector4> values)
     {
-        foreach (var (_, light, position) in _chosen)
+        for (var i = 0; i < Count; i++)
         {
+            var (_, light, position) = _chosen[i];
+
+            // Those beyond the daytime few come up as night falls, rather than all at once.
+            var strength = i < DaytimeLamps ? _strength : _strength * _night;
             var beamEdge = light.SpotAngle > 0f ? MathF.Cos(float.DegreesToRadians(light.SpotAngle / 2f)) : -3f;
             values[0] = new(position, 1f / (light.Range * light.Range));
-            values[1] = (ViewBlock.Pack(light.Colour, 0f) * light.Intensity * _strength) with { W = beamEdge };
+            values[1] = (ViewBlock.Pack(light.Colour, 0f) * light.Intensity * strength) with { W = beamEdge };
             values[2] = new(light.Owner.Forward, 2f / (1f - beamEdge));
             values = values[3..];
         }

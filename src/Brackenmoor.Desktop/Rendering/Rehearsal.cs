@@ -6,7 +6,7 @@ namespace Brackenmoor.Desktop.Rendering;
 /// </summary>
 internal static class Rehearsal
 {
-    public static (Camera Camera, List<Renderer> Renderers, Light Lamp) Arrange()
+    public static (Camera Camera, List<Renderer> Renderers, Light[] Lamps) Arrange()
     {
         var camera = new Camera { Background = Colour.Black };
         new SceneObject("Rehearsal camera").Add(camera);
@@ -50,6 +50,7 @@ internal static class Rehearsal
         props.Add(
             new MeshRenderer { Mesh = Mesh.Quad, Material = Material.Transparent with { Texture = Texture.SoftSpot } }
         );
-        return (camera, Framing.RenderersOf(props), props.Add(new Light()));
+        Light[] lamps = [.. Enumerable.Range(0, ViewBlock.MaxLamps).Select(_ => props.Add(new Light()))];
+        return (camera, Framing.RenderersOf(props), lamps);
     }
 }

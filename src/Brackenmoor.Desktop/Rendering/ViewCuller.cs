@@ -161,7 +161,10 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
     {
         // Whatever a lamp lights takes shadows too, wherever it is, so that there are fewer shaders to compile.
         var isLamplit = material.Shading == Shading.Lit && lamps.Reach(bounds);
-        var features = isLamplit ? ShaderFeatures.Lamplit : ShaderFeatures.None;
+        var features =
+            !isLamplit ? ShaderFeatures.None
+            : lamps.Count > NearestLamps.DaytimeLamps ? ShaderFeatures.Lamplit | ShaderFeatures.FourLamps
+            : ShaderFeatures.Lamplit;
         return isNearShadows || (isLamplit && shadows.IsOn) ? features | ShaderFeatures.Shadowed : features;
     }
 

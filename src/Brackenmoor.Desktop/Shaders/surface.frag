@@ -41,8 +41,10 @@ vec3 withLamps(vec3 light)
 {
 #ifdef LAMPLIT
     // Written out, because a software driver reads an array far more slowly in a loop.
-    vec3 sum = lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5])
-        + lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
+    vec3 sum = lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5]);
+#ifdef FOUR_LAMPS
+    sum += lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
+#endif
     float brightest = max(sum.r, max(sum.g, sum.b));
     float levelling = 1.0 / (1.0 + brightest * mix(1.5, 0.7, night));
     return light * (1.0 - 0.5 * brightest * levelling) + sum * levelling;

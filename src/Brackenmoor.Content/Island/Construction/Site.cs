@@ -13,6 +13,10 @@ public sealed class Site(Place place)
     private const float SkylineMetres = 31f;
     private const float PavingLift = 0.015f;
 
+    // A floor no higher than a kerb, and as level as paving, casts no shadow.
+    private const float FloorCastHeight = 0.25f;
+    private const float FloorSlope = 0.95f;
+
     /// <summary>
     /// How far raised paving that meets the pavement runs onto it, so that no sliver of what lies under it shows
     /// along its front edge.
@@ -155,7 +159,7 @@ public sealed class Site(Place place)
         if (Shell.TriangleCount > 0)
             AddShell(Shell.Build());
         if (Detail.TriangleCount > 0)
-            _root.Add(new MeshRenderer { Mesh = Detail.Build(), FarDistance = DetailMetres });
+            _root.Add(Solid(Detail.Build(), DetailMetres, castsShadow: true));
         if (Marks.TriangleCount > 0)
             _root.Add(
                 new MeshRenderer
@@ -169,17 +173,72 @@ public sealed class Site(Place place)
         return _root;
     }
 
+    private MeshRenderer Solid(Mesh mesh, float farDistance, bool castsShadow)
+    {
+        var shadow = castsShadow ? Casting(mesh) : null;
+        return new MeshRenderer
+        {
+            Mesh = mesh,
+            ShadowMesh = shadow,
+            FarDistance = farDistance,
+            CastsShadow = castsShadow && shadow is not { TriangleCount: 0 },
+        };
+    }
+
+    /// <summary>
+    /// All but the floors that lie on the ground, which have nothing below them to shade. They would cover most of the
+    /// shadow map and add nothing to it. A jetty's deck or a ship's stands clear of the ground, and keeps its shadow.
+    /// Null where nothing lies on the ground.
+    /// </summary>
+    private Mesh? Casting(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var kept = new List<int>(indices.Length);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            if (!LiesOnGround(a, b, c))
+                kept.AddRange(indices.Slice(i, 3));
+        }
+        return kept.Count == indices.Length ? null : Compacted(vertices, kept);
+    }
+
+    private bool LiesOnGround(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.Y <= FloorSlope * normal.Length())
+            return false;
+        var top = Place.ToWorld(Vector3.Max(a, Vector3.Max(b, c)));
+        var middle = Place.ToWorld((a + b + c) / 3f);
+        return top.Y - Terrain.HeightAt(middle.X, middle.Z) < FloorCastHeight;
+    }
+
+    private static Mesh Compacted(ReadOnlySpan<Vertex> vertices, List<int> indices)
+    {
+        var places = new Dictionary<int, int>();
+        var used = new List<Vertex>();
+        var renumbered = new int[indices.Count];
+        for (var i = 0; i < indices.Count; i++)
+        {
+            if (!places.TryGetValue(indices[i], out var place))
+            {
+                places[indices[i]] = place = used.Count;
+                used.Add(vertices[indices[i]]);
+            }
+            renumbered[i] = place;
+        }
+        return new([.. used], renumbered);
+    }
+
     // The skyline shows from anywhere. Lower buildings go on the layer that the camera cuts off sooner for those on the ground.
     private void AddShell(Mesh mesh) =>
         _root
             .AddChild(ShellName)
             .OnLayer(mesh.Bounds.Max.Y > SkylineMetres ? Layers.Ground : Layers.HugeScenery)
-            .Add(
-                new MeshRenderer
-                {
-                    Mesh = mesh,
-                    FarDistance = ShellRange,
-                    CastsShadow = float.IsInfinity(ShellRange),
-                }
-            );
+            .Add(Solid(mesh, ShellRange, castsShadow: float.IsInfinity(ShellRange)));
 }

@@ -9,8 +9,10 @@ internal static class MenuBackdrop
     /// <returns>The spot on which the player's firefighter stands, facing the camera.</returns>
     public static SceneObject AddTo(SceneObject root)
     {
+        // The towns go up on other threads while this one lays the ground, to keep the wait for the menu short.
+        var towns = Task.Run(IslandSections.BuildTowns);
         root.AddChild(IslandScene.Ground());
-        root.AddChild(IslandSections.BuildTowns());
+        root.AddChild(towns.Result);
         var forecourt = root.AddChild("Forecourt", Places.FireStation.Position, Places.FireStation.Euler);
         AddEngine(forecourt);
         forecourt.AddChild(
