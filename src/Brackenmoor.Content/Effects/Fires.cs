@@ -44,6 +44,13 @@ public static class Fires
         StartsFull = true,
     };
 
+    // How the flames light the lower part of their smoke: without it, smoke is lost against a night sky.
+    private static readonly Gradient Firelight = new(
+        (0f, Colour.Hex(0xFF7A1A, 0f)),
+        (0.2f, Colour.Hex(0xFF7A1A, 0.26f)),
+        (1f, Colour.Hex(0x8C2A10, 0f))
+    );
+
     private static readonly ParticleStyle RoomSmoke = ParticleStyles.Smoke with
     {
         Rate = 2f,
@@ -162,7 +169,15 @@ public static class Fires
         var quenched = AddQuenched(fire, size);
 
         var flameBed = Vectors.Up * 0.5f * size;
-        var fumes = fire.AddEmitter(smoke.Scaled(size), Vectors.Up * 1.7f * size);
+        var vent = Vectors.Up * 1.7f * size;
+        var fumes = fire.AddEmitter(smoke.Scaled(size), vent);
+        var underglow = smoke with
+        {
+            Material = ParticleLooks.Firelit,
+            Rate = smoke.Rate * 0.6f,
+            Life = smoke.Life * 0.5f,
+            ColourOverLife = Firelight,
+        };
         var area = new FireArea
         {
             Health = HealthPerSize * size,
@@ -171,6 +186,7 @@ public static class Fires
             ParticlesDisabledOnDeath =
             [
                 fumes,
+                fire.AddEmitter(underglow.Scaled(size), vent),
                 fire.AddEmitter(Heart.Scaled(size), flameBed),
                 fire.AddEmitter(Embers.Scaled(size), flameBed),
             ],
