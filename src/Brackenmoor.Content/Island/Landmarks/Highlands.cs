@@ -66,7 +66,7 @@ public static class Highlands
         // Burnt out, worst where the wings held the fuel, and dull with soot: paint that still shone would look new.
         foreach (ref var vertex in site.Shell.Vertices[hullFrom..])
         {
-            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 14, 0.06f, 0.3f);
+            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 16, 0.06f, 0.5f);
             vertex.Colour = vertex.Colour.ToColour() * soot;
             if (soot < SootyBelow)
                 vertex.Finish = Finish.Matt;
