@@ -44,6 +44,13 @@ public static class Fires
         StartsFull = true,
     };
 
+    // How the flames light the lower part of their smoke: without it, smoke is lost against a night sky.
+    private static readonly Gradient Firelight = new(
+        (0f, Colour.Hex(0xFF7A1A, 0f)),
+        (0.2f, Colour.Hex(0xFF7A1A, 0.26f)),
+        (1f, Colour.Hex(0x8C2A10, 0f))
+    );
+
     private static readonly ParticleStyle RoomSmoke = ParticleStyles.Smoke with
     {
         Rate = 2f,
@@ -130,8 +137,20 @@ public static class Fires
             Acceleration = new(0.25f, 0f, 0.1f),
             StartsFull = true,
         };
-        return new SceneObject("Smoke Column").With(new Emitter(style.Scaled(scale)));
+        var column = new SceneObject("Smoke Column").With(new Emitter(style.Scaled(scale)));
+        column.AddEmitter(Lit(style, share: 0.3f).Scaled(scale));
+        return column;
     }
+
+    // The lower share of a smoke's life, as the flames under it light it.
+    private static ParticleStyle Lit(ParticleStyle smoke, float share) =>
+        smoke with
+        {
+            Material = ParticleLooks.Firelit,
+            Rate = smoke.Rate * 0.6f,
+            Life = smoke.Life * share,
+            ColourOverLife = Firelight,
+        };
 
     /// <summary>The steam where water meets a fire. Lives differ, so that a pool of them never runs dry all at once.</summary>
     /// <remarks>A jet on a fire raises half a dozen puffs at a time, so each one hisses softly.</remarks>
@@ -162,7 +181,8 @@ public static class Fires
         var quenched = AddQuenched(fire, size);
 
         var flameBed = Vectors.Up * 0.5f * size;
-        var fumes = fire.AddEmitter(smoke.Scaled(size), Vectors.Up * 1.7f * size);
+        var vent = Vectors.Up * 1.7f * size;
+        var fumes = fire.AddEmitter(smoke.Scaled(size), vent);
         var area = new FireArea
         {
             Health = HealthPerSize * size,
@@ -171,6 +191,7 @@ public static class Fires
             ParticlesDisabledOnDeath =
             [
                 fumes,
+                fire.AddEmitter(Lit(smoke, share: 0.5f).Scaled(size), vent),
                 fire.AddEmitter(Heart.Scaled(size), flameBed),
                 fire.AddEmitter(Embers.Scaled(size), flameBed),
             ],

@@ -29,7 +29,7 @@ internal struct ViewBlock
         SunDirectionAndNight = new(air.SunDirection, air.Night);
         SunColourAndShadowTexel = Pack(air.SunColour, shadows.TexelSize);
         SkyAmbientAndCloudCover = Pack(air.SkyAmbient, air.CloudCover);
-        GroundAmbientAndFogDensity = Pack(air.GroundAmbient, air.FogDensity + air.MistDensity);
+        GroundAmbientAndFogDensity = Pack(air.GroundAmbient, air.FogDensityAt(view.Eye.Y));
         ZenithAndFarFade = Pack(air.Zenith, fadesIntoSky ? 1f / MathF.Max(view.Camera.FarClip, 1000f) : 0f);
         Haze = Pack(air.Haze, 0f);
         CloudColour = Pack(air.CloudColour, 0f);

@@ -4,7 +4,17 @@ namespace Brackenmoor.Content.Island.Landmarks;
 public static class Countryside
 {
     public static Func<Site>[] Sites() =>
-        [() => Farm(Places.WestFarm), () => Farm(Places.EastFarm), Hideout, ForestCamp, RiverHouse, Highway];
+        [
+            () => Farm(Places.WestFarm, new(Colour.Hex(0xA8483A), Palette.Slate, Palette.Grass)),
+            () => Farm(Places.EastFarm, new(Palette.DarkWood.Shade(1.25f), Palette.Rust, Palette.Blue)),
+            Hideout,
+            ForestCamp,
+            RiverHouse,
+            Highway,
+        ];
+
+    // The two farms share a plan, so their paint tells them apart.
+    private readonly record struct FarmColours(Colour Barn, Colour Roof, Colour Lorry);
 
     /// <summary>A log house with a porch along its front.</summary>
     internal static void Cabin(Site site, Vector3 size)
@@ -44,12 +54,12 @@ public static class Countryside
             );
     }
 
-    private static Site Farm(Place place)
+    private static Site Farm(Place place, FarmColours colours)
     {
         var site = new Site(place)
             .Clearing(0, 5, new(70, 62), Surfacing.Gravel)
             .Clutter(-24, -10)
-            .Put(YardProps.Lorry, 22, -16, 70, Palette.Grass)
+            .Put(YardProps.Lorry, 22, -16, 70, colours.Lorry)
             .At(-40, 0, 90, Houses.House)
             .At(-38, -34, 20, Fixtures.Windmill)
             .Put(YardProps.Shed, -28, -20)
@@ -63,10 +73,10 @@ public static class Countryside
                 var gambrel = Outlines.Symmetric(9, 0, 9, 6, 5.5f, 10.5f, 0.01f, 12.6f);
                 barn.Solid(default, new(24, 10, 18))
                     .Shell.Push(default, new(0, -90, 0))
-                    .Paint(Colour.Hex(0xA8483A), Finish.Planks)
+                    .Paint(colours.Barn, Finish.Planks)
                     .Loft(
                         [new(-12, gambrel), new(12, gambrel)],
-                        (_, band) => band is > 0 and < 6 ? new Coat(Palette.Slate, Finish.Corrugated) : null
+                        (_, band) => band is > 0 and < 6 ? new Coat(colours.Roof, Finish.Corrugated) : null
                     )
                     .Opening(new(0, 0, 12), new(6, 5), new(Palette.DarkWood, Finish.Planks), Palette.White)
                     .Opening(new(0, 7.5f, 12), new(2), Palette.Charcoal, Palette.White)

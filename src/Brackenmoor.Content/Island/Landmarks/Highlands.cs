@@ -12,6 +12,12 @@ public static class Highlands
     // Where the wreck's wings meet its body, on the ground.
     private static readonly Vector2 WingRoot = new(3, -14);
 
+    // The wreck is the parked airliner at this scale, broken where its body and its left wing meet the wing box.
+    private const float HullScale = 0.62f;
+    private const float NoseCut = 8f;
+    private const float TailCut = -9f;
+    private const float WingCut = -2.6f;
+
     public static Func<Site>[] Sites() => [Strip, Wreck, Ledge, Pad];
 
     private static Site Strip() =>
@@ -23,7 +29,7 @@ public static class Highlands
 
     private static Site Wreck()
     {
-        var site = new Site(Places.Wreck).Solid(new(0, 0, -14), new(24, 3.4f, 4));
+        var site = new Site(Places.Wreck).Solid(new(0, 0, -14), new(30, 3.4f, 4));
 
         // Patches of burnt ground, each a little above the last so that none of them flickers through another.
         for (var patch = 0; patch < ScorchPatches; patch++)
@@ -35,16 +41,32 @@ public static class Highlands
                     9
                 );
         var hullFrom = site.Shell.Vertices.Length;
-        site.Shell.At(
-            WingRoot.AtHeight(-1.5f),
-            new(5, 98, 14),
-            hull => hull.Add(AirportProps.Airliner.Mesh, default, 0, 0.62f)
+
+        // It broke up as it ran in: the nose and the tail tore off either side of the wing box, the left wing with
+        // them, and each piece came to rest at its own angle. Cuts are in the airliner's own units, nose towards +z.
+        Piece(
+            default,
+            new(2, 98, 6),
+            default,
+            Beyond(Vectors.Forward, TailCut),
+            ShortOf(Vectors.Forward, NoseCut),
+            Beyond(Vectors.Right, WingCut)
+        );
+        Piece(new(7.4f, 2.5f, -1f), new(9, 114, -10), new(0, 4, NoseCut), Beyond(Vectors.Forward, NoseCut));
+        Piece(new(-8f, 2.7f, 1.1f), new(-5, 80, 24), new(0, 4, TailCut), ShortOf(Vectors.Forward, TailCut));
+        Piece(
+            new(-1.9f, 1.75f, 4.2f),
+            new(0, 128, 2),
+            new(WingCut, 3, -1),
+            ShortOf(Vectors.Right, WingCut),
+            Beyond(Vectors.Forward, TailCut),
+            ShortOf(Vectors.Forward, NoseCut)
         );
 
         // Burnt out, worst where the wings held the fuel, and dull with soot: paint that still shone would look new.
         foreach (ref var vertex in site.Shell.Vertices[hullFrom..])
         {
-            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 14, 0.06f, 0.3f);
+            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 16, 0.06f, 0.5f);
             vertex.Colour = vertex.Colour.ToColour() * soot;
             if (soot < SootyBelow)
                 vertex.Finish = Finish.Matt;
@@ -57,7 +79,24 @@ public static class Highlands
                     shard => shard.Box(default, new(2, 0.12f, 1.1f))
                 );
         return site.Clutter(-16, -6);
+
+        // Lays the part of the airliner in front of all the cuts with its point at pivot where the wing root's
+        // ground plus offset is, turned by euler.
+        void Piece(Vector3 offset, Vector3 euler, Vector3 pivot, params Plane[] cuts) =>
+            site.Shell.At(
+                WingRoot.AtHeight(-1.5f) + offset,
+                euler,
+                hull =>
+                    hull.Push(default, default, new(HullScale))
+                        .At(-pivot, piece => piece.AddPiece(AirportProps.Airliner.Mesh, cuts))
+                        .Pop()
+            );
     }
+
+    // What lies further along an axis than a cut across it, and what lies short of it.
+    private static Plane Beyond(Vector3 axis, float cut) => new(axis, -cut);
+
+    private static Plane ShortOf(Vector3 axis, float cut) => new(-axis, cut);
 
     private static Site Ledge()
     {

@@ -57,7 +57,7 @@ internal static class ChiefsEscort
                 ArrowsEnd = kit.Arrows(opening, kit.Place.Offset(0f, 21f)).Hidden(),
                 Star1Pos = kit.Star(route[route.Count / 2] + Vectors.Right * 3f),
                 Star2Pos = kit.Star(kit.Place.Offset(-18f, -8f), size: 0.7f),
-                CameraPosIntro = kit.PointInWorld(door.Offset(-4f, 9f).Raised(2.5f)),
+                CameraPosIntro = kit.PointInWorld(door.Offset(-7f, 19f).Raised(4f)),
                 CameraLookIntro = kit.PointInWorld(door.Raised(1f)),
             }
         );

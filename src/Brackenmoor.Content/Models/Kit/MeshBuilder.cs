@@ -107,7 +107,59 @@ public sealed partial class MeshBuilder
         return Pop();
     }
 
+    /// <summary>
+    /// Copies in the part of a finished mesh that lies in front of all the <paramref name="cuts"/>, as a piece broken
+    /// off it. A triangle that a cut crosses is cut along it, so that the piece ends where the cut is, however long
+    /// the mesh's triangles are.
+    /// </summary>
+    public MeshBuilder AddPiece(Mesh mesh, params ReadOnlySpan<Plane> cuts)
+    {
+        // Each cut can add one corner to a triangle at most.
+        Span<Vertex> corners = stackalloc Vertex[3 + cuts.Length];
+        Span<Vertex> kept = stackalloc Vertex[3 + cuts.Length];
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+                corners[corner] = mesh.Vertices[indices[i + corner]];
+            var count = 3;
+            foreach (var cut in cuts)
+            {
+                var keptCount = 0;
+                for (var corner = 0; corner < count; corner++)
+                {
+                    Vertex from = corners[corner],
+                        to = corners[(corner + 1) % count];
+                    float fromSide = Plane.DotCoordinate(cut, from.Position),
+                        toSide = Plane.DotCoordinate(cut, to.Position);
+                    if (fromSide >= 0f)
+                        kept[keptCount++] = from;
+                    if (fromSide >= 0f != toSide >= 0f)
+                        kept[keptCount++] = Between(from, to, fromSide / (fromSide - toSide));
+                }
+                kept[..keptCount].CopyTo(corners);
+                count = keptCount;
+            }
+            var first = _vertices.Count;
+            foreach (var corner in corners[..count])
+                _vertices.Add(_frame.Place(corner));
+            for (var corner = 2; corner < count; corner++)
+                Join(first, first + corner - 1, first + corner);
+        }
+        return this;
+    }
+
     public Mesh Build() => new([.. _vertices], [.. _indices]);
+
+    private static Vertex Between(Vertex from, Vertex to, float t)
+    {
+        var between = from;
+        between.Position = Vector3.Lerp(from.Position, to.Position, t);
+        between.Normal = Unit(Vector3.Lerp(from.Normal, to.Normal, t));
+        between.Uv = Vector2.Lerp(from.Uv, to.Uv, t);
+        between.Colour = Colour.Lerp(from.Colour.ToColour(), to.Colour.ToColour(), t);
+        return between;
+    }
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default)
     {

@@ -28,6 +28,8 @@ internal static class Popups
         return toast.With(new Toast { toastText = toast.AddLabel() });
     }
 
+    // At the side, below the skyline where missions' signs float, and clear of the buttons; it comes when one has
+    // got out, so no vehicle's controls stand there either.
     public static SceneObject RideReward()
     {
         var popup = SharedScreens
@@ -35,7 +37,7 @@ internal static class Popups
             .OnPanel()
             .Untouchable()
             .Padded(22, 14)
-            .At(Anchor.Top, 0, -170)
+            .At(Anchor.Right, -Theme.Margin, -60)
             .Entering(0.6f, 0.3f);
         popup.AddIcon(Icons.Coin, 52);
         var texts = popup.AddColumn(0).Sized(130, 0);

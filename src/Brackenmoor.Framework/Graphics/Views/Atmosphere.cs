@@ -3,6 +3,9 @@ namespace Brackenmoor.Framework.Graphics.Views;
 /// <summary>The light and air of a view. A new one is a fine early afternoon.</summary>
 public sealed class Atmosphere
 {
+    // Mist lies in the low ground, and thins out by this height above the sea, so that one climbs out of it.
+    private const float MistMetres = 120f;
+
     /// <summary>The world's, which the weather keeps up to date.</summary>
     public static Atmosphere Current { get; set; } = new();
 
@@ -21,7 +24,7 @@ public sealed class Atmosphere
     /// <summary>The share of the view that is lost to haze with each metre.</summary>
     public float FogDensity { get; set; } = 0.0003f;
 
-    /// <summary>Thickens the fog further, in murky weather.</summary>
+    /// <summary>Thickens the fog further near the sea and the lowlands, in murky weather.</summary>
     public float MistDensity { get; set; }
 
     /// <summary>From a clear sky at 0 to overcast at 1.</summary>
@@ -31,6 +34,10 @@ public sealed class Atmosphere
     /// <summary>From day at 0 to night at 1, when windows, lamps and stars shine.</summary>
     public float Night { get; set; }
     public bool HasShadows { get; set; } = true;
+
+    /// <summary>The share of the view lost with each metre, seen by an eye at <paramref name="height"/>.</summary>
+    public float FogDensityAt(float height) =>
+        FogDensity + MistDensity * MathF.Exp(-MathF.Max(height, 0f) / MistMetres);
 
     /// <summary>Clear air and a light over the shoulder of a viewer who looks along <paramref name="forward"/>.</summary>
     public static Atmosphere Studio(Vector3 forward) =>

@@ -14,7 +14,7 @@ public readonly record struct SkyState(
     public static SkyState Of(SkyCondition condition, bool isFreezing) =>
         condition switch
         {
-            SkyCondition.Fog => new(0.7f, Gloom: 0.7f, Mist: 0.003f),
+            SkyCondition.Fog => new(0.7f, Gloom: 0.7f, Mist: 0.01f),
             SkyCondition.Precipitation when isFreezing => new(0.95f, Gloom: 0.7f, Mist: 0.0014f, Snow: 1f),
             SkyCondition.Precipitation => new(1f, Gloom: 0.92f, Mist: 0.0008f, Rain: 1f),
             SkyCondition.MostlyCloudy => new(0.68f, Gloom: 0.35f),

@@ -38,4 +38,45 @@ public sealed class MeshBuilderTests
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
     }
+
+    [Fact]
+    public void Pieces_cut_from_a_mesh_end_at_their_cuts_and_together_cover_it_once()
+    {
+        var whole = new MeshBuilder().Ellipsoid(Vector3.One, new(1, 2, 3), 24).Build();
+        var slant = Plane.Normalize(new(new(0.3f, -0.2f, 1f), -1.4f));
+        var across = new Plane(Vector3.UnitX, -0.5f);
+        Plane[][] pieces =
+        [
+            [slant, across],
+            [slant, Flipped(across)],
+            [Flipped(slant)],
+        ];
+
+        var area = 0f;
+        foreach (var cuts in pieces)
+        {
+            var piece = new MeshBuilder().AddPiece(whole, cuts).Build();
+            Assert.NotEqual(0, piece.TriangleCount);
+            foreach (var vertex in piece.Vertices)
+            foreach (var cut in cuts)
+                Assert.True(Plane.DotCoordinate(cut, vertex.Position) > -1e-4f);
+            area += AreaOf(piece);
+        }
+        Assert.Equal(AreaOf(whole), area, 0.001f * AreaOf(whole));
+
+        static Plane Flipped(Plane plane) => new(-plane.Normal, -plane.D);
+    }
+
+    private static float AreaOf(Mesh mesh)
+    {
+        var area = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Vector3 a = mesh.Vertices[mesh.Indices[i]].Position,
+                b = mesh.Vertices[mesh.Indices[i + 1]].Position,
+                c = mesh.Vertices[mesh.Indices[i + 2]].Position;
+            area += Vector3.Cross(b - a, c - a).Length() / 2;
+        }
+        return area;
+    }
 }

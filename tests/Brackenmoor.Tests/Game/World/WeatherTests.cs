@@ -32,6 +32,20 @@ public sealed class WeatherTests : EngineTest
     }
 
     [Fact]
+    public void Fog_is_thick_in_the_street_and_thin_where_one_flies()
+    {
+        _weather.SetSpecificWeather(WeatherEnum.Sunny);
+        RunSeconds(0.1f);
+        var clear = Atmosphere.Current.FogDensityAt(2f);
+        _weather.SetSpecificWeather(WeatherEnum.Foggy);
+        RunSeconds(0.1f);
+        var (street, flight) = (Atmosphere.Current.FogDensityAt(2f), Atmosphere.Current.FogDensityAt(300f));
+
+        Assert.InRange(street, 20f * clear, 1f);
+        Assert.InRange(flight, clear, street / 5f);
+    }
+
+    [Fact]
     public void Automatic_weather_begins_as_the_scene_says_and_is_mostly_fair()
     {
         _weather.StartStopWeatherAuto(true);

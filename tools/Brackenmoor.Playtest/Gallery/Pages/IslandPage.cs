@@ -13,6 +13,12 @@ public sealed class IslandPage : GalleryPage
         [Places.HighwayEnd] = Places.HighwayEnd.Offset(0, 30, 180),
     };
 
+    // What matters from the ledge is how far down the pad is, so its view looks out along the gangway and down.
+    private static readonly Dictionary<Place, (Vector3 From, Vector3 To)> StreetViews = new()
+    {
+        [Places.JumpLedge] = (Places.JumpLedge.ToWorld(new(-8, 5, 12)), Places.JumpLedge.ToWorld(new(20, -150, 260))),
+    };
+
     public override void Shoot(Studio studio)
     {
         Stage.Spawn(IslandScene.Whole());
@@ -24,7 +30,11 @@ public sealed class IslandPage : GalleryPage
         {
             var name = NameOf(place);
             var outlook = Outlooks.GetValueOrDefault(place, place);
-            View($"street-{name}", AboveGround(outlook.ToWorld(new(9, 2.4f, 27))), outlook.ToWorld(new(0, 7, -20)));
+            var (from, to) = StreetViews.GetValueOrDefault(
+                place,
+                (AboveGround(outlook.ToWorld(new(9, 2.4f, 27))), outlook.ToWorld(new(0, 7, -20)))
+            );
+            View($"street-{name}", from, to);
             View($"air-{name}", AboveGround(outlook.ToWorld(new(60, 60, 105))), outlook.ToWorld(new(0, 10, -25)));
         }
 

@@ -34,6 +34,7 @@ public sealed class RescuePage : GalleryPage
         yard.AddLook(new MeshBuilder().Paint(Palette.Asphalt).Floor(default, 200f, 200f).Build());
         yard.AddChild(Fires.OnGround().At(new(-3f, 0f, 0f)));
         yard.AddChild(Fires.OnGround(2f).At(new(3f, 0f, 3f)));
+        yard.AddChild(Fires.SmokeColumn(0.5f).At(new(-45f, 0f, 80f)));
         Session.Pass(2f);
         studio.View("fires", new(0f, 2f, -10f), new(0f, 3f, 0f));
 
