@@ -26,7 +26,8 @@ public sealed partial class Pilot
             .Click("Save");
 
         FollowBanner("missions board", "Show All Missions", "board");
-        return UntilShown("M1.1").Click("Start Mission").UntilInCity();
+        UntilShown("M1.1").Press(Key.Down).UntilShown("M1.2").Press(Key.Up).UntilShown("M1.1");
+        return Press(Key.Enter, "Start Mission").UntilInCity();
     }
 
     /// <summary>Goes to the station by the HUD's button, which answers once the player has moved.</summary>

@@ -171,7 +171,8 @@ public sealed class EveryScreenScenario : Scenario
         _player.Press(Key.M).Expect(Dialog.myMap.isMaxMap).Press(Key.M).Expect(!Dialog.myMap.isMaxMap);
         Visit("Compass", "Close", () => Dialog.CanvasSearch.IsActive);
         _player.Press(Key.F).Expect(Dialog.CanvasSearch.IsActive, "F to open the search").Click("Close");
-        _player.Click("Compass").Click("Fire Station").UntilShown("Station : ").Hold(Key.S, 0.2f);
+        _player.Press(Key.F).Press(Key.Digit2, "Nearest Mission").UntilShown("Nearest Mission");
+        _player.Press(Key.F).Press(Key.Digit8, "Fire Station").UntilShown("Station : ").Hold(Key.S, 0.2f);
         Visit("Station", "No", () => Dialog.CanvasPoliceStation.IsActive);
         _player.Press(Key.P).Expect(Dialog.CanvasPoliceStation.IsActive, "P to offer the station").Click("No");
     }

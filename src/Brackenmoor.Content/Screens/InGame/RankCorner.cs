@@ -39,7 +39,7 @@ internal static class RankCorner
         compass.imgFleche = dial.AddIcon(Icons.Arrow, 24, Theme.Gold);
         compass.txtMission = AddLine(button, 9, 14, Theme.Text);
         compass.txtDistance = AddLine(button, -10, 14, Theme.Text);
-        controls.TutoClickMain1 = button.AddHint("Click to search", Anchor.Right).Fleeting();
+        controls.TutoClickMain1 = button.AddHint("Point the compass", Anchor.Right).Fleeting();
         controls.TutoNextMission = button.AddHint("Follow the arrow", Anchor.Right);
         return compass;
     }

@@ -54,24 +54,26 @@ internal static class SidePrompts
         var card = canvas.AddCard(null).Padded(18, 16).At(Anchor.TopLeft, 208, -76).Named("Search").Hidden();
         card.Spacing = 8;
         card.AddCaption("Point the compass at");
+        var key = Key.Digit1;
         foreach (var pair in Targets.Chunk(2))
         {
             var row = card.AddRow(8);
             foreach (var (mode, caption, icon) in pair)
-                compass.Choices[mode] = AddChoice(row, caption, icon, () => compass.OnClickSearchToggle(mode));
+                compass.Choices[mode] = AddChoice(row, caption, icon, () => compass.OnClickSearchToggle(mode), key++);
         }
         card.AddButton("Close", () => compass.OnClickSearchToggle(null)).Keyed(Key.Backspace).Sized(160, 42);
         return card;
     }
 
-    private static Toggle AddChoice(Row row, string caption, Sprite icon, Action onClick)
+    private static Toggle AddChoice(Row row, string caption, Sprite icon, Action onClick, Key key)
     {
         var toggle = row.Add(caption, new Toggle { Colour = Theme.Slate.WithAlpha(0.6f) })
             .Rounded(Theme.ButtonRadius)
-            .Sized(200, 48);
+            .Sized(220, 48);
         toggle.Clicked += onClick;
         toggle.AddIcon(icon, 26).At(Anchor.Left, 12);
         toggle.AddLabel(caption, 17).At(Anchor.Left, 48);
+        toggle.AddKeyCap(toggle.Hotkey = key).At(Anchor.Right, -12);
         toggle.OnMark = toggle.AddPatch(Colour.Clear, Theme.ButtonRadius).Stretched().Edged(Theme.Green, 2);
         return toggle;
     }

@@ -7,6 +7,9 @@ internal static class BoardScreen
     private const float ListWidth = 400;
     private const float Spacing = 18;
 
+    // Step from the chosen mission to its neighbours in the chapter's list; each shows on the line it would choose.
+    private static readonly Key[] StepKeys = [Key.Up, Key.Down];
+
     public static Debrief AddTo(SceneObject station, IReadOnlyList<MissionOne> missions)
     {
         var canvas = station.AddCanvas("Board", CanvasOrder.Screens).Hidden();
@@ -62,21 +65,34 @@ internal static class BoardScreen
         var index = board.Entries.Count;
         var line = list.AddTile(mission.Name, Select).Sized(ListWidth, 52);
         line.Opacity = mission.isAvailable ? 1 : 0.6f;
-        line.AddIcon(Icons.Lock, 20, Theme.Muted).At(Anchor.Right, -50).Show(!mission.isAvailable);
+        line.AddIcon(Icons.Lock, 20, Theme.Muted).At(Anchor.Right, -82).Show(!mission.isAvailable);
+        var pin = chart.AddPin(mission, Select);
+        var pinButton = pin.Owner.Require<Button>();
         board.Entries.Add(
             line.Owner.Add(
                 new DebriefMissionOne
                 {
                     CurrentMission = mission,
                     Chapter = ChapterOf(mission),
-                    Name = line.AddLabel().Aligned(TextAlign.Left).Sized(ListWidth - 96, 0).At(Anchor.Left, 16),
+                    Line = line,
+                    Name = line.AddLabel().Aligned(TextAlign.Left).Sized(ListWidth - 126, 0).At(Anchor.Left, 16),
                     Star = line.AddPatch(Theme.Dark)
                         .Rounded()
                         .Sized(34, 34)
                         .At(Anchor.Right, -10)
                         .AddIcon(Icons.Star, 22),
                     Overlay = line.AddHighlight(),
-                    Pin = chart.AddPin(mission, Select),
+                    Pin = pin,
+                    KeyCaps =
+                    [
+                        .. StepKeys.SelectMany(key =>
+                            new (Key, SceneObject)[]
+                            {
+                                (key, line.AddKeyCap(key).At(Anchor.Right, -54).Hidden()),
+                                (key, pinButton.AddKeyCap(key).At(Anchor.TopRight, 7, 7).Hidden()),
+                            }
+                        ),
+                    ],
                 }
             )
         );
@@ -90,7 +106,7 @@ internal static class BoardScreen
         board.MissionSelectedTitre = heading.AddLabel("", 26).Bold().Stretched(62, 8);
         AddArrow("Previous", Icons.Left, -1, Key.A, Key.Left).At(Anchor.Left, 12);
         AddArrow("Next", Icons.Right, 1, Key.D, Key.Right).At(Anchor.Right, -12);
-        board.Tuto_MissionsTop = heading.AddHint("Or go from mission to mission", Anchor.Top);
+        board.Tuto_MissionsTop = heading.AddHint("Or go from mission to mission", Anchor.Top, Key.A, Key.D);
 
         Button AddArrow(string name, Sprite icon, int sens, Key key, Key second)
         {

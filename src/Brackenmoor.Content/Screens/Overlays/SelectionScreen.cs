@@ -48,6 +48,9 @@ internal static class SelectionScreen
         var go = layer.AddMainButton("Go", () => gui.OnClickGo(true), Icons.Play).Sized(264, 60);
         gui.txtGoMission = go.At(Anchor.BottomRight, -Theme.Margin, TileHeight + 48).CaptionLabel();
         go.ShadowSize = 10;
+
+        // The frame goes with the chosen tile, and shows the key that takes its vehicle.
+        gui.SelectSprite.AddKeyCap(go.Hotkey).At(Anchor.TopRight, -7, -7);
     }
 
     private static SceneObject Tile()

@@ -123,13 +123,26 @@ public sealed class Debrief : Component
         _targetCamRot = view.Rotation * Rotations.Yaw(CameraTurnDegrees);
     }
 
+    // The arrow keys up and down step through the chapter's list, and stop at its ends.
+    private static Key StepKey(int placesAfter) =>
+        placesAfter switch
+        {
+            -1 => Key.Up,
+            1 => Key.Down,
+            _ => Key.None,
+        };
+
     private void SelectDebrief(int index)
     {
         CurrentMission = index;
         var (entry, mission) = (Entries[index], Entries[index].CurrentMission);
         foreach (var (number, chapter) in Chapters.Index())
             chapter.Show(number == lastChapter);
-        Entries.ForEach(other => other.SetSelected(other == entry));
+        foreach (var (place, other) in Entries.Index())
+        {
+            other.SetSelected(other == entry);
+            other.Offer(other.Chapter != entry.Chapter ? Key.None : StepKey(place - index));
+        }
         MissionSelectedTitre.Text = $"M{MissionNumber.Of(mission)}\n{mission.Name}";
         StartButton.IsUsable = mission.isAvailable;
         (StartButtonText.Text, StartButtonLevelText.Text, StartButton.Colour) = mission.isAvailable

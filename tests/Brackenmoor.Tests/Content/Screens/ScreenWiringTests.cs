@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenmoor.Tests.Content.Screens;
 
 public sealed class ScreenWiringTests : WorldTest
@@ -93,6 +95,20 @@ public sealed class ScreenWiringTests : WorldTest
         }
         Pilot.Press(Key.Left);
         Assert.Equal(worn[^1], model.IndexOf(sets[^1]));
+    }
+
+    [Fact]
+    public void Each_digit_points_the_compass_at_the_place_whose_line_shows_it()
+    {
+        var compass = Dialog.MyNextMission;
+        foreach (var (mode, choice) in compass.Choices.Reverse())
+        {
+            var shown = choice.Owner.AllInChildren<Label>().Single(label => label.Owner.Parent?.Name == "Key");
+            Pilot.Press(Key.F).Press(Key.Digit0 + int.Parse(shown.Text, CultureInfo.InvariantCulture));
+
+            Assert.Equal(mode, compass.Mode);
+            Assert.False(Dialog.CanvasSearch.IsActive);
+        }
     }
 
     [Fact]

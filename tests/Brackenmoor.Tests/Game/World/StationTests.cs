@@ -133,6 +133,31 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
+    public void The_arrow_keys_up_and_down_choose_the_line_that_shows_them_and_stay_in_the_chapter()
+    {
+        Pilot.GoToStation().Click("Missions").UntilShown("M1.1").Press(Key.Digit2).UntilShown("M2.1");
+        var board = Station.MyDebrief;
+        var chapter = board.Entries.FindAll(entry => entry.Chapter == 1);
+        var places = new List<int>();
+
+        foreach (var key in new[] { Key.Up, Key.Down, Key.Down, Key.Down, Key.Up })
+        {
+            var before = board.Entries[board.CurrentMission];
+            var marked = board.Entries.FindAll(entry =>
+                entry.KeyCaps.Where(cap => cap.Key == key).All(cap => cap.Cap.IsActive)
+            );
+            Pilot.Press(key);
+            var chosen = board.Entries[board.CurrentMission];
+            Assert.Equal(marked.DefaultIfEmpty(before), [chosen]);
+            Assert.All(chosen.KeyCaps.Where(cap => cap.Key == key), cap => Assert.False(cap.Cap.IsActive));
+            places.Add(chapter.IndexOf(chosen));
+        }
+
+        Assert.Equal(3, chapter.Count);
+        Assert.Equal([0, 1, 2, 2, 1], places);
+    }
+
+    [Fact]
     public void The_wardrobe_and_the_tool_wall_have_room_in_front_for_the_screens_camera()
     {
         const float ClearMetres = 5f;

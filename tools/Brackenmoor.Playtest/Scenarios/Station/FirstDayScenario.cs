@@ -23,6 +23,12 @@ public sealed class FirstDayScenario : Scenario
         _player.Expect(GameManager_QRB.Instance.JumpButton!.IsActive, "the jump button to be back");
         _player.WalkUpTo(truck).Press(Key.E);
         _player.Expect(Config.Step == GamePhase.Selection);
+
+        var selection = Config.MyManageDialog.mySelection;
+        _player.Press(Key.D, "Next").Expect(selection.CurrentVehiclePosUi == 1, "D to choose the second tile");
+        var chosen = selection.CurrentVehicle.GetID();
+        _player.Press(Key.Enter, "Go").Until(() => Config.Step == GamePhase.Loading, 25f, "the briefing");
+        _player.Expect(Config.MyControl.MyVehicle?.Id == chosen, "Enter to take the chosen vehicle");
     }
 
     private void PlaySecondDay()
