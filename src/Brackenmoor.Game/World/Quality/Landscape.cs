@@ -18,6 +18,12 @@ public sealed class Landscape : Component
 
     /// <summary>The distance beyond which the ground is drawn at its coarsest.</summary>
     public float BaseMapDistance { get; set; } = 2500f;
+
+    /// <summary>
+    /// Whether the device may draw the ground instanced, as the quality tiers decide. Nothing reads it: the ground is
+    /// drawn as plain tile meshes, and every device that opens the window draws instanced copies, so there is no
+    /// other way to switch to.
+    /// </summary>
     public bool DrawsInstanced { get; set; } = true;
 
     /// <summary>Whether there are trees and grass at all.</summary>
