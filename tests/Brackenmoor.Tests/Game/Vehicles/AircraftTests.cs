@@ -5,6 +5,7 @@ public sealed class AircraftTests : FlightTest
     private const string LandPlane = "Air Ambulance";
     private const string FloatPlane = "Tern Floatplane";
     private const string Amphibian = "Moorhen Amphibian";
+    private const string WaterBomber = "Pelican Scooper";
 
     private static readonly Place Runway = Runways.BigCity.LineUp.Offset(0f, 100f);
     private static readonly Place Sea = new("Sea", new(-1500f, 0f, -2400f), 90f);
@@ -89,5 +90,60 @@ public sealed class AircraftTests : FlightTest
 
         // Banked to the right, the pilot sees the horizon's right end rise.
         Assert.InRange(Controls.CanvasAirplaneControl.GetInChildren<ToolHorizontal>()!.rectCompass.Angle, 25f, 45f);
+    }
+
+    [Fact]
+    public void The_scoop_fills_only_while_it_runs_fast_on_water_and_tells_of_the_water_that_falls_on_a_fire()
+    {
+        var aircraft = Board(Create(WaterBomber, Sea));
+        var scoop = Stage.Spawn(Scoop()).Require<BucketAircraft>();
+        Pilot.Fly().StartEngine();
+        Pilot.Pass(2f);
+        Assert.True(scoop.isInWater);
+        Assert.Equal(0f, scoop.Water.FillwaterCL);
+
+        Pilot.Hold(Key.Up, 1f).Until(() => scoop.Water.FillwaterCL > 0.2f, 20f).Hold(Key.Down, 2f);
+        Assert.Equal(AircraftPhysics.StatusEnum.Water, aircraft.Status);
+
+        var drops = 0;
+        scoop.ExtinguishingFire += () => drops++;
+        var fire = Stage.Spawn(
+            new SceneObject("Fire") { Tag = BucketAircraft.FireTag }.With(
+                new Body { IsKinematic = true },
+                new SphereCollider { IsTrigger = true, Radius = 60f }
+            ),
+            scoop.Owner.Position,
+            Quaternion.Identity
+        );
+        Pilot.Pass(1f).Expect(scoop.isInFire && drops == 0, "no water to fall before it is dropped");
+        scoop.EjectWater(true, fromCode: false);
+        Pilot.Pass(1f).Expect(drops > 0 && scoop.Water.isEjectWater);
+
+        fire.Position += Vectors.Up * 500f;
+        Pilot.Pass(0.5f);
+        var dropsOverFire = drops;
+        Pilot.Pass(1f).Expect(!scoop.isInFire && drops == dropsOverFire, "no fire event away from the fire");
+    }
+
+    /// <summary>A scoop with just what it needs, since no mission of the campaign fits one to a water bomber.</summary>
+    private static SceneObject Scoop()
+    {
+        var scoop = new SceneObject("Scoop");
+        return scoop.With(
+            new Body { IsKinematic = true },
+            new SphereCollider { IsTrigger = true, Radius = 1f },
+            new BucketAircraft
+            {
+                Water = scoop.Add(
+                    new WaterLoad
+                    {
+                        WaterFall = WaterJets.Dropped(scoop.AddChild("Outlet")),
+                        audioWaterfall = scoop.Add(new SoundSource()),
+                        audioGetWaterIdle = scoop.Add(new SoundSource()),
+                        Button = () => Config.MyControl.goActionAircraftBT,
+                    }
+                ),
+            }
+        );
     }
 }
