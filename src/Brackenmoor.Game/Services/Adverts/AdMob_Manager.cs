@@ -9,9 +9,17 @@ public sealed class AdMob_Manager : Component
     private const string TestModeKey = "admob_test_mode";
     private const int FramesPerNetwork = 5;
 
+    public static event Action<IRewardedAd>? OnRewardAdReady;
+    public static event Action? OnRewardAdShown;
     public static event Action<AdReward>? OnRewardAdRewarded;
     public static event Action? OnRewardAdFailedToShow;
     public static event Action? OnRewardAdClosed;
+    public static event Action<ServiceError?>? OnRewardAdFailedToLoad;
+    public static event Action<IRewardedAd>? OnRewardedInterstitialAdReady;
+    public static event Action? OnRewardedInterstitialAdShown;
+    public static event Action<AdReward>? OnRewardedInterstitialAdRewarded;
+    public static event Action? OnRewardedInterstitialAdClosed;
+    public static event Action<ServiceError?>? OnRewardedInterstitialAdFailedToLoad;
 
     public event Action? OnAdMobReady;
 
@@ -122,9 +130,17 @@ public sealed class AdMob_Manager : Component
         var marker = ServiceSettings.Current.TesterMarker;
         if (Settings.GetInt(TestModeKey) == 1 || marker != "" && Environment.MachineName.Contains(marker))
             debugLogging = enableTestMode = true;
+        Rewarded.Ready += ad => OnRewardAdReady?.Invoke(ad);
+        Rewarded.Shown += () => OnRewardAdShown?.Invoke();
         Rewarded.Rewarded += reward => OnRewardAdRewarded?.Invoke(reward);
         Rewarded.FailedToShow += () => OnRewardAdFailedToShow?.Invoke();
         Rewarded.Closed += () => OnRewardAdClosed?.Invoke();
+        Rewarded.FailedToLoad += error => OnRewardAdFailedToLoad?.Invoke(error);
+        RewardedInterstitial.Ready += ad => OnRewardedInterstitialAdReady?.Invoke(ad);
+        RewardedInterstitial.Shown += () => OnRewardedInterstitialAdShown?.Invoke();
+        RewardedInterstitial.Rewarded += reward => OnRewardedInterstitialAdRewarded?.Invoke(reward);
+        RewardedInterstitial.Closed += () => OnRewardedInterstitialAdClosed?.Invoke();
+        RewardedInterstitial.FailedToLoad += error => OnRewardedInterstitialAdFailedToLoad?.Invoke(error);
     }
 
     private static void OnInspectorClosed(ServiceError? error)

@@ -8,11 +8,16 @@ public sealed class AdvertTests : ServicesTest
     public void A_failing_slot_steps_through_its_floors_and_then_gives_up()
     {
         var network = new Network { Error = new(3, "No fill") };
+        var failures = 0;
+        Action<ServiceError?> onFailure = error => failures += error?.Code == 3 ? 1 : 0;
+        AdMob_Manager.OnRewardAdFailedToLoad += onFailure;
         StartAdverts(network, "a", "b", "c");
 
         RunSeconds(600f, frameSeconds: 0.05f);
+        AdMob_Manager.OnRewardAdFailedToLoad -= onFailure;
 
         Assert.Equal("abcabcabcabcabca", string.Concat(network.Requests.Select(request => request.Unit)));
+        Assert.Equal(network.Requests.Count, failures);
         Assert.Equal(450f, network.Requests[^1].Time, tolerance: 3f);
         Assert.Single(Analytics.Split('\n'), line => line.Contains("reward_load_failed_3"));
     }
