@@ -13,9 +13,6 @@ public sealed class ScrollView : Control
         Colour = Colour.White with { A = 0 };
     }
 
-    /// <summary>Raised when the player has moved the content.</summary>
-    public event Action? Scrolled;
-
     public Widget Content => Owner.Children[0].Get<Widget>()!;
 
     /// <summary>How far the content has been moved, from 0 at its left or top to 1 at its right or bottom.</summary>
@@ -43,19 +40,13 @@ public sealed class ScrollView : Control
         Distance += outside * new Vector2(1, -1);
     }
 
-    internal void Turn(float notches) => Scroll(new Vector2(-notches * UnitsPerWheelNotch));
+    internal void Turn(float notches) => Distance += new Vector2(-notches * UnitsPerWheelNotch);
 
     private protected override void Answer(Gesture gesture, Vector2 position)
     {
         var grip = FromScreen(position);
         if (gesture == Gesture.Drag)
-            Scroll((grip - _grip) * new Vector2(-1, 1));
+            Distance += (grip - _grip) * new Vector2(-1, 1);
         _grip = grip;
-    }
-
-    private void Scroll(Vector2 step)
-    {
-        Distance += step;
-        Scrolled?.Invoke();
     }
 }
