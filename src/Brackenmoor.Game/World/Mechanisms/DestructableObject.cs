@@ -11,9 +11,6 @@ public sealed class DestructableObject : Component
     private float _hitpointsMax;
     private bool _isSawFailed;
 
-    /// <summary>Raised once, when it breaks.</summary>
-    public event Action? Broken;
-
     public Config.WeaponEnum NeededTool { get; init; }
     public required float Hitpoints { get; set; }
     public SceneObject? EnableOnDestroy { get; init; }
@@ -68,7 +65,6 @@ public sealed class DestructableObject : Component
     {
         DisableOnDestroy?.SetActive(false);
         EnableOnDestroy?.SetActive(true);
-        Broken?.Invoke();
     }
 
     protected override void OnCreated()
