@@ -25,19 +25,19 @@ public sealed class CharacterManager_QRB : Component
 
     public void BTCLICK_ChangeVest(int selectionDir)
     {
-        currentCharacter.Change(OutfitSet.Vest, selectionDir);
+        currentCharacter.ChangeVest(selectionDir, -1);
         Tuto_Jacket?.PassOnTo(Tuto_Character);
     }
 
-    public void BTCLICK_ChangeCap(int selectionDir) => currentCharacter.Change(OutfitSet.Cap, selectionDir);
+    public void BTCLICK_ChangeCap(int selectionDir) => currentCharacter.ChangeCap(selectionDir, -1);
 
-    public void BTCLICK_ChangeMask(int selectionDir) => currentCharacter.Change(OutfitSet.Mask, selectionDir);
+    public void BTCLICK_ChangeMask(int selectionDir) => currentCharacter.ChangeMask(selectionDir, -1);
 
-    public void BTCLICK_ChangePants(int selectionDir) => currentCharacter.Change(OutfitSet.Pants, selectionDir);
+    public void BTCLICK_ChangePants(int selectionDir) => currentCharacter.ChangePants(selectionDir, -1);
 
-    public void BTCLICK_ChangeGloves(int selectionDir) => currentCharacter.Change(OutfitSet.Gloves, selectionDir);
+    public void BTCLICK_ChangeGloves(int selectionDir) => currentCharacter.ChangeGloves(selectionDir, -1);
 
-    public void BTCLICK_ChangeShoes(int selectionDir) => currentCharacter.Change(OutfitSet.Shoes, selectionDir);
+    public void BTCLICK_ChangeShoes(int selectionDir) => currentCharacter.ChangeShoes(selectionDir, -1);
 
     protected override void OnCreated() => Instance = Instance.IfPresent() ?? this;
 }
