@@ -131,59 +131,59 @@ public static class Shops
         );
         BigCity.BackRow(site);
         site.Line(Trees.Birch, new(-30, -14), new(-30, 30), 4).Line(Trees.Birch, new(30, -14), new(30, 30), 4);
-        site.At(
-            plan.Outline.Centre,
-            flats =>
-            {
-                var top = size + Vectors.Up * (plan.CeilingHeight + 0.2f);
-                flats
-                    .Storeys(size, new(Palette.Brick, Finish.FlatWindows), plan.CeilingHeight + 0.2f)
-                    .RoofClutter(top)
-                    .Sign("LINDEN COURT", new(0, 3.6f, size.Z / 2 + 0.1f), 0.42f, Palette.Navy);
-                flats
-                    .Detail.Paint(Palette.Plaster)
-                    .Parapet(top)
-                    .Mirrored(side =>
-                        side.Repeat(
-                                3,
-                                new(3.8f, 0, 0),
-                                bay =>
-                                    bay.Opening(
-                                        new(4.6f, 1.1f, size.Z / 2),
-                                        new(2, 1.9f),
-                                        new(Palette.Glass, Finish.ShopGlass),
-                                        Palette.White
-                                    )
-                            )
-                            .Paint(Palette.White)
-                            .Repeat(
-                                4,
-                                Vectors.Up * Architecture.Storey,
-                                floor => floor.Box(new(8.1f, 4.7f, size.Z / 2 + 0.6f), new(6.4f, 1, 1.2f))
-                            )
-                    );
-            }
-        );
-        site.At(
-            plan.Rooms[0].Centre,
-            hall =>
-            {
-                hall.Detail.Paint(Palette.Terracotta).Floor(new(0, 0.06f, 0), 2, 25);
-                foreach (var turn in (ReadOnlySpan<float>)[0, 180])
-                    hall.At(
-                        0,
-                        0,
-                        turn,
-                        half =>
-                            half.Line(HomeProps.WallPicture, new(-2.33f, -4.5f), new(-2.33f, 4.5f), 2, 90)
-                                .Put(HomeProps.PotPlant, 1.85f, 12.6f)
-                    );
-            }
-        );
+        site.At(plan.Outline.Centre, flats => Block(flats, size, plan.CeilingHeight + 0.2f));
+        site.At(plan.Rooms[0].Centre, Hall);
         foreach (var room in plan.Rooms.Skip(1))
             site.At(
                 room.Centre,
                 inside => Furnish(inside, room.Centre.Name, MathF.Sign(site.Place.ToLocal(room.Centre).X))
+            );
+    }
+
+    // The walls and the roof, with glazed bays at street level and a balcony on each storey.
+    private static void Block(Site flats, Vector3 size, float ceiling)
+    {
+        var top = size + Vectors.Up * ceiling;
+        flats
+            .Storeys(size, new(Palette.Brick, Finish.FlatWindows), ceiling)
+            .RoofClutter(top)
+            .Sign("LINDEN COURT", new(0, 3.6f, size.Z / 2 + 0.1f), 0.42f, Palette.Navy);
+        flats
+            .Detail.Paint(Palette.Plaster)
+            .Parapet(top)
+            .Mirrored(side =>
+                side.Repeat(
+                        3,
+                        new(3.8f, 0, 0),
+                        bay =>
+                            bay.Opening(
+                                new(4.6f, 1.1f, size.Z / 2),
+                                new(2, 1.9f),
+                                new(Palette.Glass, Finish.ShopGlass),
+                                Palette.White
+                            )
+                    )
+                    .Paint(Palette.White)
+                    .Repeat(
+                        4,
+                        Vectors.Up * Architecture.Storey,
+                        floor => floor.Box(new(8.1f, 4.7f, size.Z / 2 + 0.6f), new(6.4f, 1, 1.2f))
+                    )
+            );
+    }
+
+    // The entrance hall: a runner down its length, and pictures along both walls.
+    private static void Hall(Site hall)
+    {
+        hall.Detail.Paint(Palette.Terracotta).Floor(new(0, 0.06f, 0), 2, 25);
+        foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+            hall.At(
+                0,
+                0,
+                turn,
+                half =>
+                    half.Line(HomeProps.WallPicture, new(-2.33f, -4.5f), new(-2.33f, 4.5f), 2, 90)
+                        .Put(HomeProps.PotPlant, 1.85f, 12.6f)
             );
     }
 
