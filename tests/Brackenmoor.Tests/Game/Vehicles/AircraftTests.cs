@@ -97,8 +97,13 @@ public sealed class AircraftTests : FlightTest
     {
         var aircraft = Board(Create(WaterBomber, Sea));
         var scoop = Stage.Spawn(Scoop()).Require<BucketAircraft>();
+
+        // As the water-bombing mission wires it: the drop button in place of the gear lever, and on to the scoop.
+        Controls.SetActionAircraftBT(true);
+        aircraft.onActionBT += on => scoop.EjectWater(on, fromCode: false);
         Pilot.Fly().StartEngine();
-        Pilot.Pass(2f);
+        Pilot.Press(Key.Space).Expect(Controls.goActionAircraftBT.onOff, "the drop button to go down");
+        Pilot.Pass(2f).Expect(!Controls.goActionAircraftBT.onOff, "an empty scoop's button to spring back");
         Assert.True(scoop.isInWater);
         Assert.Equal(0f, scoop.Water.FillwaterCL);
 
@@ -116,8 +121,7 @@ public sealed class AircraftTests : FlightTest
             Quaternion.Identity
         );
         Pilot.Pass(1f).Expect(scoop.isInFire && drops == 0, "no water to fall before it is dropped");
-        scoop.EjectWater(true, fromCode: false);
-        Pilot.Pass(1f).Expect(drops > 0 && scoop.Water.isEjectWater);
+        Pilot.Press(Key.Space).Pass(1f).Expect(drops > 0 && scoop.Water.isEjectWater);
 
         fire.Position += Vectors.Up * 500f;
         Pilot.Pass(0.5f);
