@@ -83,6 +83,30 @@ public sealed class ToolTests : WorldTest
         Assert.False(Tools.isShooting || Tools.CurrentWeaponPhysics!.FX_Shoot!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_aim_assist_turns_the_firefighter_onto_a_marked_figure_beside_the_crosshair(bool isOn)
+    {
+        Config.AimHelper = isOn;
+        StandAt(Berths.Parking[3].Offset(-7f, 6f));
+        var body = Config.MyCharacter.Owner;
+        var aim = Pilot.Position + body.Forward * 15f + Vectors.Up * 1.5f;
+        Pilot.AimAt(aim);
+
+        // Its chest is half a metre right of the crosshair, as a hostile figure would mark itself for the assist.
+        var figure = new SceneObject("Figure").At(aim + body.Right * 0.5f - Vectors.Up * 1.2f);
+        AimHelper.Instance.AllSoldiers.Add(Stage.Spawn(figure));
+        var heading = body.Euler.Y;
+
+        Pilot.Pass(2f);
+        var turn = Utils.Angle180(body.Euler.Y - heading);
+        if (isOn)
+            Assert.InRange(turn, 0.5f, 3f);
+        else
+            Assert.Equal(0f, turn, 0.01f);
+    }
+
     [Fact]
     public void The_rescue_state_shrugs_off_missing_survivors_and_too_many_followers()
     {
