@@ -173,7 +173,7 @@ public sealed class Site(Place place)
         return _root;
     }
 
-    private MeshRenderer Solid(Mesh mesh, float farDistance, bool castsShadow)
+    private static MeshRenderer Solid(Mesh mesh, float farDistance, bool castsShadow)
     {
         var shadow = castsShadow ? Casting(mesh) : null;
         return new MeshRenderer
@@ -190,7 +190,7 @@ public sealed class Site(Place place)
     /// shadow map and add nothing to it. A jetty's deck or a ship's stands clear of the ground, and keeps its shadow.
     /// Null where nothing lies on the ground.
     /// </summary>
-    private Mesh? Casting(Mesh mesh)
+    private static Mesh? Casting(Mesh mesh)
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
@@ -208,14 +208,11 @@ public sealed class Site(Place place)
         return kept.Count == indices.Length ? null : Compacted(vertices, kept);
     }
 
-    private bool LiesOnGround(Vector3 a, Vector3 b, Vector3 c)
+    // A site stands on the ground at its place's height.
+    private static bool LiesOnGround(Vector3 a, Vector3 b, Vector3 c)
     {
         var normal = Vector3.Cross(b - a, c - a);
-        if (normal.Y <= FloorSlope * normal.Length())
-            return false;
-        var top = Place.ToWorld(Vector3.Max(a, Vector3.Max(b, c)));
-        var middle = Place.ToWorld((a + b + c) / 3f);
-        return top.Y - Terrain.HeightAt(middle.X, middle.Z) < FloorCastHeight;
+        return normal.Y > FloorSlope * normal.Length() && MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < FloorCastHeight;
     }
 
     private static Mesh Compacted(ReadOnlySpan<Vertex> vertices, List<int> indices)
