@@ -12,6 +12,13 @@ public sealed partial class CharacterInteraction
     private const float ExitDelaySeconds = 1f;
     private const float ExitSeconds = 1f;
 
+    // A walk-up that gains no ground for this long is blocked, and ends as if the player had called it off.
+    private const float StalledSeconds = 2f;
+    private const float GainMetres = 0.05f;
+
+    private float _nearest;
+    private float _lastGain;
+
     /// <summary>The seconds that the character takes to slide into a car's seat.</summary>
     public float characterLerpTime { get; init; } = 0.5f;
 
@@ -93,6 +100,16 @@ public sealed partial class CharacterInteraction
     {
         character.moveTarget = point.Owner.Position;
         haveToSmoothRotate = turnRate;
+        (_nearest, _lastGain) = (float.PositiveInfinity, Clock.Time);
+    }
+
+    private void GiveUpIfStalled()
+    {
+        var distance = Vector3.Distance(Owner.Position.Flat(), character.moveTarget.Flat());
+        if (distance < _nearest - GainMetres)
+            (_nearest, _lastGain) = (distance, Clock.Time);
+        else if (Clock.Time - _lastGain > StalledSeconds)
+            Config.MyManageDialog.OnClickGetOutCar();
     }
 
     private void PassWalkPoint(Collider point)

@@ -61,6 +61,12 @@ public sealed partial class CharacterInteraction : Component
 
     protected override void OnCreated() => SetVehiclesSolid(true);
 
+    protected override void OnFixedStep()
+    {
+        if (state == State.WalkToInteraction)
+            GiveUpIfStalled();
+    }
+
     protected override void OnFrame() =>
         Config.MyManageDialog.GetInOutCarUI(
             state switch

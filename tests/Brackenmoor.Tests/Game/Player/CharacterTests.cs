@@ -161,6 +161,27 @@ public sealed class CharacterTests : WorldTest
         Assert.InRange(Walker.ragdoll.Hips.Position.Y - seated.Y, 1.5f, 3f);
     }
 
+    [Fact]
+    public void A_walk_up_to_a_vehicle_that_gains_no_ground_gives_the_controls_back()
+    {
+        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
+        Walker.SetPosition(spawn.SpawnCharacter);
+        Config.refreshObjectsForceFullRefresh = true;
+        Pilot.Pass(2f).WalkUpTo(spawn).Press(Key.E).Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f);
+
+        // As if something stood in the way.
+        Walker.CharacterSpeed = 0f;
+        Pilot
+            .Press(Key.Enter)
+            .Until(() => Walker.interaction.state == CharacterInteraction.State.WalkToInteraction, 2f)
+            .Pass(3f);
+
+        Assert.Equal(CharacterInteraction.State.Move, Walker.interaction.state);
+        Assert.True(Walker.canControl);
+        Assert.True(Config.MyControl.CurrentCanvas is { IsActive: true });
+        Assert.Null(Config.MyControl.MyVehicle);
+    }
+
     private static SceneObject FireZone() =>
         Stage.Spawn(
             new SceneObject("Zone")
