@@ -63,7 +63,11 @@ public static partial class CarRig
         car.With(
             new FlipHelper(),
             new Ombre(),
-            new LightsManagerCar { gyros = AddBeacons(car, model), audioSiren = AddSiren(car) }
+            new LightsManagerCar
+            {
+                gyros = [.. AddBeacons(car, model), .. AddBeaconLamps(car, model)],
+                audioSiren = AddSiren(car),
+            }
         );
         foreach (var piece in car.AllInChildren<MeshRenderer>())
             piece.FarDistance = DetailMetres;

@@ -7,6 +7,7 @@ public static partial class CarRig
     private const float LeastClearance = 0.4f;
     private const float HullFriction = 0.1f;
     private const float SoundRange = 90f;
+    private const float BeaconLampMetres = 14f;
 
     private static readonly Vector3 BeforeTheLens = Vectors.Forward * 0.15f;
     private static readonly ParticleStyle EngineSmoke = ParticleStyles.Smoke.Scaled(0.2f);
@@ -101,6 +102,37 @@ public static partial class CarRig
                         Enabled = false,
                     }
                 )
+            ),
+        ];
+    }
+
+    /// <summary>Lamps, switched off, that throw the first pair of beacons' red and blue about the car.</summary>
+    public static GyrophareLight[] AddBeaconLamps(SceneObject car, CarModel model)
+    {
+        if (model.Beacons is not [var right, ..])
+            return [];
+
+        Light Lamp(Vector3 at, Colour colour) =>
+            car.AddChild("Beacon lamp", at + Vectors.Up * 0.15f)
+                .Add(
+                    new Light
+                    {
+                        Colour = colour,
+                        Range = BeaconLampMetres,
+                        Enabled = false,
+                    }
+                );
+
+        return
+        [
+            car.Add(
+                new GyrophareLight
+                {
+                    blue = Lamp(right, Colour.Hex(0x2E6BFF)),
+                    red = Lamp(right.Mirrored(), Colour.Hex(0xFF2A1A)),
+                    MaxBright = 4f,
+                    Enabled = false,
+                }
             ),
         ];
     }

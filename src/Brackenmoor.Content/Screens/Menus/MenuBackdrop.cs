@@ -53,8 +53,15 @@ internal static class MenuBackdrop
     private static void AddEngine(SceneObject forecourt)
     {
         var engine = forecourt.AddChild(FireFleet.Pumper.Still().At(new(-4, 0, 3)));
-        foreach (var beacon in CarRig.AddBeacons(engine, FireFleet.Pumper))
-            beacon.SetActive(true);
+        var beacons = CarRig.AddBeacons(engine, FireFleet.Pumper);
+        engine.Add(
+            new GyroManage
+            {
+                gyro1 = beacons[0],
+                gyro2 = beacons.ElementAtOrDefault(1),
+                isActive = true,
+            }
+        );
     }
 
     private static void AddHelicopter(SceneObject forecourt)

@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Vehicles.Signals;
 /// <summary>The switches of the player's car: indicators, headlights, beacons and siren.</summary>
 public sealed class LightsManagerCar : Component
 {
-    public IReadOnlyList<Gyrophare> gyros { get; init; } = [];
+    public IReadOnlyList<PulsingBeacon> gyros { get; init; } = [];
     public Siren? audioSiren { get; init; }
 
     public bool bIndicatorL { get; private set; }

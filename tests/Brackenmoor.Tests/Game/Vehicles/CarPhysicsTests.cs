@@ -97,6 +97,27 @@ public sealed class CarPhysicsTests : WorldTest
         Assert.True(_truck.Owner.Up.Y > 0.99f);
     }
 
+    [Fact]
+    public void The_siren_key_sets_the_beacon_lamps_pulsing_and_puts_them_out_again()
+    {
+        var beacon = _truck.Owner.Require<GyrophareLight>();
+        Light[] lamps = [beacon.red!, beacon.blue!];
+        Assert.All(lamps, lamp => Assert.False(lamp.Enabled));
+
+        var brightest = new float[lamps.Length];
+        Pilot.Press(Key.V);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Pilot.Frame();
+            for (var i = 0; i < lamps.Length; i++)
+                brightest[i] = MathF.Max(brightest[i], lamps[i].Enabled ? lamps[i].Intensity : 0f);
+        }
+        Assert.All(brightest, peak => Assert.InRange(peak, 0.9f * beacon.MaxBright, beacon.MaxBright));
+
+        Pilot.Press(Key.V).Frame();
+        Assert.All(lamps, lamp => Assert.False(lamp.Enabled));
+    }
+
     private void LineUp()
     {
         // Ahead of the aircraft that waits there.
