@@ -26,9 +26,12 @@ internal static class MapWidgets
     public static void AddTo(Canvas hud, ManageDialog dialog, WorldParts world)
     {
         (world.Maps.sStarOn, world.Maps.sStarOff) = (StarOn, StarOff);
+
+        // The full map is wider than the gap between the controls, so it dims whatever it would half cover.
+        var shade = hud.AddPatch(Theme.Dark.WithAlpha(0.6f)).Stretched().Untouchable().Hidden();
         var corner = hud.AddLayer("Minimap");
         corner.Offset = new Vector2(Theme.Margin, -76);
-        var map = dialog.myMap = corner.Owner.Add(new MapGui());
+        var map = dialog.myMap = corner.Owner.Add(new MapGui { FullMapShade = shade.Owner });
         var frame = corner.AddTile("Map", dialog.OnClickMapBT).OnPanel().Tinted(Colour.Hex(0x1F7A9E));
         (map.myRoot, frame.BottomTint) = (frame, Colour.White);
 

@@ -43,6 +43,9 @@ public sealed class MapGui : Component
     /// <summary>What only the full map shows, such as the names of places.</summary>
     public SceneObject FullMapDetails { get; set; } = null!;
 
+    /// <summary>What lies behind the full map to set it apart from the controls, or nothing.</summary>
+    public SceneObject? FullMapShade { get; init; }
+
     public bool isMaxMap { get; private set; }
     public bool isMission { get; private set; }
     public SceneObject? Destination { get; private set; }
@@ -209,6 +212,7 @@ public sealed class MapGui : Component
         myRoot.AnchorMin = myRoot.AnchorMax = myRoot.Pivot = isFull ? Anchor.Centre : Anchor.TopLeft;
         myRoot.Offset = isFull ? -Owner.Require<Widget>().Offset : Vector2.Zero;
         FullMapDetails.SetActive(isFull);
+        FullMapShade.IfPresent()?.SetActive(isFull);
         var format = isFull ? MapMarkerFormat.Pin : MapMarkerFormat.Point;
         SetMarkerFormat(Config.MissionStep == MissionPhase.None ? format : MapMarkerFormat.Hidden);
         SetZoomMap();
