@@ -62,11 +62,13 @@ public static class Widgets
     }
 
     /// <summary>An icon and a figure in a capsule, as for coins. Place the returned label's <see cref="Widget.Parent"/>.</summary>
-    public static Label AddCounter(this Widget parent, Sprite? icon, Colour? colour = null)
+    public static Label AddCounter(this Widget parent, Sprite? icon, Colour? colour = null, string caption = "")
     {
         var capsule = parent.AddRow(8).OnPanel().Rounded().Padded(14, 0).Sized(96, 40).Named("Counter");
         if (icon is not null)
             capsule.AddIcon(icon, 24, colour);
+        if (caption != "")
+            capsule.AddLabel(caption, Theme.SmallSize, Theme.Muted);
         return capsule.AddLabel("0", Theme.BodySize, colour).Bold();
     }
 

@@ -31,7 +31,7 @@ internal static class HomePage
         social.AddRoundButton("Instagram", Icons.Camera, menu.onClickINSTA, 42).Keyed(Key.I);
 
         var corner = page.AddCornerRow();
-        menu.txtShootingScore = corner.AddCounter(Icons.Target);
+        menu.txtShootingScore = corner.AddCounter(Icons.Target, caption: "Range best");
         menu.txtStarsMenu = corner.AddCounter(Icons.Star, Theme.Gold);
         menu.txtCashMenu = corner.AddCoinCounter(menu.onClickBuy);
         menu.uiMissionInfo = AddRecord(canvas, menu);
