@@ -47,7 +47,7 @@ public static class RescueBoats
         {
             Stripe = Palette.EngineRed,
             Roof = Palette.Charcoal,
-            Lettering = Palette.EngineRed,
+            Lettering = Palette.Charcoal,
         },
         boat => boat.Collar(0.04f, Palette.Rubber).Saddle(Palette.EngineRed).Name("SURF", -0.5f, 0.12f).SwimPlatform()
     );

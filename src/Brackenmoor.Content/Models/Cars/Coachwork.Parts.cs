@@ -45,7 +45,7 @@ public sealed partial class Coachwork
         var height = MathF.Min(0.26f, 1f / MathF.Max(text.Length, 4));
         var centre = new Vector3(
             side * (shape.HalfWidth + DoorThickness + 0.006f),
-            Stripe.Low - 0.06f - height / 2f,
+            Stripe.Low - 0.09f - height / 2f,
             (shape.DoorFront + shape.DoorBack) / 2f
         );
         if (text.Length > 0)
