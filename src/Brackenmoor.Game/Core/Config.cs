@@ -30,15 +30,17 @@ public static partial class Config
     /// <summary>Raised once, at the end of the start-up step. Test <see cref="isInitailzed"/> before subscribing.</summary>
     public static event Action? OnInitializationComplete;
 
-    public static IReadOnlyList<string> AllChecklist { get; } =
+    /// <summary>The lines of an aircraft's checklist, each with the key that does what it asks.</summary>
+    public static IReadOnlyList<CheckLine> AllChecklist { get; } =
     [
-        "Close <color=orange>Doors</color>",
-        "Fasten <color=orange>Seatbelt</color>",
-        "Turn on <color=orange>Lights</color>",
-        "<color=orange>Landing Gears</color> Off",
+        new("Close <color=orange>Doors</color>", "O"),
+        new("Fasten <color=orange>Seatbelt</color>", "B"),
+        new("Turn on <color=orange>Lights</color>", "L"),
+        new("Raise the <color=orange>Landing Gear</color>", "G"),
     ];
 
-    public static IReadOnlyList<string> AllChecklistHeli { get; } = ["Turn on <color=orange>Lights</color>"];
+    public static IReadOnlyList<CheckLine> AllChecklistHeli { get; } =
+    [new("Turn on <color=orange>Lights</color>", "L")];
 
     public static GamePhase Step { get; set; }
 

@@ -10,7 +10,7 @@ public abstract class Checklist : Component
     /// <summary>The index of the line that is shown.</summary>
     public int CurrentCheck { get; private set; }
 
-    protected abstract IReadOnlyList<string> Lines { get; }
+    protected abstract IReadOnlyList<CheckLine> Lines { get; }
 
     /// <summary>How many of the lines apply to the vehicle at hand.</summary>
     protected virtual int LineCount => Lines.Count;

@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Missions.Checklists;
 /// <summary>An aircraft's checklist: doors, seat belt, lights and, if it folds, the landing gear.</summary>
 public sealed class ChecklistInstruction : Checklist
 {
-    protected override IReadOnlyList<string> Lines => Config.AllChecklist;
+    protected override IReadOnlyList<CheckLine> Lines => Config.AllChecklist;
     protected override int LineCount =>
         Aircraft is { hasAnimGear: true, hasWaterLanding: false } ? Lines.Count : Lines.Count - 1;
 

@@ -29,6 +29,11 @@ public sealed class MissionGui : Component
     /// <summary>The tick in that box, which lands with a flourish when it is shown.</summary>
     public SceneObject checkAnim { get; set; } = null!;
 
+    /// <summary>The key cap at the end of the checklist line, and its letter.</summary>
+    public SceneObject checkKey { get; set; } = null!;
+
+    public Label checkKeyText { get; set; } = null!;
+
     public SceneObject CanvasLabel { get; set; } = null!;
     public SceneObject CanvasLabel2 { get; set; } = null!;
     public SceneObject CanvasLabel3 { get; set; } = null!;
@@ -108,11 +113,13 @@ public sealed class MissionGui : Component
 
     public void SetProgressBar(float v) => progressBar.Fill = v;
 
-    public void SetNewCheck(string msg)
+    public void SetNewCheck(CheckLine line)
     {
         checkBox.SetActive(true);
         checkAnim.SetActive(false);
-        checkListTexte.Text = msg;
+        checkListTexte.Text = line.Text;
+        checkKey.SetActive(line.Key.Length > 0);
+        checkKeyText.Text = line.Key;
     }
 
     public void SetCheckOK()
@@ -123,7 +130,7 @@ public sealed class MissionGui : Component
 
     public void SetCheckAllOK()
     {
-        SetNewCheck("Checklist <color=lime>OK</color>");
+        SetNewCheck(new("Checklist <color=lime>OK</color>", ""));
         checkBox.SetActive(false);
     }
 
