@@ -9,6 +9,10 @@ public sealed class FollowMe : AircraftMission
     private const string msgOK = "<color=lime>Great</color>! Mission accomplished.";
     private const float RollingShare = 0.04f;
 
+    // The guests stop in front of the welcoming party, this far apart.
+    private const float ShortOfPartyMetres = 6f;
+    private const float GuestGapMetres = 1.4f;
+
     private static readonly MissionWin Win = new(msgOK, Delay: 4f)
     {
         NextMission = StoryMission.RiverChase,
@@ -92,10 +96,29 @@ public sealed class FollowMe : AircraftMission
     private void LetPassengersOut()
     {
         var aircraft = Aircraft.Owner;
-        foreach (var (passenger, _, getOut) in Passengers)
+        for (var i = 0; i < Passengers.Count; i++)
         {
+            var (passenger, _, getOut) = Passengers[i];
             getOut.Owner.Parent!.SetPose(aircraft.Position + Vectors.Down * Aircraft.SpawnYOffset, aircraft.Rotation);
+            if (WinSpawnCharacter is { } party)
+                LastOf(getOut).Owner.Position = BesideParty(party.Position, getOut.Owner.Position, i);
             passenger.SetGoalAndGo(getOut, hideAtDest: false);
         }
+    }
+
+    /// <summary>Where a guest who has left by the door joins those who have come to meet him, side by side with the others.</summary>
+    private Vector3 BesideParty(Vector3 party, Vector3 door, int guest)
+    {
+        var toward = Vector3.Normalize((party - door).Flat());
+        var across = new Vector3(-toward.Z, 0f, toward.X);
+        return party - toward * ShortOfPartyMetres + across * (guest - (Passengers.Count - 1) / 2f) * GuestGapMetres;
+    }
+
+    private static CheckPoint LastOf(CheckPoint first)
+    {
+        var last = first;
+        while (last.NextGoal is { } next)
+            last = next;
+        return last;
     }
 }
