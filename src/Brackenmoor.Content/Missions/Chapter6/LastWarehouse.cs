@@ -16,7 +16,14 @@ internal static class LastWarehouse
                 isDontHaveVehicle = true,
                 MissionTemplate = Scene,
             },
-            Places.Warehouse.Offset(-8f, 2f)
+            Places.Warehouse.Offset(-15f, 3f)
+        );
+
+    /// <summary>The arson boss in his dark suit, held outside by a firefighter while his warehouse burns.</summary>
+    private static SceneObject Boss() =>
+        Civilians.Person(
+            new(IsMale: true, Appearance.Skins[1], Palette.Charcoal, HairStyle.Cropped),
+            new(Palette.Charcoal, Palette.Charcoal, Palette.Charcoal) { Shirt = Palette.White, Tie = Palette.EngineRed }
         );
 
     private static SceneObject Scene()
@@ -36,6 +43,7 @@ internal static class LastWarehouse
         kit.Vehicle(FireFleet.LadderTruck, 14f, 33f, yaw: -60f);
         kit.Vehicle(FireFleet.ChiefsCar, -15f, 36f, yaw: 40f);
         kit.Put(Firefighters.Colleague(2), -11f, 33f, yaw: 170f);
+        kit.Put(Boss().Doing("waiting"), -10.5f, 31.7f, yaw: 175f);
         return kit.Script(
             new ShootHideoutBoss
             {
