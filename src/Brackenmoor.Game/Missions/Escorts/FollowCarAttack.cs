@@ -10,6 +10,7 @@ public sealed class FollowCarAttack : FireMission
     private const string msgAttack =
         "Emergency alert! You’ve received a <color=orange>fire call</color>, head to the <color=lime>fire area</color> immediately!";
     private const string msgReach = "<color=lime>Get out</color> and <color=orange>extinguish</color> the fire!";
+    private const string msgReachOnFoot = "<color=orange>Extinguish</color> the fire!";
     private const string msgOK2 = "<color=lime>Great work</color>! Mission accomplished.";
     private const float HeadStartSeconds = 0.6f;
     private const float ArrivalMetres = 55f;
@@ -84,7 +85,7 @@ public sealed class FollowCarAttack : FireMission
         Car?.ForceSiren(!Config.IsOnFoot);
 
         yield return Wait.Until(() => Step == StepEnum.Extinguishing);
-        Say(msgReach, 12f);
+        Say(Config.IsOnFoot ? msgReachOnFoot : msgReach, 12f);
         yield return GetOut();
     }
 
@@ -134,7 +135,7 @@ public sealed class FollowCarAttack : FireMission
     private void MissionFollowOK()
     {
         Step = StepEnum.AnsweringCall;
-        Hud.SetScore("<color=orange>Response emergency call</color>");
+        Hud.SetScore("Answer the <color=orange>fire call</color>");
         Map.SetDesitination(EndBeacon);
         Arrows.SetActive(false);
         ArrowsEnd.SetActive(true);
