@@ -64,7 +64,7 @@ internal static class HangarSearch
         blaze.AddChild(Bursts.Explosion(1.5f));
         blaze.AddChild(Fires.SmokeColumn().At(Vectors.Up * 12f));
         for (var i = -2; i <= 2; i++)
-            blaze.AddEmitter(ParticleStyles.Flames.Scaled(4.5f - Math.Abs(i)), new(i * 7f, 1f, 0f));
+            blaze.AddEmitter(ParticleStyles.Flames.Scaled(4.5f - Math.Abs(i)), new(i * 4.5f, 1f, -1f));
         return blaze;
     }
 }
