@@ -36,7 +36,7 @@ public static partial class Config
         new("Close <color=orange>Doors</color>", "O"),
         new("Fasten <color=orange>Seatbelt</color>", "B"),
         new("Turn on <color=orange>Lights</color>", "L"),
-        new("Raise the <color=orange>Landing Gear</color>", "G"),
+        new("<color=orange>Landing Gears</color> Off", "G"),
     ];
 
     public static IReadOnlyList<CheckLine> AllChecklistHeli { get; } =

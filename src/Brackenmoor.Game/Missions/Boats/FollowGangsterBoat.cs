@@ -4,10 +4,10 @@ namespace Brackenmoor.Game.Missions.Boats;
 public sealed class FollowGangsterBoat : BoatMission
 {
     private const string msg1 =
-        "<color=lime>Follow</color> the arsonist's boat to his <color=orange>boss's hideout</color>.";
+        "<color=lime>Follow</color> this Gangster to locate the <color=orange>Boss's hideout</color>";
     private const string msg2 =
-        "Keep your <color=lime>distance</color> from his boat, and don't get <color=orange>outrun</color>!";
-    private const string msgOK = "<color=lime>Great</color>, you have found the <color=orange>boss's house</color>!";
+        "Check your <color=lime>distance</color> with the boat. Don't get <color=orange>outrun</color>";
+    private const string msgOK = "<color=lime>Great</color>, you have located the <color=orange>Boss's house!</color>";
     private const float LeastEnginePower = 270f;
 
     private static readonly MissionWin Win = Coasting(msgOK, nextMission: StoryMission.ConvoyIntercept);

@@ -135,7 +135,7 @@ public sealed class FollowCarAttack : FireMission
     private void MissionFollowOK()
     {
         Step = StepEnum.AnsweringCall;
-        Hud.SetScore("Answer the <color=orange>fire call</color>");
+        Hud.SetScore("<color=orange>Response emergency call</color>");
         Map.SetDesitination(EndBeacon);
         Arrows.SetActive(false);
         ArrowsEnd.SetActive(true);
