@@ -4,7 +4,8 @@ namespace Brackenmoor.Content.Screens.Overlays;
 internal static class RankScreen
 {
     private const float TileWidth = 164;
-    private const float StripWidth = 838;
+    private const int TilesInView = 5;
+    private const float StripWidth = TilesInView * TileWidth;
     private const float StripHeight = 400;
     private const float BarY = -262;
     private const float GiftSize = 84;
@@ -28,7 +29,8 @@ internal static class RankScreen
 
     public static SceneObject AddTo(SceneObject root)
     {
-        // A rank begins under the middle of its tile, and the strip keeps the bar's tip in its own middle.
+        // A rank begins under the middle of its tile, and the strip keeps the tile of the rank shown in its own middle,
+        // with whole tiles on either side.
         var tiers = RankTable.All.Count;
         var halfView = StripWidth / 2 / (tiers * TileWidth);
         var canvas = root.AddCanvas("Ranks", CanvasOrder.Dialogs).Hidden();

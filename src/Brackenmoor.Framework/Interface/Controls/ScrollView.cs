@@ -15,6 +15,12 @@ public sealed class ScrollView : Control
 
     public Widget Content => Owner.Children[0].Get<Widget>()!;
 
+    /// <summary>
+    /// The width and height of one of the items laid side by side in the content, or zero. Where it is set, the window
+    /// is cut down to a whole number of items, so that none shows in part at either end once scrolled to an item.
+    /// </summary>
+    public Vector2 ItemPitch { get; set; }
+
     /// <summary>How far the content has been moved, from 0 at its left or top to 1 at its right or bottom.</summary>
     public Vector2 Progress
     {
@@ -31,6 +37,15 @@ public sealed class ScrollView : Control
     }
 
     private protected override Colour ShownColour => Colour;
+
+    internal override Vector2 ExtentIn(Vector2 parentExtent)
+    {
+        var extent = base.ExtentIn(parentExtent);
+        return new(WholeItems(extent.X, ItemPitch.X), WholeItems(extent.Y, ItemPitch.Y));
+
+        static float WholeItems(float length, float pitch) =>
+            pitch > 0 && length > pitch ? MathF.Floor(length / pitch + 0.001f) * pitch : length;
+    }
 
     /// <summary>Scrolls just far enough to show the whole of one of the content's widgets.</summary>
     public void Reveal(Widget item)

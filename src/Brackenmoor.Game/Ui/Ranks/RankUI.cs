@@ -8,6 +8,11 @@ public sealed class RankUI : Component
     // However slow a frame is, the bar must not jump over a tier and its gift.
     private const float LongestStepSeconds = 0.1f;
 
+    // The tiles glide to the next tier in about a quarter of a second.
+    private const float ScrollEasing = 10;
+
+    private float _scrollAim;
+
     /// <summary>Raised by the close button. Its handlers are forgotten each time the screen opens.</summary>
     public event Action? OnCloseCallback;
 
@@ -17,7 +22,8 @@ public sealed class RankUI : Component
     /// <summary>From tiers to the bar's fill.</summary>
     public required Curve FillCurve { get; init; }
 
-    /// <summary>From the bar's fill to how far the tiles are scrolled.</summary>
+    /// <summary>From the bar's fill to how far the tiles are scrolled. It is read at the start of the tier shown, so
+    /// that the tiles come to rest on a whole tile and not wherever within the tier the bar stops.</summary>
     public required Curve ContentScrollCurve { get; init; }
     public List<RankOne> AllRankUI { get; } = [];
     public ScrollView RankScroll { get; set; } = null!;
@@ -69,9 +75,11 @@ public sealed class RankUI : Component
     {
         var fill = FillProgress.Fill = FillCurve.Evaluate(points / Ranks.PALIER_RANK);
         FIllProgressAnim.AnchorMin = FIllProgressAnim.AnchorMax = new Vector2(fill, 0.5f);
-        RankScroll.Progress = new Vector2(ContentScrollCurve.Evaluate(fill), 0);
 
         var tier = Ranks.GetPalierFromRank((int)points);
+        _scrollAim = ContentScrollCurve.Evaluate(FillCurve.Evaluate(tier));
+        if (lastTier is null)
+            RankScroll.Progress = new Vector2(_scrollAim, 0);
         if (tier != lastTier)
             MarkTier(tier);
         if (grantsGift && AllRankUI[tier].GiftGO is { AlreadyGiven: false } gift)
@@ -80,6 +88,13 @@ public sealed class RankUI : Component
             MoveCursor(SelectGiftSprite, gift);
         }
         return tier;
+    }
+
+    protected override void OnFrame()
+    {
+        var shown = RankScroll.Progress.X;
+        var step = Math.Max(Math.Abs(_scrollAim - shown), 0.02f) * ScrollEasing * Clock.RealDelta;
+        RankScroll.Progress = new Vector2(Maths.MoveTowards(shown, _scrollAim, step), 0);
     }
 
     private void MarkTier(int tier)

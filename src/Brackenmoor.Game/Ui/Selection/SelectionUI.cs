@@ -63,6 +63,7 @@ public sealed partial class SelectionUI : OrbitScreen
         _tiles.ForEach(tile => tile.Owner.DestroyNow());
         _tiles.Clear();
 
+        TileStrip.ItemPitch = new(TileWidth, 0);
         var row = TileStrip.Content;
         row.Size = row.Size with { X = Math.Max(LeastRowWidth, TileWidth * VehicleListSorted.Count) };
         row.Offset = Vector2.Zero;
