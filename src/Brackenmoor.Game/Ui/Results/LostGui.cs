@@ -36,11 +36,14 @@ public sealed class LostGui : ResultScreen
         // Asking for the pause on this screen silences the game.
         ScreenSound.Resume();
         Config.MyManageDialog.showLost(false);
+        ShowMissionLabels();
     }
 
     public void ShowLostDialog()
     {
         Config.MyManageDialog.showLost(true);
+        HideMissionLabels();
+        Config.MyCamera.StandBack();
         EnableButtons(false);
         var before = Ranks.Current;
         Ranks.Take(wasMission ? Ranks.LOSTMISSION_RANK : Ranks.LOSTFREE_RANK);

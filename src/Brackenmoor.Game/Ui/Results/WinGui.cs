@@ -48,6 +48,7 @@ public sealed partial class WinGui : ResultScreen
         if (!yes)
         {
             Config.MyManageDialog.showWin(false);
+            ShowMissionLabels();
             return;
         }
         audioWin.Play();
@@ -57,6 +58,7 @@ public sealed partial class WinGui : ResultScreen
     public void ShowWinDialog()
     {
         Config.MyManageDialog.showWin(true);
+        HideMissionLabels();
         var starsPickedUp = Config.MyAirplaneMaps.winGetStar;
         Config.MyAirplaneMaps.winGetStar = 0;
 

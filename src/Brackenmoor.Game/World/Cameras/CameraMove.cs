@@ -12,6 +12,10 @@ public sealed partial class CameraMove : Component
     private const float IndoorDriftFactor = 0.1f;
     private const float DriftSeconds = 10f;
 
+    // How far back, and how high above the player, the lost screen shows the scene from.
+    private const float LostViewMetres = 10f;
+    private const float LostViewPitch = 25f;
+
     private float _secondsLost;
 
     public Camera thisCam { get; private set; } = null!;
@@ -90,6 +94,27 @@ public sealed partial class CameraMove : Component
             DriftAway();
         if (currentCameraPosition != 0 && !isDecroching && Config.Step != GamePhase.Lost)
             TakeFixedView();
+    }
+
+    /// <summary>
+    /// Takes the camera back and up from the player to where the scene can be seen whole, unless it is already that far
+    /// off or something stands in the way of going further.
+    /// </summary>
+    public void StandBack()
+    {
+        if (!target.Exists())
+            return;
+        targetPosition = target.Position + Vectors.Up * vectorUP;
+        var away = Owner.Position - targetPosition;
+        var across = away with { Y = 0f };
+        if (away.Length() >= LostViewMetres || across.LengthSquared() < 1e-4f)
+            return;
+        var pitch = float.DegreesToRadians(LostViewPitch);
+        var direction = across.Normalised() * MathF.Cos(pitch) + Vectors.Up * MathF.Sin(pitch);
+        var reach = FreeDistance(targetPosition, direction, LostViewMetres) - Margin;
+        if (reach > away.Length())
+            Owner.Position = targetPosition + direction * reach;
+        LookAtTarget();
     }
 
     private void LookAtTarget() => Owner.LookAt(targetPosition);

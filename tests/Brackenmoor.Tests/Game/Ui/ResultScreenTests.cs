@@ -82,6 +82,31 @@ public sealed class ResultScreenTests : WorldTest
         Assert.Equal(0, Settings.GetInt("rank", -1));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_screen_hides_the_signs_nearby_until_it_closes_and_a_loss_is_seen_from_afar(bool isWin)
+    {
+        StandAt(Places.Lots[0].Offset(-7f, 0f));
+        Assert.True(Mission.AllUI.IsActiveSelf);
+        var player = Config.MyCharacter.Owner;
+
+        if (isWin)
+            Show(new MissionOne { Id = 12 });
+        else
+            Missions.LostMission();
+        Pilot.UntilShown(isWin ? "Mission Complete" : "You have lost...");
+        Assert.False(Mission.AllUI.IsActiveSelf);
+        if (!isWin)
+            Assert.True(Config.MyCameraTransform.Position.DistanceTo(player.Position) > 8f);
+
+        Pilot.Pass(7f).Click("Continue");
+        if (Win.canvasRate.IsActive)
+            Pilot.Click("Later");
+        Pilot.Pass(1f);
+        Assert.True(Mission.AllUI.IsActiveSelf);
+    }
+
     private static int Stored(string key) => Settings.GetInt(key);
 
     private static void Show(MissionOne story, int starsPickedUp = 0)
