@@ -132,8 +132,13 @@ public static class RescueGear
             GunUseButtonImages =
             [
                 .. controls.ctrlShootChar.Select(button =>
-                    ToolCatalogue.Symbols.Select(symbol => button.Area.AddIcon(symbol, 50).Hidden().Owner).ToList()
-                ),
+                {
+                    // The tool's own icon takes the place of the one that the button wears by itself.
+                    button.Area.Sprite = button.textureOff;
+                    return ToolCatalogue
+                        .Symbols.Select(symbol => button.Area.AddIcon(symbol, 50).Hidden().Owner)
+                        .ToList();
+                }),
             ],
         };
     }

@@ -61,7 +61,11 @@ internal static class OnFootControls
     {
         controls.WeaponButtonLayouts.Add(layout);
 
-        var useButton = layout.AddPush("Use Tool", NoIcon, Key.Shift, ControlKit.LargeButton).Placed(use.X, use.Y);
+        // Until the tools put their icons on it, it wears the axe's, so that it never shows as an empty disc.
+        var push = new CtrlButtonPush { textureOn = ControlFaces.On(NoIcon), textureOff = ControlFaces.Off(NoIcon) };
+        var useButton = layout
+            .AddRound("Use Tool", push, ControlFaces.Off(Icons.Axe), Key.Shift, ControlKit.LargeButton)
+            .Placed(use.X, use.Y);
         useButton.OnClick += router.OnClickShoot;
         controls.ctrlShootChar.Add(useButton);
         controls.TutoShoot.Add(useButton.Hint("Use"));
