@@ -6,6 +6,10 @@ internal static class HomePage
     private const float ButtonWidth = 290;
     private const float RecordWidth = 232;
 
+    // The percentage comes in a dark grey, so it needs a light plate; a slate-tinted one, that does not glare out of
+    // the dark card.
+    private static readonly Colour ProgressPlate = Colour.Lerp(Theme.Text, Theme.Muted, 0.45f);
+
     public static void AddTo(Canvas canvas, Menu46 menu)
     {
         var page = canvas.AddLayer("Home").Hidden();
@@ -82,8 +86,7 @@ internal static class HomePage
         menu.txtStatVehicles = AddLine(card, Icons.Truck);
         menu.txtStatGuns = AddLine(card, Icons.Axe);
 
-        // The percentage comes in a dark grey, so it needs a light plate.
-        var progress = card.AddColumn(4).Tinted(Theme.Text).Rounded(10).Padded(10, 8);
+        var progress = card.AddColumn(4).Tinted(ProgressPlate).Rounded(10).Padded(10, 8);
         menu.txtStatComptleted = progress.AddLabel("", 16, Theme.Dark).Bold();
         menu.sliderStatComptleted = progress.AddBar(RecordWidth - 20, 12, Theme.Accent);
         return card;
