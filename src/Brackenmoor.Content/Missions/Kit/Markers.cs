@@ -54,13 +54,7 @@ public static class Markers
         const int Rings = 4;
         var height = 7f * radius;
         var beacon = Column("Beacon", Palette.SafetyYellow, radius, 2f * height);
-        beacon.Add(
-            new FadesWhenNear(beacon.GetInChildren<MeshRenderer>()!)
-            {
-                FaintMetres = 4f * radius,
-                FullMetres = 14f * radius,
-            }
-        );
+        List<MeshRenderer> veils = [beacon.GetInChildren<MeshRenderer>()!];
         var rings = beacon
             .AddChild("Rings")
             .With(
@@ -73,10 +67,15 @@ public static class Markers
                 }
             );
         for (var i = 1; i <= Rings; i++)
-            rings
-                .AddChild("Ring", Vectors.Up * height * i / Rings)
-                .With(new BeaconRing(), Veiled(Halo, Palette.SafetyYellow))
-                .LocalScale = new(radius);
+        {
+            var ring = rings.AddChild("Ring", Vectors.Up * height * i / Rings).With(new BeaconRing());
+            ring.LocalScale = new(radius);
+            veils.Add(ring.Add(Veiled(Halo, Palette.SafetyYellow)));
+        }
+
+        // The rings fade with the pillar, or from close by they hang as hoops across what the beacon marks. The
+        // ring on the ground stays, to show where to stop.
+        beacon.Add(new FadesWhenNear([.. veils]) { FaintMetres = 4f * radius, FullMetres = 14f * radius });
         return beacon;
     }
 
@@ -85,19 +84,28 @@ public static class Markers
 
     public static SceneObject SafeZone()
     {
-        var zone = Column("Safe Zone", Go, radius: 3.5f, height: 3.5f);
+        const float Radius = 3.5f;
+        var zone = Column("Safe Zone", Go, Radius, height: 3.5f);
         var sign = zone.AddChild("Sign", Vectors.Up * 3.6f).With(new BillBoardY());
-        sign.Add(
-            Looks.Card(
-                Painter.Texture(
-                    128,
-                    128,
-                    p =>
-                        p.Disc(64, 64, 62, Go).Box(52, 28, 24, 72, Colour.White, 4).Box(28, 52, 72, 24, Colour.White, 4)
-                ),
-                1.3f,
-                1.3f
-            )
+        var card = Looks.Card(
+            Painter.Texture(
+                128,
+                128,
+                p => p.Disc(64, 64, 62, Go).Box(52, 28, 24, 72, Colour.White, 4).Box(28, 52, 72, 24, Colour.White, 4)
+            ),
+            1.3f,
+            1.3f
+        );
+        card.Material = card.Material with { Blend = Blend.Transparent };
+        sign.Add(card);
+
+        // From inside, the wall would tint the whole picture and the sign would hang over the top of the screen.
+        zone.Add(
+            new FadesWhenNear(zone.GetInChildren<MeshRenderer>()!, card)
+            {
+                FaintMetres = 2f * Radius,
+                FullMetres = 5f * Radius,
+            }
         );
         return zone;
     }
@@ -139,6 +147,14 @@ public static class Markers
                         CastsShadow = false,
                     }
                 );
+        // Seen from the spot itself, the hoops would ring the whole picture.
+        spot.Add(
+            new FadesWhenNear([.. hoops.AllInChildren<MeshRenderer>()])
+            {
+                FaintMetres = radius,
+                FullMetres = 3f * radius,
+            }
+        );
         var face = Painter.Texture(128, 128, p => p.Disc(64, 64, 62, Theme.Accent).Stamp(Icons.Camera, 64, 64, 80));
         spot.AddChild("Sign", Vectors.Up * radius * 0.6f).With(new BillBoardY(), Looks.Card(face, 6f, 6f));
         return spot;

@@ -53,6 +53,26 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
+    public void A_marker_thins_out_near_the_camera_each_look_from_its_own_opacity()
+    {
+        var camera = Config.MyCameraTransform = Stage.Spawn(new SceneObject("Camera"));
+        var wall = new MeshRenderer { Mesh = Mesh.Quad, Tint = Colour.White };
+        var hoop = new MeshRenderer { Mesh = Mesh.Quad, Tint = Colour.White.WithAlpha(0.4f) };
+        var marker = new SceneObject("Marker").With(wall);
+        marker.AddChild("Hoop").Add(hoop);
+        marker.Add(new FadesWhenNear(wall, hoop) { FaintMetres = 10f, FullMetres = 30f });
+        Stage.Spawn(marker);
+
+        foreach (var (metres, share) in new[] { (100f, 1f), (5f, 0.15f), (50f, 1f), (0f, 0.15f) })
+        {
+            camera.Position = new(metres, 20f, 0f);
+            RunFrames(1);
+            Assert.Equal(share, wall.Tint.A, 3);
+            Assert.Equal(0.4f * share, hoop.Tint.A, 3);
+        }
+    }
+
+    [Fact]
     public void A_safe_area_reports_the_first_collider_in_and_the_last_out()
     {
         var reports = new List<bool>();

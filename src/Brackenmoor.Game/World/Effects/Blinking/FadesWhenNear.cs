@@ -1,9 +1,12 @@
 namespace Brackenmoor.Game.World.Effects.Blinking;
 
 /// <summary>Thins a marker out as the camera comes near, so that it does not veil what it marks.</summary>
-public sealed class FadesWhenNear(MeshRenderer look) : Component
+public sealed class FadesWhenNear(params MeshRenderer[] looks) : Component
 {
     private const float LeastOpacity = 0.15f;
+
+    // Each look's own opacity, which the fade scales.
+    private readonly float[] _opacities = Array.ConvertAll(looks, look => look.Tint.A);
 
     public required float FaintMetres { get; init; }
     public required float FullMetres { get; init; }
@@ -13,7 +16,8 @@ public sealed class FadesWhenNear(MeshRenderer look) : Component
         if (!Config.MyCameraTransform.Exists())
             return;
         var metres = Config.MyCameraTransform.Position.FlatDistanceTo(Owner.Position);
-        var share = Maths.SmoothEdge(FaintMetres, FullMetres, metres);
-        look.Tint = look.Tint.WithAlpha(Maths.Lerp(LeastOpacity, 1f, share));
+        var share = Maths.Lerp(LeastOpacity, 1f, Maths.SmoothEdge(FaintMetres, FullMetres, metres));
+        for (var i = 0; i < looks.Length; i++)
+            looks[i].Tint = looks[i].Tint.WithAlpha(_opacities[i] * share);
     }
 }
