@@ -16,6 +16,11 @@ public sealed class WarehouseChaseScenario() : MissionScenario(12)
         driver.Behind(truck.Owner, gap: 25f, () => truck.currentWaypoint > truck.Waypoints.Count / 2, seconds: 120f);
         player.Shot("following");
         driver.Behind(truck.Owner, gap: 12f, () => mission.isFinnished, seconds: 120f);
-        player.Pass(3f).Shot("arrived");
+        player
+            .Pass(3f)
+            .Shot("arrived")
+            .Until(() => Config.MyCamera.isDecroching, 20f, "the fly-by")
+            .Pass(2f)
+            .Shot("fire");
     }
 }
