@@ -138,7 +138,8 @@ internal static class ArsonistsBarge
             kit.Put(SlungRigs.Load(Gear.Mesh), x, z, yaw, DeckHeight + 0.02f);
         kit.Put(Civilians.Anybody(71).Doing("phonelong"), -4f, -11f, 30f, DeckHeight);
         kit.Put(Civilians.Anybody(72).Doing("waiting"), -4.5f, 14f, 150f, DeckHeight);
-        kit.Float(YardProps.Dinghy.Create(tint: Palette.Olive), Anchorage.Offset(-12f, 4f), Anchorage.Heading + 8f);
+        // Astern, clear of the loads: from behind the barge only its sail showed, standing out of the deck.
+        kit.Float(YardProps.Dinghy.Create(tint: Palette.Olive), Anchorage.Offset(3f, -27f), Anchorage.Heading + 8f);
         kit.Gate(Anchorage.Offset(0f, 34f), halfWidth: 16f);
     }
 
