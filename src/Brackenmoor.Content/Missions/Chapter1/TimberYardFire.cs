@@ -49,7 +49,7 @@ internal static class TimberYardFire
                 SafeZoneTransform = kit.SafeZone(-3f, 19f),
                 Beacon = kit.Beacon(kit.Place.Offset(0f, 24f)),
                 Star1Pos = kit.Star(kit.Place.Offset(20f, -10f), size: 0.7f),
-                CameraPosIntro = kit.Point(8f, 8f, 26f),
+                CameraPosIntro = kit.Point(8f, 14f, 26f),
                 CameraLookIntro = kit.Point(0f, 2f, -4f),
             }
         );
