@@ -9,6 +9,7 @@ public sealed class CallReadouts
 
     private int _shownSeconds = -1;
     private int _shownMetres = -1;
+    private bool _isArrowLoose = true;
 
     public required Label ArrestObjectif { get; init; }
     public required Label ArrestSecondObjectif { get; init; }
@@ -45,8 +46,17 @@ public sealed class CallReadouts
         DistanceTxt.Text = $"DISTANCE :  <color=white><size=27>{_shownMetres} m</size></color>";
     }
 
-    /// <summary>Swings the arrow a frame's share of the way to a bearing, in degrees to the right of the view.</summary>
-    public void TurnArrow(float bearing) =>
-        ArrestRadar.Angle +=
-            Maths.AngleBetween(ArrestRadar.Angle, 90f - bearing) * Maths.Clamp01(ArrowRate * Clock.Delta);
+    /// <summary>
+    /// Swings the arrow a frame's share of the way to a bearing, in degrees to the right of the view. After
+    /// <see cref="LoosenArrow"/> it points there at once.
+    /// </summary>
+    public void TurnArrow(float bearing)
+    {
+        var turn = Maths.AngleBetween(ArrestRadar.Angle, 90f - bearing);
+        ArrestRadar.Angle += _isArrowLoose ? turn : turn * Maths.Clamp01(ArrowRate * Clock.Delta);
+        _isArrowLoose = false;
+    }
+
+    /// <summary>Has the arrow's next turn go the whole way, as when the view has jumped or the target is new.</summary>
+    public void LoosenArrow() => _isArrowLoose = true;
 }

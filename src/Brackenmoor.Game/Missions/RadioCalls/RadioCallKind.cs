@@ -109,6 +109,9 @@ public abstract class RadioCallKind : Assignment
         if (Dialog.LostUI.IsActiveSelf)
             yield break;
 
+        // The view has jumped back from the fly-by, and the arrow still points as it did before the call.
+        Readouts.LoosenArrow();
+
         Controls.CanvasAllControl.SetActive(true);
         context.SetActive(hadContext);
         OnControlsReturned();

@@ -81,6 +81,29 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
+    public void The_arrow_points_at_the_scene_as_soon_as_the_fly_by_gives_the_view_back()
+    {
+        var arrow = Dispatcher.myStopGangsterMission.Readouts.ArrestRadar;
+        float Bearing(Vector3 from, float heading)
+        {
+            var way = new Param2Point();
+            way.calculParam(from, Dispatcher.CurrentMissionPrefab!.Find("TargetPos")!.Position, heading);
+            return way.angleXZ;
+        }
+
+        Pilot.AskForCall((call, _) => call == Dispatcher.AllGangster[0]);
+        var (view, heading) = (Config.MyCameraTransform.Position, Config.MyCameraTransform.Euler.Y);
+        Pilot.Press(Key.Enter).Until(() => Config.MyCamera.isDecroching, 5f);
+
+        // Turned about, from where the view will come back to.
+        arrow.Angle = 270f - Bearing(view, heading);
+        Pilot.Until(() => !Config.MyCamera.isDecroching, 20f).Pass(0.2f);
+
+        var camera = Config.MyCameraTransform;
+        Assert.InRange(Maths.AngleBetween(arrow.Angle, 90f - Bearing(camera.Position, camera.Euler.Y)), -2f, 2f);
+    }
+
+    [Fact]
     public void Chatter_that_the_player_cuts_off_stays_off()
     {
         Controls.CanvasHeliControl.SetActive(true);
