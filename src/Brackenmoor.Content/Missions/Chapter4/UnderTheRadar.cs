@@ -51,7 +51,8 @@ internal static class UnderTheRadar
     {
         var berth = Berths.HideoutJetty.Vehicle;
         kit.PutInWorld(BoatCatalogue.Interceptor.Model.Still(), berth, berth.Heading);
-        kit.PutInWorld(BoatCatalogue.Cruiser.Model.Still(), berth.Offset(-10f, -4f), berth.Heading + 8f);
+        // Beyond the other, on the deep side: the jetty's far side has its own dinghy, which the cruiser stood in.
+        kit.PutInWorld(BoatCatalogue.Cruiser.Model.Still(), berth.Offset(7f, -5f), berth.Heading + 8f);
         kit.Put(Fires.OnGround(0.8f), 6f, 16f);
         for (var i = 0; i < 6; i++)
             kit.Put(YardProps.Barrel, -12f + i % 3 * 0.9f, 18f + i / 3 * 0.9f, tint: Palette.EngineRed);
