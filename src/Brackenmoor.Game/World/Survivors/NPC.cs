@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.World.Survivors;
 /// <summary>A figure of the rescue missions. A survivor waves until found, then follows the player to safety.</summary>
 public sealed partial class NPC : Component
 {
+    private const float GatherMetres = 2.5f;
+
     private readonly FireContact _fire = new();
     private bool _isFollowingPlayer;
 
@@ -105,6 +107,7 @@ public sealed partial class NPC : Component
         {
             Save();
             SetLookTarget(null);
+            GatherBeyond(Config.MyCharacter.IfPresent()?.Owner);
             return;
         }
         if (!isWalkingToTruck)
@@ -133,6 +136,21 @@ public sealed partial class NPC : Component
             SetLookTarget(player);
             FollowingMarker.SetActive(true);
         }
+    }
+
+    // A follower comes in on the player's heels, where the camera is: he walks on the way he was going, past the
+    // player, and waits in view on the far side of the zone.
+    private void GatherBeyond(SceneObject? player)
+    {
+        if (isInWater || !SafeZoneTransform.Exists())
+            return;
+        var zone = SafeZoneTransform.Position;
+        var onward = ((player?.Position ?? zone) - Owner.Position).Flat();
+        if (onward.LengthSquared() < 0.01f)
+            onward = (zone - Owner.Position).Flat();
+        // He halts short of where he walks to, by as much as when he follows.
+        var reach = GatherMetres + MathF.Sqrt(MoveTargetEndDistance + StandingSlack) + HangBack;
+        MoveVector = onward.LengthSquared() < 0.01f ? zone : zone + Vector3.Normalize(onward) * reach;
     }
 
     // The position is still zero on the first frame, before the mission has had time to place the figure.

@@ -25,6 +25,20 @@ public sealed class SurvivorTests : WorldTest
     }
 
     [Fact]
+    public void A_saved_survivor_walks_on_past_the_player_and_waits_on_the_far_side_of_the_zone()
+    {
+        var start = Places.AirportApron.Offset(0, 12).Position;
+        var survivor = Place(SurvivorCast.Names[0], Places.AirportApron.Offset(0, 12));
+        var zone = survivor.SafeZoneTransform!.Position;
+        Pilot.Pass(1f).WalkTo(start, within: 2.5f).Pass(0.2f);
+        Pilot.WalkTo(zone).Until(() => survivor.isSurvivorSaved, 5f).Pass(6f);
+
+        var (beyond, onward) = ((survivor.Owner.Position - zone).Flat(), Vector3.Normalize((zone - start).Flat()));
+        Assert.InRange(beyond.Length(), 1.5f, 3.5f);
+        Assert.True(Vector3.Dot(beyond, onward) > 1f, $"{beyond} is not beyond the zone along {onward}");
+    }
+
+    [Fact]
     public void A_swimmer_waits_until_seated_and_then_rides_along()
     {
         var swimmer = Place(SurvivorCast.SwimmerNames[0], Places.AirportApron.Offset(0, 2));
