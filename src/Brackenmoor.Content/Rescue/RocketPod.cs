@@ -43,7 +43,7 @@ public static class RocketPod
             {
                 Loaded = [.. Rails.Select(x => pod.AddLook(Missile, new(x, 0.12f, 0f)))],
                 RocketT = Rocket,
-                ViseurPos = pod.AddChild("Sight").With(sight),
+                ViseurPos = pod.AddChild("Sight").With(sight).Hidden(),
             }
         );
     }

@@ -31,6 +31,9 @@ public sealed class WeaponSystem : Component
     public DemolitionHeliCars? myDemolitionHeliCars { get; set; }
     public float timeBeforeLaunch { get; private set; }
 
+    /// <summary>The pod is in use: its marker shows. A mission arms it when it starts and disarms it at its end.</summary>
+    public bool IsArmed { get; set; }
+
     private static CtrlButton FireButton => Config.MyControl.goActionHeliFireBT;
 
     public void Launch()
@@ -69,10 +72,11 @@ public sealed class WeaponSystem : Component
     // After the physics, so that the pod is drawn between the same two steps as the helicopter.
     protected override void OnLateStep()
     {
-        if (Config.MyControl.MyHeli.IfPresent() is not { LadderPos: var hook } helicopter)
+        var helicopter = Config.MyControl.MyHeli.IfPresent();
+        ViseurPos.SetActive(IsArmed && helicopter is { IsCrashed: false });
+        if (helicopter is not { LadderPos: var hook })
             return;
         Owner.SetPose(hook.Position + Vectors.Down * MetresBelowHook - hook.Forward * MetresBehindHook, hook.Rotation);
-        ViseurPos.SetActive(!helicopter.IsCrashed);
         ViseurPos.Position = Owner.Position + Owner.Forward * new Vector3(1f, CareInclinaison, 1f) * MarkerMetres;
     }
 

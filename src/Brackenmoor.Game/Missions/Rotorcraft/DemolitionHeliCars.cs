@@ -46,6 +46,7 @@ public sealed class DemolitionHeliCars : HelicopterMission
         Controls.goActionHeliFireBT.SetState(true, fromPC: true);
         Config.MyCamera.ChangeCameraAngle(CameraDegrees);
         myRockets.myDemolitionHeliCars = this;
+        myRockets.IsArmed = true;
         foreach (var car in AllDestroyObject)
         {
             car.SetEventDestroy += EventDestroyObject;
@@ -88,6 +89,7 @@ public sealed class DemolitionHeliCars : HelicopterMission
     {
         base.OnStopped();
         audioAlert.Stop();
+        myRockets.IsArmed = false;
     }
 
     // The space key is the button's own, so that one press is one rocket, and none is fired behind a screen.

@@ -36,4 +36,23 @@ public sealed class HelicopterMissionTests : WorldTest
         Assert.Equal([3, 2, 1, 0, 3], left);
         Assert.Equal(5, misses);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rocket_sight_shows_while_the_convoy_mission_runs_and_goes_with_its_end(bool isWon)
+    {
+        var sight = StartStoryMission<DemolitionHeliCars>(63).myRockets.ViseurPos;
+        Pilot.Pass(0.5f);
+        Assert.True(sight.IsActive);
+
+        if (isWon)
+            Missions.WinMission();
+        else
+            Missions.LostMission();
+        Pilot.Pass(0.5f);
+
+        Assert.True(sight.Exists());
+        Assert.False(sight.IsActive);
+    }
 }

@@ -14,7 +14,11 @@ public sealed class ConvoyInterceptScenario() : MissionScenario(63)
         WatchIntro(player.Press(Key.Space)).Press(Key.Z).Hold(Key.W, 0.3f).Press(Key.Space);
         player
             .Expect(mission.myRockets.Loaded.All(rocket => rocket.IsActive), "no rocket before they are allowed")
-            .Pass(mission.TimeLeft);
+            .Expect(mission.myRockets.ViseurPos.IsActive, "the rocket sight while the convoy is hunted")
+            .Pass(mission.TimeLeft)
+            .Until(() => mission.isFinnished, 30f, "the clock to run out")
+            .Frame()
+            .Expect(!mission.myRockets.ViseurPos.IsActive, "no rocket sight once the mission is lost");
     }
 
     protected override void Win(Pilot player)
@@ -50,6 +54,7 @@ public sealed class ConvoyInterceptScenario() : MissionScenario(63)
         player.Until(() => mission.DestroyObjects > 0, 60f, "a hit", Attack).ReleaseKeys().Pass(0.3f).Shot("hit");
         player.Until(() => mission.isMissionOK, 100f, "the convoy to be stopped", Attack).ReleaseKeys().Pass(4f);
         player.Expect(mission.AllDestroyObject.All(car => !car.Exists()), "every wreck to have blown up");
-        hover.Land(mission.DestinationPos.Position).Shot("landed");
+        hover.Land(mission.DestinationPos.Position).Frame().Shot("landed");
+        player.Expect(!mission.myRockets.ViseurPos.IsActive, "no rocket sight once the mission is won");
     }
 }
