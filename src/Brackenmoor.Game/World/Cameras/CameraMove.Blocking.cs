@@ -23,8 +23,9 @@ public sealed partial class CameraMove
     /// <summary>The layers that block the view.</summary>
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
-    // To someone on foot, a parked fire engine is as good as a wall.
-    private int Blockers => Config.IsOnFoot ? layerMask | Layers.Mask(Layers.PlayerVehicle) : layerMask;
+    // A jammed door or a heap of rubble is a wall until it is broken; to someone on foot, so is a parked fire engine.
+    private int Blockers =>
+        layerMask | Layers.Mask(Layers.Breakable) | (Config.IsOnFoot ? Layers.Mask(Layers.PlayerVehicle) : 0);
 
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 

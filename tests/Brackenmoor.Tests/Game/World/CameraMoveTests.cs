@@ -5,16 +5,18 @@ public sealed class CameraMoveTests : WorldTest
     private static CameraMove Camera => Config.MyCamera;
 
     [Theory]
-    [InlineData("", 1.8f)]
-    [InlineData(CameraMove.IgnoredTag, 4f)]
-    public void A_wall_holds_the_camera_for_as_long_and_as_often_as_it_is_in_the_way(string tag, float metresBehind)
+    [InlineData("", Layers.MediumScenery, 1.8f)]
+    [InlineData(CameraMove.IgnoredTag, Layers.MediumScenery, 4f)]
+    [InlineData("", Layers.Breakable, 1.8f)]
+    public void A_wall_holds_the_camera_for_as_long_and_as_often_as_it_is_in_the_way(
+        string tag,
+        int layer,
+        float metresBehind
+    )
     {
         var place = Places.Lots[1];
         StandAt(place);
-        var wall = new SceneObject("Wall")
-            .At(place.Offset(0f, -2.5f), place.Euler)
-            .Tagged(tag)
-            .OnLayer(Layers.MediumScenery);
+        var wall = new SceneObject("Wall").At(place.Offset(0f, -2.5f), place.Euler).Tagged(tag).OnLayer(layer);
         Stage.Spawn(wall.With(new BoxCollider { Size = new(20f, 20f, 1f) }));
 
         foreach (var isThere in new[] { true, false, true })
