@@ -18,7 +18,14 @@ internal static class MissionLabel
     {
         var foot = mission.mySpawn is AirplaneSpawnOne ? FootOverWingsMetres : FootMetres;
         var sign = visuals.AddChild("Label", new(0f, foot, 0f)).Hidden();
-        sign.Add(new BillBoard { ClampSize = new(0.3f, 9f), CoefSize = 0.035f });
+        sign.Add(
+            new BillBoard
+            {
+                ClampSize = new(0.3f, 9f),
+                CoefSize = 0.035f,
+                Top = BoardSide + 1f,
+            }
+        );
         mission.AllUI = sign;
         mission.MissionColor = Theme.Gold;
 

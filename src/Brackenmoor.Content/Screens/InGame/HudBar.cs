@@ -8,6 +8,7 @@ internal static class HudBar
     public static void AddTo(Canvas hud, ManageDialog dialog, WorldParts world)
     {
         var middle = hud.AddRow().At(Anchor.Top, 0, -Theme.Margin).Sized(0, ButtonSize);
+        dialog.TopBar = middle;
         var health = HealthDisplay.AddTo(world, middle);
         dialog.HealthUI = health;
         world.Controls.TutoHealth = health.AddHint("Keep away from the flames", Anchor.Bottom);

@@ -48,7 +48,8 @@ public abstract class RadarMission : AircraftMission
     {
         var onScreen = Config.MyCamera.thisCam.WorldToScreen(myRadar.Target.Position);
         RadarTargetUI.Show(onScreen.Z > 0f);
-        RadarTargetUI.ScreenPosition = new(onScreen.X, onScreen.Y);
+        var half = RadarTargetUI.ScreenBox.Height / 2f;
+        RadarTargetUI.ScreenPosition = new(onScreen.X, Dialog.UnderTopBar(onScreen.Y, half));
     }
 
     private IEnumerator<Wait> GettingReady(string msgIntro, string tutomsg1)

@@ -37,6 +37,7 @@ public sealed class ArrestBeacon : Component
         var isLeft = point.X < Screen.Width / 2f == isAhead;
         _height = Maths.Lerp(_height, Screen.Height / 2f, SlideRate * Clock.Delta);
         alertImage.Sprite = isLeft ? alertSpriteStatus.Left : alertSpriteStatus.Right;
-        alertImage.ScreenPosition = new(isLeft ? EdgeInsetPixels : Screen.Width - EdgeInsetPixels, _height);
+        var height = Config.MyManageDialog.UnderTopBar(_height, alertImage.ScreenBox.Height / 2f);
+        alertImage.ScreenPosition = new(isLeft ? EdgeInsetPixels : Screen.Width - EdgeInsetPixels, height);
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class ManageDialog : Component
     public SceneObject RankBadge { get; set; } = null!;
     public SceneObject HealthUI { get; set; } = null!;
 
+    /// <summary>The row of health and speed along the top edge, under which the labels that follow the world stay.</summary>
+    public Widget? TopBar { get; set; }
+
     /// <summary>The panel of a running radio call, which takes the minimap's place.</summary>
     public SceneObject PoliceMissionUI { get; set; } = null!;
     public SceneObject TutoAlreadyInHq { get; set; } = null!;
@@ -32,6 +35,18 @@ public sealed partial class ManageDialog : Component
     private static ControlManager Control => Config.MyControl;
     private static PoliceDepartmentScene? Station => PoliceDepartmentScene.Instance;
     private static bool IsMissionOn => Config.MissionStep != MissionPhase.None;
+
+    /// <summary>
+    /// The height in pixels, from the bottom of the screen, to which a label that follows something in the world may
+    /// be raised, so that the top bar never covers it. The label's middle is given with half its height.
+    /// </summary>
+    public float UnderTopBar(float middle, float halfHeight)
+    {
+        if (TopBar is not { IsShown: true } bar)
+            return middle;
+        var box = bar.ScreenBox;
+        return MathF.Min(middle, MathF.Min(box.Min.Y, box.Max.Y) - halfHeight);
+    }
 
     public void ActiveMission(bool isMission)
     {

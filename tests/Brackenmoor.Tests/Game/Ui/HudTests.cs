@@ -16,6 +16,25 @@ public sealed class HudTests : WorldTest
         Assert.Equal(-1, Maps.FreeflightVehicleDistance);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(55f)]
+    public void A_mission_sign_stays_under_the_top_bar_however_steeply_it_is_seen(float pitch)
+    {
+        var sign = Mission.AllUI.Require<BillBoard>();
+        var spawn = Mission.mySpawn.Owner.Position;
+        Pilot.SkipTo(new Place("Near the sign", spawn + new Vector3(0f, 0f, -7f), 0f)).Face(spawn);
+        Config.MyCamera.setResetView(false, forceReset: false);
+        Config.MyCamera.setRotate(new(pitch, 0f, 0f));
+        Pilot.Pass(1f);
+
+        var camera = Config.MyCamera.thisCam;
+        var top = camera.WorldToScreen(sign.Owner.Position + sign.Owner.Up * sign.Top * sign.Owner.LocalScale.Y);
+        var bar = Dialog.TopBar!.ScreenBox;
+        Assert.True(Mission.AllUI.IsActive);
+        Assert.InRange(top.Y, 0f, bar.Min.Y + 0.5f);
+    }
+
     [Fact]
     public void An_instruction_is_typed_without_its_colours_and_ends_exactly_on_time()
     {

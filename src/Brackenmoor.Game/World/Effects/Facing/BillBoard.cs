@@ -10,7 +10,16 @@ public sealed class BillBoard : Component
     public bool isLookAt { get; init; }
     public MissionOne? myMission { get; private set; }
 
-    protected override void OnStarted() => myMission = Owner.Parent?.Parent?.Get<MissionOne>();
+    /// <summary>How far the sign reaches above its pivot at scale 1: so far it is kept under the HUD's top bar.</summary>
+    public float Top { get; init; }
+
+    private Vector3 _restPosition;
+
+    protected override void OnStarted()
+    {
+        myMission = Owner.Parent?.Parent?.Get<MissionOne>();
+        _restPosition = Owner.LocalPosition;
+    }
 
     protected override void OnFrame()
     {
@@ -23,5 +32,24 @@ public sealed class BillBoard : Component
         Owner.Rotation = camera.Rotation;
         if (myMission is not null)
             Owner.LocalScale = new(Maths.Clamp(myMission.RealtimeDistance * CoefSize, ClampSize.X, ClampSize.Y));
+        if (Top > 0f)
+            KeepUnderTopBar();
+    }
+
+    // Lowered on the screen, at its own depth, by as much as its top would rise behind the bar.
+    private void KeepUnderTopBar()
+    {
+        Owner.LocalPosition = _restPosition;
+        if (Camera.Main is not { } camera)
+            return;
+        var top = camera.WorldToScreen(Owner.Position + Owner.Up * Top * Owner.LocalScale.Y);
+        var excess = top.Y - Config.MyManageDialog.UnderTopBar(top.Y, 0f);
+        if (top.Z <= 0f || excess <= 0f)
+            return;
+        var metresPerPixel = Vector3.Distance(
+            camera.ScreenToWorld(top with { Y = 0f }),
+            camera.ScreenToWorld(top with { Y = 1f })
+        );
+        Owner.Position -= camera.Owner.Up * excess * metresPerPixel;
     }
 }
