@@ -51,6 +51,15 @@ public static class Fires
         (1f, Colour.Hex(0x8C2A10, 0f))
     );
 
+    // How the glow of the town catches the upper smoke, which the flames no longer light, so that by night it shows grey
+    // against the sky rather than as a dark mass.
+    private static readonly Gradient Nightglow = new(
+        (0f, Colour.Hex(0x9AA3B8, 0f)),
+        (0.3f, Colour.Hex(0x9AA3B8, 0.12f)),
+        (0.7f, Colour.Hex(0x9AA3B8, 0.2f)),
+        (1f, Colour.Hex(0x9AA3B8, 0f))
+    );
+
     private static readonly ParticleStyle RoomSmoke = ParticleStyles.Smoke with
     {
         Rate = 2f,
@@ -104,20 +113,24 @@ public static class Fires
     private static readonly Mesh Coals = Heap(new Coat(Palette.Flame, Finish.Glow), count: 6, seed: 2);
 
     /// <summary>A fire on the ground, on a heap of charred wood, with its scorch mark.</summary>
-    public static SceneObject OnGround(float size = 1f) => WithHeap(Create(size, Plume, onGround: true), size);
+    public static SceneObject OnGround(float size = 1f) =>
+        WithHeap(Create(size, Plume, onGround: true, isOutdoors: true), size);
 
     /// <summary>The same, with smoke that hangs under a ceiling.</summary>
-    public static SceneObject Indoors(float size = 0.8f) => WithHeap(Create(size, RoomSmoke, onGround: true), size);
+    public static SceneObject Indoors(float size = 0.8f) =>
+        WithHeap(Create(size, RoomSmoke, onGround: true, isOutdoors: false), size);
 
     /// <summary>Flames alone, for a window, a roof, a tree or a wreck.</summary>
-    public static SceneObject Bare(float size = 1f) => Create(size, Plume, onGround: false);
+    public static SceneObject Bare(float size = 1f) => Create(size, Plume, onGround: false, isOutdoors: true);
 
     /// <summary>Flames that pour from a window in a wall facing +z, and blacken it. Only a picture, like the column.</summary>
     public static SceneObject AtWindow(float size = 1.5f)
     {
         var flames = ParticleStyles.Flames with { Rate = 14f, Area = new(0.7f, 0.2f, 0.1f), StartsFull = true };
         var window = new SceneObject("Window Fire").With(new Emitter(flames.Scaled(size)));
-        window.AddEmitter(Plume.Scaled(size) with { Rate = 2f }, new Vector3(0f, 1.8f, 0.3f) * size);
+        var smoke = Plume with { Rate = 2f };
+        window.AddEmitter(smoke.Scaled(size), new Vector3(0f, 1.8f, 0.3f) * size);
+        window.AddEmitter(Skylit(smoke).Scaled(size), new Vector3(0f, 1.8f, 0.3f) * size);
         var stain = window.AddChild("Soot", new(0f, 0.3f * size, -WindowFireGap + 0.06f), new(90f, 0f, 0f));
         stain.With(SootMark()).LocalScale = new(0.6f * size);
         return window;
@@ -139,8 +152,18 @@ public static class Fires
         };
         var column = new SceneObject("Smoke Column").With(new Emitter(style.Scaled(scale)));
         column.AddEmitter(Lit(style, share: 0.3f).Scaled(scale));
+        column.AddEmitter(Skylit(style).Scaled(scale));
         return column;
     }
+
+    // The whole of a smoke's life, as the lights of the town show it by night. As thick as the smoke at its thinnest.
+    private static ParticleStyle Skylit(ParticleStyle smoke) =>
+        smoke with
+        {
+            Material = ParticleLooks.Firelit,
+            Rate = smoke.Rate * 0.5f,
+            ColourOverLife = Nightglow,
+        };
 
     // The lower share of a smoke's life, as the flames under it light it.
     private static ParticleStyle Lit(ParticleStyle smoke, float share) =>
@@ -174,7 +197,7 @@ public static class Fires
             : puff;
     }
 
-    private static SceneObject Create(float size, ParticleStyle smoke, bool onGround)
+    private static SceneObject Create(float size, ParticleStyle smoke, bool onGround, bool isOutdoors)
     {
         var fire = new SceneObject("Fire");
         var burning = fire.AddChild("Burning");
@@ -183,25 +206,26 @@ public static class Fires
         var flameBed = Vectors.Up * 0.5f * size;
         var vent = Vectors.Up * 1.7f * size;
         var fumes = fire.AddEmitter(smoke.Scaled(size), vent);
+        Emitter[] skylit = isOutdoors ? [fire.AddEmitter(Skylit(smoke).Scaled(size), vent)] : [];
+        Emitter[] shining =
+        [
+            fire.AddEmitter(Lit(smoke, share: 0.5f).Scaled(size), vent),
+            fire.AddEmitter(Heart.Scaled(size), flameBed),
+            fire.AddEmitter(Embers.Scaled(size), flameBed),
+        ];
         var area = new FireArea
         {
             Health = HealthPerSize * size,
             HealthToEmissionDivider = HealthPerSize * size / FlamesPerSecond,
             SelfParticles = [fire.AddEmitter(ParticleStyles.Flames.Scaled(size) with { StartsFull = true }, flameBed)],
-            ParticlesDisabledOnDeath =
-            [
-                fumes,
-                fire.AddEmitter(Lit(smoke, share: 0.5f).Scaled(size), vent),
-                fire.AddEmitter(Heart.Scaled(size), flameBed),
-                fire.AddEmitter(Embers.Scaled(size), flameBed),
-            ],
+            ParticlesDisabledOnDeath = [fumes, .. skylit, .. shining],
             SmokeParticle = fumes,
             SmokeParticleMinimumEmissionCount = smoke.Rate / 2f,
             DamagerColObj = fire.AddChild("Heat").OnLayer(Layers.FireDamage).With(Zone(0.85f * size)),
             DisableOnDeath = burning,
             ActivateOnDeath = quenched,
         };
-        AddGlow(burning, area, size, onGround);
+        AddGlow(burning, area, size, onGround, shining);
         fire.Layer = Layers.Fire;
         return fire.With(Zone(1.1f * size), area);
     }
@@ -231,11 +255,12 @@ public static class Fires
         return quenched;
     }
 
-    private static void AddGlow(SceneObject burning, FireArea area, float size, bool onGround) =>
+    private static void AddGlow(SceneObject burning, FireArea area, float size, bool onGround, Emitter[] shining) =>
         burning.Add(
             new FireGlow
             {
                 Fire = area,
+                Shining = shining,
                 Pool = onGround ? AddPool(burning, size) : null,
                 Light = burning
                     .AddChild("Glow", Vectors.Up * size)

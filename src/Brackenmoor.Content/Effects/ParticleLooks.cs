@@ -23,7 +23,10 @@ public static class ParticleLooks
 
     public static Material Fireball { get; } = Veil with { Texture = PuffTexture, Shading = Shading.Unlit };
 
-    /// <summary>Flames lighting their own smoke from below. By day the sky outshines it, so it is drawn only at night.</summary>
+    /// <summary>
+    /// Light that smoke catches: from the flames below it, or from the town by night. By day the sky outshines it, so
+    /// it is drawn only at night.
+    /// </summary>
     public static Material Firelit { get; } = Material.Additive with { Texture = PuffTexture, ShowsOnlyAtNight = true };
 
     /// <summary>A hard-edged splinter.</summary>

@@ -4,18 +4,29 @@ public sealed class FireTests : WorldTest
 {
     private static GameManager_QRB Rescue => GameManager_QRB.Instance;
 
+    private static readonly IEqualityComparer<float> Near = EqualityComparer<float>.Create(
+        (a, b) => MathF.Abs(a - b) < 1e-3f,
+        _ => 0
+    );
+
     [Fact]
     public void A_fire_thins_as_it_is_hit_goes_out_once_and_can_be_lit_again()
     {
         var fire = Stage.Spawn(Fires.OnGround(2f).At(Places.Lots[1].Position)).Require<FireArea>();
         var (flames, smoke) = (fire.SelfParticles[0], fire.SmokeParticle);
-        var pool = fire.Owner.GetInChildren<FireGlow>()!.Pool!.Owner;
-        var (fullFlames, fullSmoke) = (flames.Rate, smoke.Rate);
+        var glow = fire.Owner.GetInChildren<FireGlow>()!;
+        var pool = glow.Pool!.Owner;
+        var (fullFlames, fullSmoke, fullLight) = (flames.Rate, smoke.Rate, glow.Light.Intensity);
+        var fullShining = glow.Shining.Select(shining => shining.Rate).ToArray();
         Rescue.FireAreaGroupReceiver([fire]);
 
         fire.TakeDamage(0.97f * fire.MaxHealth, default);
+        RunFrames(1);
         Assert.Equal(0.03f * fullFlames, flames.Rate, tolerance: 1e-3f);
         Assert.Equal(fire.SmokeParticleMinimumEmissionCount, smoke.Rate);
+        Assert.InRange(glow.Light.Intensity, 0f, 0.2f * fullLight);
+        Assert.NotEmpty(fullShining);
+        Assert.Equal(fullShining.Select(rate => 0.03f * rate), glow.Shining.Select(shining => shining.Rate), Near);
 
         fire.TakeDamage(fire.MaxHealth, default);
         fire.TakeDamage(fire.MaxHealth, default);
