@@ -18,6 +18,13 @@ public static class Highlands
     private const float TailCut = -9f;
     private const float WingCut = -2.6f;
 
+    // The airliner's wing: how far out its tip is, and the heights of its underside and its top.
+    private const float WingTip = 17f;
+    private const float WingUnderside = 2.9f;
+    private const float WingTop = 3.25f;
+    private const float FuselageRadius = 2.1f;
+    private const float TailplaneFront = -12f;
+
     public static Func<Site>[] Sites() => [Strip, Wreck, Ledge, Pad];
 
     private static Site Strip() =>
@@ -29,7 +36,7 @@ public static class Highlands
 
     private static Site Wreck()
     {
-        var site = new Site(Places.Wreck).Solid(new(0, 0, -14), new(30, 3.4f, 4));
+        var site = new Site(Places.Wreck);
 
         // Patches of burnt ground, each a little above the last so that none of them flickers through another.
         for (var patch = 0; patch < ScorchPatches; patch++)
@@ -44,20 +51,35 @@ public static class Highlands
 
         // It broke up as it ran in: the nose and the tail tore off either side of the wing box, the left wing with
         // them, and each piece came to rest at its own angle. Cuts are in the airliner's own units, nose towards +z.
+        // Each torn end is closed by what lay inside it, so that no piece shows its hollow.
         Piece(
             default,
             new(2, 98, 6),
             default,
+            torn => Bulkhead(Bulkhead(WingStub(torn), TailCut), NoseCut),
             Beyond(Vectors.Forward, TailCut),
             ShortOf(Vectors.Forward, NoseCut),
             Beyond(Vectors.Right, WingCut)
         );
-        Piece(new(7.4f, 2.5f, -1f), new(9, 114, -10), new(0, 4, NoseCut), Beyond(Vectors.Forward, NoseCut));
-        Piece(new(-8f, 2.7f, 1.1f), new(-5, 80, 24), new(0, 4, TailCut), ShortOf(Vectors.Forward, TailCut));
+        Piece(
+            new(7.4f, 2.5f, -1f),
+            new(9, 114, -10),
+            new(0, 4, NoseCut),
+            torn => Bulkhead(torn, NoseCut),
+            Beyond(Vectors.Forward, NoseCut)
+        );
+        Piece(
+            new(-8f, 2.7f, 1.1f),
+            new(-5, 80, 24),
+            new(0, 4, TailCut),
+            torn => Bulkhead(torn, TailCut),
+            ShortOf(Vectors.Forward, TailCut)
+        );
         Piece(
             new(-1.9f, 1.75f, 4.2f),
             new(0, 128, 2),
             new(WingCut, 3, -1),
+            torn => WingStub(torn),
             ShortOf(Vectors.Right, WingCut),
             Beyond(Vectors.Forward, TailCut),
             ShortOf(Vectors.Forward, NoseCut)
@@ -66,7 +88,7 @@ public static class Highlands
         // Burnt out, worst where the wings held the fuel, and dull with soot: paint that still shone would look new.
         foreach (ref var vertex in site.Shell.Vertices[hullFrom..])
         {
-            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 16, 0.06f, 0.5f);
+            var soot = Maths.Remap(Vector2.Distance(vertex.Position.Xz(), WingRoot), 3, 16, 0.2f, 0.5f);
             vertex.Colour = vertex.Colour.ToColour() * soot;
             if (soot < SootyBelow)
                 vertex.Finish = Finish.Matt;
@@ -81,16 +103,66 @@ public static class Highlands
         return site.Clutter(-16, -6);
 
         // Lays the part of the airliner in front of all the cuts with its point at pivot where the wing root's
-        // ground plus offset is, turned by euler.
-        void Piece(Vector3 offset, Vector3 euler, Vector3 pivot, params Plane[] cuts) =>
+        // ground plus offset is, turned by euler, closes its torn ends, and makes each of its parts solid.
+        void Piece(Vector3 offset, Vector3 euler, Vector3 pivot, Action<MeshBuilder> close, params Plane[] cuts)
+        {
+            var from = site.Shell.Vertices.Length;
+            var position = WingRoot.AtHeight(-1.5f) + offset;
             site.Shell.At(
-                WingRoot.AtHeight(-1.5f) + offset,
+                position,
                 euler,
                 hull =>
                     hull.Push(default, default, new(HullScale))
-                        .At(-pivot, piece => piece.AddPiece(AirportProps.Airliner.Mesh, cuts))
+                        .At(
+                            -pivot,
+                            piece =>
+                                close(
+                                    piece.AddPiece(AirportProps.Airliner.Mesh, cuts).Paint(Palette.Steel, Finish.Matt)
+                                )
+                        )
                         .Pop()
             );
+            var turn = euler * (MathF.PI / 180f);
+            var placing =
+                Matrix4x4.CreateTranslation(-pivot)
+                * Matrix4x4.CreateScale(HullScale)
+                * Matrix4x4.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z);
+            placing.Translation += position;
+            Matrix4x4.Invert(placing, out var unplacing);
+            var parts = site
+                .Shell.Vertices[from..]
+                .ToArray()
+                .Select(vertex => vertex.Position)
+                .Distinct()
+                .GroupBy(point => PartOf(Vector3.Transform(point, unplacing)));
+            foreach (var part in parts)
+                site.Hull(part);
+        }
+    }
+
+    // Which of the airliner's convex parts a point of it, in its own units, belongs to: the fuselage with its fin, a
+    // wing with its engine, or a tailplane.
+    private static int PartOf(Vector3 point) =>
+        MathF.Abs(point.X) <= FuselageRadius ? 0 : MathF.Sign(point.X) * (point.Z < TailplaneFront ? 2 : 1);
+
+    // The hull where a cut crosses it, in the airliner's own units: just inside its skin, and seen from either side.
+    private static MeshBuilder Bulkhead(MeshBuilder mesh, float z) =>
+        mesh.Sheet([.. Outlines.Ellipse(3.9f, 3.9f, 4, 10).Select(point => new Vector3(point.X, point.Y, z))]);
+
+    // The left wing where it broke from the wing box.
+    private static MeshBuilder WingStub(MeshBuilder mesh) =>
+        mesh.Sheet(
+            new(WingCut, WingUnderside, WingEdge(WingCut, 0f)),
+            new(WingCut, WingTop, WingEdge(WingCut, 0f)),
+            new(WingCut, WingTop, WingEdge(WingCut, 1f)),
+            new(WingCut, WingUnderside, WingEdge(WingCut, 1f))
+        );
+
+    // The leading edge (0) or the trailing edge (1) of the left wing, at a point along its span.
+    private static float WingEdge(float x, float edge)
+    {
+        var span = MathF.Abs(x) / WingTip;
+        return edge == 0f ? Maths.Lerp(4.5f, -4.5f, span) : Maths.Lerp(-3f, -6f, span);
     }
 
     // What lies further along an axis than a cut across it, and what lies short of it.
