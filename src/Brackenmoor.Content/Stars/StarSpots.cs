@@ -105,7 +105,7 @@ public static class StarSpots
         Ground(82, Places.ForestCamp, -14, -42), // under the lookout
         Ground(83, Places.Hideout, -4, -41),
         Ground(84, Places.EastFarm, 21.5f, -43), // behind the silos
-        Ground(85, Places.Wreck, 0, -21),
+        Ground(85, Places.Wreck, 7, -22), // off the tip of the wing that is still on
         Ground(86, Runways.Mountain.Threshold, 0, 8),
         Walk(87, Places.JumpLedge, 0, Highlands.GangwayLength - 2.5f),
         Ground(88, Places.JumpPad, 0, 0),
