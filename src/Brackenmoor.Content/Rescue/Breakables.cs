@@ -32,15 +32,31 @@ public static class Breakables
     public static SceneObject ChainedGate(float width = 2.4f, float height = 2.3f) =>
         Create(Config.WeaponEnum.BoltCutter, new(width, height, 0.2f), DrawGate, Palette.Steel, RescueSounds.Snips);
 
-    /// <summary>A pane that shatters when the player goes through it.</summary>
+    /// <summary>A glazed door that shatters when the player goes through it, and leaves its frame standing.</summary>
     public static SceneObject Glass(float width = 2f, float height = 2.4f)
     {
         var (size, tint) = (new Vector3(width, height, 0.04f), Colour.Hex(0xA8DDF0, 0.4f));
         var centre = Vectors.Up * height / 2f;
-        return new SceneObject("Glass").With(
+        var glass = new SceneObject("Glass");
+        var frame = glass.AddLook(DoorFrame(width, height));
+        return glass.With(
             new MeshRenderer
             {
-                Mesh = new MeshBuilder().Paint(tint, Finish.Paint).Box(centre, size).Build(),
+                Mesh = new MeshBuilder()
+                    .Paint(tint, Finish.Paint)
+                    .Box(centre, size)
+                    .Paint(Colour.White.WithAlpha(0.35f), Finish.Paint)
+                    .At(
+                        centre + new Vector3(-0.15f * width, 0.1f * height, 0f),
+                        new(0f, 0f, 35f),
+                        glint => glint.Box(default, new(0.08f, 0.5f * height, 0.05f))
+                    )
+                    .At(
+                        centre + new Vector3(0.05f * width, 0.05f * height, 0f),
+                        new(0f, 0f, 35f),
+                        glint => glint.Box(default, new(0.03f, 0.35f * height, 0.05f))
+                    )
+                    .Build(),
                 Material = Material.Transparent,
                 CastsShadow = false,
             },
@@ -51,7 +67,12 @@ public static class Breakables
                 Size = size with { Z = 0.3f },
             },
             new SoundSource { Range = 50f },
-            new BreakableGlass { ShatterSoundClips = RescueSounds.Shatters, Replacement = Shards }
+            new BreakableGlass
+            {
+                ShatterSoundClips = RescueSounds.Shatters,
+                Replacement = Shards,
+                Frame = frame,
+            }
         );
 
         SceneObject Shards()
@@ -62,6 +83,21 @@ public static class Breakables
                 .Tint = tint.WithAlpha(0.8f);
             return shards;
         }
+    }
+
+    // Metal stiles and rails just inside the opening, with a kick plate along the floor.
+    private static Mesh DoorFrame(float width, float height)
+    {
+        const float Bar = 0.07f;
+        const float Depth = 0.08f;
+        var side = width / 2f - Bar / 2f;
+        return new MeshBuilder()
+            .Paint(Palette.Steel, Finish.Paint)
+            .Box(new(-side, height / 2f, 0f), new(Bar, height, Depth))
+            .Box(new(side, height / 2f, 0f), new(Bar, height, Depth))
+            .Box(new(0f, height - Bar / 2f, 0f), new(width, Bar, Depth))
+            .Box(new(0f, 0.06f, 0f), new(width, 0.12f, Depth))
+            .Build();
     }
 
     private static SceneObject Create(

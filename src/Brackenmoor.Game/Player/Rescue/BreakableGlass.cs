@@ -11,6 +11,10 @@ public sealed class BreakableGlass : Component
     public required Template Replacement { get; init; }
 
     public required IReadOnlyList<SoundClip> ShatterSoundClips { get; init; }
+
+    /// <summary>What holds the pane, which stays when the pane has gone.</summary>
+    public SceneObject? Frame { get; init; }
+
     public float DestroyTime { get; init; } = 3f;
     public bool isBroken { get; private set; }
 
@@ -28,6 +32,7 @@ public sealed class BreakableGlass : Component
         foreach (var shard in shards.AllInChildren<MeshRenderer>())
             shard.Material = pane.Material;
         Stage.Spawn(shards, Owner.Position, Owner.Rotation).Destroy(DestroyTime);
+        Frame?.SetParent(Owner.Parent);
         Owner.Destroy(DestroyTime);
         List<Collider> nearby = [];
         Casts.Overlap(position, BlastMetres, nearby);

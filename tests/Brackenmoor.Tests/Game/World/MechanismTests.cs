@@ -63,7 +63,7 @@ public sealed class MechanismTests : EngineTest
     }
 
     [Fact]
-    public void A_pane_shatters_once_pushes_what_is_near_and_is_gone_soon_after()
+    public void A_pane_shatters_once_pushes_what_is_near_and_is_gone_soon_after_but_its_frame_stays()
     {
         var pane = Stage.Spawn(Breakables.Glass());
         var glass = pane.Require<BreakableGlass>();
@@ -80,6 +80,7 @@ public sealed class MechanismTests : EngineTest
         RunSeconds(glass.DestroyTime);
         Assert.True(pane.IsDestroyed);
         Assert.DoesNotContain(Stage.Roots, root => root.Name == "Shards");
+        Assert.True(glass.Frame!.Exists() && glass.Frame.IsActive, "the frame to stay");
     }
 
     private static SceneObject Visitor() =>
