@@ -101,5 +101,29 @@ public static class BigCity
         District.Yard(site, Lot);
         BackRow(site);
         site.Pave(0, -13, new(Lot - 6, 16), Surfacing.Lawn).Line(Trees.Oak, new(-30, -13), new(30, -13), 5);
+        Verges(site);
+    }
+
+    // Grass along the sides and either side of the wide way in, with a hedge, two young trees, a bench, a bin and a
+    // lamp on each side. The middle, where the yard is used, stays clear.
+    private static void Verges(Site site)
+    {
+        var front = Lot / 2 - 1;
+        const float Depth = 32f;
+        const float Width = 3f;
+        const float WayIn = 22f;
+        var edge = Lot / 2 - 3 - Width / 2;
+        foreach (var sign in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var side = sign * edge;
+            site.Pave(side, front - Depth / 2, new(Width, Depth), Surfacing.Lawn, 3)
+                .Pave(sign * (edge + WayIn) / 2, front - 1, new(edge - WayIn - Width / 2, 2), Surfacing.Lawn, 3)
+                .Fence(new(side + sign, front - Depth), new(side + sign, front - 2.5f), new(0.8f, 1.1f), Houses.Hedge)
+                .Put(StreetProps.Bench, side - sign * 0.4f, front - 14, -90 * sign)
+                .Put(StreetProps.Bin, side - sign * 0.4f, front - 16)
+                .Put(StreetProps.Lamp, side, front - 2.5f)
+                .Plant(Trees.Birch, side - sign * 0.3f, front - 7, 0.7f)
+                .Plant(Trees.Birch, side - sign * 0.3f, front - 24, 0.7f);
+        }
     }
 }
