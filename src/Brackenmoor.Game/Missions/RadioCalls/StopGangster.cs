@@ -14,6 +14,7 @@ public sealed class StopGangster : FireCallKind
     private bool _isStopUpdate;
     private bool _isFireHoseSourceChecked;
     private (int Fires, int Survivors) _shown;
+    private List<DestructableObject> _obstacles = [];
 
     public enum Steps
     {
@@ -38,6 +39,7 @@ public sealed class StopGangster : FireCallKind
         Config.MyQuality.SetITSPedestrian(false);
         (Step, _isStopUpdate, _isFireHoseSourceChecked, closestNextTarget) = (Steps.Drive, false, false, null);
         MyPrefab = Scene.Require<StopGangsterPrefab>();
+        _obstacles = Scene.AllInChildren<DestructableObject>(includeHidden: true);
         _shown = Remaining;
         if (MyPrefab.SafeZoneTransform is { } zone)
         {
@@ -124,6 +126,8 @@ public sealed class StopGangster : FireCallKind
         if (Remaining.Survivors != _shown.Survivors)
             RefreshArrestSecondObjectif(SurvivorsLine);
         _shown = Remaining;
+        if (CurrentMission!.SousType == Config.PoliceMissionStopGangster.BuildingFire)
+            AdviseTool();
 
         if (_shown.Fires > 0 || _shown.Survivors > 0)
         {
@@ -134,6 +138,27 @@ public sealed class StopGangster : FireCallKind
         Maps.audioOK.Play();
         Say("<color=lime>Great</color>, mission completed!");
         WaitThen(WinDelaySeconds, MissionOK);
+    }
+
+    // The call's own advice is for the fires. Beside an obstacle that shows its tool, the line names instead the tool
+    // carried that breaks it and the key to press next: T until it is in the hand, then Shift.
+    private void AdviseTool()
+    {
+        var advice = CurrentMission!.SecondObjectif;
+        if (_obstacles.Find(obstacle => obstacle.IsMarked) is { } obstacle)
+        {
+            var tools = Config.MyGunsManager;
+            var tool = obstacle.BestOf(tools.CurrentEquipment);
+            advice =
+                tool == Config.WeaponEnum.None ? $"This needs the {ToolName(obstacle.NeededTool)}"
+                : tools.CurrentWeapon?.Id == tool ? $"Use the {ToolName(tool)}: Shift"
+                : $"Change to the {ToolName(tool)}: T";
+        }
+        if (Readouts.ArrestSecondObjectif.Text != advice)
+            RefreshArrestSecondObjectif(advice);
+
+        static string ToolName(Config.WeaponEnum tool) =>
+            Config.MyGunsManager.GetGunByID(tool)?.Name.ToLowerInvariant() ?? tool.ToString();
     }
 
     private void PointAtClosestTarget()

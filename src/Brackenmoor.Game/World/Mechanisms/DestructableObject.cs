@@ -41,6 +41,16 @@ public sealed class DestructableObject : Component
             _ => 0f,
         };
 
+    /// <summary>Whether it still stands and shows the player close by the tool that breaks it.</summary>
+    public bool IsMarked => Hitpoints > 0f && InwUIHolder.IsActiveSelf;
+
+    /// <summary>Of the tools carried, the one that breaks it soonest; none if no tool carried can.</summary>
+    public Config.WeaponEnum BestOf(IEnumerable<Config.WeaponEnum> carried) =>
+        carried
+            .Where(tool => tool != None && Effectiveness(tool, NeededTool) > 0f)
+            .OrderByDescending(tool => Effectiveness(tool, NeededTool))
+            .FirstOrDefault(None);
+
     public void TakeDamage(float amount, Config.WeaponEnum weaponType)
     {
         var factor = Effectiveness(weaponType, NeededTool);

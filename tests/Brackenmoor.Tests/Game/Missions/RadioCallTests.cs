@@ -114,6 +114,36 @@ public sealed class RadioCallTests : WorldTest
         Assert.False(tower.onOff || tower.audioRadio.IsPlaying || tower.IsCallPending(tower.PlayUseless));
     }
 
+    [Fact]
+    public void At_a_jammed_door_the_building_call_names_the_tool_that_breaks_it_and_its_key()
+    {
+        Pilot
+            .AskForCall(
+                (call, spot) =>
+                    call.SousType == Config.PoliceMissionStopGangster.BuildingFire && spot.Name == "Apartments_0"
+            )
+            .AcceptCall()
+            .Pass(0.5f);
+        var kind = Dispatcher.myStopGangsterMission;
+        var line = kind.Readouts.ArrestSecondObjectif;
+        var door = Dispatcher.CurrentMissionPrefab!.GetInChildren<DestructableObject>()!;
+        Assert.Equal(Config.WeaponEnum.FireAxe, door.NeededTool);
+        var doorstep = new SceneObject().At(door.Owner.Position + door.Owner.Forward * 2f);
+        Pilot.Press(Key.Shift).Until(() => kind.Step == StopGangster.Steps.Arrest, 5f);
+
+        Pilot.SkipTo(doorstep).Take(Config.WeaponEnum.Bucket).Pass(0.2f);
+        Assert.Equal("Change to the fire axe: T", line.Text);
+        Pilot.Take(Config.WeaponEnum.FireAxe).Pass(0.2f);
+        Assert.Equal("Use the fire axe: Shift", line.Text);
+
+        Pilot.SkipTo(new SceneObject().At(doorstep.Position + door.Owner.Forward * 20f)).Pass(0.2f);
+        Assert.Equal(kind.CurrentMission!.SecondObjectif, line.Text);
+        Pilot.SkipTo(doorstep).Pass(0.2f).Expect(line.Text != kind.CurrentMission.SecondObjectif);
+        door.TakeDamage(door.Hitpoints, Config.WeaponEnum.FireAxe);
+        Pilot.Pass(0.2f);
+        Assert.Equal(kind.CurrentMission.SecondObjectif, line.Text);
+    }
+
     private static void AssertIdle()
     {
         Assert.True(Config.IsReadyOrPlaying);

@@ -19,6 +19,27 @@ public sealed class MechanismTests : EngineTest
         Assert.Same(door.MeshesRelatedHP[stage], door.MeshesRelatedHP.Single(look => look.IsActive));
     }
 
+    [Theory]
+    [InlineData(FireAxe, new[] { Config.WeaponEnum.WaterGun, Sledgehammer, FireAxe }, FireAxe)]
+    [InlineData(FireAxe, new[] { Config.WeaponEnum.Bucket, Sledgehammer }, Sledgehammer)]
+    [InlineData(Sledgehammer, new[] { FireAxe, Config.WeaponEnum.WaterGun }, FireAxe)]
+    [InlineData(Shovel, new[] { FireAxe, Sledgehammer, Config.WeaponEnum.WaterGun }, None)]
+    public void The_tool_offered_for_an_obstacle_is_the_best_of_those_carried(
+        Config.WeaponEnum needed,
+        Config.WeaponEnum[] carried,
+        Config.WeaponEnum best
+    ) =>
+        Assert.Equal(
+            best,
+            new DestructableObject
+            {
+                NeededTool = needed,
+                Hitpoints = 1f,
+                IngameSlider = null!,
+                InwUIHolder = null!,
+            }.BestOf(carried)
+        );
+
     [Fact]
     public void An_automatic_door_that_was_passed_while_it_was_new_opens_later()
     {
