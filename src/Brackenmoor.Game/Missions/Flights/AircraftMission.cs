@@ -32,12 +32,16 @@ public abstract class AircraftMission : MissionScript
     private IEnumerator<Wait> GuidingLanding(float brakeHintDelay)
     {
         Controls.TutoGazLand.SetActive(true);
-        Say(Aircraft.GearON ? msg7 : msg77);
+        var slowDown = Aircraft.GearON ? msg7 : msg77;
+        Say(slowDown);
         yield return Hint(Controls.TutoGears, until: () => Aircraft.GearON);
         yield return Hint(
             Controls.TutoGazLand,
             until: () => Aircraft.Speed <= Aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH
         );
+        // Slow enough: the advice to slow down goes with its hint, unless something else has been said since.
+        if (Hud.isInstruction && Hud.msgInstruction == slowDown)
+            Hud.InstructionEnd();
         yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Ground);
         yield return Wait.Seconds(brakeHintDelay);
         Controls.TutoBrake.SetActive(true);

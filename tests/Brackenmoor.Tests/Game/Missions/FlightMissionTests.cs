@@ -34,6 +34,24 @@ public sealed class FlightMissionTests : FlightTest
         Pilot.Pass(3f).Expect(!checklist.ChecklistOK).Press(Key.L).Pass(2.5f).Expect(checklist.ChecklistOK);
     }
 
+    [Fact]
+    public void The_advice_to_slow_down_goes_with_its_hint()
+    {
+        var aircraft = BoardInFlight("Meadowlark", High);
+        bool IsTooFast() => aircraft.Speed > aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH;
+        Pilot.Hold(Key.Up, 4f).Hold(Key.W).Until(IsTooFast, 30f).Release(Key.W);
+        Spawn(new Lander());
+        Maps.CurrentMission = Mission;
+        Missions.BeginMission();
+        var banner = Dialog.myMissionGui;
+
+        Pilot.Frame().Expect(Controls.TutoGazLand.IsActiveSelf && banner.isInstruction);
+        Assert.Contains("your speed", banner.msgInstruction);
+        Pilot.Hold(Key.Down, 1f).Until(() => !Controls.TutoGazLand.IsActiveSelf, 30f).Frame();
+
+        Assert.False(IsTooFast() || banner.isInstruction || banner.CanvasInstruction.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(0f, 750f, 0f, 0.5f)]
     [InlineData(5000f, 0f, 0.93f, 0f)]
@@ -55,5 +73,17 @@ public sealed class FlightMissionTests : FlightTest
         Pilot.Pass(1f).Expect(radar.TargetRect.Opacity == 0f).Until(() => radar.TargetRect.Opacity > 0.9f, 0.3f);
         var blip = radar.TargetRect.Offset / (radar.Owner.Require<Widget>().Extent.Y / 2f);
         Assert.InRange(Vector2.Distance(blip, new(x, y)), 0f, 0.02f);
+    }
+
+    private sealed class Lander : AircraftMission
+    {
+        protected override void StartMission() { }
+
+        protected override IEnumerator<Wait> MessageInstruction()
+        {
+            yield return GuideLanding();
+        }
+
+        protected override void Check() { }
     }
 }
