@@ -73,6 +73,19 @@ public abstract class MissionScenario(int id) : WorldScenario
         PassScreens(player.Press(Key.E));
     }
 
+    /// <summary>Gives the mission up from the pause menu, unless it is lost already, and begins it again.</summary>
+    public void Retry(Pilot player)
+    {
+        player.ReleaseKeys();
+        if (Config.Step != GamePhase.Lost)
+            player.Press(Key.Escape).Click("Retry");
+        player.Until(() => Config.Step == GamePhase.Lost, 30f, "the lost screen").Pass(1f).Click("Retry");
+        if (Mission.isDontHaveVehicle)
+            Begin(player.UntilInControl());
+        else
+            PassScreens(player);
+    }
+
     private void PassScreens(Pilot player)
     {
         if (!Mission.isDontHaveVehicle)
