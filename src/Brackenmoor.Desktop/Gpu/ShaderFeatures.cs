@@ -21,4 +21,7 @@ internal enum ShaderFeatures
     Ripples = 1 << 11,
     DepthOnly = 1 << 12,
     SmoothEdges = 1 << 13,
+
+    /// <summary>Cut away near the eye, for a material that thins there and comes within reach of it.</summary>
+    NearThinned = 1 << 15,
 }

@@ -31,7 +31,7 @@ internal struct ViewBlock
         SkyAmbientAndCloudCover = Pack(air.SkyAmbient, air.CloudCover);
         GroundAmbientAndFogDensity = Pack(air.GroundAmbient, air.FogDensityAt(view.Eye.Y));
         ZenithAndFarFade = Pack(air.Zenith, fadesIntoSky ? 1f / MathF.Max(view.Camera.FarClip, 1000f) : 0f);
-        Haze = Pack(air.Haze, 0f);
+        Haze = Pack(air.Haze, Material.ThinnedReach);
         CloudColour = Pack(air.CloudColour, 0f);
         lamps.Write(Lamps);
     }

@@ -112,6 +112,9 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
 
         var lighting =
             renderer is BillboardRenderer ? ShaderFeatures.None : LightingOf(material, bounds, isNearShadows);
+        var thins = material.ThinsNearEye && distance < Material.ThinnedReach;
+        if (thins && renderer is not InstancedRenderer)
+            lighting |= ShaderFeatures.NearThinned;
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
         {
@@ -134,7 +137,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                 );
                 break;
             case InstancedRenderer copies:
-                QueueCopies(copies, model, lighting, key, casts);
+                QueueCopies(copies, model, lighting, key, casts, thins);
                 break;
             case BillboardRenderer or LineRenderer when isSeen:
                 QueueFacing(renderer, lighting, key);
@@ -205,15 +208,18 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         in Matrix4x4 model,
         ShaderFeatures lighting,
         float key,
-        bool casts
+        bool casts,
+        bool thins
     )
     {
         var near = ItemFor(renderer, renderer.Mesh, lighting | ShaderFeatures.Instanced);
         var far = renderer.FarMesh is { } farMesh
             ? ItemFor(renderer, farMesh, lighting | ShaderFeatures.Instanced)
             : near;
+        var thinned = near with { Features = near.Features | ShaderFeatures.NearThinned };
         InstanceBatch? nearBatch = null,
-            farBatch = null;
+            farBatch = null,
+            thinnedBatch = null;
         var queue = QueueOf(renderer.Material);
         var yaw = float.RadiansToDegrees(MathF.Atan2(model.M31, model.M33));
         var detailDistance = renderer.DetailDistance * Picture.DetailScale;
@@ -233,10 +239,14 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             var centre = position + Vector3.UnitY * shape.Centre.Y * copy.Scale;
             if (_view.Frustum.Touches(centre, extents * copy.Scale))
             {
+                // Only the few copies about the eye pay for thinning, in a batch of their own.
+                var isAtEye =
+                    thins
+                    && Bounds.Around(centre, 2f * extents * copy.Scale).DistanceTo(_view.Eye) < Material.ThinnedReach;
                 var batch =
-                    distance < detailDistance
-                        ? nearBatch ??= queue.BatchFor(near, key)
-                        : farBatch ??= queue.BatchFor(far, key);
+                    isAtEye ? thinnedBatch ??= queue.BatchFor(thinned, key)
+                    : distance < detailDistance ? nearBatch ??= queue.BatchFor(near, key)
+                    : farBatch ??= queue.BatchFor(far, key);
                 batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
             }
             if (casts && shadows.Needs(centre, extents * copy.Scale))

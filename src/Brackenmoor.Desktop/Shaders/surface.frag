@@ -82,6 +82,15 @@ vec3 water(vec3 albedo, float shore)
 
 void main()
 {
+#ifdef NEAR_THINNED
+    // Close to the eye the surface gives way in a four by four ordered dither, fixed to the screen so that it never
+    // crawls: gone a metre inside its reach, whole at the edge of it.
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int across = cell.x ^ cell.y;
+    int rank = ((across & 1) << 3) | ((cell.y & 1) << 2) | (across & 2) | ((cell.y & 2) >> 1);
+    if (distance(vWorld, eye) - thinnedReach + 1.0 < (float(rank) + 0.5) / 16.0)
+        discard;
+#endif
     vec4 albedo = vColour;
 #ifdef TEXTURED
     vec4 texel = texture(picture, vUv);

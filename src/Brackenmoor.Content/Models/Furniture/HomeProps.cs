@@ -126,6 +126,7 @@ public static class HomeProps
                     .Ellipsoid(new(0, 1.1f, 0), new(0.45f, 0.7f, 0.45f), 6)
         )
         {
+            Material = Material.SeeThroughNear,
             Range = IndoorRange,
         };
 

@@ -23,6 +23,7 @@ public static class StreetProps
                     .Taper(new(0, 7.5f, 1), new(0.5f, -0.4f, 2.4f), default)
         )
         {
+            Material = Material.SeeThroughNear,
             Bulk = new(0.25f, 7, 0.25f),
             Range = 220,
             DetailRange = 60,
@@ -62,6 +63,7 @@ public static class StreetProps
                     .Panel(new(0, 2.85f, 0.17f), 0.24f, 0.24f)
         )
         {
+            Material = Material.SeeThroughNear,
             Bulk = new(0.2f, 3.6f, 0.2f),
         };
 
@@ -140,6 +142,7 @@ public static class StreetProps
                     .Triangle(new(0.26f, 2.38f, 0.08f), new(0, 2.84f, 0.08f), new(-0.26f, 2.38f, 0.08f))
         )
         {
+            Material = Material.SeeThroughNear,
             Range = 80,
         };
 
@@ -159,6 +162,7 @@ public static class StreetProps
                     )
         )
         {
+            Material = Material.SeeThroughNear,
             Range = 260,
         };
 
@@ -195,6 +199,7 @@ public static class StreetProps
                     .Around(2, Vectors.Up, side => side.Awning(new(0, 2.9f, 0), 3.6f, Colour.Grey(0.7f)))
         )
         {
+            Material = Material.SeeThroughNear,
             Bulk = new(3.2f, 1, 1.6f),
             Range = 220,
         };
@@ -264,6 +269,7 @@ public static class StreetProps
                     )
         )
         {
+            Material = Material.SeeThroughNear,
             Bulk = new(0.2f, 10, 0.2f),
             Range = 250,
         };

@@ -33,6 +33,7 @@ public static class Trees
                     .Lathe(default, Outlines.Of(3.9f, 1, 0, 12.8f), 4, caps: false)
         )
         {
+            Material = Material.SeeThroughNear,
             Bulk = Trunk,
             Range = TownRange,
             DetailRange = 120,
@@ -56,6 +57,7 @@ public static class Trees
                     )
         )
         {
+            Material = Material.SeeThroughNear,
             Bulk = Trunk,
             Range = 450,
         };
@@ -66,6 +68,7 @@ public static class Trees
             mesh => Lump(mesh.Paint(Colour.Hex(0x559548), Finish.Foliage), new(0, 0.45f, 0), new(1.1f, 0.85f), 5)
         )
         {
+            Material = Material.SeeThroughNear,
             Range = 170,
             CastsShadow = false,
         };
@@ -92,6 +95,7 @@ public static class Trees
             Range = TownRange,
             DetailRange = 80,
             ThinnedShare = 0.55f,
+            Material = Material.SeeThroughNear,
         };
 
     private static void NearTree(MeshBuilder mesh, Colour leaves, Vector2 crown, float height)

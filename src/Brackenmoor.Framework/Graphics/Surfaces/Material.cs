@@ -17,6 +17,9 @@ public sealed record Material
     public static Material Water { get; } = new() { Shading = Shading.Water };
     public static Material StillWater { get; } = new() { Shading = Shading.StillWater };
 
+    /// <summary>For foliage and light street furniture, which the camera passes through rather than stops at.</summary>
+    public static Material SeeThroughNear { get; } = new() { ThinsNearEye = true };
+
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
     public Colour Tint { get; set; } = Colour.White;
@@ -40,4 +43,14 @@ public sealed record Material
 
     /// <summary>Fades in as night falls, as a lamp's halo or its pool of light does. For blended materials.</summary>
     public bool ShowsOnlyAtNight { get; init; }
+
+    /// <summary>
+    /// Gives way to the view within <see cref="ThinnedReach"/> of the eye, in a fine, still pattern of holes, so that
+    /// a tree's crown or a sign that the camera comes up against never fills the screen. Walls and the ground, which
+    /// the camera keeps clear of, never need it.
+    /// </summary>
+    public bool ThinsNearEye { get; init; }
+
+    /// <summary>How near the eye a surface that thins begins to thin. Within a metre less it is gone.</summary>
+    public const float ThinnedReach = 3f;
 }
