@@ -163,7 +163,10 @@ public static class Architecture
             along =>
             {
                 var size = new Vector3(section.X, section.Y, Vector2.Distance(from, to));
-                var mesh = section.Y < 2f ? along.Detail : along.Shell;
+                var mesh =
+                    coat == Houses.Hedge ? along.SeeThrough
+                    : section.Y < 2f ? along.Detail
+                    : along.Shell;
                 along.Solid(default, size);
                 mesh.Paint(coat).Block(default, size);
             }

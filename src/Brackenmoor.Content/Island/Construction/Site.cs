@@ -36,6 +36,9 @@ public sealed class Site(Place place)
     public MeshBuilder Shell { get; } = new();
     public MeshBuilder Detail { get; } = new();
 
+    /// <summary>Hedges, awnings and the like, which give way to a camera that comes up close rather than fill its view.</summary>
+    public MeshBuilder SeeThrough { get; } = new();
+
     /// <summary>Paint, to be drawn at height 0 of the surface that it lies on.</summary>
     public MeshBuilder Marks { get; } = new MeshBuilder().Push(new(0, 3 * PavingLift, 0));
 
@@ -49,10 +52,10 @@ public sealed class Site(Place place)
     {
         var outer = _frame;
         _frame = new(outer.Name, outer.ToWorld(position), outer.Heading + yaw);
-        foreach (var builder in (ReadOnlySpan<MeshBuilder>)[Shell, Detail, Marks])
+        foreach (var builder in (ReadOnlySpan<MeshBuilder>)[Shell, Detail, SeeThrough, Marks])
             builder.Push(position, new(0, yaw, 0));
         build(this);
-        foreach (var builder in (ReadOnlySpan<MeshBuilder>)[Shell, Detail, Marks])
+        foreach (var builder in (ReadOnlySpan<MeshBuilder>)[Shell, Detail, SeeThrough, Marks])
             builder.Pop();
         _frame = outer;
         return this;
@@ -160,6 +163,8 @@ public sealed class Site(Place place)
             AddShell(Shell.Build());
         if (Detail.TriangleCount > 0)
             _root.Add(Solid(Detail.Build(), DetailMetres, castsShadow: true));
+        if (SeeThrough.TriangleCount > 0)
+            _root.Add(Solid(SeeThrough.Build(), DetailMetres, castsShadow: true, Material.SeeThroughNear));
         if (Marks.TriangleCount > 0)
             _root.Add(
                 new MeshRenderer
@@ -173,12 +178,13 @@ public sealed class Site(Place place)
         return _root;
     }
 
-    private static MeshRenderer Solid(Mesh mesh, float farDistance, bool castsShadow)
+    private static MeshRenderer Solid(Mesh mesh, float farDistance, bool castsShadow, Material? material = null)
     {
         var shadow = castsShadow ? Casting(mesh) : null;
         return new MeshRenderer
         {
             Mesh = mesh,
+            Material = material ?? Material.Standard,
             ShadowMesh = shadow,
             FarDistance = farDistance,
             CastsShadow = castsShadow && shadow is not { TriangleCount: 0 },

@@ -104,6 +104,6 @@ public static class Terraces
         ShopFloor(site, size, livery, glazedSides);
         site.Put(rng.Pick(Names), new Vector3(0, 3.7f, size.Z / 2 + 0.19f));
         if (rng.Chance(0.6f))
-            site.Detail.Awning(new(0, 3.2f, size.Z / 2 + 0.1f), size.X - 3, livery.Shade(1.2f));
+            site.SeeThrough.Awning(new(0, 3.2f, size.Z / 2 + 0.1f), size.X - 3, livery.Shade(1.2f));
     }
 }

@@ -30,9 +30,8 @@ public static class Shops
                 shop.Storeys(size with { Y = 3.4f }, new(Palette.Butter, Finish.HouseWindows), Terraces.ShopHeight)
                     .Sign("COFFEE SHOP", new(0, 4.1f, 7.3f), 0.8f, Coffee);
                 Terraces.ShopFloor(shop, size, Coffee);
-                shop.Detail.Paint(Palette.White)
-                    .Parapet(size)
-                    .Mirrored(side => side.Awning(new(7, 3.2f, 7.1f), 9, Palette.Teal));
+                shop.Detail.Paint(Palette.White).Parapet(size);
+                shop.SeeThrough.Mirrored(side => side.Awning(new(7, 3.2f, 7.1f), 9, Palette.Teal));
                 shop.Shell.Push(new(0, size.Y + 0.6f, 2))
                     .Paint(Palette.White, Finish.NightGlow)
                     .Lathe(

@@ -1,4 +1,5 @@
 using Brackenmoor.Content.Island.Construction;
+using Brackenmoor.Content.Island.Districts;
 
 namespace Brackenmoor.Tests.Content.Island;
 
@@ -36,5 +37,41 @@ public sealed class SiteTests
         var building = DetailOf(builder => builder.Box(new(0, 5, 0), new(10, 10, 10)));
         Assert.Null(building.ShadowMesh);
         Assert.True(building.CastsShadow);
+    }
+
+    [Fact]
+    public void Leaves_hedges_and_awnings_in_the_city_give_way_to_a_camera_that_comes_close_and_walls_never_do()
+    {
+        var sites = BigCity.Sites().Select(build => build()).ToList();
+        var leafy = sites
+            .SelectMany(site => site.Props)
+            .Select(put => put.Prop)
+            .Distinct()
+            .Where(prop => prop.Mesh.Vertices.ToArray().Any(vertex => vertex.Finish == Finish.Foliage))
+            .ToList();
+
+        Assert.Contains(Trees.Oak, leafy);
+        Assert.All(leafy, prop => Assert.True(prop.Material.ThinsNearEye, $"{prop.Name} stays solid at the lens."));
+
+        // Hedges and awnings thin; no wall, roof, paving or road does.
+        var thinned = sites
+            .SelectMany(site => site.Build().AllInChildren<MeshRenderer>())
+            .Where(renderer => renderer.Material.ThinsNearEye)
+            .ToList();
+        Assert.NotEmpty(thinned);
+        Assert.All(
+            thinned.SelectMany(renderer => renderer.Mesh.Vertices.ToArray()),
+            vertex =>
+                Assert.False(
+                    vertex.Finish
+                        is Finish.Brick
+                            or Finish.RoofTiles
+                            or Finish.Paving
+                            or Finish.Asphalt
+                            or Finish.Concrete
+                            or >= Finish.HouseWindows,
+                    $"A surface of {vertex.Finish} thins."
+                )
+        );
     }
 }
