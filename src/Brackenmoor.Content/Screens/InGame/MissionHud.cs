@@ -41,10 +41,18 @@ public static class MissionHud
         return banner;
     }
 
-    /// <summary>A banner on a canvas, typed by a component on <paramref name="typist"/>.</summary>
-    public static TypedBanner AddTypedBanner(Canvas canvas, SceneObject typist)
+    /// <summary>
+    /// A banner on a canvas, typed by a component on <paramref name="typist"/>. Given a <paramref name="left"/> edge,
+    /// it runs from there to the right margin instead, for a canvas with no read-outs but something wide on the left.
+    /// </summary>
+    public static TypedBanner AddTypedBanner(Canvas canvas, SceneObject typist, float? left = null)
     {
         var panel = AddBanner(canvas, out var text);
+        if (left is { } edge)
+        {
+            panel.At(Anchor.Top, (edge - Theme.Margin) / 2, -72).Sized(-edge - Theme.Margin, 76);
+            (panel.AnchorMin, panel.AnchorMax) = (new(0, 1), new(1, 1));
+        }
         return typist.Add(new TypedBanner(panel, text, panel.AddTypingSound()));
     }
 

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Screens.Indoors;
 /// <summary>What the station adds to the HUD: its buttons in the minimap's place, its banner and its question.</summary>
 internal static class StationOverlay
 {
+    // The board's tip reaches this far from the left edge, and the banner, in the same band, starts beyond it.
+    private const float BannerLeft = 556;
+
     public static void AddTo(PoliceDepartmentScene station)
     {
         var canvas = station.Owner.AddCanvas("Overlay", CanvasOrder.Prompts);
@@ -20,7 +23,7 @@ internal static class StationOverlay
         station.TutoMission = station.BoardButton.AddHint("All your missions are on the board", Anchor.Right);
         station.TutoMiniMission = station.BoardButton.AddHint("!", Anchor.Right);
 
-        station.Banner = MissionHud.AddTypedBanner(canvas, station.Owner);
+        station.Banner = MissionHud.AddTypedBanner(canvas, station.Owner, BannerLeft);
         station.CanvasExitConfirmation = canvas.AddPrompt("", station.OnClickExit2, out var question);
         station.TXT_ExitConfirm = question;
         station.FadeOut = canvas.AddPatch(Colour.White).Stretched().Hidden();

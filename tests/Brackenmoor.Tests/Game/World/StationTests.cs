@@ -170,6 +170,29 @@ public sealed class StationTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_boards_tips_and_the_banner_never_cover_one_another(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Settings.SetInt(PoliceDepartmentScene.VisitsKey, 1);
+        Pilot.GoToStation();
+        var widgets = Station.CanvasAll.AllInChildren<Widget>(includeHidden: true);
+        var banner = widgets.Single(widget => widget.Owner.Name == "Banner");
+        Pilot.WalkTo(Station.Interaction_Mission.Position).Until(() => banner.IsShown, 3f, "the banner");
+        Station.TutoMiniMission.SetActive(true);
+
+        var tips = widgets.Where(widget => widget.Owner.Name == "Hint").ToList();
+        Assert.Equal(2, tips.Count(tip => tip.IsShown));
+        foreach (var tip in tips)
+        {
+            var (a, b) = (tip.ScreenBox, banner.ScreenBox);
+            var overlaps = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+            Assert.False(overlaps, $"the tip at {a} lies under the banner at {b}");
+        }
+    }
+
     [Fact]
     public void A_target_that_is_hit_stays_down()
     {
