@@ -39,8 +39,9 @@ internal static class RankCorner
         compass.imgFleche = dial.AddIcon(Icons.Arrow, 24, Theme.Gold);
         compass.txtMission = AddLine(button, 9, 14, Theme.Text);
         compass.txtDistance = AddLine(button, -10, 14, Theme.Text);
-        controls.TutoClickMain1 = button.AddHint("Point the compass", Anchor.Right).Fleeting();
-        controls.TutoNextMission = button.AddHint("Follow the arrow", Anchor.Right);
+        // Below the plate rather than beside it, so that they stay clear of a question in the upper middle.
+        controls.TutoClickMain1 = button.AddHint("Point the compass", Anchor.Bottom).Fleeting();
+        controls.TutoNextMission = button.AddHint("Follow the arrow", Anchor.Bottom);
         return compass;
     }
 
