@@ -54,6 +54,9 @@ internal static class Popups
 
     public static SceneObject StarFound()
     {
+        // Right of the middle, so that on a narrow window it keeps clear of the tips beside the minimap.
+        const float RightOfMiddle = 60;
+
         var canvas = new SceneObject("Star Found").Add(new Canvas { Order = (int)CanvasOrder.Prompts });
         canvas.Owner.AddSound(SharedSounds.Ok).PlayOnEnable = true;
         var panel = canvas
@@ -61,7 +64,7 @@ internal static class Popups
             .OnPanel()
             .Untouchable()
             .Padded(26, 14)
-            .At(Anchor.Top, 0, -90)
+            .At(Anchor.Top, RightOfMiddle, -90)
             .Entering(0.6f, 0.3f);
         var heading = panel.AddLabel("Hidden star found!", 24).Bold();
         var figures = panel.AddRow(28);
