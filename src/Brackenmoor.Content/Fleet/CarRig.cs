@@ -9,6 +9,10 @@ public static partial class CarRig
     private const float SoundRange = 90f;
     private const float BeaconLampMetres = 14f;
 
+    // The beacons flash blue on the right and red on the left, and their lamps throw the same colours.
+    private static readonly Colour BeaconBlue = Colour.Hex(0x2E6BFF);
+    private static readonly Colour BeaconRed = Colour.Hex(0xFF2A1A);
+
     private static readonly Vector3 BeforeTheLens = Vectors.Forward * 0.15f;
     private static readonly ParticleStyle EngineSmoke = ParticleStyles.Smoke.Scaled(0.2f);
 
@@ -96,8 +100,8 @@ public static partial class CarRig
                 car.Add(
                     new Gyrophare
                     {
-                        blue = Flare(right, Colour.Hex(0x2E6BFF)),
-                        red = Flare(right.Mirrored(), Colour.Hex(0xFF2A1A)),
+                        blue = Flare(right, BeaconBlue),
+                        red = Flare(right.Mirrored(), BeaconRed),
                         MaxBright = 1.3f,
                         Enabled = false,
                     }
@@ -128,8 +132,8 @@ public static partial class CarRig
             car.Add(
                 new GyrophareLight
                 {
-                    blue = Lamp(right, Colour.Hex(0x2E6BFF)),
-                    red = Lamp(right.Mirrored(), Colour.Hex(0xFF2A1A)),
+                    blue = Lamp(right, BeaconBlue),
+                    red = Lamp(right.Mirrored(), BeaconRed),
                     MaxBright = 4f,
                     Enabled = false,
                 }

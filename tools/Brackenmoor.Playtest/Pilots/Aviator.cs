@@ -19,7 +19,7 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
     private const float FinalSeconds = 11f;
     private const float CentreLineSeconds = 3.5f;
 
-    private readonly Queue<(float Time, Key Key, bool IsDown)> _intentions = [];
+    private readonly LateHands _hands = new(pilot);
 
     private float _lastHeading = aircraft.Owner.Euler.Y;
     private float _turnRate;
@@ -165,7 +165,7 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
                 Intend(Key.X, true);
             }
         );
-        _intentions.Clear();
+        _hands.Forget();
         return pilot.ReleaseKeys().Pass(0.2f);
     }
 
@@ -234,8 +234,7 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
 
     private void Intend(Key key, bool isDown)
     {
-        _intentions.Enqueue((Clock.RealTime + lateness, key, isDown));
-        while (_intentions.TryPeek(out var next) && next.Time <= Clock.RealTime)
-            pilot.Hold(next.Key, _intentions.Dequeue().IsDown);
+        _hands.Intend(key, isDown, lateness);
+        _hands.Act();
     }
 }

@@ -16,7 +16,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
     // After backing away, it takes the road this long with care before cutting corners again.
     private const float CarefulSeconds = 6f;
 
-    private readonly Queue<(float Time, Key Key, bool IsDown)> _intentions = new();
+    private readonly LateHands _hands = new(pilot);
     private readonly List<Vector3> _wedges = [];
     private float _stuckSeconds;
     private float _backingUntil;
@@ -178,8 +178,7 @@ public sealed class Driver(Pilot pilot, CarPhysics car)
 
     private void Intend(Key key, bool isDown)
     {
-        _intentions.Enqueue((Clock.RealTime + Lateness, key, isDown));
-        while (_intentions.TryPeek(out var next) && next.Time <= Clock.RealTime)
-            pilot.Hold(next.Key, _intentions.Dequeue().IsDown);
+        _hands.Intend(key, isDown, Lateness);
+        _hands.Act();
     }
 }

@@ -9,7 +9,7 @@ namespace Brackenmoor.Playtest.Pilots;
 public sealed class Novice(Pilot pilot, CarPhysics car, Random chance)
 {
     private const float LookSeconds = 0.1f;
-    private const float ShortestTap = 0.12f;
+    private const float TapSeconds = 0.12f;
 
     // It lets an error this small be.
     private const float SteadyDegrees = 4f;
@@ -27,8 +27,7 @@ public sealed class Novice(Pilot pilot, CarPhysics car, Random chance)
     private const float StuckSeconds = 1.5f;
     private const float BackingSeconds = 2.2f;
 
-    private readonly Queue<(float Time, Key Key, bool IsDown)> _intentions = new();
-    private readonly Dictionary<Key, float> _downSince = [];
+    private readonly LateHands _hands = new(pilot) { ShortestTap = TapSeconds };
     private readonly List<Vector3> _stops = [];
     private readonly List<Vector3> _kerbs = [];
     private float _nextLook;
@@ -77,8 +76,7 @@ public sealed class Novice(Pilot pilot, CarPhysics car, Random chance)
             _nextLook = Clock.RealTime + LookSeconds;
             Look(guide);
         }
-        while (_intentions.TryPeek(out var next) && next.Time <= Clock.RealTime)
-            Press(_intentions.Dequeue());
+        _hands.Act();
     }
 
     private void Look(RouteGuide guide)
@@ -148,25 +146,9 @@ public sealed class Novice(Pilot pilot, CarPhysics car, Random chance)
 
     private void Intend(int steer, int pedal)
     {
-        var at = Clock.RealTime + Reaction;
-        _intentions.Enqueue((at, Key.D, steer > 0));
-        _intentions.Enqueue((at, Key.A, steer < 0));
-        _intentions.Enqueue((at, Key.W, pedal > 0));
-        _intentions.Enqueue((at, Key.S, pedal < 0));
-    }
-
-    // A finger that has just gone down stays for a tap at least.
-    private void Press((float Time, Key Key, bool IsDown) intention)
-    {
-        var (_, key, isDown) = intention;
-        if (isDown && !_downSince.ContainsKey(key))
-            _downSince[key] = Clock.RealTime;
-        if (!isDown && _downSince.TryGetValue(key, out var since))
-        {
-            if (Clock.RealTime - since < ShortestTap)
-                return;
-            _downSince.Remove(key);
-        }
-        pilot.Hold(key, isDown);
+        _hands.Intend(Key.D, steer > 0, Reaction);
+        _hands.Intend(Key.A, steer < 0, Reaction);
+        _hands.Intend(Key.W, pedal > 0, Reaction);
+        _hands.Intend(Key.S, pedal < 0, Reaction);
     }
 }
