@@ -12,6 +12,9 @@ public sealed record Town(string Name, Vector3 Corner, float Pitch, int Columns,
     public const float PavementWidth = 4f;
     public const float KerbHeight = 0.14f;
 
+    /// <summary>How round a block's kerb is at its corners, which leaves a truck turning out of its lane room to cut in.</summary>
+    public const float KerbCornerRadius = 7f;
+
     /// <summary>Leaves out the four corner blocks, which softens the town's outline.</summary>
     public bool HasRoundedCorners { get; init; }
     public float Level => Corner.Y;
@@ -30,6 +33,23 @@ public sealed record Town(string Name, Vector3 Corner, float Pitch, int Columns,
         from column in Enumerable.Range(0, Columns)
         where !(HasRoundedCorners && column % (Columns - 1) == 0 && row % (Rows - 1) == 0)
         select Corner + new Vector3((column + 0.5f) * Pitch, KerbHeight, (row + 0.5f) * Pitch);
+
+    /// <summary>
+    /// How far a point lies out into the street from the kerb of the block whose cell it is in, round the kerb's corner
+    /// where it is near one; less than nothing on the pavement, and negative infinity where the cell has no block.
+    /// </summary>
+    public float FromKerb(Vector3 point)
+    {
+        var (column, row) = (MathF.Floor((point.X - Corner.X) / Pitch), MathF.Floor((point.Z - Corner.Z) / Pitch));
+        var block = Corner + new Vector3((column + 0.5f) * Pitch, KerbHeight, (row + 0.5f) * Pitch);
+        if (!Blocks.Contains(block))
+            return float.NegativeInfinity;
+        var straight = BlockSize / 2 - KerbCornerRadius;
+        var beyond = Vector2.Abs((point - block).Xz()) - new Vector2(straight);
+        return Vector2.Max(beyond, Vector2.Zero).Length()
+            + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f)
+            - KerbCornerRadius;
+    }
 
     /// <summary>The corners of a clockwise walk along a block's pavement, clear of the lamps and trees by the kerb.</summary>
     public Vector3[] FootpathRound(Vector3 block) => CornersRound(block, LotSize / 2 + 1.6f);

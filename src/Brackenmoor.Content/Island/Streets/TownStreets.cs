@@ -8,7 +8,7 @@ public static class TownStreets
 
     // The walker cannot step up, so a kerb collides as a ramp this wide.
     private const float KerbRamp = 0.7f;
-    private const float CornerRadius = 3f;
+    private const int KerbCornerSteps = 4;
 
     // A truck that strays over the kerb should meet a lamp or a trunk only when it is well onto the pavement. A trunk
     // and a bench are thicker, so they stand a little nearer to keep out of the walkers' way.
@@ -22,6 +22,11 @@ public static class TownStreets
     // the building line and clear of the footpath.
     private const float PostShortOfCorner = 2f;
     private const float PostOffWall = 0.35f;
+
+    // A truck that cuts a corner, or swings wide out of one, runs along the kerb for some way past it, so the lamp by
+    // the corner stands well back along the side. A landmark's front keeps its lamp near the end, clear of its drive.
+    private const float LampShortOfCorner = 14f;
+    private const float FrontLampShortOfCorner = 6f;
 
     public static Site Asphalt(Town town)
     {
@@ -40,9 +45,9 @@ public static class TownStreets
     public static Site Block(Town town, Vector3 centre, bool hasOpenFront)
     {
         var site = new Site(new("Block", centre, 180));
-        var kerb = Outlines.Rounded(town.BlockSize, town.BlockSize, CornerRadius, 0, 2);
-        var foot = Outlines.Rounded(town.BlockSize + KerbRamp, town.BlockSize + KerbRamp, CornerRadius);
-        var top = Outlines.Rounded(town.BlockSize - KerbRamp, town.BlockSize - KerbRamp, CornerRadius);
+        var kerb = Outline(town.BlockSize);
+        var foot = Outline(town.BlockSize + KerbRamp);
+        var top = Outline(town.BlockSize - KerbRamp);
         site.Hull([.. foot.Select(p => p.AtHeight(-Town.KerbHeight)), .. top.Select(p => p.AtHeight(0))]);
         site.Shell.Paint(Surfacing.Pavement).Lid(kerb, 0);
         site.Detail.Paint(Palette.Pavement.Shade(1.15f)).Facade(kerb, -Town.KerbHeight, 0);
@@ -64,6 +69,9 @@ public static class TownStreets
         return site;
     }
 
+    private static Vector2[] Outline(float side) =>
+        Outlines.Rounded(side, side, Town.KerbCornerRadius, 0, KerbCornerSteps);
+
     public static Site StreetLamp(this Site site, Vector3 position, float yaw) =>
         site.Put(StreetProps.Lamp, position, yaw).Put(StreetProps.Lamplight, position, yaw);
 
@@ -76,9 +84,9 @@ public static class TownStreets
         var (kerb, reach, post) = (town.BlockSize / 2, town.LotSize / 2, CornerPost(town));
         var z = kerb - KerbsideInset;
         site.Detail.Paint(Palette.Pavement.Shade(1.15f))
-            .Floor(new(0, 0.01f, kerb - KerbStripInset), town.BlockSize - 2 * CornerRadius, 0.3f);
+            .Floor(new(0, 0.01f, kerb - KerbStripInset), town.BlockSize - 2 * Town.KerbCornerRadius, 0.3f);
         site.Put(town == Towns.BigCity ? StreetProps.TrafficLight : StreetProps.RoadSign, post.Position, post.Heading);
-        site.StreetLamp(new(reach - 6, 0, z), 0);
+        site.StreetLamp(new(reach - (isOpen ? FrontLampShortOfCorner : LampShortOfCorner), 0, z), 0);
         if (isOpen)
             return;
         site.StreetLamp(new(-reach * 0.2f, 0, z), 0);

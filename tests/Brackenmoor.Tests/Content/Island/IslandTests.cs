@@ -29,6 +29,22 @@ public sealed class IslandTests : EngineTest
         Assert.Equal(corner.X + 203f, route[^1].X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, -150, 6)] // the middle of a street
+    [InlineData(0, -155, 1)] // a metre short of the kerb
+    [InlineData(0, -158, -2)] // on the pavement
+    [InlineData(44, -156, 2.9f)] // where a square kerb would have its corner
+    [InlineData(50, -150, 11.38f)] // the middle of a junction
+    [InlineData(-500, -400, float.NegativeInfinity)] // the corner block that the city leaves out
+    public void The_kerb_curves_round_each_corner_of_a_block(float x, float z, float metresOut)
+    {
+        var fromKerb = Towns.BigCity.FromKerb(new(x, Towns.BigCity.Level, z));
+        if (float.IsInfinity(metresOut))
+            Assert.Equal(metresOut, fromKerb);
+        else
+            Assert.InRange(fromKerb, metresOut - 0.05f, metresOut + 0.05f);
+    }
+
     [Fact]
     public void Every_lane_into_a_city_junction_waits_at_a_light()
     {
