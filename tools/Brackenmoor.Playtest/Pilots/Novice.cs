@@ -138,11 +138,17 @@ public sealed class Novice(Pilot pilot, CarPhysics car, Random chance)
     private void Watch()
     {
         var (road, along) = RoadNetwork.Nearest(Position);
-        var isOnRoad = road.PointAt(along).FlatDistanceTo(Position) < road.Width / 2f - HalfWidth;
+        var isOnRoad =
+            road.PointAt(along).FlatDistanceTo(Position) < road.Width / 2f - HalfWidth
+            || Towns.All.Any(town => town.FromKerb(Position) > HalfWidth && IsInJunction(road, along));
         if (_wasOnRoad && !isOnRoad)
             _kerbs.Add(Position);
         _wasOnRoad = isOnRoad;
     }
+
+    // A town's street widens into a junction, between the kerbs that curve round the corners of its blocks.
+    private static bool IsInJunction(Road road, float along) =>
+        road.Kind == RoadKind.Street && MathF.Min(along, road.Length - along) < road.Width / 2f + Town.KerbCornerRadius;
 
     private void Intend(int steer, int pedal)
     {
