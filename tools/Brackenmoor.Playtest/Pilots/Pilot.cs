@@ -133,6 +133,8 @@ public sealed partial class Pilot
         var place = Config.MyCamera.IfPresent()?.target.IfPresent()?.Position;
         var buttons = string.Join(", ", Canvases.UsableControls().Select(control => control.Owner.Name));
         var state = $"Phase {Config.Step}, mission {Config.MissionStep}, controlling {Config.PlayerControl}";
-        return new($"Expected {expected}. {state} at {place:0.0}. Usable: {buttons}.");
+        var atHand = Config.MyCharacter.IfPresent()?.interaction.currentInteractiveObject.IfPresent();
+        var near = atHand is null ? "" : $" Near {atHand.GetType().Name} at {atHand.Owner.Position:0.0}.";
+        return new($"Expected {expected}. {state} at {place:0.0}.{near} Usable: {buttons}.");
     }
 }

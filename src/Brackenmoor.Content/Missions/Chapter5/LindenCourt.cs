@@ -16,7 +16,7 @@ internal static class LindenCourt
                 isDontHaveVehicle = true,
                 MissionTemplate = Scene,
             },
-            Places.Apartments.Offset(6f, 2f)
+            Places.Apartments.Offset(13f, 2f)
         );
 
     private static SceneObject Scene()
