@@ -46,7 +46,17 @@ public sealed class StopGangster : FireCallKind
             GMAN.SetActiveMissionSafeZone(zone);
             zone.Position = (Dispatcher.CurrentSZSpawn ?? zone).Position;
         }
+
+        // The beacon stands on the near side of the scene, between the fly-by and the fires: its pillar would veil the
+        // very fires the fly-by is there to show.
+        MyPrefab.Beacon.SetActive(false);
         SetOut(BaseSeconds, SettleSeconds);
+    }
+
+    protected override void OnControlsReturned()
+    {
+        MyPrefab.Beacon.SetActive(true);
+        base.OnControlsReturned();
     }
 
     public override void EndMission()
