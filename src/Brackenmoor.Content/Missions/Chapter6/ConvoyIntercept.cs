@@ -76,8 +76,12 @@ internal static class ConvoyIntercept
                 myHelipadWarn = kit.LandingMark(Pad),
                 EndZone = kit.LandingZone(Pad),
                 Star1Pos = kit.Star(Terrain.Under(Vectors.Lerp(Pad, kit.Place, 0.5f)) + Vectors.Up * 24f, size: 5f),
-                CameraPosIntro = kit.PointInWorld(head.Offset(-5f, 11f).Raised(4f)),
-                CameraLookIntro = kit.PointInWorld(convoy[^2].Owner.Position),
+                // Far enough ahead and aside that the whole convoy, its leader too, is in the picture, and high enough
+                // over the rising field there to see it over the brow.
+                CameraPosIntro = kit.PointInWorld(Terrain.Under(head.Offset(-18f, 22f)) + Vectors.Up * 9f),
+                CameraLookIntro = kit.PointInWorld(
+                    Vectors.Lerp(convoy[1].Owner.Position, convoy[2].Owner.Position, 0.5f)
+                ),
             }
         );
     }
