@@ -42,7 +42,8 @@ internal static class BuildingFires
         return scene
             .Flames(-8, 5.2f, -10.6f, 1.8f)
             .Flames(2, 4.6f, -10.8f, 1.6f)
-            .Onlookers(-9, 3, -7.6f, 4, -6, 3.2f, 8, 4, 9.4f, 3)
+            // Near enough to the flats that the fly-by, which looks up at them, keeps the people in the picture.
+            .Onlookers(-9, -2, -7.6f, -1, -6, -1.8f, 8, -1, 9.4f, -2)
             .OnFoot(new(0, 4, -11), 28);
     }
 
@@ -56,8 +57,8 @@ internal static class BuildingFires
             .Flames(9, 2.2f, -7.5f, 2.6f)
             .Flames(-6, 5, -13.2f, 2.1f)
             .Put(Breakables.Glass(2, 2.8f), 24, -26, 90)
-            .Put(Civilians.Crew(1).Doing("Waving"), -6, 4)
-            .Put(Civilians.Crew(4).Doing("phonelong"), -8, 3, 160)
+            .Put(Civilians.Crew(1).Doing("Waving"), -6, -1)
+            .Put(Civilians.Crew(4).Doing("phonelong"), -8, -2, 160)
             .Hydrant(-4, -6)
             .OnFoot(new(0, 3, -14), 30);
 
