@@ -31,7 +31,7 @@ internal static class LindenCourt
         kit.Block(doorways[4], Breakables.Rubble);
         var front = plan.Outline.Size.Y / 2f + 0.2f;
         kit.Smoke(0f, 17f, 0f);
-        kit.Vehicle(FireFleet.RescueVan, -13f, 28f, yaw: 20f);
+        kit.Vehicle(FireFleet.RescueVan, -14f, 19f, yaw: 20f);
         kit.Bystander(531, -8f, 31f, "phonelong");
         kit.Bystander(532, 9f, 32f);
         return kit.Script(
