@@ -104,6 +104,18 @@ public sealed class RadioCallTests : WorldTest
     }
 
     [Fact]
+    public void The_beacon_keeps_out_of_the_fly_by_and_stands_once_the_view_is_back()
+    {
+        Pilot.AskForCall((call, _) => call == Dispatcher.AllGangster[0]);
+        Pilot.Press(Key.Enter).Until(() => Config.MyCamera.isDecroching, 5f).Pass(0.5f);
+        var beacon = Dispatcher.myStopGangsterMission.MyPrefab.Beacon;
+        Assert.False(beacon.IsActive);
+
+        Pilot.Until(() => !Config.MyCamera.isDecroching, 20f).Pass(0.2f);
+        Assert.True(beacon.IsActive);
+    }
+
+    [Fact]
     public void Chatter_that_the_player_cuts_off_stays_off()
     {
         Controls.CanvasHeliControl.SetActive(true);
