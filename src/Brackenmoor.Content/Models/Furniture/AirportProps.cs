@@ -3,11 +3,15 @@ namespace Brackenmoor.Content.Models.Furniture;
 /// <summary>What stands about on airfields.</summary>
 public static class AirportProps
 {
-    /// <summary>Its far form is the larger, so that a pilot still sees it.</summary>
+    /// <summary>A lens on a short post. Its far form is a larger glow, so that a pilot still sees it.</summary>
     public static Prop EdgeLight { get; } =
         new(
             "Edge Light",
-            mesh => mesh.Paint(Palette.Lamp, Finish.Glow).Taper(default, new(0.7f, 0.55f, 0.7f), default),
+            mesh =>
+                mesh.Paint(Palette.Charcoal)
+                    .Cylinder(default, Vectors.Up * 0.32f, 0.045f, 6)
+                    .Paint(Palette.Lamp, Finish.Glow)
+                    .Cylinder(Vectors.Up * 0.3f, Vectors.Up * 0.42f, 0.11f, 8),
             mesh => mesh.Paint(Palette.Lamp, Finish.NightGlow).Taper(default, new(2.2f, 2, 2.2f), default)
         )
         {
