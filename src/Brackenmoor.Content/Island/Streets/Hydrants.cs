@@ -8,7 +8,10 @@ public static class Hydrants
     [
         .. Towns.All.SelectMany(town =>
             town.Blocks.Select(block =>
-                new Place("Hydrant", block, 180).Offset(-town.LotSize / 2 + 3, town.BlockSize / 2 - 0.8f)
+                new Place("Hydrant", block, 180).Offset(
+                    TownStreets.HydrantShortOfKerb - town.BlockSize / 2,
+                    town.BlockSize / 2 - 0.8f
+                )
             )
         ),
         .. new[]

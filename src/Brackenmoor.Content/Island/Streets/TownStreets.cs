@@ -6,6 +6,12 @@ public static class TownStreets
     /// <summary>How far a stop line lies before the kerb of the street that crosses.</summary>
     public const float StopLineSetback = 6.5f;
 
+    /// <summary>
+    /// How far a hydrant stands back from the end of the kerb, some way along from where it begins to curve, since a
+    /// truck that cuts the corner runs over the pavement there.
+    /// </summary>
+    public const float HydrantShortOfKerb = Town.KerbCornerRadius + 4.5f;
+
     // The walker cannot step up, so a kerb collides as a ramp this wide.
     private const float KerbRamp = 0.7f;
     private const int KerbCornerSteps = 4;
@@ -15,7 +21,7 @@ public static class TownStreets
     private const float KerbsideInset = 1.3f;
     private const float TreeInset = 1.2f;
     private const float BenchInset = 1f;
-    private const float KerbStripInset = 0.15f;
+    private const float KerbStripWidth = 0.3f;
     private const float DashPitch = 8f;
 
     // A long vehicle that cuts a corner sweeps the open corner of the pavement, so the post stands short of it, by
@@ -51,6 +57,7 @@ public static class TownStreets
         site.Hull([.. foot.Select(p => p.AtHeight(-Town.KerbHeight)), .. top.Select(p => p.AtHeight(0))]);
         site.Shell.Paint(Surfacing.Pavement).Lid(kerb, 0);
         site.Detail.Paint(Palette.Pavement.Shade(1.15f)).Facade(kerb, -Town.KerbHeight, 0);
+        KerbStrip(site.Detail, kerb, Outline(town.BlockSize - 2 * KerbStripWidth, KerbStripWidth));
         for (var side = 0; side < 4; side++)
         {
             var isOpen = hasOpenFront && side == 0;
@@ -69,8 +76,23 @@ public static class TownStreets
         return site;
     }
 
-    private static Vector2[] Outline(float side) =>
-        Outlines.Rounded(side, side, Town.KerbCornerRadius, 0, KerbCornerSteps);
+    private static Vector2[] Outline(float side, float inset = 0f) =>
+        Outlines.Rounded(side, side, Town.KerbCornerRadius - inset, 0, KerbCornerSteps);
+
+    /// <summary>The pale edge along the top of the kerb, round its corners as well as along its sides.</summary>
+    private static void KerbStrip(MeshBuilder detail, Vector2[] outer, Vector2[] inner)
+    {
+        for (var i = 0; i < outer.Length; i++)
+        {
+            var next = (i + 1) % outer.Length;
+            detail.Quad(
+                outer[i].AtHeight(0.01f),
+                inner[i].AtHeight(0.01f),
+                inner[next].AtHeight(0.01f),
+                outer[next].AtHeight(0.01f)
+            );
+        }
+    }
 
     public static Site StreetLamp(this Site site, Vector3 position, float yaw) =>
         site.Put(StreetProps.Lamp, position, yaw).Put(StreetProps.Lamplight, position, yaw);
@@ -83,8 +105,6 @@ public static class TownStreets
     {
         var (kerb, reach, post) = (town.BlockSize / 2, town.LotSize / 2, CornerPost(town));
         var z = kerb - KerbsideInset;
-        site.Detail.Paint(Palette.Pavement.Shade(1.15f))
-            .Floor(new(0, 0.01f, kerb - KerbStripInset), town.BlockSize - 2 * Town.KerbCornerRadius, 0.3f);
         site.Put(town == Towns.BigCity ? StreetProps.TrafficLight : StreetProps.RoadSign, post.Position, post.Heading);
         site.StreetLamp(new(reach - (isOpen ? FrontLampShortOfCorner : LampShortOfCorner), 0, z), 0);
         if (isOpen)
