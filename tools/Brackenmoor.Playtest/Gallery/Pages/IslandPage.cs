@@ -19,6 +19,14 @@ public sealed class IslandPage : GalleryPage
         [Places.JumpLedge] = (Places.JumpLedge.ToWorld(new(-8, 5, 12)), Places.JumpLedge.ToWorld(new(20, -150, 260))),
     };
 
+    // A junction inside each town, seen from above and from the road by the corner of the block to its south-west.
+    private static readonly (Town Town, Vector3 Junction)[] Junctions =
+    [
+        (Towns.BigCity, Towns.BigCity.Corner + new Vector3(5, 0, 3) * Towns.BigCity.Pitch),
+        (Towns.PortCity, Towns.PortCity.Corner + new Vector3(2, 0, 2) * Towns.PortCity.Pitch),
+        (Towns.CampaignTown, Towns.CampaignTown.Corner + new Vector3(2, 0, 1) * Towns.CampaignTown.Pitch),
+    ];
+
     public override void Shoot(Studio studio)
     {
         Stage.Spawn(IslandScene.Whole());
@@ -58,6 +66,13 @@ public sealed class IslandPage : GalleryPage
             );
         }
 
+        foreach (var (town, junction) in Junctions)
+        {
+            var name = $"junction-{NameOf(town.Name)}";
+            View(name, junction + new Vector3(-2, 48, -16), junction);
+            View($"{name}-corner", junction + new Vector3(5, 5, 3), junction + new Vector3(-10, 0, -10));
+        }
+
         // The terrain and the grass follow the main camera, and need a frame to do so.
         void View(string name, Vector3 from, Vector3 to)
         {
@@ -69,7 +84,9 @@ public sealed class IslandPage : GalleryPage
         }
     }
 
-    private static string NameOf(Place place) => place.Name.ToLowerInvariant().Replace(' ', '-');
+    private static string NameOf(Place place) => NameOf(place.Name);
+
+    private static string NameOf(string name) => name.ToLowerInvariant().Replace(' ', '-');
 
     private static Vector3 AboveGround(Vector3 point) => Vector3.Max(point, Terrain.Under(point) + Vectors.Up * 2.4f);
 }
