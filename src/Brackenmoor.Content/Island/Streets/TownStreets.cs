@@ -6,6 +6,12 @@ public static class TownStreets
     /// <summary>How far a stop line lies before the kerb of the street that crosses.</summary>
     public const float StopLineSetback = 6.5f;
 
+    // The kerb curves away from the crossing, so the crossing lies as near the stop line as it may, where the kerb is
+    // still nearly straight, and is no wider than a crossing needs.
+    private const float StopLineWidth = 0.4f;
+    private const float CrossingWidth = 2.4f;
+    private const float CrossingShortOfKerb = StopLineSetback - StopLineWidth / 2 - 0.3f - CrossingWidth / 2;
+
     /// <summary>
     /// How far a hydrant stands back from the end of the kerb, some way along from where it begins to curve, since a
     /// truck that cuts the corner runs over the pavement there.
@@ -146,9 +152,13 @@ public static class TownStreets
                 Vectors.Up,
                 half =>
                 {
-                    half.Floor(new(end - StopLineSetback, 0, -Town.StreetWidth / 4), 0.4f, Town.StreetWidth / 2 - 0.6f);
+                    half.Floor(
+                        new(end - StopLineSetback, 0, -Town.StreetWidth / 4),
+                        StopLineWidth,
+                        Town.StreetWidth / 2 - 0.6f
+                    );
                     for (var bar = 0; bar < (town == Towns.PortCity ? 0 : 7); bar++)
-                        half.Floor(new(end - 3, 0, (bar - 3) * 1.55f), 3.2f, 0.75f);
+                        half.Floor(new(end - CrossingShortOfKerb, 0, (bar - 3) * 1.55f), CrossingWidth, 0.75f);
                 }
             )
             .Pop();
