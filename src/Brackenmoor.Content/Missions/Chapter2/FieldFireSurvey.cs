@@ -72,9 +72,9 @@ internal static class FieldFireSurvey
                 DestinationPos = touchDown,
                 Star1Pos = kit.Star(kit.Place.Offset(0f, -800f).AtHeight(75f), size: 9f),
                 Star2Pos = kit.Star(kit.Place.Offset(20f, -30f).Raised(45f), size: 9f),
-                // Behind the crews, with the front ahead and the turbines on the ridge beyond it.
-                CameraPosIntro = kit.Point(-60f, 48f, -130f),
-                CameraLookIntro = kit.Point(4f, 19f, 60f),
+                // Beside the crews, with the front across the picture and the turbines on the ridge above it.
+                CameraPosIntro = kit.Point(20f, 50f, -130f),
+                CameraLookIntro = kit.Point(-10f, 22f, 70f),
             }
         );
     }
