@@ -36,11 +36,7 @@ internal static class WindFarmFires
             return fire.Require<FireArea>();
         }
 
-        var (substation, rick, lorry) = (
-            Ground(-4f, -2f),
-            Ground(-150f, -10f),
-            RoadNetwork.LaneNear(Ground(110f, 50f))
-        );
+        var (substation, rick, lorry) = (Ground(-4f, -2f), Ground(-150f, 12f), RoadNetwork.LaneNear(Ground(110f, 50f)));
         for (var i = 0; i < 9; i++)
             kit.PutInWorld(
                 YardProps.HayBale.Create(),
@@ -69,8 +65,8 @@ internal static class WindFarmFires
 
                 // Low over the lake, where the bucket is filled.
                 Star2Pos = kit.Star(new(10f, 8f, 1640f), size: 5f),
-                CameraPosIntro = kit.PointInWorld(Ground(45f, 75f) + Vectors.Up * 32f),
-                CameraLookIntro = kit.Point(-20f, 14f, -10f),
+                CameraPosIntro = kit.PointInWorld(Ground(-10f, 220f) + Vectors.Up * 50f),
+                CameraLookIntro = kit.Point(-20f, 14f, 20f),
             }
         );
     }
