@@ -8,6 +8,9 @@ public sealed record CarShape
     // From the floor under a seated driver to the top of the roof.
     private const float Headroom = 1.46f;
 
+    // How far the floor pan may hang below the sills, to give a low car's driver a footwell.
+    private const float FootwellDepth = 0.12f;
+
     public required float Length { get; init; }
     public required float Width { get; init; }
     public required float WheelRadius { get; init; }
@@ -48,7 +51,14 @@ public sealed record CarShape
 
     /// <summary>The floor under the driver's hips.</summary>
     public Vector3 Seat =>
-        new(-Width * 0.21f, Heights.Roof - Headroom, MathF.Min(DoorBack + 0.3f, Cabin.RoofFront - 0.3f));
+        new(
+            -Width * 0.21f,
+            MathF.Max(Heights.Roof - Headroom, Heights.Sill - FootwellDepth),
+            MathF.Min(DoorBack + 0.3f, Cabin.RoofFront - 0.3f)
+        );
+
+    /// <summary>The underside of the floor pan between the wheels, low enough to close over the driver's soles.</summary>
+    public float Pan => MathF.Min(Heights.Sill, Seat.Y - 0.03f);
 
     /// <summary>The middle of the right headlamp.</summary>
     public Vector3 HeadLamp =>

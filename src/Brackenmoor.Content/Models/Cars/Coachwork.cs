@@ -101,7 +101,7 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
 
     private void Chassis()
     {
-        var (sill, width) = (shape.Heights.Sill, shape.Width - 2f * shape.WheelWidth - 0.04f);
+        var (sill, width) = (shape.Pan, shape.Width - 2f * shape.WheelWidth - 0.04f);
         var (front, back) = (shape.Axles[0] + shape.ArchRadius, shape.Axles[^1] - shape.ArchRadius);
         var top = MathF.Min(shape.WheelRadius + shape.ArchRadius, shape.TopAt(front) - 0.03f);
         Mesh.Paint(Palette.Rubber)
