@@ -33,7 +33,13 @@ public static class BoatRig
         var boat = new SceneObject(design.Name) { Layer = Layers.LooseProp };
         var layout = design.Model.Layout;
         Assemble(boat, design);
-        var helmsman = Civilians.Anybody(design.Name.Length).Doing(layout.IsHelmSeated ? "Drive" : "waiting");
+        var helmsman = Civilians
+            .Anybody(design.Name.Length)
+            .Doing(
+                layout.IsHelmAstride ? "Ride"
+                : layout.IsHelmSeated ? "Drive"
+                : "waiting"
+            );
         boat.FindDeepChild("Model")!.AddChild(helmsman.At(layout.HelmFloor));
         return boat.Add(
             new BoatAI
@@ -118,7 +124,10 @@ public static class BoatRig
 
                 // Only a beached boat is left on foot, and its bow is the driest end.
                 FinalOutPos = boat.AddChild("Exit", new(-shape.Beam / 2f - 1f, 0.3f, shape.Bow * 0.6f)),
-                animatorTriggerStart = layout.IsHelmSeated ? "Sit" : "Helm",
+                animatorTriggerStart =
+                    layout.IsHelmAstride ? "Ride"
+                    : layout.IsHelmSeated ? "Sit"
+                    : "Helm",
                 animatorTriggerInterrupt = "GetUp",
                 thisVehicle = physics,
             }

@@ -20,6 +20,7 @@ public static class CivilianStates
         .State("Celebrate", CivilianClips.Cheer)
         .State("Kneel", BodyClips.Kneel)
         .State("Drive", VehicleClips.Drive)
+        .State("Ride", VehicleClips.Ride)
         .State("death", CivilianClips.Death)
         .State("phonelong", CivilianClips.OnThePhone)
         .State("waiting", CivilianClips.HandsOnHips);

@@ -14,6 +14,19 @@ internal static class VehicleClips
         RightToes = new(-15, 8, 0),
     };
 
+    // On a water scooter's saddle, whose origin is the floor of the wells beside it: a foot in each well and both fists on
+    // the bars.
+    private static readonly Stance Astride = Seated
+        .Feet(0.34f, Skeleton.AnkleHeight, 0.16f)
+        .Hands(0.33f, 1.31f, 0.37f) with
+    {
+        Shift = new(0, -0.32f, 0),
+        LeftToes = new(-10, -22, 0),
+        RightToes = new(-10, 22, 0),
+        Elbows = new(0.8f, -1, -0.2f),
+        Curl = 1,
+    };
+
     private static readonly Stance Ease = Stance.AtEase;
 
     // One foot in the cab and one on the step, ducking under the roof.
@@ -62,6 +75,8 @@ internal static class VehicleClips
         .WithEvent(2.08f, nameof(AnimatorEvents.RetrieveControlToCharacter));
 
     public static readonly ClipSource Drive = BySteering(Steering);
+
+    public static readonly AnimationClip Ride = Held(Astride);
 
     public static readonly ClipSource Helm = BySteering(turn =>
         OnWheel(Ease.Feet(0.19f, 0.09f, 0) with { Shift = new(0, -0.03f, 0) }, turn, 1.14f)

@@ -64,8 +64,9 @@ public sealed partial class Boatwright
     /// <summary>The saddle, cowl and handlebars of a water scooter.</summary>
     public Boatwright Saddle(Colour cushion)
     {
-        (HelmFloor, IsHelmSeated) = (new(0f, hull.Floor + 0.18f, -0.2f), true);
-        _seats.AddRange([HelmFloor - Vectors.Forward * 0.5f, HelmFloor - Vectors.Forward * 0.98f]);
+        (HelmFloor, IsHelmSeated, IsHelmAstride) = (new(0f, hull.Floor, -0.2f), true, true);
+        var saddle = HelmFloor + Vectors.Up * 0.18f;
+        _seats.AddRange([saddle - Vectors.Forward * 0.5f, saddle - Vectors.Forward * 0.98f]);
         CrossSection Hump(float z, float width, float top) =>
             new(z, Outlines.Symmetric(width / 2f, hull.Floor, width * 0.44f, top - 0.12f, width * 0.22f, top));
         Mesh.Smooth(45f)

@@ -21,6 +21,9 @@ public sealed partial class Boatwright(HullShape hull, Livery livery)
     public Vector3 HelmFloor { get; private set; }
     public bool IsHelmSeated { get; private set; }
 
+    /// <summary>The helm is a saddle, to sit astride with a foot on the floor either side of it.</summary>
+    public bool IsHelmAstride { get; private set; }
+
     /// <summary>The floor under each passenger.</summary>
     public IReadOnlyList<Vector3> Seats => _seats;
     public Vector3 MotorMount => new(0f, hull.Freeboard, hull.Stern);

@@ -17,7 +17,9 @@ public sealed class AtTheWheelPage : GalleryPage
             BoatCatalogue.All.Select(design =>
                 Manned(
                     BoatRig.ForPlayer(design),
-                    design.Model.Layout.IsHelmSeated ? "Drive" : "waiting",
+                    design.Model.Layout.IsHelmAstride ? "Ride"
+                        : design.Model.Layout.IsHelmSeated ? "Drive"
+                        : "waiting",
                     entry => entry.FinalSitPos
                 )
             ),
