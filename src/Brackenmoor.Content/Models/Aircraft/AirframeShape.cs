@@ -44,7 +44,7 @@ public sealed record AirframeShape(
     public Vector3 MainWheel => new(Width * 0.5f + Wing.Reach * 0.12f, WheelRadius, 0f);
 
     /// <summary>The floor under the pilot's hips, low enough for the helmet to be under the roof or the canopy.</summary>
-    public Vector3 Seat => Fuselage(Style.Cockpit, 1f) - Vectors.Up * (HasCanopy ? 1.02f : 1.48f);
+    public Vector3 Seat => Fuselage(Style.Cockpit, 1f) - Vectors.Up * (HasCanopy ? 0.84f : 1.48f);
     public bool HasCanopy => Style == FuselageStyle.Slim || Style == FuselageStyle.Dart;
 
     /// <summary>A point of the fuselage, in shares: back from the nose, up that section and out to its side.</summary>
