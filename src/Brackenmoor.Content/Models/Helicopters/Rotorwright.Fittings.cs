@@ -143,8 +143,9 @@ internal sealed partial class Rotorwright
             _mesh
                 .Paint(Coat.Chrome)
                 .BevelBox(new(0f, shape.Belly - 0.06f, 0f), new(shape.Width * 0.85f, 0.5f, shape.Length * 0.8f), 0.14f);
+        // Hung upside down under the cabin floor, between the tank and the nose, and aimed ahead.
         if (shape.Has(Gear.WaterCannon))
-            FireFittings.Monitor(_mesh, new(shape.HalfWidth * 0.8f, shape.Belly - 0.3f, shape.Front + 0.5f), 1.3f);
+            FireFittings.Monitor(_mesh, new(0f, shape.Belly + 0.05f, shape.Front - 0.15f), 1.3f, hangs: true);
         if (shape.Has(Gear.Hoist))
             AddHoist();
         if (shape.Has(Gear.StubWings))

@@ -3,9 +3,12 @@ namespace Brackenmoor.Content.Models.Kit;
 /// <summary>Firefighting gear that vehicles of every kind carry.</summary>
 public static class FireFittings
 {
-    /// <summary>A water cannon, about half a metre tall at scale 1, that points along z.</summary>
-    public static void Monitor(MeshBuilder mesh, Vector3 foot, float scale = 1f) =>
-        mesh.Push(foot, default, new(scale))
+    /// <summary>
+    /// A water cannon, about half a metre tall at scale 1, that points along z: standing on its foot, or hanging
+    /// from it when <paramref name="hangs"/>.
+    /// </summary>
+    public static void Monitor(MeshBuilder mesh, Vector3 foot, float scale = 1f, bool hangs = false) =>
+        mesh.Push(foot, new(0f, 0f, hangs ? 180f : 0f), new(scale))
             .Paint(Coat.Gloss(Palette.EngineRed))
             .Cone(default, Vectors.Up * 0.3f, 0.2f, 0.11f)
             .Sphere(Vectors.Up * 0.36f, 0.15f, 8)
