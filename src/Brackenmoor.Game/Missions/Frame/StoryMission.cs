@@ -28,4 +28,7 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
 }
