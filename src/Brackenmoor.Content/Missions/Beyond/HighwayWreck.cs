@@ -36,21 +36,15 @@ internal static class HighwayWreck
                 MissionTemplate = Scene,
             },
             new HelicopterSpawnOne(),
-            Pad.AtHeight(YardLevel)
+            Pad
         );
 
     private static Place Grounded(Place place) => place.AtHeight(Terrain.Under(place).Y);
 
-    /// <summary>The yard is levelled at the height of its highest corner, so that no grass grows through it.</summary>
-    private static float YardLevel =>
-        Outlines
-            .Rectangle(YardSize.X, YardSize.Z)
-            .Max(corner => Terrain.Under(Places.BreakersYard.ToWorld(corner.AtHeight(0f))).Y);
-
     private static SceneObject Scene()
     {
         var kit = new MissionKit(Grounded(Places.HighwayWreck));
-        var (yard, pad) = (Places.BreakersYard.AtHeight(YardLevel), Pad.AtHeight(YardLevel));
+        var (yard, pad) = (Places.BreakersYard, Pad);
         var platform = yard.Offset(PlatformSpot.X, PlatformSpot.Y);
         kit.PutInWorld(Yard.Create(), yard, yard.Heading);
         kit.PutInWorld(Platform.Create(), platform, yard.Heading);
@@ -99,8 +93,7 @@ internal static class HighwayWreck
     private static void DrawYard(MeshBuilder mesh)
     {
         var (halfX, halfZ) = (YardSize.X / 2f, YardSize.Z / 2f);
-        // Deep enough to reach the ground under its lowest corner.
-        mesh.Paint(Palette.Rock, Finish.Ground).Block(Vectors.Down * 4f, new(YardSize.X, 4.06f, YardSize.Z));
+        mesh.Paint(Palette.Rock, Finish.Ground).Block(Vectors.Down * 0.3f, new(YardSize.X, 0.36f, YardSize.Z));
         foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)
             [
                 (new(-halfX, -halfZ), new(halfX, -halfZ)),
