@@ -77,7 +77,9 @@ internal static class ContainerLift
     private static void Stand(MissionKit kit)
     {
         var pitch = ContainerSize.X + PairGap;
-        foreach (var (z, colour) in ((float, Colour)[])[(0f, Palette.Blue), (pitch, Palette.Terracotta), (12f, Palette.Teal)])
+        foreach (
+            var (z, colour) in ((float, Colour)[])[(0f, Palette.Blue), (pitch, Palette.Terracotta), (12f, Palette.Teal)]
+        )
             kit.Put(SlungRigs.Load(Box(colour)), 0f, z, 90f, 0.02f);
         kit.Put(Civilians.Crew(32).Doing("waiting"), 9f, -5f, 200f);
     }

@@ -68,7 +68,10 @@ internal static class HighwayWreck
                 DestinationPos = kit.Beacon(pad),
                 myHelipadWarn = kit.LandingMark(pad),
                 EndZone = kit.LandingZone(pad),
-                Star1Pos = kit.Star(Terrain.Under(Vectors.Lerp(kit.Place, platform, 0.5f)) + Vectors.Up * 18f, size: 5f),
+                Star1Pos = kit.Star(
+                    Terrain.Under(Vectors.Lerp(kit.Place, platform, 0.5f)) + Vectors.Up * 18f,
+                    size: 5f
+                ),
                 CameraPosIntro = kit.PointInWorld(Terrain.Under(kit.Place.Offset(-16f, 14f)) + Vectors.Up * 5f),
                 CameraLookIntro = kit.Point(0f, 1f, 0f),
             }
@@ -94,21 +97,23 @@ internal static class HighwayWreck
     {
         var (halfX, halfZ) = (YardSize.X / 2f, YardSize.Z / 2f);
         mesh.Paint(Palette.Rock, Finish.Ground).Block(Vectors.Down * 0.3f, new(YardSize.X, 0.36f, YardSize.Z));
-        foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)
-            [
-                (new(-halfX, -halfZ), new(halfX, -halfZ)),
-                (new(halfX, -halfZ), new(halfX, halfZ)),
-                (new(-halfX, -halfZ), new(-halfX, halfZ)),
-                (new(-halfX, halfZ), new(-8f, halfZ)),
-                (new(8f, halfZ), new(halfX, halfZ)),
-            ])
+        foreach (
+            var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)
+                [
+                    (new(-halfX, -halfZ), new(halfX, -halfZ)),
+                    (new(halfX, -halfZ), new(halfX, halfZ)),
+                    (new(-halfX, -halfZ), new(-halfX, halfZ)),
+                    (new(-halfX, halfZ), new(-8f, halfZ)),
+                    (new(8f, halfZ), new(halfX, halfZ)),
+                ]
+        )
             Fence(mesh, from, to);
 
         var colours = YardProps.CarColours;
         for (var row = 0; row < 7; row++)
-            for (var level = 0; level < 2 + row % 3; level++)
-                mesh.Paint(colours[(row * 3 + level) % colours.Length] * 0.8f, Finish.Metal)
-                    .BevelBox(new(-24f + row * 6.5f, 0.45f + level * 0.92f, -halfZ + 4f), new(4.2f, 0.86f, 1.9f), 0.12f);
+        for (var level = 0; level < 2 + row % 3; level++)
+            mesh.Paint(colours[(row * 3 + level) % colours.Length] * 0.8f, Finish.Metal)
+                .BevelBox(new(-24f + row * 6.5f, 0.45f + level * 0.92f, -halfZ + 4f), new(4.2f, 0.86f, 1.9f), 0.12f);
         mesh.Paint(Palette.Olive, Finish.Corrugated)
             .Block(new(halfX - 6f, 0f, -halfZ + 12f), new(7f, 3f, 5f))
             .Paint(Palette.Charcoal)

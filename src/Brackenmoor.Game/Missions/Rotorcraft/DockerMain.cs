@@ -66,8 +66,7 @@ public sealed class DockerMain : MagnetMission
         }
     }
 
-    protected override void OnStarTaken() =>
-        Hud.SetScore(Tally("Stars Collected : <color=lime>", Maps.winGetStar, 2));
+    protected override void OnStarTaken() => Hud.SetScore(Tally("Stars Collected : <color=lime>", Maps.winGetStar, 2));
 
     protected override void OnActionBT(bool on)
     {

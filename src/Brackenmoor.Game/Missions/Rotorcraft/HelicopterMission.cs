@@ -10,6 +10,7 @@ public abstract class HelicopterMission : MissionScript
     public float Camera_Up { get; init; } = -4f;
 
     protected static HelicopterPhysics Helicopter => Controls.MyHeli!;
+
     /// <summary>In the end zone and on the ground. A player who has got out on foot has not landed.</summary>
     protected bool HasLanded => IsInEndTrigger && Controls.MyHeli.IfPresent() is { IsOnGround: true };
 

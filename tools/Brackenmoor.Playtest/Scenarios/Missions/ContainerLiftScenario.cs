@@ -28,13 +28,11 @@ public sealed class ContainerLiftScenario() : MissionScenario(106)
         player.Expect(mission.TwoInSameTime && Pilot.Sees("simultaneous"), "the bonus for two at once").Shot("pair");
 
         var platform = mission.DropZone.Owner.Position;
-        hover.Through([mission.Star1Pos!.Owner.Position], within: 7f).To(platform + Vectors.Up * OverPlatform, within: 2f);
+        hover
+            .Through([mission.Star1Pos!.Owner.Position], within: 7f)
+            .To(platform + Vectors.Up * OverPlatform, within: 2f);
         hover.To(platform + Vectors.Up * 9f, () => pair.All(load => load.Owner.Position.Y < platform.Y + 0.4f));
-        player
-            .Pass(1f)
-            .Shot("over-platform")
-            .Press(Key.Space)
-            .Until(() => mission.isMissionOK, 5f, "a delivery");
+        player.Pass(1f).Shot("over-platform").Press(Key.Space).Until(() => mission.isMissionOK, 5f, "a delivery");
         player.Expect(Pilot.Sees("Stars Collected"), "the star to be counted").UntilShown("Land on the Helipad");
         hover.Land(mission.DestinationPos.Position).Shot("landed");
     }
