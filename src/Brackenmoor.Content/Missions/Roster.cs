@@ -61,6 +61,7 @@ public static class Roster
             StoryMission.RiverChase => (RiverChase.MissionId, RiverChase.AddTo),
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
+            StoryMission.ChurchFire => (ChurchFire.MissionId, ChurchFire.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };

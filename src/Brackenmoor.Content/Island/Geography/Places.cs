@@ -95,6 +95,11 @@ public static class Places
     public static Place HighwayWreck { get; } = Add(HighwayStart.Offset(2.5f, 420).Named("Highway Wreck"));
     public static Place BreakersYard { get; } = Add(HighwayStart.Offset(72, 400, turn: 90).Named("Breakers Yard"));
 
+    // The field beside Campaign Town's new fire station, where its helicopter stands, and open sea beyond the airstrip
+    public static Place VillageHelipad { get; } =
+        Add(NewFireStation.Offset(-78, 6, turn: 135).Named("Village Helipad"));
+    public static Place NorthBay { get; } = Add("North Bay", -1480, 0, 2640, South);
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

@@ -29,6 +29,9 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>105: a fire on the church's roof in Campaign Town, put out with the helicopter's bucket from the sea.</summary>
+    ChurchFire,
+
     /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
     ContainerLift,
 
