@@ -64,6 +64,7 @@ public static class Roster
             StoryMission.ChurchFire => (ChurchFire.MissionId, ChurchFire.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
+            StoryMission.ForestBarricade => (ForestBarricade.MissionId, ForestBarricade.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -100,6 +100,9 @@ public static class Places
         Add(NewFireStation.Offset(-78, 6, turn: 135).Named("Village Helipad"));
     public static Place NorthBay { get; } = Add("North Bay", -1480, 0, 2640, South);
 
+    // A pad in the forest camp's clearing, beside the track that runs through the woods to the hideout
+    public static Place CampHelipad { get; } = Add(ForestCamp.Offset(0, 12, turn: 180).Named("Camp Helipad"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [
