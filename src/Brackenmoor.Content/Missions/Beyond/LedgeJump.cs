@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Beyond;
 /// <summary>Off the end of the mountain's jump ledge, down a slalom of rings over the slope, onto the pad below.</summary>
 internal static class LedgeJump
 {
+    public const int MissionId = 103;
+
     private const float RingRadius = 14f;
     private const float PadRadius = 12f;
 
@@ -13,7 +15,7 @@ internal static class LedgeJump
         spawns.BaseJump(
             new MissionOne
             {
-                Id = 103,
+                Id = MissionId,
                 Name = "Over the Edge",
                 Desc = "Jump from the mountain ledge, glide through every ring and land on the pad below.",
                 CashPrice = 900,

@@ -28,4 +28,7 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
+    LedgeJump,
 }

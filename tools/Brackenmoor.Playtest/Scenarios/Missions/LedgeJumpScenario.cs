@@ -5,6 +5,9 @@ public sealed class LedgeJumpScenario() : MissionScenario(103)
 {
     protected override string LossText => RingCourse.MissedText;
 
+    // Beside the shed at the top, where a player would come up the mountain road.
+    protected override Place? StartPlace => Places.JumpLedge.Offset(-10f, -16f);
+
     // Turning circles comes down by the ledge, short of the first ring.
     protected override void Lose(Pilot player)
     {
