@@ -86,6 +86,13 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // Pads on the apron of Port City airfield, from which the flying lessons start
+    public static Place TrainingHelipad { get; } = Add(PortAirfield.Offset(48, 8).Named("Training Helipad"));
+    public static Place FerryHelipad { get; } = Add(PortAirfield.Offset(22, 8).Named("Ferry Helipad"));
+
+    /// <summary>The middle of the pitch at the sports ground, where a helicopter could come down in Big City.</summary>
+    public static Place SportsPitch { get; } = Add(SportsGround.Offset(0, 10).Named("Sports Pitch"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

@@ -29,6 +29,9 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>102: jump training, from a helicopter that climbs straight up to a marked altitude.</summary>
+    ParachuteDrill,
+
     /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
     LedgeJump,
 }
