@@ -63,6 +63,7 @@ public static class Roster
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),
             StoryMission.LedgeJump => (LedgeJump.MissionId, LedgeJump.AddTo),
+            StoryMission.CopterBailOut => (CopterBailOut.MissionId, CopterBailOut.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -91,7 +91,7 @@ public static class Places
     public static Place FerryHelipad { get; } = Add(PortAirfield.Offset(22, 8).Named("Ferry Helipad"));
 
     /// <summary>The middle of the pitch at the sports ground, where a helicopter could come down in Big City.</summary>
-    public static Place SportsPitch { get; } = Add(SportsGround.Offset(0, 10).Named("Sports Pitch"));
+    public static Place SportsPitch { get; } = Add(SportsGround.Offset(0, -14).Named("Sports Pitch"));
 
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =

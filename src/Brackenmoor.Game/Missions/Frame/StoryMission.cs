@@ -34,4 +34,7 @@ public enum StoryMission
 
     /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
     LedgeJump,
+
+    /// <summary>104: a helicopter whose engine dies after its rings; the pilot bails out for a pad in Big City.</summary>
+    CopterBailOut,
 }
