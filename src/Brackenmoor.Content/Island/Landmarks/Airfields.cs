@@ -153,6 +153,7 @@ public static class Airfields
         site.At(Berths.AirfieldHelipad, Surfacing.Helipad).At(26, -38, 0, tower => ControlTower(tower, 13));
         site.At(Places.TrainingHelipad, Surfacing.Helipad);
         site.At(Places.FerryHelipad, Surfacing.Helipad);
+        site.At(Places.PatrolHelipad, Surfacing.Helipad);
         site.At(
             52,
             -40,

@@ -29,6 +29,9 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
+    RoadblockRun,
+
     /// <summary>102: jump training, from a helicopter that climbs straight up to a marked altitude.</summary>
     ParachuteDrill,
 
