@@ -65,6 +65,8 @@ public static class Roster
             StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),
             StoryMission.LedgeJump => (LedgeJump.MissionId, LedgeJump.AddTo),
             StoryMission.CopterBailOut => (CopterBailOut.MissionId, CopterBailOut.AddTo),
+            StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
+            StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };
 #pragma warning restore CS8524
 }
