@@ -29,6 +29,18 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
+    RoadblockRun,
+
+    /// <summary>102: jump training, from a helicopter that climbs straight up to a marked altitude.</summary>
+    ParachuteDrill,
+
+    /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
+    LedgeJump,
+
+    /// <summary>104: a helicopter whose engine dies after its rings; the pilot bails out for a pad in Big City.</summary>
+    CopterBailOut,
+
     /// <summary>105: a fire on the church's roof in Campaign Town, put out with the helicopter's bucket from the sea.</summary>
     ChurchFire,
 
