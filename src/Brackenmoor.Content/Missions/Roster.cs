@@ -68,6 +68,7 @@ public static class Roster
             StoryMission.ChurchFire => (ChurchFire.MissionId, ChurchFire.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
+            StoryMission.HijackedFlight => (HijackedFlight.MissionId, HijackedFlight.AddTo),
             StoryMission.ForestBarricade => (ForestBarricade.MissionId, ForestBarricade.AddTo),
         };
 #pragma warning restore CS8524

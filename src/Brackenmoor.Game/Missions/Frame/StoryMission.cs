@@ -50,6 +50,9 @@ public enum StoryMission
     /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
     HighwayWreck,
 
+    /// <summary>108: a hijacked aircraft followed from the airport and brought down with rockets within a minute.</summary>
+    HijackedFlight,
+
     /// <summary>109: a barricade of the forest track to the lake rocketed off it within a minute and a half, and a landing.</summary>
     ForestBarricade,
 }
