@@ -43,8 +43,8 @@ public sealed class WeaponSystem : Component
 
     public void Launch()
     {
-        // A pod with no helicopter to ride under has nowhere to fire from.
-        if (Config.MyControl.MyHeli.IfPresent() is not { } helicopter)
+        // The pod hangs where the player's helicopter was last; with the player out of it, there is nobody to fire.
+        if (Config.MyControl.MyVehicle.IfPresent() is not HelicopterPhysics helicopter)
             return;
 
         // Also during the cooldown, because the press has toggled the button's look.
