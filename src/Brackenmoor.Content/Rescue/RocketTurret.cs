@@ -63,7 +63,7 @@ public static class RocketTurret
         var barrel = pillier
             .AddChild("Barrel", Vectors.Up * (PedestalHeight + CradleHeight - 0.4f))
             .With(new MeshRenderer { Mesh = Launcher });
-        var boxes = new[] { new Vector3(1.4f, 0f, 0.9f), new Vector3(1.3f, 0f, -0.9f) }
+        var boxes = new[] { new Vector3(1.7f, 0f, 0.9f), new Vector3(1.6f, 0f, -1f) }
             .Select(
                 (at, i) =>
                     turret

@@ -44,6 +44,13 @@ public sealed class ForestBarricadeScenario() : MissionScenario(109)
         }
 
         player.Until(() => mission.DestroyObjects > 0, 40f, "a heap to be struck", Attack).Pass(0.4f).Shot("struck");
+        player.Until(
+            () => Stage.All<Rocket>().Any(rocket => rocket.myTurret is not null),
+            40f,
+            "the launcher to fire",
+            Attack
+        );
+        player.Shot("launcher-fires");
         player.Until(() => mission.isMissionOK, 70f, "the track to be clear", Attack).ReleaseKeys();
         player
             .Expect(Pilot.Sees("Road Cleared : <color=orange>4 / 4") || Pilot.Sees("4 / 4"), "the tally")
