@@ -8,6 +8,7 @@ internal static class ChurchFire
 {
     public const int MissionId = 105;
 
+    private const float TopSpeed = 40f;
     private const float SlowSpeed = 14f;
     private const float FireSize = 2.6f;
 
@@ -35,7 +36,7 @@ internal static class ChurchFire
                 CashPrice = 1300,
                 RankPrice = 1000,
                 Type = Config.MissionTypeEnum.BucketStar,
-                MaxSpeed = 40f,
+                MaxSpeed = TopSpeed,
                 MissionTemplate = Scene,
             },
             new HelicopterSpawnOne(),
@@ -58,6 +59,9 @@ internal static class ChurchFire
             new CanadairMain
             {
                 Camera_Distance_Coef = 1.5f,
+
+                // At full speed from the start, rather than easing up from standing still.
+                CurrentSpeed = TopSpeed,
                 myBucket = bucket,
                 allChildren = [.. FireSpots.Select(z => Blaze(kit, bucket, z))],
                 DestinationPos1 = kit.Beacon(bay, radius: 9f),

@@ -56,7 +56,7 @@ internal static class HijackedFlight
                 AircraftAICheck1 = route[0],
                 // Level, so that a helicopter that leans into the chase does not fire into the ground.
                 myRockets = kit.Equip<WeaponSystem>(RocketPod.Build(pitchShare: 0f)),
-                audioAlert = kit.Alarm(kit.Place.ToLocal(Pad)),
+                audioAlert = kit.Root.Add(new SoundSource { Clip = RescueSounds.Alarm, Loop = true }),
                 DestinationPos = kit.Beacon(Pad),
                 myHelipadWarn = kit.LandingMark(Pad),
                 EndZone = kit.LandingZone(Pad),

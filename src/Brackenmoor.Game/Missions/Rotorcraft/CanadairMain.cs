@@ -48,8 +48,15 @@ public sealed class CanadairMain : HelicopterMission
     public float Camera_Angle_Slow { get; init; } = 22f;
     public float CurrentCameraAngle { get; private set; }
 
-    // The helicopter's top speed, and what it is easing towards.
-    public float CurrentSpeed { get; private set; }
+    private float _currentSpeed;
+
+    /// <summary>The helicopter's top speed, which eases towards <see cref="GoalSpeed"/>, from what the scene sets.</summary>
+    public float CurrentSpeed
+    {
+        get => _currentSpeed;
+        init => _currentSpeed = value;
+    }
+
     public float GoalSpeed { get; private set; }
 
     public int nbFireExtinguish { get; private set; }
@@ -107,7 +114,7 @@ public sealed class CanadairMain : HelicopterMission
         FrameLoad(CurrentCameraAngle);
         if (MathF.Abs(CurrentSpeed - GoalSpeed) <= SpeedTolerance)
             return;
-        CurrentSpeed = Maths.Lerp(CurrentSpeed, GoalSpeed, SpeedEasingRate * Clock.Delta);
+        _currentSpeed = Maths.Lerp(CurrentSpeed, GoalSpeed, SpeedEasingRate * Clock.Delta);
         vehicle.SetMaxSpeed(CurrentSpeed);
     }
 
