@@ -86,6 +86,13 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // Courses
+    /// <summary>Beside the mountain strip, facing the road that climbs the hairpins from it.</summary>
+    public static Place MountainCourse { get; } = Add(MountainStrip.Offset(8, -6, 180).Named("Mountain Course"));
+
+    /// <summary>On that road, some 600 m up it, past its last hairpin.</summary>
+    public static Place MountainCourseFinish { get; } = Add("Mountain Course Finish", 1660, 183, 2400, 285);
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [
