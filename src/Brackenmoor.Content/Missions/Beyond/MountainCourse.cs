@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Beyond;
 /// <summary>A timed run up the hairpins above the mountain strip, through rings, past cones, to a blinking finish.</summary>
 internal static class MountainCourse
 {
+    public const int MissionId = 72;
+
     private const int RingCount = 8;
     private const float RingRadius = 5.5f;
 
@@ -20,7 +22,7 @@ internal static class MountainCourse
         spawns.Mission(
             new MissionOne
             {
-                Id = 72,
+                Id = MissionId,
                 Name = "Mountain Sprint",
                 Desc = "Drive the hairpins through every ring within a minute. Mind the cones.",
                 CashPrice = 1200,
@@ -38,8 +40,7 @@ internal static class MountainCourse
         var kit = new MissionKit(Start);
         var road = Road;
         var (from, to) = (road.DistanceAlong(Start) + FirstRingMetres, road.DistanceAlong(Finish));
-        Place At(float metres, float right = 0f) =>
-            new("Road", road.PointAt(metres, right), road.HeadingAt(metres));
+        Place At(float metres, float right = 0f) => new("Road", road.PointAt(metres, right), road.HeadingAt(metres));
         float Share(float share) => Maths.Lerp(from, to, share);
 
         var rings = kit.Rings(
@@ -51,15 +52,16 @@ internal static class MountainCourse
         List<CheckTouched> cones = [];
         var edge = road.Width / 2f - 0.4f;
         foreach (var share in (ReadOnlySpan<float>)[0.2f, 0.55f, 0.62f, 0.69f, 0.9f])
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                for (var step = 0; step < 3; step++)
-                    cones.Add(Cone(kit, At(Share(share) + 4f * step, side * edge)));
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            for (var step = 0; step < 3; step++)
+                cones.Add(Cone(kit, At(Share(share) + 4f * step, side * edge)));
 
-        var finish = kit.PutInWorld(Markers.FinishLine(road.Width + 3f), At(to + 6f), Finish.Heading);
+        var finish = kit.PutInWorld(Markers.FinishLine(road.Width + 3f), At(to + 6f), At(to + 6f).Heading)
+            .GetInChildren<Clignote>()!;
         kit.Put(YardProps.TrafficCone, 6f, 4f);
         kit.Bystander(72, -6f, 10f, "Waving");
-        kit.PutInWorld(Civilians.Anybody(721).Doing("Celebrate"), At(to + 8f, edge + 3f), Finish.Heading - 90f);
-        kit.PutInWorld(Civilians.Anybody(722).Doing("Waving"), At(to + 10f, -edge - 3f), Finish.Heading + 90f);
+        kit.PutInWorld(Civilians.Anybody(721).Doing("Celebrate"), At(to + 8f, edge + 3f), At(to).Heading - 90f);
+        kit.PutInWorld(Civilians.Anybody(722).Doing("Waving"), At(to + 10f, -edge - 3f), At(to).Heading + 90f);
         return kit.Script(
             new CheckpointCar
             {
@@ -68,8 +70,9 @@ internal static class MountainCourse
                 Cones = cones,
                 Star1Pos = kit.Star(At(Share(0.32f), 2f)),
                 Star2Pos = kit.Star(At(Share(0.8f), -2f)),
-                CameraPosIntro = kit.PointInWorld(At(Share(0.14f), 26f).Raised(22f)),
-                CameraLookIntro = kit.PointInWorld(At(Share(0.06f)).Raised(3f)),
+                // From high over the valley, where the climb, its hairpin and the finish above it are in view.
+                CameraPosIntro = kit.PointInWorld(At(Share(0.35f), -60f).Raised(45f)),
+                CameraLookIntro = kit.PointInWorld(At(Share(0.65f)).Raised(3f)),
             }
         );
     }

@@ -160,7 +160,17 @@ public static class Markers
         );
         var banner = Looks.Card(chequers, width, BannerHeight);
         banner.Material = banner.Material with { Blend = Blend.Opaque };
-        gantry.AddChild("Banner", Vectors.Up * (Height - BannerHeight / 2f + 0.2f)).Add(banner);
+        gantry
+            .AddChild("Banner", Vectors.Up * (Height - BannerHeight / 2f + 0.2f))
+            .With(
+                banner,
+                new Clignote
+                {
+                    colorWarn = Go,
+                    isWarning = false,
+                    Hz = 0.4f,
+                }
+            );
         return gantry;
     }
 

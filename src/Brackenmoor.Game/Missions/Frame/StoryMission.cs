@@ -28,4 +28,7 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>72: a timed run through rings up the mountain hairpins.</summary>
+    MountainCourse,
 }
