@@ -29,6 +29,9 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>71: a slalom of rings on the harbour's water, the first lesson in the boat.</summary>
+    HarbourSlalom,
+
     /// <summary>72: a timed run through rings up the mountain hairpins.</summary>
     MountainCourse,
 }
