@@ -93,9 +93,6 @@ public static class Places
     /// <summary>On that road, some 600 m up it, past its last hairpin.</summary>
     public static Place MountainCourseFinish { get; } = Add("Mountain Course Finish", 1660, 183, 2400, 285);
 
-    /// <summary>On the harbour's water off the west end of the quay, facing east along it.</summary>
-    public static Place HarbourCourse { get; } = Add("Harbour Course", 1170, 0, -275, 90);
-
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

@@ -10,7 +10,11 @@ internal static class HarbourSlalom
     // The ring's middle is so high that its lower edge is under the water, out of a hull's way.
     private const float RingLift = 3f;
 
-    private static Place Course => Places.HarbourCourse;
+    // The first ring: out on the water off the west end of the quay, facing east along it.
+    private static readonly Place Course = Berths
+        .HarbourSlip.Head.Offset(-163f, 26f, turn: -95f)
+        .AtHeight(0f)
+        .Named("Course");
 
     // Metres to the right and ahead of the first ring, weaving along the quay to short of the container ship's stern.
     private static readonly Vector2[] Slalom = Outlines.Of(0, 0, 7, 45, -6, 90, 7, 135, -7, 180, 6, 225, 0, 270);
