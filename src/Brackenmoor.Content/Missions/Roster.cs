@@ -63,6 +63,7 @@ public static class Roster
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.HarbourSlalom => (HarbourSlalom.MissionId, HarbourSlalom.AddTo),
             StoryMission.MountainCourse => (MountainCourse.MissionId, MountainCourse.AddTo),
+            StoryMission.SpeedTrap => (SpeedTrap.MissionId, SpeedTrap.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -93,6 +93,9 @@ public static class Places
     /// <summary>On that road, some 600 m up it, past its last hairpin.</summary>
     public static Place MountainCourseFinish { get; } = Add("Mountain Course Finish", 1660, 183, 2400, 285);
 
+    /// <summary>Beside the straight road from Big City to Port City, facing east along it.</summary>
+    public static Place SpeedTrap { get; } = Add("Speed Trap", 650, 10.4f, 65, 90);
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

@@ -34,4 +34,7 @@ public enum StoryMission
 
     /// <summary>72: a timed run through rings up the mountain hairpins.</summary>
     MountainCourse,
+
+    /// <summary>73: two speeding cars to stop with the truck, past a speed camera on the road to Port City.</summary>
+    SpeedTrap,
 }
