@@ -64,6 +64,7 @@ public static class Roster
             StoryMission.HarbourSlalom => (HarbourSlalom.MissionId, HarbourSlalom.AddTo),
             StoryMission.MountainCourse => (MountainCourse.MissionId, MountainCourse.AddTo),
             StoryMission.SpeedTrap => (SpeedTrap.MissionId, SpeedTrap.AddTo),
+            StoryMission.StormDebris => (StormDebris.MissionId, StormDebris.AddTo),
         };
 #pragma warning restore CS8524
 }

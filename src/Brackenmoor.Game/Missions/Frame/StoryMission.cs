@@ -37,4 +37,7 @@ public enum StoryMission
 
     /// <summary>73: two speeding cars to stop with the truck, past a speed camera on the road to Port City.</summary>
     SpeedTrap,
+
+    /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
+    StormDebris,
 }
