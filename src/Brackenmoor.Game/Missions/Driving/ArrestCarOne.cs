@@ -43,7 +43,7 @@ public sealed class ArrestCarOne : Component
     // Only while the player drives: a player on foot is neither ahead of the car nor behind it.
     protected override void OnFrame()
     {
-        if (isDead || Config.MyControl.MyVehicle.IfPresent()?.Owner is not { } player)
+        if (isDead || Config.IsOnFoot || Config.MyControl.MyVehicle.IfPresent()?.Owner is not { } player)
             return;
         var isWaiting = player.Position.FlatDistanceTo(Owner.Position) > WaitingMetres && player.Faces(Owner);
         currentAISpeedRatio +=
