@@ -65,6 +65,8 @@ public static class Roster
             StoryMission.MountainCourse => (MountainCourse.MissionId, MountainCourse.AddTo),
             StoryMission.SpeedTrap => (SpeedTrap.MissionId, SpeedTrap.AddTo),
             StoryMission.StormDebris => (StormDebris.MissionId, StormDebris.AddTo),
+            StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
+            StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };
 #pragma warning restore CS8524
 }

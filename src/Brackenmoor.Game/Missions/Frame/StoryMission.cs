@@ -40,4 +40,10 @@ public enum StoryMission
 
     /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
     StormDebris,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
+
+    /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
+    HighwayWreck,
 }
