@@ -29,6 +29,7 @@ internal static class HarbourSlalom
                 CashPrice = 900,
                 RankPrice = 700,
                 Type = Config.MissionTypeEnum.Timeleft,
+                MaxSpeed = 22f,
                 MissionTemplate = Scene,
             },
             new BoatSpawnOne(),

@@ -48,7 +48,7 @@ internal static class MountainCourse
             [.. Enumerable.Range(0, RingCount).Select(i => At(Share(i / (RingCount - 1f))).Raised(RingLift).Position)]
         );
 
-        // Cones line the edges where the road bends hardest, and one pair narrows the way between the rings.
+        // Cones line both edges through the bends, where a driver who cuts a corner or runs wide meets them.
         List<CheckTouched> cones = [];
         var edge = road.Width / 2f - 0.4f;
         foreach (var share in (ReadOnlySpan<float>)[0.2f, 0.55f, 0.62f, 0.69f, 0.9f])

@@ -13,6 +13,11 @@ internal static class SpeedTrap
     private const float CarGapMetres = 16f;
     private const float CameraMetres = 75f;
 
+    // From the middle of the road to the camera's post, and the camera's turn from the way that the cars go: round to
+    // face them as they come, and a little towards the road.
+    private const float VergeMetres = 5.5f;
+    private const float CameraTurn = 200f;
+
     private static readonly CarModel[] Speeders =
     [
         new(CarShapes.Coupe, new(Palette.Butter), fit: car => car.RacingStripes(Palette.Charcoal)),
@@ -70,12 +75,11 @@ internal static class SpeedTrap
             road.SkipWhile(point => point.DistanceTo(road[0]) < FirstCarMetres + CarGapMetres * i + 8f);
 
         var (lens, onward) = (Along(CameraMetres), Along(CameraMetres + 5f) - Along(CameraMetres));
-        var verge = lens + Vectors.FromHeading(onward.Heading() + 90f) * 5.5f;
-        var camera = kit.PutInWorld(SpeedCamera(), Terrain.Under(verge), onward.Heading() + 200f);
+        var verge = lens + Vectors.FromHeading(onward.Heading() + 90f) * VergeMetres;
+        var camera = kit.PutInWorld(SpeedCamera(), Terrain.Under(verge), onward.Heading() + CameraTurn);
         return kit.Script(
             new ArrestCarSpeeding
             {
-                TimeLeft = 60f,
                 AllIA = cars,
                 myRadar = camera.GetInChildren<RadarFlash>()!,
                 Star1Pos = kit.Star(Along(320f) + Vectors.Right * 2f),

@@ -34,7 +34,7 @@ internal static class StormDebris
         StreetProps.Bin.Mesh,
     ];
 
-    private static Place Start => Places.Lots[5].Offset(-17f, 4f, turn: -30f);
+    private static Place Start => Places.Lots[2].Offset(-17f, 4f, turn: -30f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(

@@ -5,7 +5,7 @@ public sealed class StormDebrisScenario() : MissionScenario(74)
 {
     protected override string LossText => DemolitionCarObject.TooLateText;
 
-    protected override Place? StartPlace => Places.Lots[5].Offset(-4f, -6f, turn: -50f);
+    protected override Place? StartPlace => Places.Lots[2].Offset(-4f, -6f, turn: -50f);
 
     protected override void Lose(Pilot player)
     {
