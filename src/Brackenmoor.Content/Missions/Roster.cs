@@ -65,6 +65,10 @@ public static class Roster
             StoryMission.MountainCourse => (MountainCourse.MissionId, MountainCourse.AddTo),
             StoryMission.SpeedTrap => (SpeedTrap.MissionId, SpeedTrap.AddTo),
             StoryMission.StormDebris => (StormDebris.MissionId, StormDebris.AddTo),
+            StoryMission.RoadblockRun => (RoadblockRun.MissionId, RoadblockRun.AddTo),
+            StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),
+            StoryMission.LedgeJump => (LedgeJump.MissionId, LedgeJump.AddTo),
+            StoryMission.CopterBailOut => (CopterBailOut.MissionId, CopterBailOut.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };
