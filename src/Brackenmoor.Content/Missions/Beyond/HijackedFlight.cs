@@ -21,7 +21,7 @@ internal static class HijackedFlight
         plane => plane.NosePropeller(0.95f).Struts().Lettering(0.7f, 0.21f)
     );
 
-    private static Place Pad => Berths.AirportHelipad;
+    private static Place Pad => Places.RunwayHelipad;
     private static Runway Runway => Runways.BigCity;
 
     public static void AddTo(SpawnKit spawns) =>
@@ -31,7 +31,7 @@ internal static class HijackedFlight
                 Id = MissionId,
                 Name = "Grounded",
                 Desc =
-                    "An aircraft has been taken at the airport. Follow it out over the fields, bring it down with three rockets within a minute, and land back at the airport.",
+                    "An aircraft has been taken at the airport. Follow it as it takes off, bring it down with three rockets within a minute, and land back by the runway.",
                 CashPrice = 1800,
                 RankPrice = 1400,
                 Type = Config.MissionTypeEnum.Rockets,
@@ -48,6 +48,7 @@ internal static class HijackedFlight
         var kit = new MissionKit(Runway.Threshold);
         var route = Route(kit);
         var aircraft = Aircraft(kit, route[0]);
+        kit.Helipad(Pad, Pad.Heading);
         return kit.Script(
             new DemolitionHeli
             {
