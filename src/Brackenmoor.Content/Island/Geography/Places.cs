@@ -131,9 +131,8 @@ public static class Places
     // A pad at the far end of the forest camp's clearing, beside the track that runs through the woods to the hideout
     public static Place CampHelipad { get; } = Add(ForestCamp.Offset(-2, 26, turn: 180).Named("Camp Helipad"));
 
-    // Beside Big City's runway, some way along it from its threshold, facing it
-    public static Place RunwayHelipad { get; } =
-        Add(Runways.BigCity.Threshold.Offset(-120, 470, turn: 90).Named("Runway Helipad"));
+    // In front of Big City's airport terminal, beyond its last airliner, facing the runway across the apron
+    public static Place TerminalHelipad { get; } = Add(AirportApron.Offset(-110, -75).Named("Terminal Helipad"));
 
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =

@@ -21,7 +21,7 @@ internal static class HijackedFlight
         plane => plane.NosePropeller(0.95f).Struts().Lettering(0.7f, 0.21f)
     );
 
-    private static Place Pad => Places.RunwayHelipad;
+    private static Place Pad => Places.TerminalHelipad;
     private static Runway Runway => Runways.BigCity;
 
     public static void AddTo(SpawnKit spawns) =>
@@ -31,7 +31,7 @@ internal static class HijackedFlight
                 Id = MissionId,
                 Name = "Grounded",
                 Desc =
-                    "An aircraft has been taken at the airport. Follow it as it takes off, bring it down with three rockets within a minute, and land back by the runway.",
+                    "An aircraft has been taken at the airport. Follow it as it takes off, bring it down with three rockets within a minute, and land back at the terminal.",
                 CashPrice = 1800,
                 RankPrice = 1400,
                 Type = Config.MissionTypeEnum.Rockets,
@@ -72,9 +72,9 @@ internal static class HijackedFlight
     {
         Vector3[] points =
         [
-            Runway.Threshold.Offset(0f, 480f),
-            Runway.Threshold.Offset(0f, 760f).Raised(3f),
-            Runway.Threshold.Offset(0f, 1100f).Raised(35f),
+            Runway.Threshold.Offset(0f, 760f),
+            Runway.Threshold.Offset(0f, 1000f).Raised(3f),
+            Runway.Threshold.Offset(0f, 1250f).Raised(35f),
             Runway.FarEnd.Offset(0f, -300f, 0f).Raised(80f),
             new(-1500f, Cruise, -1350f),
             new(-2000f, Cruise, -1000f),
