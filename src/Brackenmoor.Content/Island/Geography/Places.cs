@@ -86,6 +86,9 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    /// <summary>A clearing in the wood east of the lake's outflow, looking back at the water.</summary>
+    public static Place ForestFire { get; } = Add("Forest Fire", 820, 12, 1520, 290);
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

@@ -57,6 +57,28 @@ public static class AircraftKit
             ],
         };
 
+    /// <summary>A water bomber's scoop, which finds the player's aircraft itself and pours through its belly.</summary>
+    public static BucketAircraft Scoop(this MissionKit kit)
+    {
+        var scoop = kit.Root.AddChild("Scoop");
+        SoundSource Pour() => scoop.Add(new SoundSource { Clip = RescueSounds.Pour, Loop = true });
+        scoop.With(new Body { IsKinematic = true }, new SphereCollider { IsTrigger = true, Radius = 1f });
+        return scoop.Add(
+            new BucketAircraft
+            {
+                Water = scoop.Add(
+                    new WaterLoad
+                    {
+                        WaterFall = WaterJets.Dropped(scoop.AddChild("Outlet", Vectors.Down * 0.5f)),
+                        audioWaterfall = Pour(),
+                        audioGetWaterIdle = Pour(),
+                        Button = () => Config.MyControl.goActionAircraftBT,
+                    }
+                ),
+            }
+        );
+    }
+
     /// <summary>
     /// The end zone over a whole runway. Its object also holds the gates that mark the approach, and the pillar of
     /// light on the touch-down point, which is the <paramref name="destination"/> for the map.
