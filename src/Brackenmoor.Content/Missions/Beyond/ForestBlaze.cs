@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Beyond;
 /// <summary>A wood ablaze beside the lake, which the water bomber douses with water scooped from the lake.</summary>
 internal static class ForestBlaze
 {
+    public const int MissionId = 91;
+
     private const float FireWidth = 150f;
     private const float FireHeight = 160f;
     private const float SlowZoneWidth = 460f;
@@ -28,7 +30,7 @@ internal static class ForestBlaze
         spawns.Mission(
             new MissionOne
             {
-                Id = 91,
+                Id = MissionId,
                 Name = "Water from the Lake",
                 Desc = "The wood by the lake is burning. Scoop water from the lake, drop it on the fire, then alight.",
                 CashPrice = 1500,

@@ -28,4 +28,7 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>91: the water bomber scoops from the lake and puts out the wood beside it.</summary>
+    ForestBlaze,
 }
