@@ -36,9 +36,9 @@ public sealed class ForestBlazeScenario() : MissionScenario(91)
         {
             player.Expect(passes++ < 6, "the fire to be out within six passes");
             flight.HugGround(fire, DroppingHeight, () => scoop.isInFire);
-            if (passes == 1)
-                player.Shot("over-the-fire");
             player.Press(Key.Space);
+            if (passes == 1)
+                player.Pass(1f).Shot("dropping");
             var runOut = fire + Vectors.FromHeading(Config.MyControl.MyAircraft!.Owner.Euler.Y) * RunOutMetres;
             flight.HugGround(runOut, DroppingHeight, () => !scoop.isInFire || mission.isMissionOK);
             if (scoop.Water.isEjectWater)
@@ -46,10 +46,11 @@ public sealed class ForestBlazeScenario() : MissionScenario(91)
             flight.HugGround(runOut, DroppingHeight, () => player.Position.FlatDistanceTo(runOut) < 100f);
         }
 
-        player.Shot("fire-out").Press(Key.C).Pass(1f).Shot("cockpit").Press(Key.C).Press(Key.C);
+        player.Shot("fire-out");
         var touchDown = new Place("Lake", new(520f, 0f, 1700f), 270f);
         var final = touchDown.Offset(0f, -900f).Raised(70f);
         flight.To(final, () => player.Position.FlatDistanceTo(final) < 150f);
+        player.Press(Key.C).Pass(1f).Shot("cockpit").Press(Key.C).Press(Key.C);
         flight.TouchDown(touchDown);
         player.Shot("alighting");
         flight.Stop(touchDown);
