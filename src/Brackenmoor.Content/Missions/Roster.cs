@@ -62,6 +62,8 @@ public static class Roster
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.ForestBlaze => (ForestBlaze.MissionId, ForestBlaze.AddTo),
+            StoryMission.EngineFailure => (EngineFailure.MissionId, EngineFailure.AddTo),
+            StoryMission.Ditching => (Ditching.MissionId, Ditching.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -87,7 +87,7 @@ public static class Places
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
     /// <summary>A clearing in the wood east of the lake's outflow, looking back at the water.</summary>
-    public static Place ForestFire { get; } = Add("Forest Fire", 820, 12, 1520, 290);
+    public static Place ForestFire { get; } = Add("Forest Fire", 820, 24, 1520, 290);
 
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
@@ -105,6 +105,10 @@ public static class Places
 
     /// <summary>The middles of the flat roofs that one can land on, each 34 m square.</summary>
     public static IReadOnlyList<Place> SkyscraperRoofs { get; } = [MeridianRoof, ExchangeRoof, CrownRoof, SeaTowerRoof];
+
+    /// <summary>Open sea off the airport's coast, deep and calm enough for an airliner to come down on.</summary>
+    /// <remarks>Nobody stands here, so it is not among the places on land.</remarks>
+    public static Place DitchingWater { get; } = new("Ditching Water", new(-1450, 0, -1800), 200);
 
     /// <summary>Open sea is kept clear around this point for the inside of the fire station.</summary>
     public static Vector3 StationInterior { get; } = new(2642, 53, -2893);

@@ -31,4 +31,10 @@ public enum StoryMission
 
     /// <summary>91: the water bomber scoops from the lake and puts out the wood beside it.</summary>
     ForestBlaze,
+
+    /// <summary>92: the airliner's engines die after take-off, and it glides onto the emergency runway 14L.</summary>
+    EngineFailure,
+
+    /// <summary>93: the airliner's gear falls off after take-off, and it comes down on the sea.</summary>
+    Ditching,
 }
