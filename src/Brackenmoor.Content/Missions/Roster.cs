@@ -61,6 +61,7 @@ public static class Roster
             StoryMission.RiverChase => (RiverChase.MissionId, RiverChase.AddTo),
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
+            StoryMission.BeachBanner => (BeachBanner.MissionId, BeachBanner.AddTo),
             StoryMission.ForestBlaze => (ForestBlaze.MissionId, ForestBlaze.AddTo),
             StoryMission.EngineFailure => (EngineFailure.MissionId, EngineFailure.AddTo),
             StoryMission.Ditching => (Ditching.MissionId, Ditching.AddTo),

@@ -83,10 +83,10 @@ public static class AircraftKit
         var smoke = kit.Root.AddChild("Trailing Smoke");
         var style = ParticleStyles.Smoke with
         {
-            Rate = 14f,
-            Life = 4f,
+            Rate = 30f,
+            Life = 5f,
             Speed = 1f,
-            Size = 2.6f,
+            Size = 4f,
             Spread = 20f,
             Acceleration = default,
             ColourOverLife = ParticleStyles.Fading(Colour.Hex(0x2B2624), 0.85f),
@@ -108,7 +108,7 @@ public static class AircraftKit
                 Water = scoop.Add(
                     new WaterLoad
                     {
-                        WaterFall = WaterJets.Dropped(scoop.AddChild("Outlet", Vectors.Down * 0.5f)),
+                        WaterFall = WaterJets.Released(scoop.AddChild("Belly Doors", Vectors.Down * 0.5f)),
                         audioWaterfall = Pour(),
                         audioGetWaterIdle = Pour(),
                         Button = () => Config.MyControl.goActionAircraftBT,

@@ -29,6 +29,9 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>87: the float plane tows a banner over the beach, and alights on the lake.</summary>
+    BeachBanner,
+
     /// <summary>91: the water bomber scoops from the lake and puts out the wood beside it.</summary>
     ForestBlaze,
 

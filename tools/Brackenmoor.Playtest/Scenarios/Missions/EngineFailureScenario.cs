@@ -4,6 +4,7 @@ namespace Brackenmoor.Playtest.Scenarios.Missions;
 public sealed class EngineFailureScenario() : MissionScenario(92)
 {
     private const float FinalMetres = 1200f;
+    private const float ShortFinalMetres = 600f;
 
     private static readonly Place Stand = Runways.PortCity.FarEnd.Offset(0f, 35f);
 
@@ -43,9 +44,9 @@ public sealed class EngineFailureScenario() : MissionScenario(92)
         flight.To(final, () => mission.DestinationPos2.IsActiveSelf);
         player.Shot("told-of-14L");
         flight.To(final, () => player.Position.FlatDistanceTo(final) < 150f);
-        player
-            .Expect(mission.myCheckList.ChecklistOK, "the checklist to be done")
-            .Shot("final");
+        var shortFinal = runway.Threshold.Offset(0f, -ShortFinalMetres).Raised(ShortFinalMetres * 0.075f + 10f);
+        flight.To(shortFinal, () => player.Position.FlatDistanceTo(shortFinal) < 100f);
+        player.Expect(mission.myCheckList.ChecklistOK, "the checklist to be done").Shot("final");
         flight.Land(runway);
     }
 }
