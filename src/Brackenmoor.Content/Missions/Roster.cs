@@ -65,6 +65,7 @@ public static class Roster
             StoryMission.ForestBlaze => (ForestBlaze.MissionId, ForestBlaze.AddTo),
             StoryMission.EngineFailure => (EngineFailure.MissionId, EngineFailure.AddTo),
             StoryMission.Ditching => (Ditching.MissionId, Ditching.AddTo),
+            StoryMission.StormCrossing => (StormCrossing.MissionId, StormCrossing.AddTo),
         };
 #pragma warning restore CS8524
 }

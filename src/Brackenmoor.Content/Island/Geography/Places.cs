@@ -110,6 +110,10 @@ public static class Places
     /// <remarks>Nobody stands here, so it is not among the places on land.</remarks>
     public static Place DitchingWater { get; } = new("Ditching Water", new(-1450, 0, -1800), 200);
 
+    /// <summary>The foot of a thunderstorm over the wooded hills between the village and the power plant.</summary>
+    /// <remarks>A point in the air's way rather than a place to stand, so it is not among the places on land.</remarks>
+    public static Place StormFront { get; } = new("Storm Front", new(-1950, 31, 1250), 200);
+
     /// <summary>Open sea is kept clear around this point for the inside of the fire station.</summary>
     public static Vector3 StationInterior { get; } = new(2642, 53, -2893);
 

@@ -40,4 +40,7 @@ public enum StoryMission
 
     /// <summary>93: the airliner's gear falls off after take-off, and it comes down on the sea.</summary>
     Ditching,
+
+    /// <summary>94: through a thunderstorm at dusk, in rough air, to the power plant.</summary>
+    StormCrossing,
 }
