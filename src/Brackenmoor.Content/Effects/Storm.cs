@@ -17,8 +17,25 @@ public static class Storm
         (1f, Colour.Hex(0x4A505A, 0f))
     );
 
-    private static readonly Material Curtain = Material.Transparent with { IsTwoSided = true };
-    private static readonly Colour Rain = Colour.Hex(0x66707C, 0.32f);
+    // Unlit, so that the low sun does not warm the grey of the rain.
+    private static readonly Material Curtain = Material.Unlit with { Blend = Blend.Transparent, IsTwoSided = true };
+    private static readonly Colour RainColour = Colour.Hex(0x5E6670, 0.3f);
+
+    private static readonly ParticleStyle Drops = ParticleStyles.Spray with
+    {
+        Material = ParticleLooks.Drop,
+        Rate = 70f,
+        Life = 8f,
+        Speed = 30f,
+        Size = 0.35f,
+        Direction = Vectors.Down,
+        Spread = 2f,
+        Acceleration = default,
+        StreakSeconds = 0.08f,
+        SizeOverLife = Curve.One,
+        StartsFull = true,
+        ColourOverLife = ParticleStyles.Fading(Colour.Hex(0xC9D3DE), 0.6f),
+    };
 
     public static SoundClip Thunder { get; } =
         SoundClip.Once(
@@ -38,19 +55,26 @@ public static class Storm
         var random = new Rng(94);
         AddCloud(storm, radius);
 
-        var rain = new MeshBuilder();
+        var rain = new MeshBuilder().Paint(RainColour);
         for (var i = 0; i < Shafts; i++)
         {
             var foot = OnDisc(random, radius * 0.8f);
             var width = random.Range(55f, 95f);
             rain.Cone(foot + Vectors.Up * CloudBase, foot + Vectors.Down * 20f, width * 0.8f, width, 14);
+            storm.AddEmitter(Drops with { Area = new(width, 0f, width) }, foot + Vectors.Up * CloudBase);
+        }
+
+        // Thickest halfway down, and fading into the cloud above and the ground below, so that no edge shows.
+        foreach (ref var vertex in rain.Vertices)
+        {
+            var height = Maths.Clamp01(vertex.Position.Y / CloudBase);
+            vertex.Colour = RainColour.WithAlpha(RainColour.A * MathF.Sin(MathF.PI * height));
         }
         storm.AddChild("Rain").With(
             new MeshRenderer
             {
                 Mesh = rain.Build(),
                 Material = Curtain,
-                Tint = Rain,
                 CastsShadow = false,
                 FarDistance = 4000f,
             }
@@ -92,7 +116,7 @@ public static class Storm
             path.Add(new(random.Spread(14f), y, random.Spread(14f)));
         var bolt = new MeshBuilder()
             .Paint(new Coat(Colour.Hex(0xEAF2FF), Finish.Glow))
-            .Tube([.. path], 0.9f, 4)
+            .Tube([.. path], 1.4f, 4)
             .Build();
         return new MeshRenderer
         {

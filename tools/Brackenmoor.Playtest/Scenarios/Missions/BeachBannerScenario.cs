@@ -30,6 +30,9 @@ public sealed class BeachBannerScenario() : MissionScenario(87)
         var beach = Places.Beach.Offset(0f, 60f).Raised(TowingHeight);
         flight.To(beach, () => mission.IsFlyingZone);
         player.Pass(4f).Shot("over-the-beach").Press(Key.C).Pass(1f).Shot("cockpit").Press(Key.C).Press(Key.C);
+
+        // As the tourists see it: from the side.
+        player.LookAround(right: 520f, up: 30f, shot: "banner");
         Vector3[] circuit =
         [
             beach.Offset(CircuitMetres, 0f),

@@ -35,11 +35,23 @@ public sealed class StormCrossingScenario() : MissionScenario(94)
             flight.To(ring.Owner.Position, () => !ring.Owner.IsActiveSelf);
             if (i == 1)
                 player.Shot("in-the-storm").Press(Key.C).Pass(1f).Shot("cockpit").Press(Key.C).Press(Key.C);
+            if (i == 1)
+                player
+                    .Until(
+                        () => Bolts(mission).Any(bolt => bolt.IsActiveSelf),
+                        10f,
+                        "a flash",
+                        () => flight.HeadFor(rings[2].Owner.Position)
+                    )
+                    .Shot("lightning");
         }
         var plant = mission.DestinationPos.Position + Vectors.Up * 35f;
         flight.To(plant, () => mission.isFinnished);
         player.Shot("at-the-plant");
     }
+
+    private static IReadOnlyList<SceneObject> Bolts(TempestMain mission) =>
+        mission.TempestFX.Require<Lightning>().Bolts;
 
     private static List<CheckOne> Rings(TempestMain mission)
     {
