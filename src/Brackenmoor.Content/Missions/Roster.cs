@@ -66,6 +66,8 @@ public static class Roster
             StoryMission.EngineFailure => (EngineFailure.MissionId, EngineFailure.AddTo),
             StoryMission.Ditching => (Ditching.MissionId, Ditching.AddTo),
             StoryMission.StormCrossing => (StormCrossing.MissionId, StormCrossing.AddTo),
+            StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
+            StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -43,4 +43,10 @@ public enum StoryMission
 
     /// <summary>94: through a thunderstorm at dusk, in rough air, to the power plant.</summary>
     StormCrossing,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
+
+    /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
+    HighwayWreck,
 }
