@@ -20,13 +20,7 @@ public static class AircraftCatalogue
         29f,
         Piston
     );
-    public static readonly AircraftDesign Scooper = new(
-        "Pelican Scooper",
-        HeavyAircraft.Scooper,
-        48f,
-        24f,
-        Radial
-    );
+    public static readonly AircraftDesign Scooper = new("Pelican Scooper", HeavyAircraft.Scooper, 48f, 24f, Radial);
     public static readonly AircraftDesign CityLiner = new(
         "Puffin City Liner",
         HeavyAircraft.CityLiner,

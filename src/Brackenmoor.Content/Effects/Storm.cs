@@ -70,20 +70,31 @@ public static class Storm
             var height = Maths.Clamp01(vertex.Position.Y / CloudBase);
             vertex.Colour = RainColour.WithAlpha(RainColour.A * MathF.Sin(MathF.PI * height));
         }
-        storm.AddChild("Rain").With(
-            new MeshRenderer
-            {
-                Mesh = rain.Build(),
-                Material = Curtain,
-                CastsShadow = false,
-                FarDistance = 4000f,
-            }
-        );
+        storm
+            .AddChild("Rain")
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = rain.Build(),
+                    Material = Curtain,
+                    CastsShadow = false,
+                    FarDistance = 4000f,
+                }
+            );
 
         var bolts = new List<SceneObject>();
         for (var i = 0; i < BoltCount; i++)
             bolts.Add(storm.AddChild("Bolt", OnDisc(random, radius * 0.7f)).With(Bolt(random)));
-        var thunder = storm.AddChild("Thunder").Add(new SoundSource { Clip = Thunder, Range = 3000f, FullVolumeRange = 600f });
+        var thunder = storm
+            .AddChild("Thunder")
+            .Add(
+                new SoundSource
+                {
+                    Clip = Thunder,
+                    Range = 3000f,
+                    FullVolumeRange = 600f,
+                }
+            );
         storm.Add(new Lightning { Bolts = bolts, Thunder = thunder });
         return storm;
     }

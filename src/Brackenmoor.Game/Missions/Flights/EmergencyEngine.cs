@@ -3,13 +3,11 @@ namespace Brackenmoor.Game.Missions.Flights;
 /// <summary>The airliner's engines die soon after take-off, and it must glide down onto the emergency runway.</summary>
 public sealed class EmergencyEngine : EmergencyFlight
 {
-    private const string msgGoal =
-        "All the passengers are on-board, you can go to <color=lime>Big City</color>.";
+    private const string msgGoal = "All the passengers are on-board, you can go to <color=lime>Big City</color>.";
     private const string msgWarning =
         "<color=red>Warning...</color> There is a problem with the <color=orange>engines</color>";
     private const string msgWarning1 = "Try to <color=orange>turn on</color> the engines...";
-    private const string msgWarning2 =
-        "It doesn't work. Land on the emergency <color=orange>Runway : 14L</color>";
+    private const string msgWarning2 = "It doesn't work. Land on the emergency <color=orange>Runway : 14L</color>";
     private const string msgOK = "<color=lime>Great</color>, your passangers are <color=lime>alive</color>!";
     private const string msgFailed = "You cannot land here...";
 

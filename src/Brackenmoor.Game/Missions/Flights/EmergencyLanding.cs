@@ -3,8 +3,7 @@ namespace Brackenmoor.Game.Missions.Flights;
 /// <summary>The airliner's landing gear falls off soon after take-off, and it must be set down on the water.</summary>
 public sealed class EmergencyLanding : EmergencyFlight
 {
-    private const string msgGoal =
-        "All passengers are on-board, start departure to <color=lime>Port City</color>.";
+    private const string msgGoal = "All passengers are on-board, start departure to <color=lime>Port City</color>.";
     private const string msgWarning =
         "<color=red>Warning...</color> There is a problem with the <color=orange>landing gear</color>";
     private const string msgWarning2 = "You have to land on the <color=orange>WATER</color>";
