@@ -8,7 +8,8 @@ public static class Storm
 {
     private const float CloudBase = 230f;
     private const int Shafts = 7;
-    private const int BoltCount = 5;
+    private const int BoltCount = 6;
+    private const float LaneHalfWidth = 60f;
 
     private static readonly Gradient CloudShade = new(
         (0f, Colour.Hex(0x2E333B, 0f)),
@@ -48,7 +49,10 @@ public static class Storm
             peak: 0.8f
         );
 
-    /// <summary>A storm about its foot, so many metres across, over ground that lies about at the foot's height.</summary>
+    /// <summary>
+    /// A storm about its foot, so many metres across, over ground that lies about at the foot's height. The rain
+    /// hangs clear of a lane along its own z axis, where the way through it runs.
+    /// </summary>
     public static SceneObject Create(float radius)
     {
         var storm = new SceneObject("Storm");
@@ -58,9 +62,10 @@ public static class Storm
         var rain = new MeshBuilder().Paint(RainColour);
         for (var i = 0; i < Shafts; i++)
         {
-            var foot = OnDisc(random, radius * 0.8f);
             var width = random.Range(55f, 95f);
-            rain.Cone(foot + Vectors.Up * CloudBase, foot + Vectors.Down * 20f, width * 0.8f, width, 14);
+            var foot = OnDisc(random, radius * 0.8f);
+            foot.X = Maths.Sign(foot.X) * MathF.Max(MathF.Abs(foot.X), LaneHalfWidth + width);
+            rain.Cone(foot + Vectors.Up * CloudBase, foot + Vectors.Down * 20f, width * 0.8f, width, 24);
             storm.AddEmitter(Drops with { Area = new(width, 0f, width) }, foot + Vectors.Up * CloudBase);
         }
 

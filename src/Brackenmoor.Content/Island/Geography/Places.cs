@@ -115,13 +115,13 @@ public static class Places
     /// <summary>The middles of the flat roofs that one can land on, each 34 m square.</summary>
     public static IReadOnlyList<Place> SkyscraperRoofs { get; } = [MeridianRoof, ExchangeRoof, CrownRoof, SeaTowerRoof];
 
-    /// <summary>Open sea off the airport's coast, deep and calm enough for an airliner to come down on.</summary>
+    /// <summary>Open sea off the north-west coast, deep and calm enough for an airliner to come down on.</summary>
     /// <remarks>Nobody stands here, so it is not among the places on land.</remarks>
-    public static Place DitchingWater { get; } = new("Ditching Water", new(-1450, 0, -1800), 200);
+    public static Place DitchingWater { get; } = new("Ditching Water", new(-2650, 0, 2250), 280);
 
-    /// <summary>The foot of a thunderstorm over the wooded hills between the village and the power plant.</summary>
+    /// <summary>The foot of a thunderstorm over the western fields, on the way to the power plant.</summary>
     /// <remarks>A point in the air's way rather than a place to stand, so it is not among the places on land.</remarks>
-    public static Place StormFront { get; } = new("Storm Front", new(-1950, 31, 1250), 200);
+    public static Place StormFront { get; } = new("Storm Front", new(-1500, 23, 600), 263);
 
     /// <summary>Open sea is kept clear around this point for the inside of the fire station.</summary>
     public static Vector3 StationInterior { get; } = new(2642, 53, -2893);

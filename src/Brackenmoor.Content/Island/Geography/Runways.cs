@@ -12,7 +12,7 @@ public static class Runways
 
     /// <summary>Cut through the woods east of Port City, for an aircraft that cannot reach an airport.</summary>
     public static Runway Emergency { get; } =
-        new(new("Runway 14L", new(2150, 14, 200), 140), 650, 40) { Numbers = ("14L", "32R") };
+        new(new("Runway 14L", new(2160, 14, 190), 140), 650, 40) { Numbers = ("14L", "32R") };
 
     public static IReadOnlyList<Runway> All { get; } = [BigCity, PortCity, CampaignTown, Mountain, Emergency];
 }

@@ -1,11 +1,11 @@
 namespace Brackenmoor.Content.Missions.Beyond;
 
-/// <summary>The airliner from Big City to Port City, which sheds its gear over the sea and must come down on it.</summary>
+/// <summary>The airliner from the village to Port City, which sheds its gear over the sea and must come down on it.</summary>
 internal static class Ditching
 {
     public const int MissionId = 93;
 
-    private static Place Stand => Runways.BigCity.LineUp;
+    private static Place Stand => Runways.CampaignTown.FarEnd.Offset(0f, 35f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
@@ -13,7 +13,7 @@ internal static class Ditching
             {
                 Id = MissionId,
                 Name = "Wheels Up",
-                Desc = "Fly the passengers from Big City to Port City. The ground crew heard a noise from the gear.",
+                Desc = "Fly the passengers from the village to Port City. The ground crew heard a noise from the gear.",
                 CashPrice = 1600,
                 RankPrice = 1200,
                 Type = Config.MissionTypeEnum.ChecklistStar,
@@ -37,7 +37,7 @@ internal static class Ditching
                 audioDetach = kit.Root.Add(new SoundSource { Clip = SharedSounds.Hit }),
                 SmokeEffect = kit.TrailingSmoke(),
 
-                // Low over the beach, on the way out to sea.
+                // Over the village, on the way out to sea.
                 Star1Pos = kit.Star(Vectors.Lerp(Stand, Places.DitchingWater, 0.5f) + Vectors.Up * 60f, size: 8f),
             }
         );

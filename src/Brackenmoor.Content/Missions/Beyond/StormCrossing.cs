@@ -1,6 +1,6 @@
 namespace Brackenmoor.Content.Missions.Beyond;
 
-/// <summary>From the village strip, through a thunderstorm at dusk, to the power plant in the west.</summary>
+/// <summary>From the emergency runway in the east, across the island and a thunderstorm at dusk, to the power plant.</summary>
 internal static class StormCrossing
 {
     public const int MissionId = 94;
@@ -10,7 +10,7 @@ internal static class StormCrossing
 
     private static readonly Vector3 PlantZoneSize = new(200f, 70f, 160f);
 
-    private static Place Stand => Runways.CampaignTown.FarEnd.Offset(0f, 35f);
+    private static Place Stand => Runways.Emergency.FarEnd.Offset(0f, 35f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
@@ -32,9 +32,9 @@ internal static class StormCrossing
     private static SceneObject Scene()
     {
         var kit = new MissionKit(Places.StormFront);
-        var storm = kit.PutInWorld(Storm.Create(StormRadius), kit.Place);
+        var storm = kit.PutInWorld(Storm.Create(StormRadius), kit.Place, kit.Place.Heading);
 
-        // In at the storm's edge, through its heart, and out above the woods before the plant.
+        // In at the storm's edge, through its heart, and out above the fields before the plant.
         var rings = kit.Rings(
             RingRadius,
             kit.Place.Offset(-60f, -420f).Raised(80f),

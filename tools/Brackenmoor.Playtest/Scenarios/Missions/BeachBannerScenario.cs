@@ -32,7 +32,7 @@ public sealed class BeachBannerScenario() : MissionScenario(87)
         player.Pass(4f).Shot("over-the-beach").Press(Key.C).Pass(1f).Shot("cockpit").Press(Key.C).Press(Key.C);
 
         // As the tourists see it: from the side.
-        player.LookAround(right: 520f, up: 30f, shot: "banner");
+        player.LookAround(right: 380f, up: 20f, shot: "banner");
         Vector3[] circuit =
         [
             beach.Offset(CircuitMetres, 0f),

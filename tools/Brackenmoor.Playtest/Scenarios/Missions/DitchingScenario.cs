@@ -5,7 +5,7 @@ public sealed class DitchingScenario() : MissionScenario(93)
 {
     private const float FinalMetres = 1000f;
 
-    private static readonly Place Stand = Runways.BigCity.LineUp;
+    private static readonly Place Stand = Runways.CampaignTown.FarEnd.Offset(0f, 35f);
 
     protected override string LossText => "Your plane has crashed";
 

@@ -3,7 +3,7 @@ namespace Brackenmoor.Playtest.Scenarios.Missions;
 /// <summary>Goes round the first rings to the last, which misses them; then flies them in turn through the storm.</summary>
 public sealed class StormCrossingScenario() : MissionScenario(94)
 {
-    private static readonly Place Stand = Runways.CampaignTown.FarEnd.Offset(0f, 35f);
+    private static readonly Place Stand = Runways.Emergency.FarEnd.Offset(0f, 35f);
 
     protected override string LossText => RingCourse.MissedText;
 
@@ -35,19 +35,26 @@ public sealed class StormCrossingScenario() : MissionScenario(94)
             flight.To(ring.Owner.Position, () => !ring.Owner.IsActiveSelf);
             if (i == 1)
                 player.Shot("in-the-storm").Press(Key.C).Pass(1f).Shot("cockpit").Press(Key.C).Press(Key.C);
-            if (i == 1)
+            if (i == 0)
                 player
                     .Until(
-                        () => Bolts(mission).Any(bolt => bolt.IsActiveSelf),
-                        10f,
-                        "a flash",
-                        () => flight.HeadFor(rings[2].Owner.Position)
+                        () => Bolts(mission).Any(bolt => bolt.IsActiveSelf && IsAhead(bolt)),
+                        45f,
+                        "a flash ahead",
+                        () => flight.HeadFor(rings[1].Owner.Position)
                     )
                     .Shot("lightning");
         }
         var plant = mission.DestinationPos.Position + Vectors.Up * 35f;
         flight.To(plant, () => mission.isFinnished);
         player.Shot("at-the-plant");
+    }
+
+    private static bool IsAhead(SceneObject bolt)
+    {
+        var camera = Config.MyCameraTransform;
+        var toward = (bolt.Position - camera.Position).Flat();
+        return Vector3.Dot(Vector3.Normalize(toward), Vector3.Normalize(camera.Forward.Flat())) > 0.6f;
     }
 
     private static IReadOnlyList<SceneObject> Bolts(TempestMain mission) =>
