@@ -86,8 +86,9 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
-    /// <summary>A clearing in the wood east of the lake's outflow, looking back at the water.</summary>
-    public static Place ForestFire { get; } = Add("Forest Fire", 820, 24, 1520, 290);
+    /// <summary>A wood east of the lake's outflow, looking back at the water, that no road reaches.</summary>
+    /// <remarks>It is fought from the air, and nobody stands in it, so it is not among the places on land.</remarks>
+    public static Place ForestFire { get; } = new("Forest Fire", new(820, 24, 1520), 290);
 
     // The quay's open apron, between the stacks and the cranes, and further west, towards the sheds
     public static Place ContainerApron { get; } = Add(Quay.Offset(-80, 36).Named("Container Apron"));

@@ -29,6 +29,19 @@ public sealed class WeatherFlightTests : FlightTest
     }
 
     [Fact]
+    public void The_storm_flight_skips_what_it_would_do_to_a_vehicle_when_the_player_has_none()
+    {
+        var mission = StartStoryMission<TempestMain>(94);
+        Config.Step = GamePhase.Playing;
+        Pilot.Frame();
+        Assert.Null(mission.myTurbulence ?? (object?)mission.myTurbulenceHeli);
+
+        mission.EventEndMission(true);
+        Pilot.Pass(5f);
+        Assert.Equal(GamePhase.Won, Config.Step);
+    }
+
+    [Fact]
     public void Banner_time_counts_only_while_flying_over_the_beach_and_the_banner_follows_the_aircraft()
     {
         var aircraft = BoardInFlight("Tern Floatplane", High);
