@@ -86,7 +86,8 @@ public abstract class EmergencyFlight : AircraftMission
     {
         audioWarning.Stop();
         myCheckList.StopRoutines();
-        Aircraft.MyEngine.isFailure = false;
+        if (Controls.MyAircraft.IfPresent() is { } aircraft)
+            aircraft.MyEngine.isFailure = false;
     }
 
     /// <summary>Waits for the failure, and says what it is.</summary>
