@@ -44,7 +44,7 @@ public static class Armoury
             .Build()
     );
 
-    public static SoldierWeapon Rifle { get; } = new("Rifle", Config.WeaponTypeEnum.Bucketish, RifleModel) { NbAmmo = 24 };
+    public static SoldierWeapon Rifle { get; } = new("Rifle", Config.WeaponTypeEnum.Bucketish, RifleModel) { NbAmmo = 20 };
 
     public static SoldierWeapon Pistol { get; } = new("Pistol", Config.WeaponTypeEnum.WaterGunish, PistolModel) { NbAmmo = 12 };
 
@@ -72,7 +72,7 @@ public static class Armoury
             muzzle: new(0, 0.04f, 0.67f),
             leftHand: new(0, -0.03f, 0.3f),
             CombatSounds.RifleShots,
-            fireRate: 0.14f
+            fireRate: 0.25f
         );
 
     private static SceneObject PistolModel() =>

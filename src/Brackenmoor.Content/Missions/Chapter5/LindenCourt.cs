@@ -34,9 +34,8 @@ internal static class LindenCourt
         kit.Vehicle(FireFleet.RescueVan, -14f, 19f, yaw: 20f);
         kit.Bystander(531, -8f, 31f, "phonelong");
         kit.Bystander(532, 9f, 32f);
-        return kit.Script(
-            new ShootHideoutPresident
-            {
+        var script = new ShootHideoutPresident
+        {
                 StartPos = kit.Put(new SceneObject("Start"), 0f, 21f, yaw: 180f, y: 0.1f),
                 CustomHoseConnectPointFinal = kit.Hydrant(0.9f, 25f),
                 IssuedTools = [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Shovel, Config.WeaponEnum.WaterGun],
@@ -59,7 +58,26 @@ internal static class LindenCourt
                 Star1Pos = kit.Star(rooms[5].Centre.Offset(3.5f, -1f), size: 0.6f),
                 CameraPosIntro = kit.Point(-19f, 3f, 31f),
                 CameraLookIntro = kit.Point(0f, 5f, 14f),
-            }
+        };
+        Hostages(kit, script, kit.Point(0f, 0f, front + 3.5f));
+        return kit.Script(script);
+    }
+
+    /// <summary>
+    /// At the back of the hall, two residents kneel with their hands up, each under the eye of one of the arsonist's
+    /// men, who hold fire until a firefighter walks down the hall. Each runs out of the front door when his guard falls.
+    /// </summary>
+    private static void Hostages(MissionKit kit, ShootHideoutPresident script, SceneObject outside)
+    {
+        var held = kit.Hostages(outside, (-1.2f, -10.2f, 10f), (1.1f, -10.8f, -15f));
+        held[0].MyManager!.HostageKilled += () => script.Run(script.EndMissionFailedCo());
+        kit.ArmedGroup(
+            0f,
+            -6f,
+            zone: new(5f, 12f),
+            new SoldierManager { HealthRange = new(75f, 125f), DamageBulletRange = new(1f, 2f), PlayAudioWhenKill = false },
+            (-0.8f, -7.5f, 0f, new Post { Stands = true, Hostage = held[0], Weapons = [Armoury.Pistol] }),
+            (1.2f, -8.6f, -10f, new Post { Stands = true, Hostage = held[1], Weapons = [Armoury.Pistol] })
         );
     }
 }

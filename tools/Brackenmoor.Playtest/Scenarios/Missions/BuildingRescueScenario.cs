@@ -23,8 +23,28 @@ public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionSc
                     mission.MyFireAreas.Where(fire => inside.Contains(room.Centre.ToLocal(fire.Owner.Position))),
                     index < 3 ? "room" : null
                 );
+
+            // The arson boss's men wait at the back of the flats' hall, and in the yard beside the warehouse.
+            if (index == 0)
+                Overcome(player, mission.Owner);
         }
         player.LeadToSafety(mission.MySurvivors, mission.SafeZoneTransform!, "survivors");
+    }
+
+    // Hostages that the jet did not send running or flat on the floor run out as soon as their guard falls.
+    private static void Overcome(Pilot player, SceneObject scene)
+    {
+        player.Overcome(scene.AllInChildren<SoldierMain>(), "armed-men");
+        var hostages = scene.AllInChildren<HostageController>();
+        if (hostages.Count == 0)
+            return;
+        player
+            .Expect(
+                hostages.All(hostage => !hostage.InputHandsUp),
+                "the hostages to be free"
+            )
+            .Pass(1f)
+            .Shot("hostages");
     }
 
     private static Pilot Enter(Pilot player, Doorway doorway, string? shot = null)
