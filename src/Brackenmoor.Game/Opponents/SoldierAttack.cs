@@ -62,8 +62,6 @@ public sealed class SoldierAttack : SoldierPart
     private float Sight => mySoldier.VisiblePlayerDistance;
     private static bool IsPlayerDead => Config.MyCharacter.Status == Character.StatusEnum.Dead;
 
-    public void StartMe(SoldierMain soldier) => mySoldier = soldier;
-
     public void EnableMe()
     {
         (isClearShoot, WeightHead, StopAttack) = (false, 0f, StopAttackTimeleft);

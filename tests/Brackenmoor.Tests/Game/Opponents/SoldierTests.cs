@@ -17,6 +17,7 @@ public sealed class SoldierTests : WorldTest
     [InlineData(15f, true, true, false, true)]
     [InlineData(15f, true, false, true, true)]
     [InlineData(15f, false, false, false, true)]
+    [InlineData(50f, true, true, false, true)]
     public void He_sees_the_player_near_him_ahead_in_his_line_of_fire_or_when_alerted(
         float metres,
         bool isBehind,
@@ -35,6 +36,49 @@ public sealed class SoldierTests : WorldTest
         Pilot.Pass(0.5f);
 
         Assert.Equal(isSeen ? Attack : Idle, soldier.Status);
+    }
+
+    [Fact]
+    public void A_vehicle_driven_within_his_sight_is_seen_even_through_a_wall()
+    {
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>());
+        var car = Controls.MyCar!.Owner;
+        var at = car.Position + car.Right * 15f;
+        Stage.Spawn(
+            new SceneObject("Wall")
+                .At(car.Position + car.Right * 7f + Vectors.Up * 2f, new(0f, car.Euler.Y + 90f, 0f))
+                .With(new BoxCollider { Size = new(12f, 4f, 0.3f) })
+        );
+        var soldier = Place(at, car.Right, Unarmed);
+        Pilot.Pass(1f);
+
+        Assert.Equal(Attack, soldier.Status);
+    }
+
+    [Theory]
+    [InlineData(true, 2f, true)]
+    [InlineData(false, 2f, false)]
+    [InlineData(true, 4f, false)]
+    public void The_aim_assist_turns_the_firefighter_onto_a_man_beside_the_crosshair_and_lets_go_when_he_falls(
+        bool isOn,
+        float degreesAside,
+        bool isTurned
+    )
+    {
+        Config.AimHelper = isOn;
+        Pilot.AimAt(Pilot.Position + Player.Forward * 15f + Vectors.Up * 1.5f);
+        var (origin, direction) = Tools.Crosshair.Sight;
+        var chest = origin + Rotations.Yaw(degreesAside).Apply(direction) * 18f;
+        var soldier = Place(chest - Vectors.Up * 1.2f, Player.Forward, Statue(Armoury.Rifle));
+        var heading = Player.Euler.Y;
+        Pilot.Pass(2f);
+
+        var turn = Utils.Angle180(Player.Euler.Y - heading);
+        Assert.Equal(isTurned, turn > 0.5f);
+        Assert.Equal(isTurned, AimHelper.Instance.CurrentSoldier == soldier.Owner);
+        soldier.SetImpact(1000f);
+        Pilot.Frame();
+        Assert.Null(AimHelper.Instance.CurrentSoldier);
     }
 
     [Fact]
@@ -108,7 +152,8 @@ public sealed class SoldierTests : WorldTest
         pistol.myGuns.Input_SetShoot(true);
         Pilot.Pass(1f);
         Assert.True(rifle.myGuns.isShooting);
-        Assert.InRange(rifleRounds - rifle.myGuns.CurrentWeaponPhysics!.NbAmmo, 5, 7);
+        var perSecond = 1f / rifle.myGuns.CurrentWeaponPhysics!.FireRate;
+        Assert.InRange(rifleRounds - rifle.myGuns.CurrentWeaponPhysics!.NbAmmo, perSecond - 1f, perSecond + 1f);
         Assert.Equal((pistolRounds - 1, false), (pistol.myGuns.CurrentWeaponPhysics!.NbAmmo, pistol.myGuns.isShooting));
 
         Pilot.Until(() => rifle.myGuns.isReloaded, 5f, "the rifle to run dry");

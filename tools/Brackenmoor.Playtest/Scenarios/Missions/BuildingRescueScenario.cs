@@ -5,6 +5,13 @@ public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionSc
 {
     protected override string LossText => "You are dead...";
 
+    // The campaign plays these missions with the aim assist on, as the game comes; alone they are played without it.
+    public override void PrepareSave()
+    {
+        base.PrepareSave();
+        Settings.SetInt(StoredKeys.AimAssist, 0);
+    }
+
     protected override void Lose(Pilot player) =>
         Enter(WatchIntro(player), plan.Doorways[0], "door").StandIn(Script<FireMission>().MyFireAreas);
 

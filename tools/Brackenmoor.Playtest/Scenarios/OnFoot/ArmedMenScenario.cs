@@ -39,6 +39,12 @@ public sealed class ArmedMenScenario : WorldScenario
 
         foreach (var point in way.Reverse())
             player.WalkTo(point, within: 2f);
-        player.TakeWater().Overcome(men, "jet").Pass(1.5f).Shot("fallen");
+
+        // With the aim assist on, as it comes, the firefighter turns onto the man beside his crosshair.
+        var nearest = men.MinBy(man => man.Owner.Position.DistanceTo(player.Position))!;
+        player.TakeWater().WalkTo(nearest.Owner.Position, within: 14f);
+        player.AimAt(nearest.Owner.Position + Vectors.Up * 1.2f + Config.MyCharacter.Owner.Right * 0.4f);
+        player.Until(() => AimHelper.Instance.CurrentSoldier.Exists(), 3f, "the aim assist to lock on").Shot("locked");
+        player.Overcome(men, "jet").Pass(1.5f).Shot("fallen");
     }
 }
