@@ -134,11 +134,11 @@ internal static class ArmedClips
     private static Stance FaceDown =>
         Ease with
         {
-            Shift = new(0, -0.85f, 0.45f),
+            Shift = new(0, -0.85f, -0.45f),
             Tumble = new(90, 0, 0),
             Gaze = new(0, 70, 0),
-            LeftFoot = new(-0.2f, -0.72f, 0.42f),
-            RightFoot = new(0.16f, -0.7f, 0.48f),
+            LeftFoot = new(-0.2f, -0.72f, -0.47f),
+            RightFoot = new(0.16f, -0.7f, -0.42f),
             LeftToes = new(-30, -15, 0),
             RightToes = new(-30, 15, 0),
             Elbows = new(1, 0.2f, 0.4f),

@@ -24,6 +24,21 @@ public sealed class ArmedPage : GalleryPage
             yaw: 0f,
             pitch: 4f
         );
+        studio.Model(
+            "fallen",
+            Row(
+                Enumerable.Range(0, SoldierMain.DeadVariants * 2).Select(index =>
+                {
+                    var figure = Armed(index, Armoury.Rifle, isAiming: false);
+                    figure.Require<Animator>().Play(ArmedStates.FallState(index / 2, index % 2 == 1), 1f);
+                    figure.Require<Animator>().Advance(0f);
+                    return figure;
+                }),
+                1.2f
+            ),
+            yaw: 30f,
+            pitch: 25f
+        );
         string[] fears = ["HandsUp", "Grounded", "GroundedMirror", "Move", "Dead1"];
         studio.Sheet("fears", fears.Select(state => Strip(() => Hostages.Figure(2), 0, state)), yaw: 0f, pitch: 4f);
     }
@@ -49,6 +64,14 @@ public sealed class ArmedPage : GalleryPage
                 var pace = state == "Move" ? 1f : 0f;
                 animator.SetFloat("Vertical", 0.55f * pace);
                 animator.SetFloat("Speed", pace);
+
+                // The flags that hold each state, which would otherwise give way to standing at once.
+                animator.SetBool("Crounch", state == "Crouch");
+                animator.SetBool("CoverStand", state is "CoverStand" or "PortBucketish");
+                animator.SetBool(ArmedStates.TurnState, state == ArmedStates.TurnState);
+                animator.SetBool("HandsUp", state == "HandsUp");
+                animator.SetBool("Grounded", state.StartsWith("Grounded", StringComparison.Ordinal));
+                animator.SetBool("GroundedMirror", state == "GroundedMirror");
                 animator.Play(state, (frame + 0.01f) / StripFrames, layer);
                 animator.Advance(0f);
                 return figure.At(default, new(0, state == "Move" ? -90 : -60, 0));
