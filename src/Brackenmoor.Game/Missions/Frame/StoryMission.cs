@@ -1,6 +1,10 @@
 namespace Brackenmoor.Game.Missions.Frame;
 
-/// <summary>The story missions. The value of each is its position in the roster, counted from 1.</summary>
+/// <summary>
+/// Every story mission, in roster order: the value of each is its position, counted from 1. The campaign comes first,
+/// up to <see cref="LastWarehouse"/>, each mission depending on the one before; the missions beyond it follow in the
+/// order of their ids, and each depends only on the first.
+/// </summary>
 public enum StoryMission
 {
     None,
@@ -24,4 +28,10 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
+
+    /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
+    HighwayWreck,
 }
