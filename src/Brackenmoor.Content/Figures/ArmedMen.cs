@@ -10,14 +10,17 @@ public static class ArmedMen
     private const float SoundMetres = 60f;
     private const float MarkHeight = 2.25f;
 
-    private static readonly Colour[] Jackets = [Colour.Hex(0x3C4232), Palette.Charcoal, Colour.Hex(0x4A3D33), Palette.Slate];
+    private static readonly Colour[] Jackets =
+    [
+        Colour.Hex(0x3C4232),
+        Palette.Charcoal,
+        Colour.Hex(0x4A3D33),
+        Palette.Slate,
+    ];
     private static readonly Colour[] Scarves = [Palette.Rubber, Colour.Hex(0x5A1E22), Palette.Charcoal];
 
     private static readonly Lazy<Mesh> Mark = new(() =>
-        new MeshBuilder()
-            .Paint(Palette.EngineRed, Finish.Glow)
-            .Cone(new(0, 0.22f, 0), default, 0.12f, 0f, 4)
-            .Build()
+        new MeshBuilder().Paint(Palette.EngineRed, Finish.Glow).Cone(new(0, 0.22f, 0), default, 0.12f, 0f, 4).Build()
     );
 
     /// <summary>Every bullet layer: the ground, what stands on it, and the player on foot or in a vehicle.</summary>
@@ -38,7 +41,8 @@ public static class ArmedMen
         var legs = root.AddChild("Legs", Vectors.Up * 0.5f)
             .Tagged(ShootManager.EnemyTag)
             .With(new CapsuleCollider { Radius = 0.25f, Height = 1f });
-        var head = animator.BoneOf(Bone.Head)
+        var head = animator
+            .BoneOf(Bone.Head)
             .AddChild("Head", Vectors.Up * 0.09f)
             .Tagged(ShootManager.EnemyHeadTag)
             .With(new SphereCollider { Radius = 0.13f });
@@ -70,7 +74,11 @@ public static class ArmedMen
             new SoldierCover(),
             new SoldierIK { Head = animator.BoneOf(Bone.Head), LeftHand = animator.BoneOf(Bone.LeftHand) },
             new SoldierAttack(),
-            new SoldierOnAnimation { _animator = animator, DontMoveStates = new HashSet<string> { ArmedStates.TurnState } }
+            new SoldierOnAnimation
+            {
+                _animator = animator,
+                DontMoveStates = new HashSet<string> { ArmedStates.TurnState },
+            }
         );
         return root.Add(
             new SoldierMain

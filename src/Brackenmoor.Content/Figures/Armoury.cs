@@ -34,7 +34,10 @@ public static class Armoury
     );
 
     private static readonly Lazy<Mesh> TracerMesh = new(() =>
-        new MeshBuilder().Paint(Colour.Hex(0xFFE08A), Finish.Glow).Box(new(0, 0, -0.35f), new(0.015f, 0.015f, 0.7f)).Build()
+        new MeshBuilder()
+            .Paint(Colour.Hex(0xFFE08A), Finish.Glow)
+            .Box(new(0, 0, -0.35f), new(0.015f, 0.015f, 0.7f))
+            .Build()
     );
 
     private static readonly Lazy<Mesh> HoleMesh = new(() =>
@@ -44,9 +47,11 @@ public static class Armoury
             .Build()
     );
 
-    public static SoldierWeapon Rifle { get; } = new("Rifle", Config.WeaponTypeEnum.Bucketish, RifleModel) { NbAmmo = 20 };
+    public static SoldierWeapon Rifle { get; } =
+        new("Rifle", Config.WeaponTypeEnum.Bucketish, RifleModel) { NbAmmo = 20 };
 
-    public static SoldierWeapon Pistol { get; } = new("Pistol", Config.WeaponTypeEnum.WaterGunish, PistolModel) { NbAmmo = 12 };
+    public static SoldierWeapon Pistol { get; } =
+        new("Pistol", Config.WeaponTypeEnum.WaterGunish, PistolModel) { NbAmmo = 12 };
 
     /// <summary>A glowing streak that runs from the muzzle to where the shot lands.</summary>
     public static SceneObject Tracer()

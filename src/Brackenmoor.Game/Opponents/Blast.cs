@@ -30,8 +30,8 @@ public static class Blast
                     if (collider.Owner.GetInParent<ShootingTrainingTarget>() is { } target && Reached.Add(target.Owner))
                         target.SetShootCollision();
                     break;
-                case ShootManager.EnemyTag or ShootManager.EnemyHeadTag
-                    when body?.Get<SoldierMain>() is { } soldier && Reached.Add(body):
+                case ShootManager.EnemyTag
+                or ShootManager.EnemyHeadTag when body?.Get<SoldierMain>() is { } soldier && Reached.Add(body):
                     soldier.SetImpact(damage);
                     break;
                 case ShootManager.HostageTag when body?.Get<HostageController>() is { } hostage && Reached.Add(body):

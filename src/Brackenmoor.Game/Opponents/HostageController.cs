@@ -249,7 +249,10 @@ public sealed class HostageController : Component, IShotTarget
                     SetStatus(StatusEnum.Idle);
                 break;
             case StatusEnum.Patrol when AllWaypoints.Count > 0:
-                if (MoveGo(AllWaypoints[currentWaypoint].Position, speedForwardDefault, speedTurnDefault) < distanceWaypointOK)
+                if (
+                    MoveGo(AllWaypoints[currentWaypoint].Position, speedForwardDefault, speedTurnDefault)
+                    < distanceWaypointOK
+                )
                     currentWaypoint = (currentWaypoint + 1) % AllWaypoints.Count;
                 break;
         }
@@ -294,5 +297,4 @@ public sealed class HostageController : Component, IShotTarget
             second = Utils.nbRandom(AudioDeadImpactClip.Count);
         AudioDeadImpact.Play(AudioDeadImpactClip[second]);
     }
-
 }

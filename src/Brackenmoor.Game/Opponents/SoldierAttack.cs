@@ -88,8 +88,9 @@ public sealed class SoldierAttack : SoldierPart
     {
         switch (Status)
         {
-            case StatusAttackEnum.Move or StatusAttackEnum.ShootBack or StatusAttackEnum.CoverShoot
-                when HaveToTurnPlayer:
+            case StatusAttackEnum.Move
+            or StatusAttackEnum.ShootBack
+            or StatusAttackEnum.CoverShoot when HaveToTurnPlayer:
                 Steering.TurnToPlayer(2f);
                 break;
             case StatusAttackEnum.Shoot:
@@ -253,7 +254,11 @@ public sealed class SoldierAttack : SoldierPart
             case 1:
                 for (_ramp = 0f; _ramp < 0.8f; _ramp += Clock.Delta)
                     yield return ForwardAt(_ramp);
-                for (; StopProcess > 0f && !isClearShoot && mySoldier.distancePlayer > NearMetres; StopProcess -= Clock.Delta)
+                for (
+                    ;
+                    StopProcess > 0f && !isClearShoot && mySoldier.distancePlayer > NearMetres;
+                    StopProcess -= Clock.Delta
+                )
                 {
                     Steering.MoveToPlayerMediumRun();
                     yield return Wait.Frame;
@@ -427,7 +432,11 @@ public sealed class SoldierAttack : SoldierPart
     private int SideFacingPlayer()
     {
         var cover = CurrentCover!.Owner;
-        var angle = Vectors.SignedAngle(cover.Forward.Flat(), (SoldierMain.PlayerHead - cover.Position).Flat(), Vectors.Up);
+        var angle = Vectors.SignedAngle(
+            cover.Forward.Flat(),
+            (SoldierMain.PlayerHead - cover.Position).Flat(),
+            Vectors.Up
+        );
         return angle > 0f ? 1 : -1;
     }
 

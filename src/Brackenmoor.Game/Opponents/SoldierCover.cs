@@ -39,7 +39,11 @@ public sealed class SoldierCover : SoldierPart
         CoverList.Clear();
         Casts.Overlap(Owner.Position, Radius, Found, triggers: true);
         foreach (var collider in Found)
-            if (collider.Owner.Tag == CoverTag && collider.Owner.Get<SoldierCoverOne>() is { } cover && !CoverList.Contains(cover))
+            if (
+                collider.Owner.Tag == CoverTag
+                && collider.Owner.Get<SoldierCoverOne>() is { } cover
+                && !CoverList.Contains(cover)
+            )
                 CoverList.Add(cover);
     }
 }

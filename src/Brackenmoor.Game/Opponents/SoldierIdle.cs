@@ -54,7 +54,10 @@ public sealed class SoldierIdle : SoldierPart
             InitPos = Owner.Position;
             timeTurnHZ = NextTurnSeconds + Utils.nbRandom(3);
             var a = Utils.Angle180(InitAngle - mySoldier.Yaw);
-            var sens = a > ClampAngleTurn ? 1 : a < -ClampAngleTurn ? -1 : Utils.nbRandomSens();
+            var sens =
+                a > ClampAngleTurn ? 1
+                : a < -ClampAngleTurn ? -1
+                : Utils.nbRandomSens();
             Run(Turn(sens));
         }
         else if (mySoldier.InputTalk > 0f)

@@ -78,6 +78,7 @@ public sealed class SoldierMain : Component, IShotTarget
 
     public IReadOnlyList<SoundClip> AudioDeadScreamClip { get; init; } = [];
     public IReadOnlyList<SoundClip> AudioDeadImpactClip { get; init; } = [];
+
     /// <summary>Heard from where he falls; the scene gives them their range.</summary>
     public required SoundSource AudioDeadScream { get; init; }
 
@@ -254,8 +255,18 @@ public sealed class SoldierMain : Component, IShotTarget
 
     protected override void OnStarted()
     {
-        (myPatrol, myIdle, myAttack, myCover) = (Part<SoldierPatrol>(), Part<SoldierIdle>(), Part<SoldierAttack>(), Part<SoldierCover>());
-        (myMove, myIK, myGuns, myReturnHome) = (Part<SoldierMove>(), Part<SoldierIK>(), Part<SoldierGuns>(), Part<SoldierReturnHome>());
+        (myPatrol, myIdle, myAttack, myCover) = (
+            Part<SoldierPatrol>(),
+            Part<SoldierIdle>(),
+            Part<SoldierAttack>(),
+            Part<SoldierCover>()
+        );
+        (myMove, myIK, myGuns, myReturnHome) = (
+            Part<SoldierMove>(),
+            Part<SoldierIK>(),
+            Part<SoldierGuns>(),
+            Part<SoldierReturnHome>()
+        );
         foreach (var part in (ReadOnlySpan<SoldierPart>)[myIdle, myAttack, myCover, myReturnHome, myIK, myMove])
             part.mySoldier = this;
         myGuns.StartMe(this);

@@ -57,5 +57,4 @@ public sealed class SoldierPatrol : SoldierPart
         mySoldier.SetStatus(SoldierMain.StatusEnum.Idle);
         isStoping = false;
     }
-
 }

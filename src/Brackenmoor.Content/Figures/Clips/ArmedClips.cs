@@ -184,7 +184,11 @@ internal static class ArmedClips
         var (buckling, lying) = variant switch
         {
             0 => (
-                hit with { Shift = new(0, -0.45f, -0.25f), Tumble = new(-30, 0, 0) },
+                hit with
+                {
+                    Shift = new(0, -0.45f, -0.25f),
+                    Tumble = new(-30, 0, 0),
+                },
                 Ease with
                 {
                     Shift = new(0, -0.86f, -0.5f),
@@ -198,11 +202,25 @@ internal static class ArmedClips
                 }
             ),
             1 => (
-                hit with { Shift = new(0, -0.5f, 0.15f), Torso = new(30, 0, 0), Tumble = new(20, 0, 0) },
-                FaceDown with { LeftHand = new(-0.5f, 1.05f, 0.1f), RightHand = new(0.42f, 1.6f, 0.12f) }
+                hit with
+                {
+                    Shift = new(0, -0.5f, 0.15f),
+                    Torso = new(30, 0, 0),
+                    Tumble = new(20, 0, 0),
+                },
+                FaceDown with
+                {
+                    LeftHand = new(-0.5f, 1.05f, 0.1f),
+                    RightHand = new(0.42f, 1.6f, 0.12f),
+                }
             ),
             _ => (
-                hit with { Shift = new(0.1f, -0.55f, -0.1f), Tumble = new(-20, 0, 15), Torso = new(10, 30, 0) },
+                hit with
+                {
+                    Shift = new(0.1f, -0.55f, -0.1f),
+                    Tumble = new(-20, 0, 15),
+                    Torso = new(10, 30, 0),
+                },
                 Ease with
                 {
                     Shift = new(0.05f, -0.85f, -0.45f),

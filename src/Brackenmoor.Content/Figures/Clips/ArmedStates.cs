@@ -71,7 +71,16 @@ public static class ArmedStates
     private static AnimatorLayer ArmsLayer()
     {
         Bone[] arms = [Bone.RightUpperArm, Bone.RightForearm, Bone.RightHand, Bone.RightFingers];
-        Bone[] mask = [Bone.Spine, Bone.Chest, Bone.Neck, Bone.Head, Bone.Grip, .. arms, .. arms.Select(Bones.Mirrored)];
+        Bone[] mask =
+        [
+            Bone.Spine,
+            Bone.Chest,
+            Bone.Neck,
+            Bone.Head,
+            Bone.Grip,
+            .. arms,
+            .. arms.Select(Bones.Mirrored),
+        ];
         var layer = new AnimatorLayer { Mask = [.. mask.Select(bone => (int)bone)], SteadiedBone = (int)Bone.Spine }
             .State("Empty")
             .State("Change", ToolClips.Change)
@@ -79,8 +88,20 @@ public static class ArmedStates
             .When(null, "Empty", IsDead, fade: 0.1f)
             .On("ChangeWeapon", "Change", animator => !IsDead(animator), fade: 0.15f)
             .On("Reload", "Reload", animator => !IsDead(animator), fade: 0.15f);
-        Hold(layer, Config.WeaponTypeEnum.Bucketish, ArmedClips.RifleCarried, ArmedClips.RifleAimed, ArmedClips.RiflePort);
-        Hold(layer, Config.WeaponTypeEnum.WaterGunish, ArmedClips.PistolCarried, ArmedClips.PistolAimed, ArmedClips.PistolPort);
+        Hold(
+            layer,
+            Config.WeaponTypeEnum.Bucketish,
+            ArmedClips.RifleCarried,
+            ArmedClips.RifleAimed,
+            ArmedClips.RiflePort
+        );
+        Hold(
+            layer,
+            Config.WeaponTypeEnum.WaterGunish,
+            ArmedClips.PistolCarried,
+            ArmedClips.PistolAimed,
+            ArmedClips.PistolPort
+        );
         return layer;
     }
 
@@ -91,9 +112,24 @@ public static class ArmedStates
             .State(carry, Keyframes.Held(carried))
             .State(aim, Keyframes.Held(aimed, breathSeconds: 2.2f, depth: 0.4f))
             .State(behind, Keyframes.Held(port))
-            .When(null, aim, animator => IsReady(animator) && animator.GetInteger("Aim") == SoldierGuns.AimRaised, fade: 0.15f)
-            .When(null, behind, animator => IsReady(animator) && IsLowered(animator) && animator.GetBool("CoverStand"), fade: 0.25f)
-            .When(null, carry, animator => IsReady(animator) && IsLowered(animator) && !animator.GetBool("CoverStand"), fade: 0.3f);
+            .When(
+                null,
+                aim,
+                animator => IsReady(animator) && animator.GetInteger("Aim") == SoldierGuns.AimRaised,
+                fade: 0.15f
+            )
+            .When(
+                null,
+                behind,
+                animator => IsReady(animator) && IsLowered(animator) && animator.GetBool("CoverStand"),
+                fade: 0.25f
+            )
+            .When(
+                null,
+                carry,
+                animator => IsReady(animator) && IsLowered(animator) && !animator.GetBool("CoverStand"),
+                fade: 0.3f
+            );
 
         bool IsReady(Animator animator) =>
             animator.GetInteger("WeaponType") == (int)type && !IsDead(animator) && !IsBusy(animator);

@@ -47,8 +47,29 @@ internal static class LastWarehouse
             zone: new(18f, 22f),
             new SoldierManager { HealthRange = new(75f, 150f), DamageBulletRange = new(1f, 3f) },
             (-28.5f, 12f, 90f, new Post { Cover = low, Sight = 18f }),
-            (-30f, 10f, 0f, new Post { Status = SoldierMain.StatusEnum.Patrol, Round = round, Pauses = true, Sight = 18f }),
-            (-31f, 18.5f, 70f, new Post { Talks = true, Sight = 18f, Weapons = [Armoury.Pistol, Armoury.Rifle] })
+            (
+                -30f,
+                10f,
+                0f,
+                new Post
+                {
+                    Status = SoldierMain.StatusEnum.Patrol,
+                    Round = round,
+                    Pauses = true,
+                    Sight = 18f,
+                }
+            ),
+            (
+                -31f,
+                18.5f,
+                70f,
+                new Post
+                {
+                    Talks = true,
+                    Sight = 18f,
+                    Weapons = [Armoury.Pistol, Armoury.Rifle],
+                }
+            )
         );
     }
 

@@ -18,11 +18,21 @@ public sealed partial class MissionKit
         var group = Put(new SceneObject("Armed Men"), x, z).With(tuning);
         var soldiers = men.Select(
                 (man, seed) =>
-                    group.AddChild(ArmedMen.Soldier(seed, man.Post).Owner.At(new(man.X - x, 0f, man.Z - z), new(0f, man.Yaw, 0f)))
+                    group
+                        .AddChild(
+                            ArmedMen
+                                .Soldier(seed, man.Post)
+                                .Owner.At(new(man.X - x, 0f, man.Z - z), new(0f, man.Yaw, 0f))
+                        )
                         .Require<SoldierMain>()
             )
             .ToArray();
-        Zone(new SoldierAttackTrigger { AllSodiers = soldiers }, Root.PointToWorld(new(x, 0f, z)), new(zone.X, 4f, zone.Y), Root.Euler.Y);
+        Zone(
+            new SoldierAttackTrigger { AllSodiers = soldiers },
+            Root.PointToWorld(new(x, 0f, z)),
+            new(zone.X, 4f, zone.Y),
+            Root.Euler.Y
+        );
         return tuning;
     }
 
@@ -47,7 +57,12 @@ public sealed partial class MissionKit
         [
             .. hostages.Select(
                 (hostage, index) =>
-                    group.AddChild(Figures.Hostages.Hostage(index, runTo).Owner.At(new(hostage.X, 0f, hostage.Z), new(0f, hostage.Yaw, 0f)))
+                    group
+                        .AddChild(
+                            Figures
+                                .Hostages.Hostage(index, runTo)
+                                .Owner.At(new(hostage.X, 0f, hostage.Z), new(0f, hostage.Yaw, 0f))
+                        )
                         .Require<HostageController>()
             ),
         ];

@@ -82,7 +82,10 @@ public sealed class BlastTests : WorldTest
         Assert.True(grenade.playRollOnce && !grenade.isDead);
         Pilot.Pass(2.5f);
         Assert.True(grenade.isDead);
-        Assert.Equal((1, HostageController.StatusEnum.Idle), (hostages.NbHostagesKidsKilled, hostages.AllHostages[0].Status));
+        Assert.Equal(
+            (1, HostageController.StatusEnum.Idle),
+            (hostages.NbHostagesKidsKilled, hostages.AllHostages[0].Status)
+        );
     }
 
     private static SoldierMain Man(Vector3 at)
@@ -113,7 +116,9 @@ public sealed class BlastTests : WorldTest
         rocket.Rotation = Rotations.Look(heading);
         var body = rocket.Add(new Body { UsesGravity = false });
         rocket.Add(new SphereCollider { Radius = 0.1f });
-        return Stage.Spawn(rocket.With(new RocketGun { thisRigidbody = body, layerBulletMask = Mask })).Require<RocketGun>();
+        return Stage
+            .Spawn(rocket.With(new RocketGun { thisRigidbody = body, layerBulletMask = Mask }))
+            .Require<RocketGun>();
     }
 
     private static GrenadePhysics Grenade(Vector3 at)

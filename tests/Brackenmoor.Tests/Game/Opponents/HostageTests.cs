@@ -37,14 +37,19 @@ public sealed class HostageTests : WorldTest
 
         var frightened = hostages.Count(hostage => hostage.Status is Grounded or Escape);
         Assert.InRange(frightened, 6, 20);
-        Assert.All(hostages.Where(hostage => hostage.Status == Grounded), hostage => Assert.False(hostage.InputHandsUp));
+        Assert.All(
+            hostages.Where(hostage => hostage.Status == Grounded),
+            hostage => Assert.False(hostage.InputHandsUp)
+        );
     }
 
     [Fact]
     public void Killing_his_guard_sends_a_hostage_running_to_safety_where_he_stands_idle()
     {
         var (group, hostages) = Group(Player.Position + Player.Forward * 30f, 1);
-        var safety = Stage.Spawn(new SceneObject("Safety").At(Player.Position + Player.Forward * 30f + Player.Right * 12f));
+        var safety = Stage.Spawn(
+            new SceneObject("Safety").At(Player.Position + Player.Forward * 30f + Player.Right * 12f)
+        );
         var hostage = Stage.Spawn(Hostages.Hostage(2, runTo: safety).Owner, group.Owner).Require<HostageController>();
         var guard = ArmedMen.Soldier(7, new Post { Weapons = [], Hostage = hostage });
         Stage.Spawn(guard.Owner.At(hostage.Owner.Position + Player.Right * -2f));

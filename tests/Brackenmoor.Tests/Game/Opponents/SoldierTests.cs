@@ -85,11 +85,17 @@ public sealed class SoldierTests : WorldTest
     public void He_who_holds_fire_is_roused_by_a_hit_or_by_the_player_entering_his_zone()
     {
         var front = Player.Position + Player.Forward * 6f;
-        var (held, guarded) = (Place(front, -Player.Forward, Unarmed), Place(front + Player.Right * 3f, -Player.Forward, Unarmed));
+        var (held, guarded) = (
+            Place(front, -Player.Forward, Unarmed),
+            Place(front + Player.Right * 3f, -Player.Forward, Unarmed)
+        );
         var zone = Stage.Spawn(
             new SceneObject("Zone")
                 .At(Player.Position + Player.Forward * 30f)
-                .With(new SphereCollider { IsTrigger = true, Radius = 4f }, new SoldierAttackTrigger { AllSodiers = [held, guarded] })
+                .With(
+                    new SphereCollider { IsTrigger = true, Radius = 4f },
+                    new SoldierAttackTrigger { AllSodiers = [held, guarded] }
+                )
         );
         Pilot.Pass(1f);
         Assert.Equal((Idle, Idle), (held.Status, guarded.Status));
@@ -144,9 +150,16 @@ public sealed class SoldierTests : WorldTest
     public void Pulling_the_trigger_fires_at_once_and_each_shot_spends_a_round_until_a_click_and_a_reload()
     {
         var rifle = Place(Player.Position + Player.Forward * 12f, -Player.Forward, Statue(Armoury.Rifle));
-        var pistol = Place(Player.Position + Player.Forward * 12f + Player.Right * 2f, -Player.Forward, Statue(Armoury.Pistol));
+        var pistol = Place(
+            Player.Position + Player.Forward * 12f + Player.Right * 2f,
+            -Player.Forward,
+            Statue(Armoury.Pistol)
+        );
         Pilot.Pass(0.5f);
-        var (rifleRounds, pistolRounds) = (rifle.myGuns.CurrentWeaponPhysics!.NbAmmo, pistol.myGuns.CurrentWeaponPhysics!.NbAmmo);
+        var (rifleRounds, pistolRounds) = (
+            rifle.myGuns.CurrentWeaponPhysics!.NbAmmo,
+            pistol.myGuns.CurrentWeaponPhysics!.NbAmmo
+        );
 
         rifle.myGuns.Input_SetShoot(true);
         pistol.myGuns.Input_SetShoot(true);
@@ -187,7 +200,9 @@ public sealed class SoldierTests : WorldTest
     {
         var wanderer = Place(Player.Position + Player.Forward * 9f, -Player.Forward, Unarmed with { Status = Patrol });
         var marksman = Place(Player.Position + Player.Forward * 12f, -Player.Forward, Statue(Armoury.Pistol));
-        var hostage = Stage.Spawn(Hostages.Hostage(1).Owner.At(Player.Position + Player.Right * 4f)).Require<HostageController>();
+        var hostage = Stage
+            .Spawn(Hostages.Hostage(1).Owner.At(Player.Position + Player.Right * 4f))
+            .Require<HostageController>();
         Pilot.Pass(0.5f);
         marksman.ShootUnprecision = 0f;
         marksman.myGuns.Input_SetShoot(true);
@@ -205,7 +220,11 @@ public sealed class SoldierTests : WorldTest
         Config.RANK = 10000;
         var group = new SceneObject("Group").At(Player.Position + Player.Forward * 50f).With(new SoldierManager());
         var men = new[] { new Vector3(0f, 0f, 0f), new(5f, 0f, 0f), new(40f, 0f, 0f) }
-            .Select(at => group.AddChild(ArmedMen.Soldier(_seed++, Unarmed).Owner.At(at, new(0f, 180f, 0f))).Require<SoldierMain>())
+            .Select(at =>
+                group
+                    .AddChild(ArmedMen.Soldier(_seed++, Unarmed).Owner.At(at, new(0f, 180f, 0f)))
+                    .Require<SoldierMain>()
+            )
             .ToArray();
         var manager = Stage.Spawn(group).Require<SoldierManager>();
         Pilot.Pass(0.5f);

@@ -10,30 +10,49 @@ public sealed class ArmedPage : GalleryPage
     {
         studio.Model(
             "men",
-            Row(Enumerable.Range(0, Men).Select(seed => Armed(seed, seed % 2 == 0 ? Armoury.Rifle : Armoury.Pistol, seed < 2)), 0.95f),
+            Row(
+                Enumerable
+                    .Range(0, Men)
+                    .Select(seed => Armed(seed, seed % 2 == 0 ? Armoury.Rifle : Armoury.Pistol, seed < 2)),
+                0.95f
+            ),
             yaw: 12f,
             pitch: 5f
         );
-        studio.Model("hostages", Row(Enumerable.Range(0, Hostages.Count).Select(Hostages.Figure), 0.7f), yaw: 8f, pitch: 4f);
+        studio.Model(
+            "hostages",
+            Row(Enumerable.Range(0, Hostages.Count).Select(Hostages.Figure), 0.7f),
+            yaw: 8f,
+            pitch: 4f
+        );
         string[] moves = ["Idle", "Move", "Turn", "Crouch", "CoverStand", "Dead0", "Dead1", "Dead2", "Dead2M"];
-        studio.Sheet("moves", moves.Select(state => Strip(() => Armed(0, Armoury.Rifle, isAiming: true), 0, state)), yaw: 0f, pitch: 4f);
+        studio.Sheet(
+            "moves",
+            moves.Select(state => Strip(() => Armed(0, Armoury.Rifle, isAiming: true), 0, state)),
+            yaw: 0f,
+            pitch: 4f
+        );
         string[] arms = ["AimBucketish", "CarryBucketish", "PortBucketish", "AimWaterGunish", "Reload", "Change"];
         studio.Sheet(
             "arms",
-            arms.Select(state => Strip(() => Armed(1, state.Contains("WaterGun") ? Armoury.Pistol : Armoury.Rifle, false), 1, state)),
+            arms.Select(state =>
+                Strip(() => Armed(1, state.Contains("WaterGun") ? Armoury.Pistol : Armoury.Rifle, false), 1, state)
+            ),
             yaw: 0f,
             pitch: 4f
         );
         studio.Model(
             "fallen",
             Row(
-                Enumerable.Range(0, SoldierMain.DeadVariants * 2).Select(index =>
-                {
-                    var figure = Armed(index, Armoury.Rifle, isAiming: false);
-                    figure.Require<Animator>().Play(ArmedStates.FallState(index / 2, index % 2 == 1), 1f);
-                    figure.Require<Animator>().Advance(0f);
-                    return figure;
-                }),
+                Enumerable
+                    .Range(0, SoldierMain.DeadVariants * 2)
+                    .Select(index =>
+                    {
+                        var figure = Armed(index, Armoury.Rifle, isAiming: false);
+                        figure.Require<Animator>().Play(ArmedStates.FallState(index / 2, index % 2 == 1), 1f);
+                        figure.Require<Animator>().Advance(0f);
+                        return figure;
+                    }),
                 1.2f
             ),
             yaw: 30f,
@@ -57,25 +76,27 @@ public sealed class ArmedPage : GalleryPage
 
     private static SceneObject Strip(Func<SceneObject> build, int layer, string state) =>
         Row(
-            Enumerable.Range(0, StripFrames).Select(frame =>
-            {
-                var figure = build();
-                var animator = figure.Require<Animator>();
-                var pace = state == "Move" ? 1f : 0f;
-                animator.SetFloat("Vertical", 0.55f * pace);
-                animator.SetFloat("Speed", pace);
+            Enumerable
+                .Range(0, StripFrames)
+                .Select(frame =>
+                {
+                    var figure = build();
+                    var animator = figure.Require<Animator>();
+                    var pace = state == "Move" ? 1f : 0f;
+                    animator.SetFloat("Vertical", 0.55f * pace);
+                    animator.SetFloat("Speed", pace);
 
-                // The flags that hold each state, which would otherwise give way to standing at once.
-                animator.SetBool("Crounch", state == "Crouch");
-                animator.SetBool("CoverStand", state is "CoverStand" or "PortBucketish");
-                animator.SetBool(ArmedStates.TurnState, state == ArmedStates.TurnState);
-                animator.SetBool("HandsUp", state == "HandsUp");
-                animator.SetBool("Grounded", state.StartsWith("Grounded", StringComparison.Ordinal));
-                animator.SetBool("GroundedMirror", state == "GroundedMirror");
-                animator.Play(state, (frame + 0.01f) / StripFrames, layer);
-                animator.Advance(0f);
-                return figure.At(default, new(0, state == "Move" ? -90 : -60, 0));
-            }),
+                    // The flags that hold each state, which would otherwise give way to standing at once.
+                    animator.SetBool("Crounch", state == "Crouch");
+                    animator.SetBool("CoverStand", state is "CoverStand" or "PortBucketish");
+                    animator.SetBool(ArmedStates.TurnState, state == ArmedStates.TurnState);
+                    animator.SetBool("HandsUp", state == "HandsUp");
+                    animator.SetBool("Grounded", state.StartsWith("Grounded", StringComparison.Ordinal));
+                    animator.SetBool("GroundedMirror", state == "GroundedMirror");
+                    animator.Play(state, (frame + 0.01f) / StripFrames, layer);
+                    animator.Advance(0f);
+                    return figure.At(default, new(0, state == "Move" ? -90 : -60, 0));
+                }),
             0.85f
         );
 

@@ -46,10 +46,7 @@ public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionSc
         if (hostages.Count == 0)
             return;
         player
-            .Expect(
-                hostages.All(hostage => !hostage.InputHandsUp),
-                "the hostages to be free"
-            )
+            .Expect(hostages.All(hostage => !hostage.InputHandsUp), "the hostages to be free")
             .Pass(1f)
             .Shot("hostages");
     }

@@ -13,7 +13,7 @@ public sealed class ArmedMenScenario : WorldScenario
     // Along the front and round the far side of the warehouse, where the building stands between him and the yard.
     private static readonly Vector3[] RoundTheWarehouse = [new(0f, 0f, 28f), new(32f, 0f, 28f), new(34f, 0f, 0f)];
 
-    protected override int MissionsWon => Campaign.Roster.IndexOf(MissionId);
+    protected override int MissionsWon => Roster.MissionsBefore(MissionId);
 
     protected override void Play(Pilot player)
     {
@@ -27,7 +27,18 @@ public sealed class ArmedMenScenario : WorldScenario
 
         player.TakeWater().WalkTo(yard, () => zone.Stop);
         player.Until(() => men.Any(man => man.Status == Attack), 10f, "a man to notice").Shot("noticed");
-        player.Until(() => men.Any(man => man.myAttack.Status is SoldierAttack.StatusAttackEnum.CoverMove or SoldierAttack.StatusAttackEnum.CoverShoot), 15f, "a man to take cover").Shot("cover");
+        player
+            .Until(
+                () =>
+                    men.Any(man =>
+                        man.myAttack.Status
+                            is SoldierAttack.StatusAttackEnum.CoverMove
+                                or SoldierAttack.StatusAttackEnum.CoverShoot
+                    ),
+                15f,
+                "a man to take cover"
+            )
+            .Shot("cover");
         player.Until(() => men.Any(man => man.myGuns.isReloaded), 30f, "a man to reload").Shot("reload");
 
         var way = Array.ConvertAll(RoundTheWarehouse, scene.PointToWorld);
@@ -35,7 +46,10 @@ public sealed class ArmedMenScenario : WorldScenario
             player.WalkTo(point, within: 2f);
         player.Until(() => men.All(man => man.Status != Attack), 40f, "the men to give up");
         player.Until(() => men.All(man => man.Status is Idle or Patrol), 60f, "the men to be home");
-        player.Expect(men.All(man => man.Owner.Position.FlatDistanceTo(yard) < 15f), "the men to be back in their yard");
+        player.Expect(
+            men.All(man => man.Owner.Position.FlatDistanceTo(yard) < 15f),
+            "the men to be back in their yard"
+        );
 
         foreach (var point in way.Reverse())
             player.WalkTo(point, within: 2f);
