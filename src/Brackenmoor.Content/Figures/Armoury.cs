@@ -6,7 +6,7 @@ public static class Armoury
     private const float ImpactSeconds = 8f;
     private const float SoundMetres = 140f;
 
-    private static readonly Coat Blued = new(Colour.Hex(0x24272C), Finish.Metal);
+    private static readonly Coat Blued = new(Colour.Hex(0x1F2124), Finish.Matt);
     private static readonly Coat Polymer = new(Colour.Hex(0x3A3B36), Finish.Matt);
 
     private static readonly Lazy<Mesh> RifleMesh = new(() =>

@@ -22,7 +22,7 @@ public sealed class GrenadePhysics : Component
     public GrenadeEnum AmmoType { get; init; }
 
     /// <summary>Seconds of fuse left.</summary>
-    public float Life { get; private set; } = 3f;
+    public float Life { get; set; } = 3f;
 
     /// <summary>Metres a second forward at a full throw.</summary>
     public float ForceZ { get; init; } = 28f;

@@ -6,7 +6,7 @@ public sealed class RocketGun : Component
     private const float StartShare = 2.5f;
 
     /// <summary>Metres a second.</summary>
-    public float MAX_VITESSE { get; private set; } = 120f;
+    public float MAX_VITESSE { get; set; } = 120f;
 
     public float vitesseZ { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class RocketGun : Component
     public float forceZ { get; init; } = 50f;
 
     /// <summary>Seconds until it bursts in the air, harming nothing.</summary>
-    public float Life { get; private set; } = 4f;
+    public float Life { get; set; } = 4f;
 
     public float RadiusExplosion { get; init; } = 5f;
 

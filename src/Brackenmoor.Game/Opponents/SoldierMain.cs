@@ -144,6 +144,8 @@ public sealed class SoldierMain : Component, IShotTarget
         myPatrol.StopRoutines();
         myAttack.StopRoutines();
         myReturnHome.StopRoutines();
+
+        // A stop that another state cuts short would otherwise leave its part waiting for good.
         myPatrol.isStoping = myReturnHome.isStoping = false;
         Status = status;
         switch (status)
@@ -388,10 +390,4 @@ public sealed class SoldierMain : Component, IShotTarget
             second = Utils.nbRandom(AudioDeadImpactClip.Count);
         AudioDeadImpact.Play(AudioDeadImpactClip[second]);
     }
-}
-
-/// <summary>One of an armed man's body parts, which acts only when his brain calls it.</summary>
-public abstract class SoldierPart : Component
-{
-    public SoldierMain mySoldier { get; set; } = null!;
 }
