@@ -42,7 +42,13 @@ public static class Hostages
     }
 
     /// <summary>One of them, kneeling with his hands up unless told otherwise; with no place to run to, he runs past the player.</summary>
-    public static HostageController Hostage(int index, SceneObject? runTo = null, bool handsUp = true)
+    /// <param name="isFrozen">Too frightened to move for anything but the fall of his guard.</param>
+    public static HostageController Hostage(
+        int index,
+        SceneObject? runTo = null,
+        bool handsUp = true,
+        bool isFrozen = false
+    )
     {
         var root = new SceneObject("Hostage").With(new Body { IsKinematic = true });
         var figure = root.AddChild(Figure(index));
@@ -60,6 +66,7 @@ public static class Hostages
             {
                 animator = animator,
                 HandsUpInit = handsUp,
+                CanScared = !isFrozen,
                 EscapePositionToInit = runTo,
                 speedRunForwardDefault = new(0.8f, 1f),
                 ColliderAlive = [standing],

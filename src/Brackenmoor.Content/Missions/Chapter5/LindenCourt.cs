@@ -67,11 +67,12 @@ internal static class LindenCourt
 
     /// <summary>
     /// At the back of the hall, two residents kneel with their hands up, each under the eye of one of the arsonist's
-    /// men, who hold fire until a firefighter walks down the hall. Each runs out of the front door when his guard falls.
+    /// men, who hold fire until a firefighter walks down the hall. The jet sends one running or flat on the floor; the
+    /// other is too frightened to move until his guard falls, and then runs out of the front door.
     /// </summary>
     private static void Hostages(MissionKit kit, ShootHideoutPresident script, SceneObject outside)
     {
-        var held = kit.Hostages(outside, (-1.2f, -10.2f, 10f), (1.1f, -10.8f, -15f));
+        var held = kit.Hostages(outside, (-1.2f, -10.2f, 10f, true), (1.1f, -10.8f, -15f, false));
         held[0].MyManager!.HostageKilled += () => script.Run(script.EndMissionFailedCo());
         kit.ArmedGroup(
             0f,

@@ -49,8 +49,14 @@ public sealed partial class MissionKit
         return round;
     }
 
-    /// <summary>Hostages kneeling together under one <see cref="HostageManager"/>, who run to a point when let go.</summary>
-    public HostageController[] Hostages(SceneObject runTo, params (float X, float Z, float Yaw)[] hostages)
+    /// <summary>
+    /// Hostages kneeling together under one <see cref="HostageManager"/>, who run to a point when let go. A frozen one
+    /// stays where he is, whatever the shooting, until his guard falls.
+    /// </summary>
+    public HostageController[] Hostages(
+        SceneObject runTo,
+        params (float X, float Z, float Yaw, bool IsFrozen)[] hostages
+    )
     {
         var group = Put(new SceneObject("Hostages"), 0f, 0f).With(new HostageManager());
         return
@@ -60,7 +66,7 @@ public sealed partial class MissionKit
                     group
                         .AddChild(
                             Figures
-                                .Hostages.Hostage(index, runTo)
+                                .Hostages.Hostage(index, runTo, isFrozen: hostage.IsFrozen)
                                 .Owner.At(new(hostage.X, 0f, hostage.Z), new(0f, hostage.Yaw, 0f))
                         )
                         .Require<HostageController>()
