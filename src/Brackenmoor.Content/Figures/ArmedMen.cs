@@ -26,7 +26,14 @@ public static class ArmedMen
     /// <summary>Every bullet layer: the ground, what stands on it, and the player on foot or in a vehicle.</summary>
     public static int BulletMask =>
         Layers.SolidWorldMask
-        | Layers.Mask(Layers.SmallScenery, Layers.LooseProp, Layers.Breakable, Layers.Character, Layers.PlayerVehicle);
+        | Layers.Mask(
+            Layers.SmallScenery,
+            Layers.LooseProp,
+            Layers.Breakable,
+            Layers.Figure,
+            Layers.Character,
+            Layers.PlayerVehicle
+        );
 
     /// <summary>One man at his post, the number telling him from his comrades.</summary>
     public static SoldierMain Soldier(int seed, Post post)
@@ -36,14 +43,17 @@ public static class ArmedMen
         var animator = figure.Require<Animator>();
         var grip = animator.BoneOf(Bone.Grip);
         var standing = root.AddChild("Chest", Vectors.Up * 1.2f)
+            .OnLayer(Layers.Figure)
             .Tagged(ShootManager.EnemyTag)
             .With(new CapsuleCollider { Radius = 0.27f, Height = 0.7f });
         var legs = root.AddChild("Legs", Vectors.Up * 0.5f)
+            .OnLayer(Layers.Figure)
             .Tagged(ShootManager.EnemyTag)
             .With(new CapsuleCollider { Radius = 0.25f, Height = 1f });
         var head = animator
             .BoneOf(Bone.Head)
             .AddChild("Head", Vectors.Up * 0.09f)
+            .OnLayer(Layers.Figure)
             .Tagged(ShootManager.EnemyHeadTag)
             .With(new SphereCollider { Radius = 0.13f });
         var mark = root.AddChild("Mark", Vectors.Up * MarkHeight)

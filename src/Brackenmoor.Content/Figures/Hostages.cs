@@ -54,9 +54,11 @@ public static class Hostages
         var figure = root.AddChild(Figure(index));
         var animator = figure.Require<Animator>();
         var standing = root.AddChild("Standing", Vectors.Up * 0.85f)
+            .OnLayer(Layers.Figure)
             .Tagged(ShootManager.HostageTag)
             .With(new CapsuleCollider { Radius = 0.28f, Height = 1.7f });
         var lying = root.AddChild("Lying", Vectors.Up * 0.2f)
+            .OnLayer(Layers.Figure)
             .Tagged(ShootManager.HostageTag)
             .With(new BoxCollider { Size = new(0.6f, 0.35f, 1.7f) })
             .Hidden();

@@ -14,9 +14,6 @@ public sealed class HostageManager : Component
     /// <summary>For the mission: a hostage has been killed.</summary>
     public event Action? HostageKilled;
 
-    /// <summary>For the mission: a shot at a hostage was refused.</summary>
-    public event Action? HostageHurt;
-
     public void NotifyHostageSaved() => NbHostagesSaved++;
 
     public void NotifyHostageKilled()
@@ -30,7 +27,6 @@ public sealed class HostageManager : Component
     {
         PlayFailure();
         NbHostagesKidsKilled++;
-        HostageHurt?.Invoke();
     }
 
     protected override void OnCreated()

@@ -61,18 +61,19 @@ internal static class LindenCourt
             CameraPosIntro = kit.Point(-19f, 3f, 31f),
             CameraLookIntro = kit.Point(0f, 5f, 14f),
         };
-        Hostages(kit, script, kit.Point(0f, 0f, front + 3.5f));
+        Hostages(kit, script, kit.Point(0f, 0f, 29f));
         return kit.Script(script);
     }
 
     /// <summary>
-    /// At the back of the hall, two residents kneel with their hands up, each under the eye of one of the arsonist's
+    /// At the back of the hall, clear of the side doors, two residents kneel with their hands up, each under the eye of one of the arsonist's
     /// men, who hold fire until a firefighter walks down the hall. The jet sends one running or flat on the floor; the
-    /// other is too frightened to move until his guard falls, and then runs out of the front door.
+    /// other is too frightened to move until his guard falls. Either runs out of the front door and on past the start,
+    /// clear of the way in.
     /// </summary>
     private static void Hostages(MissionKit kit, ShootHideoutPresident script, SceneObject outside)
     {
-        var held = kit.Hostages(outside, (-1.2f, -10.2f, 10f, true), (1.1f, -10.8f, -15f, false));
+        var held = kit.Hostages(outside, (-0.9f, -12f, 10f, true), (0.9f, -12.3f, -15f, false));
         held[0].MyManager!.HostageKilled += () => script.Run(script.EndMissionFailedCo());
         kit.ArmedGroup(
             0f,
@@ -85,8 +86,8 @@ internal static class LindenCourt
                 PlayAudioWhenKill = false,
             },
             (
-                -0.8f,
-                -7.5f,
+                -0.9f,
+                -5f,
                 0f,
                 new Post
                 {
@@ -96,8 +97,8 @@ internal static class LindenCourt
                 }
             ),
             (
-                1.2f,
-                -8.6f,
+                1.1f,
+                -6.1f,
                 -10f,
                 new Post
                 {

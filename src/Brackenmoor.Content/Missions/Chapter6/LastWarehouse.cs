@@ -21,6 +21,20 @@ internal static class LastWarehouse
             Places.Warehouse.Offset(-15f, 3f)
         );
 
+    // Crates of new deal, of weathered deal and of stained oak, so that a stack is not of one wood.
+    private static readonly Material[] CrateWoods =
+    [
+        Material.Standard,
+        Material.Standard with
+        {
+            Tint = Colour.Hex(0xB9AC98),
+        },
+        Material.Standard with
+        {
+            Tint = Colour.Hex(0x9C7B5E),
+        },
+    ];
+
     /// <summary>The arson boss in his dark suit, held outside by a firefighter while his warehouse burns.</summary>
     private static SceneObject Boss() =>
         Civilians.Person(
@@ -34,8 +48,11 @@ internal static class LastWarehouse
     /// </summary>
     private static void Guards(MissionKit kit)
     {
-        kit.Put(YardProps.Crate, -26f, 14f, yaw: 90f);
-        kit.Put(YardProps.Crate, -26.2f, 15.3f, yaw: 84f);
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-26f, 14f, 90f), (-26.2f, 15.3f, 84f)])
+        {
+            var crate = kit.Put(YardProps.Crate, x, z, yaw);
+            crate.Add(new RandomMaterials { AllMat = CrateWoods, MyPart = crate.Require<MeshRenderer>() });
+        }
         kit.Put(YardProps.Barrel, -28.4f, 22.9f);
         kit.Put(YardProps.Pallets, -28.6f, 24.2f, yaw: 10f);
         var low = kit.Cover(-27f, 14.6f, yaw: 90f, SoldierCoverOne.CoverTypeEnum.Crounch);

@@ -292,7 +292,7 @@ public sealed class SoldierTests : WorldTest
 
     private SoldierMain Place(Vector3 at, Vector3 facing, Post post)
     {
-        var soldier = ArmedMen.Soldier(_seed++, post with { });
+        var soldier = ArmedMen.Soldier(_seed++, post);
         Stage.Spawn(soldier.Owner.At(at, new(0f, facing.Heading(), 0f)));
         return soldier;
     }

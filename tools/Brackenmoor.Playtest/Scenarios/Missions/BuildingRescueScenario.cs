@@ -3,6 +3,8 @@ namespace Brackenmoor.Playtest.Scenarios.Missions;
 /// <summary>A burning building, worked through room by room from its front door.</summary>
 public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionScenario(id)
 {
+    private const float ThresholdMetres = 0.6f;
+
     protected override string LossText => "You are dead...";
 
     // The campaign plays these missions with the aim assist on, as the game comes; alone they are played without it.
@@ -22,7 +24,12 @@ public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionSc
         foreach (var (index, room) in plan.Rooms.Index())
         {
             // The main entrance leads into the first room; then comes the back door, and one for each other room.
-            Enter(player, plan.Doorways[index == 0 ? 0 : index + 1]);
+            var doorway = plan.Doorways[index == 0 ? 0 : index + 1];
+            Enter(player, doorway);
+
+            // From beside the doorway the jet would catch on its frame: in the doorway it has a clear way.
+            if (index > 0)
+                player.WalkTo(doorway.Threshold.Position, within: ThresholdMetres);
             var inside = Bounds.Around(default, room.Size.AtHeight(10f));
             player
                 .TakeWater()
