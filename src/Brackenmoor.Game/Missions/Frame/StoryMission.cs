@@ -28,4 +28,7 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>76: hold 200 km/h up the highway's straight for 25 seconds.</summary>
+    HighwaySpeedTrial,
 }

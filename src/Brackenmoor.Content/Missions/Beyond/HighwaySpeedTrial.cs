@@ -1,0 +1,82 @@
+namespace Brackenmoor.Content.Missions.Beyond;
+
+/// <summary>A trial of speed up the highway's straight, from a chequered line at the Big City end.</summary>
+internal static class HighwaySpeedTrial
+{
+    public const int MissionId = 76;
+
+    // The trial's line, this far up the straight from its start; the car waits just short of it, in the right lane.
+    // Twenty-five seconds at 200 km/h take 1390 m of the straight's 1500, so the car must set off from its foot.
+    private const float LineMetres = 16f;
+    private const float LaneMetres = 5f;
+
+    private static Place Straight => Places.HighwayStart;
+
+    public static void AddTo(SpawnKit spawns) =>
+        spawns.Mission(
+            new MissionOne
+            {
+                Id = MissionId,
+                Name = "Full Throttle",
+                Desc = "Hold 200 km/h up the highway's straight for 25 seconds.",
+                CashPrice = 1300,
+                RankPrice = 900,
+                Type = Config.MissionTypeEnum.ReschSpeed,
+                HideTraffic = true,
+
+                // Just over the speed to hold, so that 25 seconds at speed fit on the straight.
+                MaxSpeed = 205f,
+                MissionTemplate = Scene,
+            },
+            new CarSpawnOne
+            {
+                // Only the two supercars are fast enough to hold the speed.
+                CarID = Config.CarEnum.Lamborghini,
+                RecommendedCar = [Config.CarEnum.FerrariSF90],
+                BlackListCar =
+                [
+                    Config.CarEnum.Default,
+                    Config.CarEnum.AudiA8,
+                    Config.CarEnum.Cabriolet,
+                    Config.CarEnum.DSegment,
+                    Config.CarEnum.FordCrown,
+                    Config.CarEnum.Hummer,
+                    Config.CarEnum.Rock,
+                    Config.CarEnum.Pickup,
+                    Config.CarEnum.Sky,
+                    Config.CarEnum.Van,
+                    Config.CarEnum.Zubra,
+                    Config.CarEnum.Dodge,
+                ],
+            },
+            Straight.Offset(LaneMetres, LineMetres - 7f),
+            Straight.Offset(14f, LineMetres - 4f, turn: -60f)
+        );
+
+    private static SceneObject Scene()
+    {
+        var kit = new MissionKit(Straight);
+        kit.Put(RaceProps.StartLine, 0f, LineMetres);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            kit.Put(RaceProps.StartBoard, side * 12.5f, LineMetres, yaw: 180f);
+            kit.Put(StreetProps.Flag.Create(tint: Palette.EngineRed), side * 14.5f, LineMetres + 6f);
+            for (var cone = 0; cone < 10; cone++)
+                kit.Put(YardProps.TrafficCone, side * 10.6f, LineMetres + 10f + 12f * cone);
+        }
+        kit.Put(YardProps.Tent, 19f, LineMetres + 12f, yaw: -90f);
+        kit.Put(YardProps.Tyres, 16.5f, LineMetres + 3f);
+        kit.Vehicle(FireFleet.CommandWagon, 22f, LineMetres + 26f, yaw: 10f);
+        kit.Bystander(761, 15.5f, LineMetres + 8f, "Waving");
+        kit.Bystander(762, 17f, LineMetres + 15f, "Celebrate");
+        kit.Bystander(763, 14.5f, LineMetres + 18f);
+        return kit.Script(
+            new ReachSpeed
+            {
+                EnginePower = 4f,
+                audioDetection = kit.Root.Add(new SoundSource { Clip = RoadSounds.Sirens[0], Loop = true }),
+                Star1Pos = kit.Star(RoadNetwork.LaneNear(Straight.Offset(0f, 760f)), size: 2.6f),
+            }
+        );
+    }
+}
