@@ -62,6 +62,7 @@ public static class Roster
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.HighwaySpeedTrial => (HighwaySpeedTrial.MissionId, HighwaySpeedTrial.AddTo),
+            StoryMission.RoadRace => (RoadRace.MissionId, RoadRace.AddTo),
         };
 #pragma warning restore CS8524
 }

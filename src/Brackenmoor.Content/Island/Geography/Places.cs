@@ -86,6 +86,10 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // The road course: from the highway's crossroads up the country road to the wind farm's gate.
+    public static Place RoadCourseStart { get; } = Add("Road Course Start", -1000, 24, 811, 59);
+    public static Place RoadCourseFinish { get; } = Add(WindFarm.Offset(0, 24, 180).Named("Road Course Finish"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

@@ -56,7 +56,7 @@ internal static class HighwaySpeedTrial
     private static SceneObject Scene()
     {
         var kit = new MissionKit(Straight);
-        kit.Put(RaceProps.StartLine, 0f, LineMetres);
+        kit.Put(RaceProps.HighwayLine, 0f, LineMetres);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             kit.Put(RaceProps.StartBoard, side * 12.5f, LineMetres, yaw: 180f);

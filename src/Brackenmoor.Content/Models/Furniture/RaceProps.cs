@@ -3,31 +3,13 @@ namespace Brackenmoor.Content.Models.Furniture;
 /// <summary>What marks out a course for a race or a trial of speed: lines, boards and buoys.</summary>
 public static class RaceProps
 {
-    private const int LineSquares = 28;
     private const float LineSquare = 0.72f;
 
-    /// <summary>A chequered line painted across a road 20 m wide, two squares deep.</summary>
-    public static Prop StartLine { get; } =
-        new(
-            "Start Line",
-            mesh =>
-            {
-                for (var row = 0; row < 2; row++)
-                for (var square = 0; square < LineSquares; square++)
-                {
-                    mesh.Paint((row + square) % 2 == 0 ? Palette.White : Palette.Charcoal, Finish.Paint)
-                        .Floor(
-                            new((square - (LineSquares - 1) / 2f) * LineSquare, 0.03f, (row - 0.5f) * LineSquare),
-                            LineSquare,
-                            LineSquare
-                        );
-                }
-            }
-        )
-        {
-            Range = 300,
-            CastsShadow = false,
-        };
+    /// <summary>A chequered line painted across the highway, two squares deep.</summary>
+    public static Prop HighwayLine { get; } = Line("Highway Line", squares: 28);
+
+    /// <summary>The same across a country road.</summary>
+    public static Prop RoadLine { get; } = Line("Road Line", squares: 14);
 
     /// <summary>A chequered board on two legs, for the verge at a start or a finish. Its face looks along +z.</summary>
     public static Prop StartBoard { get; } =
@@ -67,5 +49,27 @@ public static class RaceProps
         )
         {
             Range = 450,
+        };
+
+    private static Prop Line(string name, int squares) =>
+        new(
+            name,
+            mesh =>
+            {
+                for (var row = 0; row < 2; row++)
+                for (var square = 0; square < squares; square++)
+                {
+                    mesh.Paint((row + square) % 2 == 0 ? Palette.White : Palette.Charcoal, Finish.Paint)
+                        .Floor(
+                            new((square - (squares - 1) / 2f) * LineSquare, 0.03f, (row - 0.5f) * LineSquare),
+                            LineSquare,
+                            LineSquare
+                        );
+                }
+            }
+        )
+        {
+            Range = 300,
+            CastsShadow = false,
         };
 }

@@ -31,4 +31,7 @@ public enum StoryMission
 
     /// <summary>76: hold 200 km/h up the highway's straight for 25 seconds.</summary>
     HighwaySpeedTrial,
+
+    /// <summary>77: a race against three other crews by road to the wind farm, to finish first or second.</summary>
+    RoadRace,
 }
