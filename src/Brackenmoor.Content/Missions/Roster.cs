@@ -63,6 +63,7 @@ public static class Roster
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.HighwaySpeedTrial => (HighwaySpeedTrial.MissionId, HighwaySpeedTrial.AddTo),
             StoryMission.RoadRace => (RoadRace.MissionId, RoadRace.AddTo),
+            StoryMission.BoatRace => (BoatRace.MissionId, BoatRace.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -1,6 +1,6 @@
 namespace Brackenmoor.Content.Models.Furniture;
 
-/// <summary>What marks out a course for a race or a trial of speed: lines, boards and buoys.</summary>
+/// <summary>What marks out a course for a race or a trial of speed: chequered lines, boards and a raft.</summary>
 public static class RaceProps
 {
     private const float LineSquare = 0.72f;
@@ -13,39 +13,20 @@ public static class RaceProps
 
     /// <summary>A chequered board on two legs, for the verge at a start or a finish. Its face looks along +z.</summary>
     public static Prop StartBoard { get; } =
+        new("Start Board", mesh => Board(mesh)) { Bulk = new(3.4f, 3.8f, 0.2f), Range = 300 };
+
+    /// <summary>A chequered board on a floating pontoon, for a finish on the water. Its face looks along +z.</summary>
+    public static Prop FinishRaft { get; } =
         new(
-            "Start Board",
+            "Finish Raft",
             mesh =>
             {
-                mesh.Paint(Palette.Steel, Finish.Metal)
-                    .Mirrored(side => side.Cylinder(new(1.6f, 0, 0), new(1.6f, 3.6f, 0), 0.08f, 8));
-                for (var row = 0; row < 3; row++)
-                for (var column = 0; column < 8; column++)
-                {
-                    mesh.Paint((row + column) % 2 == 0 ? Palette.White : Palette.Charcoal, Finish.Paint)
-                        .Box(new(-1.5f + 0.43f * column, 2.65f + 0.36f * row, 0.02f), new(0.43f, 0.36f, 0.06f));
-                }
-                mesh.Paint(Palette.EngineRed, Finish.Paint).Box(new(0, 2.35f, 0.02f), new(3.44f, 0.24f, 0.07f));
+                mesh.Paint(Palette.Slate, Finish.Paint).Box(new(0, -0.1f, 0), new(4.4f, 0.6f, 2.6f));
+                mesh.Paint(Palette.SafetyYellow, Finish.Paint)
+                    .Mirrored(side => side.Cylinder(new(2.2f, 0.1f, -1.3f), new(2.2f, 0.1f, 1.3f), 0.32f, 10));
+                Board(mesh.Push(new(0, 0.2f, 0)));
+                mesh.Pop();
             }
-        )
-        {
-            Bulk = new(3.4f, 3.8f, 0.2f),
-            Range = 300,
-        };
-
-    /// <summary>A striped marker buoy that floats with its waterline on the origin.</summary>
-    public static Prop Buoy { get; } =
-        new(
-            "Buoy",
-            mesh =>
-                mesh.Paint(Palette.Flame, Finish.Paint)
-                    .Cone(new(0, -0.5f, 0), new(0, 1.4f, 0), 0.75f, 0.3f, 12)
-                    .Paint(Palette.White, Finish.Paint)
-                    .Cylinder(new(0, 0.55f, 0), new(0, 0.85f, 0), 0.56f, 12)
-                    .Paint(Palette.Charcoal, Finish.Metal)
-                    .Cylinder(new(0, 1.4f, 0), new(0, 2.3f, 0), 0.05f, 6)
-                    .Paint(Palette.SafetyYellow, Finish.NightGlow)
-                    .Sphere(new(0, 2.35f, 0), 0.16f, 8)
         )
         {
             Range = 450,
@@ -72,4 +53,17 @@ public static class RaceProps
             Range = 300,
             CastsShadow = false,
         };
+
+    private static void Board(MeshBuilder mesh)
+    {
+        mesh.Paint(Palette.Steel, Finish.Metal)
+            .Mirrored(side => side.Cylinder(new(1.6f, 0, 0), new(1.6f, 3.6f, 0), 0.08f, 8));
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 8; column++)
+        {
+            mesh.Paint((row + column) % 2 == 0 ? Palette.White : Palette.Charcoal, Finish.Paint)
+                .Box(new(-1.5f + 0.43f * column, 2.65f + 0.36f * row, 0.02f), new(0.43f, 0.36f, 0.06f));
+        }
+        mesh.Paint(Palette.EngineRed, Finish.Paint).Box(new(0, 2.35f, 0.02f), new(3.44f, 0.24f, 0.07f));
+    }
 }

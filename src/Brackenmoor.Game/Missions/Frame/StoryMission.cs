@@ -34,4 +34,7 @@ public enum StoryMission
 
     /// <summary>77: a race against three other crews by road to the wind farm, to finish first or second.</summary>
     RoadRace,
+
+    /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
+    BoatRace,
 }

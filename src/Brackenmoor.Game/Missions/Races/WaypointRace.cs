@@ -78,23 +78,32 @@ public abstract class WaypointRace : MissionScript
 
     protected bool IsLastWaypoint => CurrentWaypoint == AllWaypoints.Count - 1;
 
-    /// <summary>The lap line, and the place in the colour of a win or not. Written only when one changes.</summary>
+    /// <summary>
+    /// The lap line, and the place in the colour of a win or not. Written only when one changes, and not for a player on
+    /// foot, who is not counted.
+    /// </summary>
     protected void ShowLines()
     {
-        if ((NbLap, Place) == _shownLines)
-            return;
-        _shownLines = (NbLap, Place);
-        Hud.SetScore($"Lap : <color=orange>{NbLap} / {TotalLap}</color>");
-        var colour = Place <= WinningPlaces ? "lime" : "red";
-        Hud.SetScore2($"Position : <color={colour}><size=26>{Utils.NbToPos(Place)}</size></color>");
+        if (RacerPosition is not null)
+            ShowLines(Place);
     }
 
-    /// <summary>The first lap, from the first waypoint, behind every opponent.</summary>
+    /// <summary>The first lap, from the first waypoint, shown behind every opponent until the first place is counted.</summary>
     protected void LineUp(SceneObject? vehicle)
     {
-        (NbLap, CurrentWaypoint, Place) = (1, 0, OpponentCount + 1);
-        ShowLines();
+        (NbLap, CurrentWaypoint) = (1, 0);
+        ShowLines(OpponentCount + 1);
         vehicle?.SetPose(StartPos.Position, StartPos.Rotation);
+    }
+
+    private void ShowLines(int place)
+    {
+        if ((NbLap, place) == _shownLines)
+            return;
+        _shownLines = (NbLap, place);
+        Hud.SetScore($"Lap : <color=orange>{NbLap} / {TotalLap}</color>");
+        var colour = place <= WinningPlaces ? "lime" : "red";
+        Hud.SetScore2($"Position : <color={colour}><size=26>{Utils.NbToPos(place)}</size></color>");
     }
 
     protected void StartCountdown() => Owner.AddChild(CountdownUI());

@@ -66,7 +66,8 @@ public sealed class RaceTests : WorldTest
         race.Rivals.Add((2, false, Course[2]));
         RunSeconds(1f);
 
-        Assert.Equal((0, 2, GamePhase.Playing), (race.CurrentWaypoint, race.Place, Config.Step));
+        Assert.Equal((0, 1, GamePhase.Playing), (race.CurrentWaypoint, race.Place, Config.Step));
+        Assert.Equal("Position : <color=red><size=26>2nd</size></color>", Dialog.myMissionGui.scoreTexte2.Text);
     }
 
     private TestRace Begin(Vector3? racer)
