@@ -61,6 +61,7 @@ public static class Roster
             StoryMission.RiverChase => (RiverChase.MissionId, RiverChase.AddTo),
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
+            StoryMission.ChiefsGuests => (ChiefsGuests.MissionId, ChiefsGuests.AddTo),
             StoryMission.HighwaySpeedTrial => (HighwaySpeedTrial.MissionId, HighwaySpeedTrial.AddTo),
             StoryMission.RoadRace => (RoadRace.MissionId, RoadRace.AddTo),
             StoryMission.BoatRace => (BoatRace.MissionId, BoatRace.AddTo),

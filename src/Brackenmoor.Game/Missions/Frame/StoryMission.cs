@@ -29,6 +29,9 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>75: escort the Fire Chief and his two guests from the airport to the fire station.</summary>
+    ChiefsGuests,
+
     /// <summary>76: hold 200 km/h up the highway's straight for 25 seconds.</summary>
     HighwaySpeedTrial,
 

@@ -1,0 +1,104 @@
+namespace Brackenmoor.Content.Missions.Beyond;
+
+/// <summary>The Fire Chief meets two guests off their flight, and the player escorts his car from the airport to the fire station.</summary>
+internal static class ChiefsGuests
+{
+    public const int MissionId = 75;
+
+    private static Place Terminal => Places.AirportTerminal;
+    private static Place Station => Places.FireStation;
+
+    // Where the Chief's car leaves from: the end of the terminal's road, facing along it.
+    private static Place Kerb
+    {
+        get
+        {
+            var road = Route;
+            return new("Kerb", road[0], (road[1] - road[0]).Heading());
+        }
+    }
+
+    private static List<Vector3> Route =>
+        [
+            .. RoadNetwork.Route(Terminal.Offset(0f, 22f), Station.Offset(0f, 21f), MissionKit.LaneOffset),
+            Station.Offset(8f, 15f),
+            Parked,
+        ];
+
+    private static Place Parked => Station.Offset(12f, 9f, turn: 30f);
+
+    public static void AddTo(SpawnKit spawns) =>
+        spawns.Mission(
+            new MissionOne
+            {
+                Id = MissionId,
+                Name = "The Chief's Guests",
+                Desc = "Escort the Fire Chief and his two guests from the airport to the fire station.",
+                CashPrice = 1200,
+                RankPrice = 850,
+                Type = Config.MissionTypeEnum.CarFollow,
+                HideTraffic = true,
+                MissionTemplate = Scene,
+            },
+            new CarSpawnOne(),
+            Kerb.Offset(-5f, -16f)
+        );
+
+    private static SceneObject Scene()
+    {
+        var kit = new MissionKit(Terminal);
+        var route = Route;
+        var kerb = Kerb;
+        var chief = new Escort(kit.Driver(CarCatalogue.ChiefsCar, route, kmh: 72f));
+
+        var doorSide = kerb.Offset(1.6f, 0.4f);
+        List<(ManBrain, CheckPoint, CheckPoint)> passengers = [];
+        foreach (var (seed, side) in (ReadOnlySpan<(int, float)>)[(751, -1f), (752, 1f)])
+        {
+            var gate = Terminal.Offset(side * 1.5f, 2f);
+            var getOut = Parked.Offset(1.6f + 0.6f * side, 0f);
+            passengers.Add(
+                (
+                    kit.Walker(Civilians.Anybody(seed)),
+                    kit.Path(gate, gate.Offset(0f, 6f), doorSide.Offset(0.4f, side * 0.6f)),
+                    kit.Path(getOut, getOut.Offset(2.5f, 0f), Places.FireStationDoor.Offset(side * 1.2f, 2.5f))
+                )
+            );
+        }
+        AddWelcome(kit);
+
+        var mission = new FollowCar
+        {
+            AllIA = [chief],
+            Passengers = passengers,
+            WinSpawnCharacter = kit.PointInWorld(Places.FireStationDoor),
+            EndZone = kit.Zone(new EndMission(), Station.Offset(4f, 11f), new(34f, 8f, 22f)),
+            Star1Pos = kit.Star(route[route.Count / 3]),
+            Star2Pos = kit.Star(route[2 * route.Count / 3] + Vectors.Forward * 4f),
+            CameraPosIntro = kit.PointInWorld(kerb.Offset(-9f, 12f).Raised(3.5f)),
+            CameraLookIntro = kit.PointInWorld(kerb.Offset(0f, -3f).Raised(1f)),
+        };
+
+        // Near the station the gauge is put away: the Chief is home.
+        var street = Station.Offset(0f, 21f);
+        kit.Zone(new FlyingZone(), street, new(120f, 8f, 16f), street.Heading).SetEvent += isIn =>
+        {
+            if (isIn)
+                mission.SetEndFollow();
+        };
+        return kit.Script(mission);
+    }
+
+    /// <summary>The crew who wait on the station's forecourt to meet the guests.</summary>
+    private static void AddWelcome(MissionKit kit)
+    {
+        for (var i = 0; i < 4; i++)
+            kit.PutInWorld(
+                Firefighters.Colleague(i).Doing(i % 2 == 0 ? "waiting" : "Idle"),
+                Places.FireStationDoor.Offset(-4.5f + 3f * i, 6f + i % 2),
+                Places.FireStationDoor.Heading
+            );
+        kit.PutInWorld(StreetProps.Flag.Create(tint: Palette.EngineRed), Places.FireStationDoor.Offset(-7f, 4f));
+        kit.PutInWorld(StreetProps.Flag.Create(tint: Palette.EngineRed), Places.FireStationDoor.Offset(7f, 4f));
+    }
+}
