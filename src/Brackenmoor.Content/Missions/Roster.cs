@@ -65,6 +65,8 @@ public static class Roster
             StoryMission.HighwaySpeedTrial => (HighwaySpeedTrial.MissionId, HighwaySpeedTrial.AddTo),
             StoryMission.RoadRace => (RoadRace.MissionId, RoadRace.AddTo),
             StoryMission.BoatRace => (BoatRace.MissionId, BoatRace.AddTo),
+            StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
+            StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };
 #pragma warning restore CS8524
 }

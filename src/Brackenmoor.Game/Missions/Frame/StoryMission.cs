@@ -40,4 +40,10 @@ public enum StoryMission
 
     /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
     BoatRace,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
+
+    /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
+    HighwayWreck,
 }
