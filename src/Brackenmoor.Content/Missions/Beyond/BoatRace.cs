@@ -7,6 +7,7 @@ internal static class BoatRace
 
     private const float RingRadius = 9f;
     private const float GateHalfWidth = 16f;
+    private const float FinishScale = 1.8f;
 
     private static Mooring Jetty => Berths.SeaTowerJetty;
 
@@ -46,10 +47,11 @@ internal static class BoatRace
         foreach (var leg in legs[1..^1])
             kit.Gate(leg, GateHalfWidth);
 
+        // The finish is a gap between two rafts, larger than life so that it shows from the last gate.
         var finish = legs[^1];
-        var warning = kit.Float(RaceProps.FinishRaft.Create(), finish.Offset(-14f, 0f), finish.Heading + 180f)
+        var warning = kit.Float(FinishRaft(), finish.Offset(-14f, 0f), finish.Heading + 180f)
             .Add(new Clignote { colorWarn = Palette.EngineRed, isWarning = false });
-        kit.Float(RaceProps.FinishRaft.Create(), finish.Offset(14f, 0f), finish.Heading + 180f);
+        kit.Float(FinishRaft(), finish.Offset(14f, 0f), finish.Heading + 180f);
         kit.Anchor(PrivateBoats.Yacht, new("Spectators", finish.Offset(-30f, 30f), finish.Heading + 80f));
         kit.Anchor(RescueBoats.PilotLaunch, new("Marshal", start.Offset(-30f, 40f), start.Heading - 30f));
 
@@ -77,6 +79,13 @@ internal static class BoatRace
                 Star2Pos = kit.Star(legs[5].Offset(30f, 0f), size: 2.2f),
             }
         );
+    }
+
+    private static SceneObject FinishRaft()
+    {
+        var raft = RaceProps.FinishRaft.Create();
+        raft.LocalScale = new(FinishScale);
+        return raft;
     }
 
     private static BoatAI Rival(MissionKit kit, SceneObject course, BoatDesign design, Place berth)

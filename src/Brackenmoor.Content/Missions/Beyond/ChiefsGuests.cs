@@ -51,21 +51,27 @@ internal static class ChiefsGuests
         var kerb = Kerb;
         var chief = new Escort(kit.Driver(CarCatalogue.ChiefsCar, route, kmh: 72f));
 
-        var doorSide = kerb.Offset(1.6f, 0.4f);
+        // The guests come out to the side of the car that faces the terminal, and get in there.
+        var side = Maths.Sign(kerb.ToLocal(Terminal.Position).X);
+        var door = kerb.Offset(side * 1.6f, 0.3f);
         List<(ManBrain, CheckPoint, CheckPoint)> passengers = [];
-        foreach (var (seed, side) in (ReadOnlySpan<(int, float)>)[(751, -1f), (752, 1f)])
+        foreach (var (seed, guest) in (ReadOnlySpan<(int, float)>)[(751, -1f), (752, 1f)])
         {
-            var gate = Terminal.Offset(side * 1.5f, 2f);
-            var getOut = Parked.Offset(1.6f + 0.6f * side, 0f);
+            var getOut = Parked.Offset(1.6f + 0.6f * guest, 0f);
             passengers.Add(
                 (
                     kit.Walker(Civilians.Anybody(seed)),
-                    kit.Path(gate, gate.Offset(0f, 6f), doorSide.Offset(0.4f, side * 0.6f)),
-                    kit.Path(getOut, getOut.Offset(2.5f, 0f), Places.FireStationDoor.Offset(side * 1.2f, 2.5f))
+                    kit.Path(kerb.Offset(side * 8f, guest * 1.2f), door.Offset(0f, guest * 0.4f)),
+                    kit.Path(getOut, getOut.Offset(2.5f, 0f), Places.FireStationDoor.Offset(guest * 1.2f, 2.5f))
                 )
             );
         }
         AddWelcome(kit);
+        kit.PutInWorld(StreetProps.BusShelter.Create(), kerb.Offset(side * 11f, -9f), kerb.Heading - side * 90f);
+        kit.PutInWorld(StreetProps.Bench.Create(), kerb.Offset(side * 11f, 4f), kerb.Heading - side * 90f);
+        kit.PutInWorld(YardProps.Crate.Create(tint: Palette.Terracotta), kerb.Offset(side * 9.5f, 5.5f));
+        kit.PutInWorld(StreetProps.Flag.Create(tint: Palette.EngineRed), kerb.Offset(side * 12f, 14f));
+        kit.PutInWorld(Civilians.Anybody(753).Doing("phonelong"), kerb.Offset(side * 10f, -3f), kerb.Heading);
 
         var mission = new FollowCar
         {
@@ -75,8 +81,8 @@ internal static class ChiefsGuests
             EndZone = kit.Zone(new EndMission(), Station.Offset(4f, 11f), new(34f, 8f, 22f)),
             Star1Pos = kit.Star(route[route.Count / 3]),
             Star2Pos = kit.Star(route[2 * route.Count / 3] + Vectors.Forward * 4f),
-            CameraPosIntro = kit.PointInWorld(kerb.Offset(-9f, 12f).Raised(3.5f)),
-            CameraLookIntro = kit.PointInWorld(kerb.Offset(0f, -3f).Raised(1f)),
+            CameraPosIntro = kit.PointInWorld(kerb.Offset(side * 13f, 11f).Raised(4f)),
+            CameraLookIntro = kit.PointInWorld(kerb.Offset(side * 4f, -1f).Raised(1f)),
         };
 
         // Near the station the gauge is put away: the Chief is home.
