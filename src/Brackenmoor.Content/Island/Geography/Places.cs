@@ -96,11 +96,8 @@ public static class Places
     public static Place BreakersYard { get; } = Add(HighwayStart.Offset(72, 400, turn: 90).Named("Breakers Yard"));
 
     // The road course: from the highway's crossroads up the country road to the wind farm's gate.
-    public static Place RoadCourseStart { get; } = Add("Road Course Start", -1000, 24, 811, 59);
+    public static Place RoadCourseStart { get; } = Add("Road Course Start", -1000, 8.1f, 811, 59);
     public static Place RoadCourseFinish { get; } = Add(WindFarm.Offset(0, 24, 180).Named("Road Course Finish"));
-
-    // The water course: from the sea tower's jetty out round the ship's anchorage and west along the coast to the beach.
-    public static Place WaterCourseFinish { get; } = Add("Water Course Finish", -250, 0, -1090, 290);
 
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =

@@ -11,9 +11,11 @@ internal static class BoatRace
 
     private static Mooring Jetty => Berths.SeaTowerJetty;
 
+    // Out round the ship's anchorage and west along the coast, to a finish off the beach. No place of the island need
+    // stand out here.
     // csharpier-ignore
     private static readonly Vector2[] Course = Outlines.Of(
-        575, -860, 640, -1010, 560, -1120, 400, -1170, 220, -1180, 40, -1170, -120, -1140);
+        575, -860, 640, -1010, 560, -1120, 400, -1170, 220, -1180, 40, -1170, -120, -1140, -250, -1090);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
@@ -39,7 +41,7 @@ internal static class BoatRace
         var kit = new MissionKit(start);
         var waypoints = kit.PutInWorld(new SceneObject("Waypoints"), Vector3.Zero);
         List<Place> legs = [start];
-        foreach (var point in Course.Select(point => point.AtHeight(0f)).Append(Places.WaterCourseFinish.Position))
+        foreach (var point in Course.Select(point => point.AtHeight(0f)))
         {
             legs.Add(new("Waypoint", point, (point - legs[^1].Position).Heading()));
             waypoints.AddChild("Waypoint", point, legs[^1].Euler);
