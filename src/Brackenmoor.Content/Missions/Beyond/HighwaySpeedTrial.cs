@@ -59,17 +59,18 @@ internal static class HighwaySpeedTrial
         kit.Put(RaceProps.HighwayLine, 0f, LineMetres);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            kit.Put(RaceProps.StartBoard, side * 12.5f, LineMetres, yaw: 180f);
-            kit.Put(StreetProps.Flag.Create(tint: Palette.EngineRed), side * 14.5f, LineMetres + 6f);
+            // Wide of the road, clear of the signs that stand at the head of the straight.
+            kit.Put(RaceProps.StartBoard, side * 15f, LineMetres, yaw: 180f);
+            kit.Put(StreetProps.Flag.Create(tint: Palette.EngineRed), side * 16.5f, LineMetres + 5f);
             for (var cone = 0; cone < 10; cone++)
                 kit.Put(YardProps.TrafficCone, side * 10.6f, LineMetres + 10f + 12f * cone);
         }
-        kit.Put(YardProps.Tent, 19f, LineMetres + 12f, yaw: -90f);
-        kit.Put(YardProps.Tyres, 16.5f, LineMetres + 3f);
-        kit.Vehicle(FireFleet.CommandWagon, 22f, LineMetres + 26f, yaw: 10f);
-        kit.Bystander(761, 15.5f, LineMetres + 8f, "Waving");
-        kit.Bystander(762, 17f, LineMetres + 15f, "Celebrate");
-        kit.Bystander(763, 14.5f, LineMetres + 18f);
+        kit.Put(YardProps.Tent, 21f, LineMetres - 10f, yaw: -90f);
+        kit.Put(YardProps.Tyres, 16.5f, LineMetres - 3f);
+        kit.Vehicle(FireFleet.CommandWagon, 24f, LineMetres + 1f, yaw: 10f);
+        kit.Bystander(761, 15.5f, LineMetres - 5f, "Waving");
+        kit.Bystander(762, 17f, LineMetres - 8f, "Celebrate");
+        kit.Bystander(763, 14.5f, LineMetres - 12f);
         return kit.Script(
             new ReachSpeed
             {
