@@ -65,6 +65,10 @@ public static class Roster
             StoryMission.HighwaySpeedTrial => (HighwaySpeedTrial.MissionId, HighwaySpeedTrial.AddTo),
             StoryMission.RoadRace => (RoadRace.MissionId, RoadRace.AddTo),
             StoryMission.BoatRace => (BoatRace.MissionId, BoatRace.AddTo),
+            StoryMission.RoadblockRun => (RoadblockRun.MissionId, RoadblockRun.AddTo),
+            StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),
+            StoryMission.LedgeJump => (LedgeJump.MissionId, LedgeJump.AddTo),
+            StoryMission.CopterBailOut => (CopterBailOut.MissionId, CopterBailOut.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };

@@ -41,6 +41,18 @@ public enum StoryMission
     /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
     BoatRace,
 
+    /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
+    RoadblockRun,
+
+    /// <summary>102: jump training, from a helicopter that climbs straight up to a marked altitude.</summary>
+    ParachuteDrill,
+
+    /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
+    LedgeJump,
+
+    /// <summary>104: a helicopter whose engine dies after its rings; the pilot bails out for a pad in Big City.</summary>
+    CopterBailOut,
+
     /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
     ContainerLift,
 
