@@ -41,8 +41,18 @@ internal static class ChiefsGuests
                 MissionTemplate = Scene,
             },
             new CarSpawnOne(),
-            Kerb.Offset(-5f, -16f)
+            Bay
         );
+
+    // The truck waits off the road, across from the terminal's doors, where the traffic to the terminal passes it by.
+    private static Place Bay
+    {
+        get
+        {
+            var kerb = Kerb;
+            return kerb.Offset(-Maths.Sign(kerb.ToLocal(Terminal.Position).X) * 10f, -6f);
+        }
+    }
 
     private static SceneObject Scene()
     {

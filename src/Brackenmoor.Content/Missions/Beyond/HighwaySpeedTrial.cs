@@ -5,10 +5,12 @@ internal static class HighwaySpeedTrial
 {
     public const int MissionId = 76;
 
-    // The trial's line, this far up the straight from its start; the car waits just short of it, in the right lane.
+    // The trial's line, this far up the straight from its start.
     // Twenty-five seconds at 200 km/h take 1390 m of the straight's 1500, so the car must set off from its foot.
     private const float LineMetres = 16f;
-    private const float LaneMetres = 5f;
+
+    // The car waits on the hard shoulder, outside the lanes of the traffic, and sets off straight up it.
+    private const float ShoulderMetres = 9.1f;
 
     private static Place Straight => Places.HighwayStart;
 
@@ -49,8 +51,8 @@ internal static class HighwaySpeedTrial
                     Config.CarEnum.Dodge,
                 ],
             },
-            Straight.Offset(LaneMetres, LineMetres - 7f),
-            Straight.Offset(14f, LineMetres - 4f, turn: -60f)
+            Straight.Offset(ShoulderMetres, LineMetres - 10f),
+            Straight.Offset(ShoulderMetres + 9f, LineMetres - 16f, turn: -60f)
         );
 
     private static SceneObject Scene()
@@ -63,14 +65,14 @@ internal static class HighwaySpeedTrial
             kit.Put(RaceProps.StartBoard, side * 15f, LineMetres, yaw: 180f);
             kit.Put(StreetProps.Flag.Create(tint: Palette.EngineRed), side * 16.5f, LineMetres + 5f);
             for (var cone = 0; cone < 10; cone++)
-                kit.Put(YardProps.TrafficCone, side * 10.6f, LineMetres + 10f + 12f * cone);
+                kit.Put(YardProps.TrafficCone, side * 10.6f, LineMetres + 50f + 12f * cone);
         }
-        kit.Put(YardProps.Tent, 21f, LineMetres - 10f, yaw: -90f);
+        kit.Put(YardProps.Tent, 23f, LineMetres - 14f, yaw: -90f);
         kit.Put(YardProps.Tyres, 16.5f, LineMetres - 3f);
         kit.Vehicle(FireFleet.CommandWagon, 24f, LineMetres + 1f, yaw: 10f);
-        kit.Bystander(761, 15.5f, LineMetres - 5f, "Waving");
-        kit.Bystander(762, 17f, LineMetres - 8f, "Celebrate");
-        kit.Bystander(763, 14.5f, LineMetres - 12f);
+        kit.Bystander(761, 18f, LineMetres - 1f, "Waving");
+        kit.Bystander(762, 19.5f, LineMetres - 5f, "Celebrate");
+        kit.Bystander(763, 20.5f, LineMetres - 9f);
         return kit.Script(
             new ReachSpeed
             {

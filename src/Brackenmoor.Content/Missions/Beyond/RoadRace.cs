@@ -11,6 +11,7 @@ internal static class RoadRace
     private const float AbreastMetres = 2.3f;
     private const float RowMetres = 10f;
     private const float FirstWaypointMetres = 25f;
+    private const float VergeMetres = 8.5f;
 
     private static IReadOnlyList<Vector3> Road => RoadNetwork.Route(Places.RoadCourseStart, Places.RoadCourseFinish);
 
@@ -30,8 +31,9 @@ internal static class RoadRace
                 MissionTemplate = Scene,
             },
             new CarSpawnOne { CarID = Config.CarEnum.FerrariSF90, RecommendedCar = [Config.CarEnum.Lamborghini] },
-            Slot(AbreastMetres, -RowMetres),
-            Grid.Offset(9f, -RowMetres - 4f, turn: -70f)
+            // On the verge beside its place on the grid, clear of the traffic until the race.
+            Slot(VergeMetres, -RowMetres),
+            Grid.Offset(VergeMetres + 4f, -RowMetres - 5f, turn: -70f)
         );
 
     private static SceneObject Scene()
