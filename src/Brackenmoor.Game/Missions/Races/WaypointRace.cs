@@ -37,10 +37,15 @@ public abstract class WaypointRace : MissionScript
     /// <summary>Where the player's vehicle is, if the player is in the race's kind of vehicle.</summary>
     protected abstract Vector3? RacerPosition { get; }
 
+    protected bool IsLastWaypoint => CurrentWaypoint == AllWaypoints.Count - 1;
+
     protected string SuccessText => $"<color=lime>Great</color>, you are {Utils.NbToPos(Place)}!";
 
     /// <summary>An opponent's next waypoint, whether it has finished, and where it is.</summary>
     protected abstract (int Waypoint, bool IsFinished, Vector3 Position) Opponent(int index);
+
+    /// <summary>The player has crossed the finish on the last lap, and wins.</summary>
+    protected abstract void Finish();
 
     /// <summary>Counts the player's waypoints and laps for this frame. False once the race is won.</summary>
     protected bool RunCourse()
@@ -70,14 +75,6 @@ public abstract class WaypointRace : MissionScript
     /// <summary>Whether the player, at the waypoint, is level with it or beyond.</summary>
     protected virtual bool HasPassed(Vector3 racer, SceneObject waypoint) => AngleTo(racer, waypoint) <= 90f;
 
-    protected static float AngleTo(Vector3 racer, SceneObject waypoint)
-    {
-        var (forward, offset) = (waypoint.Forward.Flat(), (racer - waypoint.Position).Flat());
-        return forward.Length() * offset.Length() < Degenerate ? 0f : Vectors.Angle(forward, offset);
-    }
-
-    protected bool IsLastWaypoint => CurrentWaypoint == AllWaypoints.Count - 1;
-
     /// <summary>
     /// The lap line, and the place in the colour of a win or not. Written only when one changes, and not for a player on
     /// foot, who is not counted.
@@ -96,6 +93,16 @@ public abstract class WaypointRace : MissionScript
         vehicle?.SetPose(StartPos.Position, StartPos.Rotation);
     }
 
+    protected void StartCountdown() => Owner.AddChild(CountdownUI());
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        AllWaypoints = [.. Below(WaypointContainer)];
+    }
+
+    protected override void OnStopped() => myHelipadWarn.setWarning(false);
+
     private void ShowLines(int place)
     {
         if ((NbLap, place) == _shownLines)
@@ -106,15 +113,11 @@ public abstract class WaypointRace : MissionScript
         Hud.SetScore2($"Position : <color={colour}><size=26>{Utils.NbToPos(place)}</size></color>");
     }
 
-    protected void StartCountdown() => Owner.AddChild(CountdownUI());
-
-    protected override void OnCreated()
+    private static float AngleTo(Vector3 racer, SceneObject waypoint)
     {
-        base.OnCreated();
-        AllWaypoints = [.. Below(WaypointContainer)];
+        var (forward, offset) = (waypoint.Forward.Flat(), (racer - waypoint.Position).Flat());
+        return forward.Length() * offset.Length() < Degenerate ? 0f : Vectors.Angle(forward, offset);
     }
-
-    protected override void OnStopped() => myHelipadWarn.setWarning(false);
 
     private static IEnumerable<SceneObject> Below(SceneObject parent) =>
         parent.Children.SelectMany(child => Below(child).Prepend(child));
@@ -152,7 +155,4 @@ public abstract class WaypointRace : MissionScript
             myHelipadWarn.setWarning(true);
         return true;
     }
-
-    /// <summary>The player has crossed the finish ahead of enough of the others.</summary>
-    protected abstract void Finish();
 }
