@@ -15,6 +15,7 @@ public static class Berths
     public static Mooring RiverJetty { get; } = Jetty("River Jetty", 826, 680, 110);
     public static Mooring HideoutJetty { get; } = Jetty("Hideout Jetty", 320, 1903, 180);
     public static Mooring LakeSeaplaneJetty { get; } = Jetty("Lake Seaplane Jetty", 190, 1900, 150);
+    public static Mooring HarbourSlip { get; } = Jetty("Harbour Slip", 1010, -235, 185);
 
     public static Place StationHelipad { get; } = Places.FireStation.Offset(26, 1).Named("Station Helipad");
     public static Place HospitalHelipad { get; } = Places.Hospital.Offset(25, 1).Named("Hospital Helipad");
@@ -53,6 +54,7 @@ public static class Berths
         RiverJetty,
         HideoutJetty,
         LakeSeaplaneJetty,
+        HarbourSlip,
     ];
 
     public static IReadOnlyList<Place> Helipads { get; } =
@@ -67,8 +69,9 @@ public static class Berths
         PowerPlantHelipad,
     ];
 
-    /// <summary>Spots for aircraft on wheels, lined up for take-off.</summary>
-    public static IReadOnlyList<Place> Stands { get; } = [.. Runways.All.Select(runway => runway.LineUp)];
+    /// <summary>Spots for aircraft on wheels, lined up for take-off. Nothing waits on the emergency runway.</summary>
+    public static IReadOnlyList<Place> Stands { get; } =
+    [.. Runways.All.Where(runway => runway != Runways.Emergency).Select(runway => runway.LineUp)];
 
     private static Mooring Jetty(string name, float x, float z, float heading) =>
         new(new Place(name, new(x, Mooring.DeckHeight, z), heading));

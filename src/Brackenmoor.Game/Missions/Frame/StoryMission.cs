@@ -29,6 +29,18 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>71: a slalom of rings on the harbour's water, the first lesson in the boat.</summary>
+    HarbourSlalom,
+
+    /// <summary>72: a timed run through rings up the mountain hairpins.</summary>
+    MountainCourse,
+
+    /// <summary>73: two speeding cars to stop with the truck, past a speed camera on the road to Port City.</summary>
+    SpeedTrap,
+
+    /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
+    StormDebris,
+
     /// <summary>75: escort the Fire Chief and his two guests from the airport to the fire station.</summary>
     ChiefsGuests,
 
@@ -40,6 +52,21 @@ public enum StoryMission
 
     /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
     BoatRace,
+
+    /// <summary>87: the float plane tows a banner over the beach, and alights on the lake.</summary>
+    BeachBanner,
+
+    /// <summary>91: the water bomber scoops from the lake and puts out the wood beside it.</summary>
+    ForestBlaze,
+
+    /// <summary>92: the airliner's engines die after take-off, and it glides onto the emergency runway 14L.</summary>
+    EngineFailure,
+
+    /// <summary>93: the airliner's gear falls off after take-off, and it comes down on the sea.</summary>
+    Ditching,
+
+    /// <summary>94: through a thunderstorm at dusk, in rough air, to the power plant.</summary>
+    StormCrossing,
 
     /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
     RoadblockRun,
