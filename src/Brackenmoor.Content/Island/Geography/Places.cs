@@ -138,6 +138,10 @@ public static class Places
     // In front of Big City's airport terminal, beyond its last airliner, facing the runway across the apron
     public static Place TerminalHelipad { get; } = Add(AirportApron.Offset(-110, -75).Named("Terminal Helipad"));
 
+    // The road course: from the highway's crossroads up the country road to the wind farm's gate.
+    public static Place RoadCourseStart { get; } = Add("Road Course Start", -1000, 8.1f, 811, 59);
+    public static Place RoadCourseFinish { get; } = Add(WindFarm.Offset(0, 24, 180).Named("Road Course Finish"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

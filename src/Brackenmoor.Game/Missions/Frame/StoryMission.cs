@@ -41,6 +41,18 @@ public enum StoryMission
     /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
     StormDebris,
 
+    /// <summary>75: escort the Fire Chief and his two guests from the airport to the fire station.</summary>
+    ChiefsGuests,
+
+    /// <summary>76: hold 200 km/h up the highway's straight for 25 seconds.</summary>
+    HighwaySpeedTrial,
+
+    /// <summary>77: a race against three other crews by road to the wind farm, to finish first or second.</summary>
+    RoadRace,
+
+    /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
+    BoatRace,
+
     /// <summary>87: the float plane tows a banner over the beach, and alights on the lake.</summary>
     BeachBanner,
 
