@@ -47,6 +47,22 @@ public sealed class AdvertTests : ServicesTest
         Assert.Equal((2, 1), (network.Requests.Count, network.Showings));
     }
 
+    [Fact]
+    public void A_video_and_its_outcome_wait_for_the_next_update_after_the_request()
+    {
+        var network = new Network();
+        StartAdverts(network, "a");
+        var failures = 0;
+        AdMob_Manager.instance.Rewarded.FailedToShow += () => failures++;
+
+        AdMob_Manager.ShowRewardAd(0);
+        var withinTheCall = (network.Showings, failures);
+        RunFrames(3);
+
+        Assert.Equal((0, 0), withinTheCall);
+        Assert.Equal((1, 1), (network.Showings, failures));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
