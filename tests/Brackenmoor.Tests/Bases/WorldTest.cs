@@ -42,7 +42,7 @@ public abstract class WorldTest : EngineTest
     private static MissionOne NewMission() =>
         new()
         {
-            Id = 91,
+            Id = 99,
             CanGoOutVehicle = true,
             MissionTemplate = () => new SceneObject(ContentName),
         };
