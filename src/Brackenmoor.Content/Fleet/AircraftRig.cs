@@ -187,6 +187,9 @@ public static class AircraftRig
             WaterRLR = AircraftEffects.AddSpray(craft, shape),
             TrailerEffect = craft,
             TrailerAutonome = AircraftEffects.AddTrails(craft.Parent!, shape),
+
+            // Every airframe stands on a nose wheel, so none needs its model held.
+            MainModel = model,
         };
 
     /// <summary>The nose leg folds back and the main legs inwards, shrinking a little to fit.</summary>
