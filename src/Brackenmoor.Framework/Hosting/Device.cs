@@ -18,6 +18,12 @@ public static class Device
     public static bool SupportsInstancing { get; set; } = true;
     public static int RefreshRate { get; set; } = 60;
 
+    /// <summary>Raised when the host finds the machine short of memory.</summary>
+    public static event Action? LowMemory;
+
+    /// <summary>Tells whoever listens that memory runs short. The host calls it as memory first runs short.</summary>
+    public static void ReportLowMemory() => LowMemory?.Invoke();
+
     /// <summary>The calendar, for time stamps and expiry dates. Nothing that is simulated may depend on it.</summary>
     public static DateTime UtcNow => TimeProvider.System.GetUtcNow().UtcDateTime;
 }
