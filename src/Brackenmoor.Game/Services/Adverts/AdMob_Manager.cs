@@ -45,6 +45,11 @@ public sealed class AdMob_Manager : Component
     public float cachedPointScaleFactor { get; private set; }
     public bool pointScaleFactorSet { get; private set; }
 
+    /// <summary>The screen that would cover the wait for an advert between screens, which the game never shows.</summary>
+    public SceneObject? interstitialWaitScreen { get; set; }
+
+    public bool useInterstitialWaitScreen { get; set; } = true;
+
     public bool hasAdMobInitializeBeenCalled { get; private set; }
     public bool isAdMobInitialized { get; private set; }
 

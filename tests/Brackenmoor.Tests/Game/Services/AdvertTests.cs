@@ -86,6 +86,28 @@ public sealed class AdvertTests : ServicesTest
     }
 
     [Fact]
+    public void Leaving_the_menu_may_bring_an_advert_a_second_after_the_start_and_a_minute_after_each_one_by_the_real_clock()
+    {
+        StartServices();
+        var pacing = AlwaysActiveCanvasHandler.instance!;
+        var spare = Spawn(new AlwaysActiveCanvasHandler { adLoadingContainer = new SceneObject() });
+        Clock.Scale = 0f;
+        RunSeconds(1.1f);
+        Assert.True(pacing.canShowStartFromMenuAd);
+        Assert.Same(pacing.adLoadingContainer, AdMob_Manager.instance.interstitialWaitScreen);
+        Assert.True(spare.Owner.IsDestroyed && pacing.Owner.IsOnStage);
+
+        pacing.StartFromMenuAdReset();
+        RunSeconds(59f);
+        Assert.False(pacing.canShowStartFromMenuAd);
+        RunSeconds(1.1f);
+        Assert.True(pacing.canShowStartFromMenuAd);
+        pacing.ReturnToMenuAdReset();
+        RunSeconds(120f, frameSeconds: 0.1f);
+        Assert.False(pacing.canShowReturnToMenuAd);
+    }
+
+    [Fact]
     public void Required_consent_shows_the_form_for_as_long_as_the_player_needs()
     {
         ServiceSettings.Current = new() { ConsentRequired = true };
