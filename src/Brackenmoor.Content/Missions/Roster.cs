@@ -61,6 +61,12 @@ public static class Roster
             StoryMission.RiverChase => (RiverChase.MissionId, RiverChase.AddTo),
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
+            StoryMission.RoadblockRun => (RoadblockRun.MissionId, RoadblockRun.AddTo),
+            StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),
+            StoryMission.LedgeJump => (LedgeJump.MissionId, LedgeJump.AddTo),
+            StoryMission.CopterBailOut => (CopterBailOut.MissionId, CopterBailOut.AddTo),
+            StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
+            StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };
 #pragma warning restore CS8524
 }

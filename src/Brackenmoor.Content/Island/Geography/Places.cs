@@ -86,6 +86,30 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // Pads on the apron of Port City airfield, from which the flying lessons start
+    public static Place TrainingHelipad { get; } = Add(PortAirfield.Offset(54, 8).Named("Training Helipad"));
+    public static Place FerryHelipad { get; } = Add(PortAirfield.Offset(-60, 14).Named("Ferry Helipad"));
+    public static Place PatrolHelipad { get; } = Add(PortAirfield.Offset(-30, 14).Named("Patrol Helipad"));
+
+    /// <summary>Where the police close the road from East Farm, facing along it towards the airfield.</summary>
+    public static Place Roadblock { get; } = Add("Roadblock", 1680, 14.4f, 1310, 122);
+
+    /// <summary>A field beside the roadblock where a helicopter can set down.</summary>
+    public static Place RoadblockHelipad { get; } =
+        Add(Roadblock.Offset(-30, 10).AtHeight(13.1f).Named("Roadblock Helipad"));
+
+    /// <summary>The middle of the pitch at the sports ground, where a helicopter could come down in Big City.</summary>
+    public static Place SportsPitch { get; } = Add(SportsGround.Offset(0, -14).Named("Sports Pitch"));
+
+    // The quay's open apron, between the stacks and the cranes, and further west, towards the sheds
+    public static Place ContainerApron { get; } = Add(Quay.Offset(-80, 36).Named("Container Apron"));
+    public static Place LoadingPlatform { get; } = Add(Quay.Offset(145, 36).Named("Loading Platform"));
+    public static Place ApronHelipad { get; } = Add(Quay.Offset(-20, 44).Named("Apron Helipad"));
+
+    // A wreck on the highway's right lane, and the breakers' yard in the fields beside it
+    public static Place HighwayWreck { get; } = Add(HighwayStart.Offset(2.5f, 420).Named("Highway Wreck"));
+    public static Place BreakersYard { get; } = Add(HighwayStart.Offset(72, 400, turn: 90).Named("Breakers Yard"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

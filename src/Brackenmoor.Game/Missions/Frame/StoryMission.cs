@@ -28,4 +28,22 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
+    RoadblockRun,
+
+    /// <summary>102: jump training, from a helicopter that climbs straight up to a marked altitude.</summary>
+    ParachuteDrill,
+
+    /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
+    LedgeJump,
+
+    /// <summary>104: a helicopter whose engine dies after its rings; the pilot bails out for a pad in Big City.</summary>
+    CopterBailOut,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
+
+    /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
+    HighwayWreck,
 }
