@@ -16,7 +16,10 @@ public sealed class InworldSliderQRB : Component
     /// <summary>The round fill's look at even steps of its arc, from none first to the whole circle last.</summary>
     public IReadOnlyList<Mesh> ArcSteps { get; init; } = [];
 
-    /// <summary>Degrees of the dial's circle that are emptied, from its top the way that the clock's hands go.</summary>
+    /// <summary>
+    /// Degrees of the dial's circle that are emptied. Its arc runs from the top the way that the clock's hands go, and
+    /// empties from the end.
+    /// </summary>
     public float Arc2 { get; private set; }
 
     public void SetSlider(float fill)
