@@ -86,6 +86,16 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // The course up the mountain's hairpins, and the speed trap on the road to Port City
+    /// <summary>Beside the mountain strip, facing the road that climbs the hairpins from it.</summary>
+    public static Place MountainCourse { get; } = Add(MountainStrip.Offset(8, -6, 180).Named("Mountain Course"));
+
+    /// <summary>On that road, some 600 m up it, past its last hairpin.</summary>
+    public static Place MountainCourseFinish { get; } = Add("Mountain Course Finish", 1660, 183, 2400, 285);
+
+    /// <summary>Beside the straight road from Big City to Port City, facing east along it.</summary>
+    public static Place SpeedTrap { get; } = Add("Speed Trap", 650, 10.4f, 65, 90);
+
     // Pads on the apron of Port City airfield, from which the flying lessons start
     public static Place TrainingHelipad { get; } = Add(PortAirfield.Offset(54, 8).Named("Training Helipad"));
     public static Place FerryHelipad { get; } = Add(PortAirfield.Offset(-60, 14).Named("Ferry Helipad"));

@@ -29,6 +29,18 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>71: a slalom of rings on the harbour's water, the first lesson in the boat.</summary>
+    HarbourSlalom,
+
+    /// <summary>72: a timed run through rings up the mountain hairpins.</summary>
+    MountainCourse,
+
+    /// <summary>73: two speeding cars to stop with the truck, past a speed camera on the road to Port City.</summary>
+    SpeedTrap,
+
+    /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
+    StormDebris,
+
     /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
     RoadblockRun,
 
