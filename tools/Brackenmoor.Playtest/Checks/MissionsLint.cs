@@ -35,6 +35,9 @@ public sealed class MissionsLint : Lint
     private const float GroundMargin = 0.5f;
     private static readonly Vector3 SafeZoneHeight = Vectors.Up * 3.5f;
 
+    // How far the ground may rise or fall along a way out, and still be followed.
+    private const float SlopeMetres = 4f;
+
     // A vehicle stands this far round its spawn point, and a ring nearer than that would be passed at the start.
     private const float VehicleRoom = 5f;
 
@@ -103,16 +106,28 @@ public sealed class MissionsLint : Lint
     private static (Vector3 From, Vector3 To, float Radius) WayOut(SpawnOne spawn) =>
         WayOf(spawn) switch
         {
-            Way.Road => (Ahead(spawn, -CarBackMetres), Ahead(spawn, CarRunMetres), CarRadius),
+            Way.Road => (Grounded(Ahead(spawn, -CarBackMetres)), Grounded(Ahead(spawn, CarRunMetres)), CarRadius),
             Way.Water => (Ahead(spawn, 0f), Ahead(spawn, BoatRunMetres), HullRadius),
             Way.Rotor => (spawn.Owner.Position, spawn.Owner.Position + Vectors.Up * ClimbMetres, RotorRadius),
-            Way.Wing => (spawn.Owner.Position, Ahead(spawn, TakeOffMetres), WingRadius),
+            Way.Wing => (spawn.Owner.Position, Grounded(Ahead(spawn, TakeOffMetres)), WingRadius),
             Way.Parachute => (spawn.Owner.Position, Ahead(spawn, JumpMetres), WalkerRadius),
             _ => (spawn.SpawnCharacter.Position, spawn.Owner.Position, WalkerRadius),
         };
 
     private static Vector3 Ahead(SpawnOne spawn, float metres) =>
         spawn.Owner.Position + spawn.Owner.Forward.Flat().Normalised() * metres;
+
+    /// <summary>The ground under or just over a point, so that a way out follows a slope rather than running into it.</summary>
+    private static Vector3 Grounded(Vector3 point) =>
+        Casts.Ray(
+            point + Vectors.Up * SlopeMetres,
+            Vectors.Down,
+            2f * SlopeMetres,
+            out var ground,
+            Layers.SolidWorldMask
+        )
+            ? ground.Point
+            : point;
 
     private static IEnumerable<string> Leaving(SpawnOne spawn, Way way)
     {
