@@ -9,6 +9,9 @@ public static class RocketTurret
     // Its launcher points along +x of its cradle, which tilts about z.
     private const float TubeLength = 2.6f;
 
+    // Far enough beyond the tubes that a rocket leaving at any elevation clears the turret's own box.
+    private const float MuzzleAhead = 1.1f;
+
     private static readonly Coat Drab = new(Palette.Olive, Finish.Metal);
 
     private static readonly Mesh Pedestal = new MeshBuilder()
@@ -76,7 +79,11 @@ public static class RocketTurret
             {
                 Pillier = pillier,
                 Barrel = barrel,
-                SpawnRocket = barrel.AddChild("Muzzle", Vectors.Right * (TubeLength / 2f + 0.8f), new(0f, 90f, 0f)),
+                SpawnRocket = barrel.AddChild(
+                    "Muzzle",
+                    Vectors.Right * (TubeLength / 2f + MuzzleAhead),
+                    new(0f, 90f, 0f)
+                ),
                 RocketT = RocketPod.Rocket,
                 BigExplosion = () => RocketPod.Blast(1.3f),
                 AllChildren = [barrel, pillier, .. boxes],

@@ -32,6 +32,15 @@ internal static class ForestBarricade
         .Ellipsoid(default, new(1.2f, 0.9f, 1f), 7)
         .Build();
 
+    // Where the helicopter's engine sits, behind the rotor mast, and the smoke of a fire in it.
+    private static readonly Vector3 EngineBay = new(0f, 1.7f, -1.4f);
+    private static readonly ParticleStyle DarkSmoke = ParticleStyles.Smoke with
+    {
+        Life = 4f,
+        Speed = 0.8f,
+        ColourOverLife = ParticleStyles.Fading(Colour.Hex(0x2B2624), 0.85f),
+    };
+
     private static Place Pad => Places.CampHelipad;
     private static Place Landing => Berths.HideoutHelipad;
 
@@ -72,13 +81,15 @@ internal static class ForestBarricade
         [
             .. Spots.Select((metres, i) => Obstacle(kit, Along(metres), kinds[i % kinds.Length]())),
         ];
-        Turret(kit, Along(TurretSpot).Offset(TurretAside, 0f));
+        var turret = Turret(kit, Along(TurretSpot).Offset(TurretAside, 0f));
         var second = Along(Spots[1]);
         return kit.Script(
             new DemolitionHeliObject
             {
                 AllDestroyObject = obstacles,
                 myRockets = kit.Equip<WeaponSystem>(RocketPod.Build()),
+                AllTurrets = [turret],
+                HeliDamage = HeliDamage(kit),
                 DestinationPos = kit.Beacon(Landing),
                 myHelipadWarn = kit.LandingMark(Landing),
                 EndZone = kit.LandingZone(Landing),
@@ -171,9 +182,27 @@ internal static class ForestBarricade
     }
 
     /// <summary>A rocket launcher on a ring of sandbags beside the track, which fires at the helicopter.</summary>
-    private static void Turret(MissionKit kit, Place spot)
+    private static TurretOne Turret(MissionKit kit, Place spot)
     {
         var site = kit.PutInWorld(RocketTurret.Emplacement(), Terrain.Under(spot), spot.Heading);
-        site.AddChild(RocketTurret.Build().Owner);
+        var turret = RocketTurret.Build();
+        site.AddChild(turret.Owner);
+        return turret;
+    }
+
+    // Each rocket that strikes the helicopter leaves it worse: smoking from the engine behind the rotor, then burning
+    // there, then ablaze as it goes down.
+    private static SceneObject HeliDamage(MissionKit kit)
+    {
+        var damage = kit.Root.AddChild("Helicopter Damage");
+        var smoking = damage.AddChild("Smoking", EngineBay).Hidden();
+        smoking.AddEmitter(ParticleStyles.Smoke with { Rate = 12f, Life = 3f, Speed = 0.6f, Size = 1.6f });
+        var burning = damage.AddChild("Burning", EngineBay).Hidden();
+        burning.AddEmitter(ParticleStyles.Flames with { Rate = 26f, Size = 0.8f, Area = new(0.6f, 0.2f, 0.8f) });
+        burning.AddEmitter(DarkSmoke with { Rate = 14f, Size = 2.2f });
+        var ablaze = damage.AddChild("Ablaze", EngineBay).Hidden();
+        ablaze.AddEmitter(ParticleStyles.Flames.Scaled(1.5f) with { Rate = 40f, Area = new(1.2f, 0.4f, 2.4f) });
+        ablaze.AddEmitter(DarkSmoke with { Rate = 20f, Size = 3.4f });
+        return damage;
     }
 }

@@ -13,15 +13,39 @@ public sealed class DemolitionHeliObject : HelicopterMission
 
     private const float CameraDegrees = 12f;
 
+    // A turret's rocket that strikes the helicopter throws it aside and up, in metres a second, and swings its nose,
+    // in radians a second; the picture shakes for a moment.
+    private const float JoltSpeed = 6f;
+    private const float JoltLift = 2f;
+    private const float JoltSwing = 1.2f;
+    private const float ShakeSeconds = 0.6f;
+    private const float ShakeSpeed = 9f;
+    private const float ShakeAmplitude = 0.05f;
+
     private static readonly MissionWin Win = new(msg10) { StopsVehicle = true };
+
+    private (float Speed, float Amplitude) _calmCamera;
+    private bool _isJolted;
 
     public required IReadOnlyList<DemolitionHeliObjectOne> AllDestroyObject { get; init; }
     public required WeaponSystem myRockets { get; init; }
+
+    /// <summary>The launchers that guard the road and fire at the helicopter.</summary>
+    public IReadOnlyList<TurretOne> AllTurrets { get; init; } = [];
+
+    /// <summary>
+    /// What shows the helicopter's damage, and follows it: each child is a stage, hidden in the scene and shown at one
+    /// rocket hit. The hit that shows the last stage brings the helicopter down.
+    /// </summary>
+    public required SceneObject HeliDamage { get; init; }
 
     /// <summary>The clock runs, from the end of the intro until the helicopter has landed.</summary>
     public bool stepMission { get; private set; }
     public int DestroyObjects { get; private set; }
     public int RocketsMissed { get; private set; }
+
+    /// <summary>The turrets' rockets that have struck the helicopter.</summary>
+    public int RocketImpacts { get; private set; }
     public bool isMissionOK => DestroyObjects >= AllDestroyObject.Count;
 
     public DemolitionHeliObject() => TimeLeft = 90f;
@@ -34,12 +58,16 @@ public sealed class DemolitionHeliObject : HelicopterMission
         ShowTally();
         UseActionButton(HeliAction.Rockets, OnActionBT);
         Controls.goActionHeliFireBT.SetState(true, fromPC: true);
-        Config.MyCamera.ChangeCameraAngle(CameraDegrees);
+        var camera = Config.MyCamera;
+        camera.ChangeCameraAngle(CameraDegrees);
+        _calmCamera = (camera.speedShake, camera.ampShake);
         myRockets.myDemolitionHeliObjects = this;
         myRockets.IsArmed = true;
         myRockets.SetEventRocketMissed += EventRocketsMissed;
         foreach (var obstacle in AllDestroyObject)
             obstacle.SetEventDestroy += EventDestroyObject;
+        foreach (var turret in AllTurrets)
+            turret.SetEventRocketImpact += () => EventRocketImpact(turret);
     }
 
     protected override IEnumerator<Wait> MessageInstruction()
@@ -59,6 +87,8 @@ public sealed class DemolitionHeliObject : HelicopterMission
 
     protected override void Check()
     {
+        if (Controls.MyHeli.IfPresent() is { IsCrashed: false } helicopter)
+            HeliDamage.SetPose(helicopter.Owner.Position, helicopter.Owner.Rotation);
         // Before the fire button is shown, the space key fires by itself: only in play, which a screen never is.
         if (Keyboard.WasPressed(Key.Space) && !Controls.goActionHeliFire.IsActive)
             myRockets.Launch();
@@ -72,11 +102,48 @@ public sealed class DemolitionHeliObject : HelicopterMission
     {
         base.OnStopped();
         myRockets.IsArmed = false;
+        HeliDamage.Children.SetActive(false);
+        StopShaking();
     }
 
     private void OnActionBT(bool on) => myRockets.Launch();
 
     private void EventRocketsMissed() => RocketsMissed++;
+
+    // Only the flown helicopter counts a hit, and one that is already going down takes no more.
+    private void EventRocketImpact(TurretOne turret)
+    {
+        var stages = HeliDamage.Children;
+        if (isFinnished || Vehicle is not HelicopterPhysics { IsCrashed: false, IsEngineFailure: false } helicopter)
+            return;
+        stages[RocketImpacts++].SetActive(true);
+        var away = (helicopter.Owner.Position - turret.Owner.Position).Flat().Normalised();
+        helicopter.HelicopterRigid.AddForce(away * JoltSpeed + Vectors.Up * JoltLift, ForceKind.VelocityChange);
+        helicopter.HelicopterRigid.AddTorque(Vectors.Up * (JoltSwing * Utils.nbRandomSens()), ForceKind.VelocityChange);
+        var camera = Config.MyCamera;
+        (camera.isShaking, camera.speedShake, camera.ampShake, _isJolted) = (true, ShakeSpeed, ShakeAmplitude, true);
+        CancelCalls(StopShaking);
+        After(ShakeSeconds, StopShaking);
+        if (RocketImpacts < stages.Count)
+            return;
+
+        // It falls as from a failed engine, and crashes where it comes down.
+        helicopter.StartEngine(false);
+        if (helicopter.IsOnGround)
+            helicopter.OnClickCrash(1f);
+        else
+            helicopter.EngineFailure();
+    }
+
+    // Only its own shaking: by then a fall may shake the picture for the character.
+    private void StopShaking()
+    {
+        if (!_isJolted)
+            return;
+        var camera = Config.MyCamera;
+        (camera.isShaking, camera.speedShake, camera.ampShake) = (false, _calmCamera.Speed, _calmCamera.Amplitude);
+        _isJolted = false;
+    }
 
     private void EventDestroyObject()
     {

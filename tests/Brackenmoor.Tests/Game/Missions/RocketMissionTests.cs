@@ -55,6 +55,49 @@ public sealed class RocketMissionTests : WorldTest
     }
 
     [Fact]
+    public void A_rocket_from_the_launcher_jolts_and_damages_the_helicopter_and_the_third_brings_it_down()
+    {
+        var mission = StartStoryMission<DemolitionHeliObject>(ForestBarricade);
+        Config.Step = GamePhase.Playing;
+        var (helicopter, stages) = (Controls.MyHeli!, mission.HeliDamage.Children);
+        var launcher = mission.AllTurrets[0];
+
+        StrikeFrom(launcher, helicopter);
+        Assert.Equal(1, mission.RocketImpacts);
+        Assert.True(helicopter.HelicopterRigid.Velocity.Length() > 3f && Config.MyCamera.isShaking);
+        Assert.Equal([true, false, false], stages.Select(stage => stage.IsActive));
+        Pilot.Pass(1f);
+        Assert.False(Config.MyCamera.isShaking || helicopter.IsEngineFailure);
+        AssertNear(helicopter.Owner.Position, mission.HeliDamage.Position, 0.5f);
+
+        StrikeFrom(launcher, helicopter);
+        StrikeFrom(launcher, helicopter);
+        Assert.Equal(stages.Count, mission.RocketImpacts);
+        Assert.True(helicopter.IsEngineFailure && stages.All(stage => stage.IsActive));
+        Pilot.Until(() => helicopter.IsCrashed, 20f).Pass(1f);
+        Assert.Equal(("Your helicopter has crashed", GamePhase.Lost), (Maps.LostExplication, Config.Step));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(70f)]
+    public void The_launcher_fires_clear_of_itself_at_any_elevation(float elevation)
+    {
+        var helicopter = Controls.MyHeli!.Owner.Position;
+        var launcher = RocketTurret.Build();
+        var hits = 0;
+        launcher.SetEventRocketImpact += () => hits++;
+        var (range, radians) = (40f, elevation * Maths.DegreesToRadians);
+        var site = helicopter + range * new Vector3(0f, -MathF.Sin(radians), MathF.Cos(radians));
+        Stage.Spawn(launcher.Owner, site, Quaternion.Identity);
+        Config.MissionStep = MissionPhase.Running;
+
+        Pilot.Until(() => hits > 0 || launcher.isDead, 8f);
+        Assert.Equal((1, false), (hits, launcher.isDead));
+    }
+
+    [Fact]
     public void Each_hit_on_the_hijacked_aircraft_shows_more_damage_and_the_last_brings_it_down()
     {
         var mission = StartStoryMission<DemolitionHeli>(HijackedFlight);
@@ -113,6 +156,17 @@ public sealed class RocketMissionTests : WorldTest
         var before = Stage.All<Rocket>();
         pod.Launch();
         return Stage.All<Rocket>().Except(before).Single();
+    }
+
+    // A launcher's rocket, as it fires them, a few metres to the side of the helicopter and homing on it.
+    private void StrikeFrom(TurretOne launcher, HelicopterPhysics helicopter)
+    {
+        var target = helicopter.Owner;
+        var from = target.Position + target.Right * 6f;
+        var shot = RocketPod.Rocket().OnLayer(Layers.LargeScenery);
+        var rocket = Stage.Spawn(shot, from, Rotations.Yaw((target.Position - from).Heading())).Require<Rocket>();
+        (rocket.myTurret, rocket.currentTarget) = (launcher, target);
+        Pilot.Until(() => rocket.isDead, 3f).Pass(0.1f);
     }
 
     // A rocket that appears inside a target's box strikes it at once.
