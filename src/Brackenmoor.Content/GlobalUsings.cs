@@ -13,6 +13,7 @@ global using Brackenmoor.Content.Island.Landmarks;
 global using Brackenmoor.Content.Island.Streets;
 global using Brackenmoor.Content.Island.Vegetation;
 global using Brackenmoor.Content.Missions;
+global using Brackenmoor.Content.Missions.Beyond;
 global using Brackenmoor.Content.Missions.Calls;
 global using Brackenmoor.Content.Missions.Chapter1;
 global using Brackenmoor.Content.Missions.Chapter2;
