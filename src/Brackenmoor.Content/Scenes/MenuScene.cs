@@ -49,7 +49,7 @@ public static class MenuScene
                 TransitionEffect = MenuBackdrop.AddSparks(stand),
                 RotateAutoHz = 0.6f,
                 RotateAutoAmp = 14,
-                AllMissionsId = Campaign.Roster,
+                AllMissionsId = Roster.Ids,
             }
         );
 

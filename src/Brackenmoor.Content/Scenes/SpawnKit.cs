@@ -12,7 +12,7 @@ public sealed class SpawnKit(AirplaneMaps maps)
     // The selection screen looks at a vehicle's front and left side.
     private const float ShowroomHeading = 143f;
 
-    private MissionOne? _previousMission;
+    private readonly List<MissionOne> _missions = [];
 
     /// <summary>Whether no mission has taken a place for its vehicle.</summary>
     public bool IsFree(Place place) =>
@@ -28,15 +28,19 @@ public sealed class SpawnKit(AirplaneMaps maps)
         return spawn;
     }
 
-    /// <summary>The next mission of the roster, which depends on the one before it.</summary>
+    /// <summary>
+    /// The next mission of the roster. In the campaign it depends on the one before it; beyond the campaign, on the
+    /// first mission alone.
+    /// </summary>
     public MissionOne Mission(MissionOne mission, SpawnOne spawn, Place place, Place? stand = null)
     {
         var point = Lay(maps.MissionContainer, spawn, place, stand);
         point.Name = $"Mission {mission.Id}";
         point.Add(mission).SpawnMapUI = point;
-        mission.DependantMission = _previousMission;
+        mission.DependantMission = _missions.Count < Config.NbMission ? _missions.LastOrDefault() : _missions[0];
         MissionLabel.AddTo(spawn.AllGO, mission);
-        return _previousMission = mission;
+        _missions.Add(mission);
+        return mission;
     }
 
     /// <summary>A mission whose boat lies at a jetty.</summary>

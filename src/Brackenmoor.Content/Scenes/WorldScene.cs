@@ -32,10 +32,11 @@ public static class WorldScene
         WorldSounds.AddTo(world.Maps);
         RescueGear.AddTo(world);
         root.AddChild(Paraglider.Build());
-        world.Maps.PoliceDepartmentTemplate = () => StationInterior.Build(world.Maps.AllMissions);
+        world.Maps.PoliceDepartmentTemplate = () =>
+            StationInterior.Build([.. world.Maps.AllMissions.Take(Config.NbMission)]);
         world.Spawns.Entrance(Places.FireStationDoor);
         world.Spawns.Entrance(Places.NewFireStationDoor);
-        Campaign.AddTo(world.Spawns);
+        Roster.AddTo(world.Spawns);
         FreeRides.AddTo(world.Spawns);
         TrafficScene.AddTo(world);
         HiddenStars.AddTo(world);

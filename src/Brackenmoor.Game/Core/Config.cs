@@ -3,8 +3,12 @@ namespace Brackenmoor.Game.Core;
 /// <summary>The game's one global registry: managers, progress, options and the current phase.</summary>
 public static partial class Config
 {
-    public const int NbMission = 20;
-    public const int NbStars = 150;
+    /// <summary>The missions of the campaign, which the menu counts and the board shows.</summary>
+    public const int NbMission = (int)StoryMission.LastWarehouse;
+
+    /// <summary>What winning a story mission is worth.</summary>
+    public const int StarsPerMission = 3;
+
     public const float TwoPi = 6.2831855f;
     public const float TimeStepUniversalDef = 0.02f;
     public const float TimeStepUniversalLow = 0.02f;
@@ -26,6 +30,10 @@ public static partial class Config
     private const int VeryLowMemoryMegabytes = 1600;
 
     static Config() => RestoreDefaults();
+
+    /// <summary>The number of stars in the game: those of every story mission, and the hidden ones.</summary>
+    public static int NbStars =>
+        StarsPerMission * (Enum.GetValues<StoryMission>().Length - 1) + Earnings.HiddenStarCount;
 
     /// <summary>Raised once, at the end of the start-up step. Test <see cref="isInitailzed"/> before subscribing.</summary>
     public static event Action? OnInitializationComplete;

@@ -24,7 +24,7 @@ public abstract class WorldTest : EngineTest
     protected MissionOne Mission { get; } =
         new()
         {
-            Id = 91,
+            Id = 99,
             CanGoOutVehicle = true,
             MissionTemplate = () => new SceneObject(ContentName),
         };

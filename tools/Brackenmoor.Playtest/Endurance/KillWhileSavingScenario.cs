@@ -30,7 +30,7 @@ public sealed class KillWhileSavingScenario : Scenario
         return command;
     }
 
-    public override void PrepareSave() => PreparedSave.Write(Campaign.Roster.Length);
+    public override void PrepareSave() => PreparedSave.Write(Roster.Ids.Length);
 
     protected override void Play()
     {

@@ -28,7 +28,7 @@ public sealed class MonkeyScenario : WorldScenario
             ),
         ];
 
-    protected override int MissionsWon => Campaign.Roster.Length;
+    protected override int MissionsWon => Roster.Ids.Length;
 
     private static Beginning[] Beginnings => Enum.GetValues<Beginning>();
 

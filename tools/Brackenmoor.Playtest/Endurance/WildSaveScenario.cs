@@ -64,7 +64,7 @@ public sealed class WildSaveScenario : Scenario
         List<string> words = [];
         for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = code.GetNextHandle(text))
             words.Add(code.GetUserString(text));
-        string[] endings = ["", .. Campaign.Roster.Concat(Enumerable.Range(0, 4)).Select(number => $"{number}")];
+        string[] endings = ["", .. Roster.Ids.Concat(Enumerable.Range(0, 4)).Select(number => $"{number}")];
         return
         [
             .. words

@@ -22,7 +22,7 @@ public sealed class CampaignScenario : Scenario
     private void PlayMissions(int firstChapter, int lastChapter)
     {
         var scenarios = Catalogue.Of<MissionScenario>();
-        foreach (var id in Campaign.Roster.Where(id => id / 10 >= firstChapter && id / 10 <= lastChapter))
+        foreach (var id in Roster.CampaignIds.Where(id => id / 10 >= firstChapter && id / 10 <= lastChapter))
             scenarios.Single(scenario => scenario.Id == id).PlayToWin(_player);
     }
 

@@ -10,7 +10,7 @@ public static class PreparedSave
     {
         Settings.SetInt(PoliceDepartmentScene.VisitsKey, 1);
         Settings.SetInt(StoredKeys.Stars, missionsWon * StarsForAWin);
-        foreach (var id in Campaign.Roster.Take(missionsWon))
+        foreach (var id in Roster.Ids.Take(missionsWon))
             Settings.SetInt(MissionOne.StarsKeyOf(id), StarsForAWin);
     }
 

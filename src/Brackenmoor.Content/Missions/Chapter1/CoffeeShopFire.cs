@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter1;
 /// <summary>A short dash across town to the coffee shop, which is alight from its terrace to its upper floor.</summary>
 internal static class CoffeeShopFire
 {
+    public const int MissionId = 11;
+
     private const float Front = 13f - Places.ForecourtOffset;
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 11,
+                Id = MissionId,
                 Name = "First Call",
                 Desc = "The coffee shop is on fire. Get there in time and put out the flames.",
                 CashPrice = 500,

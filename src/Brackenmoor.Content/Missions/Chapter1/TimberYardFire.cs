@@ -3,11 +3,13 @@ namespace Brackenmoor.Content.Missions.Chapter1;
 /// <summary>The fire has spread to the timber yard, and three of its hands are caught between the stacks.</summary>
 internal static class TimberYardFire
 {
+    public const int MissionId = 14;
+
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 14,
+                Id = MissionId,
                 Name = "The Timber Yard",
                 Desc = "The fire has reached the timber yard. Put it out and lead the workers to safety.",
                 CashPrice = 800,

@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter1;
 /// <summary>Another crew leads the way out of the city and over the river, to a warehouse whose roof is alight.</summary>
 internal static class WarehouseChase
 {
+    public const int MissionId = 12;
+
     private static Place Start => Places.Lots[4].Offset(17f, 4f, turn: -25f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 12,
+                Id = MissionId,
                 Name = "Follow the Engine",
                 Desc = "Another crew knows the way to a fire. Stay with their truck.",
                 CashPrice = 600,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter1;
 /// <summary>A first turn over the harbour, and then the warehouse from the front and from behind, three fires a side.</summary>
 internal static class WarehousePhotos
 {
+    public const int MissionId = 13;
+
     private const float SpotRadius = 13f;
 
     private static Place Pad => Berths.QuayHelipad;
@@ -11,7 +13,7 @@ internal static class WarehousePhotos
         spawns.Mission(
             new MissionOne
             {
-                Id = 13,
+                Id = MissionId,
                 Name = "Eye in the Sky",
                 Desc = "Fly over the burning warehouse and photograph every fire.",
                 CashPrice = 700,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter2;
 /// <summary>From the airport to the cornfields below the wind farm, where a front of flame is eating its way uphill.</summary>
 internal static class FieldFireSurvey
 {
+    public const int MissionId = 21;
+
     private const int FrontFires = 9;
 
     private static readonly Place Start = Runways.BigCity.FarEnd.Offset(0f, 35f);
@@ -28,7 +30,7 @@ internal static class FieldFireSurvey
         spawns.Mission(
             new MissionOne
             {
-                Id = 21,
+                Id = MissionId,
                 Name = "The Fire Front",
                 Desc = "Survey the fire near the wind turbines by radar, and fly back.",
                 CashPrice = 850,

@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter2;
 /// <summary>A tanker has caught fire under the pipes of the tank farm. The hurt must be driven back across the river.</summary>
 internal static class TankFarmFire
 {
+    public const int MissionId = 23;
+
     private static Place Start => Places.Lots[1].Offset(17f, 4f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 23,
+                Id = MissionId,
                 Name = "The Tank Farm",
                 Desc = "Fuel is burning at the tank farm. Stop the fire and take the injured to hospital.",
                 CashPrice = 1100,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter2;
 /// <summary>Three fires under the turbines, far from any hydrant: a substation, a rick of hay and a lorry.</summary>
 internal static class WindFarmFires
 {
+    public const int MissionId = 22;
+
     private const float FireSize = 4.5f;
 
     private static Place Pad => Berths.AirstripHelipad;
@@ -11,7 +13,7 @@ internal static class WindFarmFires
         spawns.Mission(
             new MissionOne
             {
-                Id = 22,
+                Id = MissionId,
                 Name = "Rain on the Ridge",
                 Desc = "Three fires are burning at the wind farm. Douse them from the air, and refill in the lake.",
                 CashPrice = 900,

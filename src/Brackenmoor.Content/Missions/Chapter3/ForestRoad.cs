@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter3;
 /// <summary>Whoever set fire to the forest camp has blocked the only road to it.</summary>
 internal static class ForestRoad
 {
+    public const int MissionId = 33;
+
     private const int Blocks = 6;
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 33,
+                Id = MissionId,
                 Name = "The Blocked Road",
                 Desc = "The road to the burning camp has been blocked. Ram your way through in time.",
                 CashPrice = 1300,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter3;
 /// <summary>From the board on the Sea Tower's roof, down a slalom of rings, onto the deck of the burning freighter.</summary>
 internal static class FreighterJump
 {
+    public const int MissionId = 32;
+
     private const float RingRadius = 14f;
 
     private static Place Deck => Places.ShipDeck;
@@ -11,7 +13,7 @@ internal static class FreighterJump
         spawns.BaseJump(
             new MissionOne
             {
-                Id = 32,
+                Id = MissionId,
                 Name = "Leap of Faith",
                 Desc = "Glide down to the burning freighter and put out her deck.",
                 CashPrice = 1100,

@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter3;
 /// <summary>From the hospital, climbing past the skyscrapers, to the small roof of the Sea Tower.</summary>
 internal static class SeaTowerLanding
 {
+    public const int MissionId = 31;
+
     private static Place Pad => Berths.HospitalHelipad;
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 31,
+                Id = MissionId,
                 Name = "Vantage Point",
                 Desc = "A freighter is on fire at sea. Land on the Sea Tower, which overlooks her.",
                 CashPrice = 1000,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter4;
 /// <summary>The arsonists keep their fuel on a barge off the harbour. It is to be flown to the junkyard.</summary>
 internal static class ArsonistsBarge
 {
+    public const int MissionId = 42;
+
     private const float DeckHeight = 1.8f;
     private const float PlatformSide = 16f;
     private const float PlatformHeight = 0.5f;
@@ -68,7 +70,7 @@ internal static class ArsonistsBarge
         spawns.Mission(
             new MissionOne
             {
-                Id = 42,
+                Id = MissionId,
                 Name = "Sky Hook",
                 Desc =
                     "Lift two loads of the arsonists' gear off their barge with the magnet, and drop them in the junkyard.",

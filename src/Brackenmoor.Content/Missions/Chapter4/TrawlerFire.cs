@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter4;
 /// <summary>A trawler burns off the beach. Her crew has drifted apart, and medics wait for them under the lighthouse.</summary>
 internal static class TrawlerFire
 {
+    public const int MissionId = 43;
+
     private static readonly Place Wreck = new("Trawler", new(-600f, 0f, -1400f), 230f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 43,
+                Id = MissionId,
                 Name = "Abandon Ship",
                 Desc = "A trawler is ablaze off the beach. Pull her crew out of the water.",
                 CashPrice = 1400,

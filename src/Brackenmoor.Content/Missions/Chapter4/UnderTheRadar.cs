@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter4;
 /// <summary>From the village strip over the treetops to the arsonists' camp on the lake, and on to Port City.</summary>
 internal static class UnderTheRadar
 {
+    public const int MissionId = 41;
+
     private static Place Start => Runways.CampaignTown.LineUp;
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 41,
+                Id = MissionId,
                 Name = "Under the Radar",
                 Desc = "Fly low to find the arsonists by the lake, then land at Port City.",
                 CashPrice = 1320,

@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Chapter5;
 /// <summary>Up the highway behind the Chief to the new station, whose opening is cut short by a fire across the village.</summary>
 internal static class ChiefsEscort
 {
+    public const int MissionId = 51;
+
     private static Place Lot => Places.Lots[3];
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 51,
+                Id = MissionId,
                 Name = "The Grand Opening",
                 Desc = "Escort the Fire Chief to the opening of the new fire station.",
                 CashPrice = 1600,

@@ -3,11 +3,13 @@ namespace Brackenmoor.Content.Missions.Chapter5;
 /// <summary>Through the streets of Port City, hot and cold, to a hangar where a fuel store has begun to burn.</summary>
 internal static class HangarSearch
 {
+    public const int MissionId = 52;
+
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 52,
+                Id = MissionId,
                 Name = "Hot and Cold",
                 Desc = "A hangar is burning somewhere in Port City. Follow the thermal signal to find it.",
                 CashPrice = 1650,

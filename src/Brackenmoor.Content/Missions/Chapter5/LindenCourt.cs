@@ -3,11 +3,13 @@ namespace Brackenmoor.Content.Missions.Chapter5;
 /// <summary>A ground floor of six rooms off one hall, with the doors jammed and a ceiling down.</summary>
 internal static class LindenCourt
 {
+    public const int MissionId = 53;
+
     public static void AddTo(SpawnKit spawns) =>
         spawns.MissionOnFoot(
             new MissionOne
             {
-                Id = 53,
+                Id = MissionId,
                 Name = "Linden Court",
                 Desc = "People are trapped in the burning flats. Break in and bring them all out.",
                 CashPrice = 1800,

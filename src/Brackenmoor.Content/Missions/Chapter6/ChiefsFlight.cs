@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter6;
 /// <summary>Behind the Chief's aircraft from Port City, along the mountains and low over the lake, to the village strip.</summary>
 internal static class ChiefsFlight
 {
+    public const int MissionId = 61;
+
     private const int GuestCount = 3;
 
     // The player gathers speed faster than the Chief, and must not overtake him on the runway.
@@ -21,7 +23,7 @@ internal static class ChiefsFlight
         spawns.Mission(
             new MissionOne
             {
-                Id = 61,
+                Id = MissionId,
                 Name = "Guests of Honour",
                 Desc = "Fly the Chief's guests to the opening of the new station. He leads the way.",
                 CashPrice = 1700,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter6;
 /// <summary>The boss's reinforcements have gathered at West Farm, and make for the hideout over the open ridge road.</summary>
 internal static class ConvoyIntercept
 {
+    public const int MissionId = 63;
+
     private const int Cars = 4;
     private const float GapMetres = 24f;
     private const float ConvoyKmh = 55f;
@@ -25,7 +27,7 @@ internal static class ConvoyIntercept
         spawns.Mission(
             new MissionOne
             {
-                Id = 63,
+                Id = MissionId,
                 Name = "No Reinforcements",
                 Desc = "A convoy is on its way to the boss. Come up behind it and stop every car with your rockets.",
                 CashPrice = 1900,

@@ -3,11 +3,13 @@ namespace Brackenmoor.Content.Missions.Chapter6;
 /// <summary>Warehouse 7 again, this time from inside: the loading door is chained and the back rooms bricked up.</summary>
 internal static class LastWarehouse
 {
+    public const int MissionId = 64;
+
     public static void AddTo(SpawnKit spawns) =>
         spawns.MissionOnFoot(
             new MissionOne
             {
-                Id = 64,
+                Id = MissionId,
                 Name = "Cornered",
                 Desc = "The arson boss has set his own warehouse alight, with people inside. End it.",
                 CashPrice = 2200,

@@ -3,6 +3,8 @@ namespace Brackenmoor.Content.Missions.Chapter6;
 /// <summary>A gangster's speedboat makes a feint out to sea, and then runs up the river to the house of his boss.</summary>
 internal static class RiverChase
 {
+    public const int MissionId = 62;
+
     private static readonly BoatDesign Viper = new("Viper", PrivateBoats.Speedboat, 3800f, 20f, 50f, RoadSounds.Racing);
     private static readonly Place Start = Berths.HarbourJetty.Vehicle.Offset(-4f, 18f, -20f);
 
@@ -15,7 +17,7 @@ internal static class RiverChase
         spawns.Mission(
             new MissionOne
             {
-                Id = 62,
+                Id = MissionId,
                 Name = "Up the River",
                 Desc = "An arsonist is getting away by boat. Stay on his tail.",
                 CashPrice = 1800,

@@ -57,11 +57,10 @@ public abstract partial class MissionScript : Assignment
         if (!win.IsSilent)
             Maps.audioOK.Play();
         Controls.CanvasAllControl.SetActive(false);
-        Maps.MissionMustRepawn = win.NextMission != StoryMission.None || win.GoesToStation;
+        Maps.MissionMustRepawn = win.NextMission != StoryMission.None || win.GoesToStation || win.RespawnsAtNearest;
         Maps.MissionMustRepawnSpecificMission = (int)win.NextMission;
         Maps.MissionMustRepawnPoliceStation = win.GoesToStation;
-        // Only a radio call lets the player drive on from where it ended.
-        Maps.MissionStayInCar = false;
+        Maps.MissionStayInCar = win.StaysInVehicle;
         Run(ShowWinAfter(closing ?? PlainClosing(win)));
     }
 

@@ -1,6 +1,9 @@
 namespace Brackenmoor.Game.Missions.Frame;
 
-/// <summary>How a mission ends when it is won. With no place to go on from, the player just gets out of the vehicle.</summary>
+/// <summary>
+/// How a mission ends when it is won, and where the player goes on after its win screen. With no place to go on from
+/// and no wish to stay in the vehicle, the player just gets out of it.
+/// </summary>
 /// <param name="Text">Shown until the win screen opens.</param>
 /// <param name="Delay">Seconds until it does.</param>
 public sealed record MissionWin(string Text, float Delay = 3.5f)
@@ -9,6 +12,12 @@ public sealed record MissionWin(string Text, float Delay = 3.5f)
     public StoryMission NextMission { get; init; }
 
     public bool GoesToStation { get; init; }
+
+    /// <summary>The player goes on on foot at the spawn point nearest to where the mission ended.</summary>
+    public bool RespawnsAtNearest { get; init; }
+
+    /// <summary>The player stays in the vehicle, which starts again, and drives on from where the mission ended.</summary>
+    public bool StaysInVehicle { get; init; }
     public bool StopsVehicle { get; init; }
     public bool IsSilent { get; init; }
 

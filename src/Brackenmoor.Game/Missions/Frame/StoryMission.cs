@@ -1,6 +1,10 @@
 namespace Brackenmoor.Game.Missions.Frame;
 
-/// <summary>The story missions. The value of each is its position in the roster, counted from 1.</summary>
+/// <summary>
+/// Every story mission, in roster order: the value of each is its position, counted from 1. The campaign comes first,
+/// up to <see cref="LastWarehouse"/>, each mission depending on the one before; the missions beyond it follow in the
+/// order of their ids, and each depends only on the first.
+/// </summary>
 public enum StoryMission
 {
     None,

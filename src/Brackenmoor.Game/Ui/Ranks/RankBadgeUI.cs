@@ -89,7 +89,8 @@ public sealed class RankBadgeUI : ShowRank
     }
 
     private static bool HasFinishedCampaign() =>
-        Config.MyAirplaneMaps.AllMissions is { Count: > 0 } missions && missions.All(mission => mission.nbStars > 0);
+        Config.MyAirplaneMaps.AllMissions is { Count: > 0 } missions
+        && missions.Take(Config.NbMission).All(mission => mission.nbStars > 0);
 
     // The first three wins that leave the player rich keep the other hints back.
     private bool IsUnlockHintsTurn()

@@ -3,7 +3,6 @@ namespace Brackenmoor.Game.Ui.Results;
 /// <summary>The win screen: it awards stars, rank points and coins at once, then reveals them one after another.</summary>
 public sealed partial class WinGui : ResultScreen
 {
-    private const int StarsPerMission = 3;
     private const float CountDelaySeconds = 0.5f;
     private const float CoinCountsPerSecond = 0.6f;
 
@@ -110,11 +109,11 @@ public sealed partial class WinGui : ResultScreen
     {
         if (
             CurrentMission is null
-            || Settings.GetInt(CurrentMission.StarsKey) is not (< StarsPerMission and var before)
+            || Settings.GetInt(CurrentMission.StarsKey) is not (< Config.StarsPerMission and var before)
         )
             return;
-        Settings.SetInt(CurrentMission.StarsKey, StarsPerMission);
-        Config.STARS += StarsPerMission - before;
+        Settings.SetInt(CurrentMission.StarsKey, Config.StarsPerMission);
+        Config.STARS += Config.StarsPerMission - before;
         Settings.SetInt(StoredKeys.Stars, Config.STARS);
     }
 
@@ -131,7 +130,7 @@ public sealed partial class WinGui : ResultScreen
         Ranks.AllRank[_award.LastPalier].ShowBadge(imgCurrentRank, txtCurrentRank);
         imgNextRank.Sprite = Ranks.AllRank[_award.NextPalier].badgeImg;
         StarImages[0].Parent!.Show(CurrentMission is not null);
-        SetStars(StarsPerMission);
+        SetStars(Config.StarsPerMission);
     }
 
     private void ScheduleReveal()

@@ -33,9 +33,6 @@ public sealed partial class ManageMission
     /// <summary>The first mission of the roster that is available and has not been won.</summary>
     public MissionOne? GetNextMission() => Maps.AllMissions.FirstOrDefault(IsUnplayed);
 
-    /// <summary>The roster position of the next mission, counted from 0; also 0 when there is none.</summary>
-    public int GetNextMissionNumber() => Maps.AllMissions.Index().FirstOrDefault(m => IsUnplayed(m.Item)).Index;
-
     public MissionOne? GetMissionById(int id) => Maps.AllMissions.FirstOrDefault(mission => mission.Id == id);
 
     public MissionOne? FindClosestMissionFromPos(Vector3 position) =>

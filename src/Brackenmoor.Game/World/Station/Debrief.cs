@@ -59,7 +59,9 @@ public sealed class Debrief : Component
     public void PanelDelayFct()
     {
         PlaneDelay.SetActive(true);
-        SelectDebrief(Config.myMissionManager.GetNextMissionNumber());
+        // The board shows the campaign; once that is won, the next mission may stand elsewhere in the world.
+        var next = Config.myMissionManager.GetNextMission();
+        SelectDebrief(Math.Max(0, Entries.FindIndex(entry => entry.CurrentMission == next)));
     }
 
     /// <summary>Shows a chapter, counted from 1; pressed again, it steps round that chapter's missions.</summary>

@@ -27,7 +27,7 @@ public sealed class MissionDataTests : WorldTest
         Pilot.SkipTo(berth).GetIn(berth);
 
         List<string> faults = [];
-        foreach (var mission in Maps.AllMissions.Where(mission => Campaign.Roster.Contains(mission.Id)))
+        foreach (var mission in Maps.AllMissions.Take(Roster.Ids.Length))
         {
             var scene = Stage.Spawn(mission.MissionTemplate!());
             var script = scene.GetInChildren<MissionScript>()!;

@@ -11,7 +11,7 @@ public abstract class MissionScenario(int id) : WorldScenario
     public int Id => id;
     public override string Name => $"mission-{id}";
 
-    protected override int MissionsWon => Campaign.Roster.IndexOf(id);
+    protected override int MissionsWon => Roster.MissionsBefore(id);
     public MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
 
     /// <summary>What the lost screen says after <see cref="Lose"/>.</summary>

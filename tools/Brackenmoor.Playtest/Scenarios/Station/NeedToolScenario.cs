@@ -5,7 +5,7 @@ public sealed class NeedToolScenario : WorldScenario
 {
     private const int TankFarm = 23;
 
-    protected override int MissionsWon => Campaign.Roster.IndexOf(TankFarm);
+    protected override int MissionsWon => Roster.MissionsBefore(TankFarm);
 
     public override void PrepareSave()
     {

@@ -13,7 +13,7 @@ public sealed class ClumsyDriveScenario : WorldScenario
 
     private readonly CoffeeShopScenario _mission = new();
 
-    protected override int MissionsWon => Campaign.Roster.IndexOf(_mission.Id);
+    protected override int MissionsWon => Roster.MissionsBefore(_mission.Id);
 
     protected override void Play(Pilot player)
     {

@@ -12,7 +12,7 @@ public sealed class NoviceDriveScenario : WorldScenario
 
     private readonly CoffeeShopScenario _mission = new();
 
-    protected override int MissionsWon => Campaign.Roster.IndexOf(_mission.Id);
+    protected override int MissionsWon => Roster.MissionsBefore(_mission.Id);
 
     protected override void Play(Pilot player)
     {

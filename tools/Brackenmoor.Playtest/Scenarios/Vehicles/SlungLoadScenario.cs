@@ -4,7 +4,7 @@ namespace Brackenmoor.Playtest.Scenarios.Vehicles;
 public abstract class SlungLoadScenario<TLoad>(MissionScenario mission, Place helipad) : WorldScenario
     where TLoad : Component
 {
-    protected override int MissionsWon => Campaign.Roster.IndexOf(mission.Id);
+    protected override int MissionsWon => Roster.MissionsBefore(mission.Id);
     protected override Place? StartPlace => helipad.Offset(-7f, 6f);
 
     public override string Group => "helicopter-gadgets";

@@ -1,0 +1,66 @@
+using System.Collections.Immutable;
+
+namespace Brackenmoor.Content.Missions;
+
+/// <summary>
+/// Every story mission's scene, in the order of <see cref="StoryMission"/>: the campaign first, then the missions
+/// beyond it. Adding a mission is a name there and an arm here; the compiler asks for the arm.
+/// </summary>
+public static class Roster
+{
+    /// <summary>Each mission's id in roster order. Its two digits are its chapter and its number in that chapter.</summary>
+    public static ImmutableArray<int> Ids { get; } = [.. Missions.Select(mission => SceneOf(mission).Id)];
+
+    /// <summary>The ids of the campaign, whose missions are played one after another.</summary>
+    public static ImmutableArray<int> CampaignIds { get; } = [.. Ids.Take(Config.NbMission)];
+
+    /// <summary>
+    /// How many missions of the roster, from its start, must be won for this one to open: those before it in the
+    /// campaign, or just the first for a mission beyond it.
+    /// </summary>
+    public static int MissionsBefore(int id) =>
+        Ids.IndexOf(id) switch
+        {
+            < 0 => throw new ArgumentException($"No mission has the id {id}.", nameof(id)),
+            var position and < Config.NbMission => position,
+            _ => 1,
+        };
+
+    private static IEnumerable<StoryMission> Missions => Enum.GetValues<StoryMission>().Skip(1);
+
+    /// <summary>Lays every mission's spawn point, in roster order.</summary>
+    public static void AddTo(SpawnKit spawns)
+    {
+        foreach (var mission in Missions)
+            SceneOf(mission).AddTo(spawns);
+    }
+
+    // Every named mission has an arm; a value with no name is a fault of the caller.
+#pragma warning disable CS8524
+    private static (int Id, Action<SpawnKit> AddTo) SceneOf(StoryMission mission) =>
+        mission switch
+        {
+            StoryMission.None => throw new ArgumentOutOfRangeException(nameof(mission), "There is no such mission."),
+            StoryMission.CoffeeShopFire => (CoffeeShopFire.MissionId, CoffeeShopFire.AddTo),
+            StoryMission.WarehouseChase => (WarehouseChase.MissionId, WarehouseChase.AddTo),
+            StoryMission.WarehousePhotos => (WarehousePhotos.MissionId, WarehousePhotos.AddTo),
+            StoryMission.TimberYardFire => (TimberYardFire.MissionId, TimberYardFire.AddTo),
+            StoryMission.FieldFireSurvey => (FieldFireSurvey.MissionId, FieldFireSurvey.AddTo),
+            StoryMission.WindFarmFires => (WindFarmFires.MissionId, WindFarmFires.AddTo),
+            StoryMission.TankFarmFire => (TankFarmFire.MissionId, TankFarmFire.AddTo),
+            StoryMission.SeaTowerLanding => (SeaTowerLanding.MissionId, SeaTowerLanding.AddTo),
+            StoryMission.FreighterJump => (FreighterJump.MissionId, FreighterJump.AddTo),
+            StoryMission.ForestRoad => (ForestRoad.MissionId, ForestRoad.AddTo),
+            StoryMission.UnderTheRadar => (UnderTheRadar.MissionId, UnderTheRadar.AddTo),
+            StoryMission.ArsonistsBarge => (ArsonistsBarge.MissionId, ArsonistsBarge.AddTo),
+            StoryMission.TrawlerFire => (TrawlerFire.MissionId, TrawlerFire.AddTo),
+            StoryMission.ChiefsEscort => (ChiefsEscort.MissionId, ChiefsEscort.AddTo),
+            StoryMission.HangarSearch => (HangarSearch.MissionId, HangarSearch.AddTo),
+            StoryMission.LindenCourt => (LindenCourt.MissionId, LindenCourt.AddTo),
+            StoryMission.ChiefsFlight => (ChiefsFlight.MissionId, ChiefsFlight.AddTo),
+            StoryMission.RiverChase => (RiverChase.MissionId, RiverChase.AddTo),
+            StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
+            StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
+        };
+#pragma warning restore CS8524
+}
