@@ -61,6 +61,7 @@ public static class Roster
             StoryMission.RiverChase => (RiverChase.MissionId, RiverChase.AddTo),
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
+            StoryMission.FirstFlight => (FirstFlight.MissionId, FirstFlight.AddTo),
         };
 #pragma warning restore CS8524
 }

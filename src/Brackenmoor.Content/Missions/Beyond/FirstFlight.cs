@@ -3,13 +3,15 @@ namespace Brackenmoor.Content.Missions.Beyond;
 /// <summary>A first flight, from the end of the airport's runway over the city to the airfield at Port City.</summary>
 internal static class FirstFlight
 {
+    public const int MissionId = 81;
+
     private static Place Start => Runways.BigCity.LineUp;
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
             {
-                Id = 81,
+                Id = MissionId,
                 Name = "First Flight",
                 Desc = "Start the engine, take off, and land at the airfield of Port City.",
                 CashPrice = 600,

@@ -28,4 +28,7 @@ public enum StoryMission
     RiverChase,
     ConvoyIntercept,
     LastWarehouse,
+
+    /// <summary>81: the first flight, hint by hint, from the airport to Port City.</summary>
+    FirstFlight,
 }

@@ -3,7 +3,8 @@ namespace Brackenmoor.Playtest.Scenarios.Missions;
 /// <summary>Dives into the ground after take-off; then follows the hints, picks up the star and lands at Port City.</summary>
 public sealed class FirstFlightScenario() : MissionScenario(81)
 {
-    private const float CruisingHeight = 120f;
+    // Above the tops of the towers in the middle of the city.
+    private const float CruisingHeight = 200f;
 
     protected override string LossText => "Your plane has crashed";
 
