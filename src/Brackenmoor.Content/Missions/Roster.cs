@@ -62,6 +62,7 @@ public static class Roster
             StoryMission.ConvoyIntercept => (ConvoyIntercept.MissionId, ConvoyIntercept.AddTo),
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.FirstFlight => (FirstFlight.MissionId, FirstFlight.AddTo),
+            StoryMission.LighthouseCourier => (LighthouseCourier.MissionId, LighthouseCourier.AddTo),
         };
 #pragma warning restore CS8524
 }

@@ -31,4 +31,7 @@ public enum StoryMission
 
     /// <summary>81: the first flight, hint by hint, from the airport to Port City.</summary>
     FirstFlight,
+
+    /// <summary>82: a secret bag to the lighthouse, low through the rings, ending afloat.</summary>
+    LighthouseCourier,
 }
