@@ -47,9 +47,6 @@ public static class Places
     public static Place Beach { get; } = Add("Beach", -400, 2, -930, South);
     public static Place Lighthouse { get; } = Add("Lighthouse", -1090, 9, -1575, 20);
 
-    /// <summary>Open water off the lighthouse, facing its point, where a float plane comes to rest.</summary>
-    public static Place LighthouseWater { get; } = Add("Lighthouse Water", -760, 0, -1752, 298);
-
     // Port City
     public static Place Quay { get; } = Add("Quay", 1380, Towns.PortCity.Level, -135, South);
     public static Place Warehouse { get; } = Forecourt("Warehouse", Towns.PortCity, 1320, 0);

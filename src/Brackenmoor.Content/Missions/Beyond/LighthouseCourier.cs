@@ -30,7 +30,8 @@ internal static class LighthouseCourier
 
     private static Mooring Jetty => Berths.SeaTowerJetty;
 
-    private static Place Alighting => Places.LighthouseWater;
+    /// <summary>Where one comes to rest, on open water off the lighthouse, facing its point.</summary>
+    private static Place Alighting => new("Off the Lighthouse", new(-760f, 0f, -1752f), 298f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
