@@ -86,6 +86,15 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // The quay's open apron, between the stacks and the cranes, and further west, towards the sheds
+    public static Place ContainerApron { get; } = Add(Quay.Offset(-80, 36).Named("Container Apron"));
+    public static Place LoadingPlatform { get; } = Add(Quay.Offset(145, 36).Named("Loading Platform"));
+    public static Place ApronHelipad { get; } = Add(Quay.Offset(-20, 44).Named("Apron Helipad"));
+
+    // A wreck on the highway's right lane, and the breakers' yard in the fields beside it
+    public static Place HighwayWreck { get; } = Add(HighwayStart.Offset(2.5f, 420).Named("Highway Wreck"));
+    public static Place BreakersYard { get; } = Add(HighwayStart.Offset(72, 400, turn: 90).Named("Breakers Yard"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

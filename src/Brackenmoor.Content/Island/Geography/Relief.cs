@@ -94,6 +94,7 @@ public static class Relief
         new(Places.JumpLedge.Offset(0, 95).AtHeight(165), 130, 60, 70),
         new(Places.JumpLedge.Offset(0, -14), 64, 66, 22),
         new(Places.JumpPad, 110, 110, 120),
+        new(Places.BreakersYard, 76, 58, 40),
     ];
 
     /// <summary>A landing at the foot of each jetty and a dredged pool at its head.</summary>

@@ -7,17 +7,14 @@ internal static class ArsonistsBarge
 
     private const float DeckHeight = 1.8f;
     private const float PlatformSide = 16f;
-    private const float PlatformHeight = 0.5f;
+    private const float PlatformHeight = Pads.PlatformHeight;
     private const float SlowSpeed = 18f;
 
     private static readonly Place Anchorage = new("Barge", new(1790f, 0f, -330f), 70f);
     private static readonly Vector3 SlowZone = new(110f, 70f, 110f);
 
     private static readonly Prop Barge = new("Barge", DrawBarge) { Bulk = new(14f, DeckHeight, 38f) };
-    private static readonly Prop Platform = new("Platform", DrawPlatform)
-    {
-        Bulk = new(PlatformSide, PlatformHeight, PlatformSide),
-    };
+    private static readonly Prop Platform = Pads.Platform(PlatformSide, "EVIDENCE");
 
     private static readonly Prop Gear = new(
         "Gear",
@@ -38,17 +35,6 @@ internal static class ArsonistsBarge
                 )
                 .Paint(Palette.SafetyYellow)
                 .Disc(Vectors.Up * 1.71f, 1f, 0.6f)
-    );
-
-    private static readonly Prop Helipad = new(
-        "Helipad",
-        mesh =>
-            mesh.Paint(Palette.Slate)
-                .Disc(Vectors.Up * 0.08f, 10f, 0f, 20)
-                .Paint(Palette.SafetyYellow)
-                .Disc(Vectors.Up * 0.11f, 9f, 8.2f, 20)
-                .Paint(Palette.White)
-                .FloorText("H", Vectors.Up * 0.11f, 7f)
     );
 
     private static readonly Prop Brackets = new(
@@ -95,7 +81,7 @@ internal static class ArsonistsBarge
 
         Moor(kit);
         kit.PutInWorld(Platform.Create(), platform, yard.Heading + 180f);
-        kit.PutInWorld(Helipad.Create(), pad, yard.Heading);
+        kit.Helipad(pad, yard.Heading);
         kit.PutInWorld(Firefighters.Colleague(2), platform.Offset(-3f, 11f), yard.Heading + 180f);
         return kit.Script(
             new DockerBoat
@@ -174,20 +160,5 @@ internal static class ArsonistsBarge
                 new(1.3f * i - 2f, DeckHeight, 16f + i % 2),
                 i * 25f
             );
-    }
-
-    private static void DrawPlatform(MeshBuilder mesh)
-    {
-        const float Edge = PlatformSide / 2f - 0.5f;
-        mesh.Paint(Palette.Concrete, Finish.Concrete)
-            .Block(default, new(PlatformSide, PlatformHeight, PlatformSide))
-            .Paint(Palette.Navy)
-            .FloorText("EVIDENCE", Vectors.Up * (PlatformHeight + 0.03f), 1.8f);
-        for (var i = 0; i < PlatformSide - 1f; i++)
-        {
-            var tile = new Vector3(i - Edge, PlatformHeight + 0.03f, Edge);
-            mesh.Paint(i % 2 == 0 ? Palette.SafetyYellow : Palette.Charcoal)
-                .Around(4, Vectors.Up, side => side.Floor(tile, 1f, 1f));
-        }
     }
 }

@@ -34,4 +34,10 @@ public enum StoryMission
 
     /// <summary>82: a secret bag to the lighthouse, low through the rings, ending afloat.</summary>
     LighthouseCourier,
+
+    /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
+    ContainerLift,
+
+    /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
+    HighwayWreck,
 }

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.Rotorcraft;
 
 /// <summary>Lifts the arsonists' gear off their boat with the magnet and drops it in the junkyard, against the clock.</summary>
-public sealed class DockerBoat : HelicopterMission
+public sealed class DockerBoat : MagnetMission
 {
     public const string TooLateText = "You take too much time...";
 
@@ -14,9 +14,6 @@ public sealed class DockerBoat : HelicopterMission
     private const string msgOK = "<color=lime>Good job</color>!";
 
     private const float ArrivalMetres = 200f;
-    private const float LoadedTurnShare = 0.63f;
-    private const float SpeedEasingRate = 0.5f;
-    private const float SpeedTolerance = 0.1f;
 
     private static readonly MissionWin Win = new(msgOK)
     {
@@ -25,52 +22,19 @@ public sealed class DockerBoat : HelicopterMission
         KeepsPlaying = true,
     };
 
-    private bool _hasGrabbed;
-
-    /// <summary>The marker on the gear.</summary>
-    public required SceneObject DestinationPos1 { get; init; }
-
-    /// <summary>The marker on the platform.</summary>
-    public required SceneObject DestinationPos2 { get; init; }
-
     // The animated outlines round the gear and round the platform.
     public required SceneObject AnimeSqaure { get; init; }
     public required SceneObject AnimeSqaureTrash { get; init; }
-    public required Aimant MyAimant { get; init; }
-    public required DockerEnd DropZone { get; init; }
-    public required IReadOnlyList<SlowTrigger> SlowZones { get; init; }
     public required int CollectableAmount { get; init; }
-
-    // The camera's elevation in degrees, inside and outside the slow zones.
-    public float Camera_Angle_Slow { get; init; } = 22f;
-    public float Camera_Angle_Fast { get; init; } = 15f;
 
     public int collectedAmount { get; private set; }
     public bool isMissionOK => collectedAmount >= CollectableAmount;
-    public float CurrentCameraAngle { get; private set; }
-
-    // The helicopter's top speed, and what it is easing towards.
-    public float CurrentSpeed { get; private set; }
-    public float GoalSpeed { get; private set; }
 
     protected override void StartMission()
     {
         base.StartMission();
-        DestinationPos1.SetActive(false);
-        DestinationPos2.SetActive(false);
         ShowClock();
-        UseActionButton(HeliAction.Magnet, OnActionBT);
-        Controls.goActionHeliDockerBT.SetState(false, fromPC: true);
         EventSlowOut();
-        Helicopter.MissionReduceTurn = LoadedTurnShare;
-
-        MyAimant.GetAttachEvent += () => _hasGrabbed = true;
-        DropZone.SetOneMoreTrashEvent += EventGetOneMoreTrash;
-        foreach (var zone in SlowZones)
-        {
-            zone.SlownInEvent += EventSlowIn;
-            zone.SlowOutEvent += EventSlowOut;
-        }
     }
 
     protected override IEnumerator<Wait> MessageInstruction()
@@ -83,7 +47,7 @@ public sealed class DockerBoat : HelicopterMission
         yield return Poll(() => Map.DestinationDist <= ArrivalMetres);
         Say(msg2);
 
-        yield return Poll(() => _hasGrabbed);
+        yield return Poll(() => HasGrabbed);
         HeadFor(DestinationPos2);
         DestinationPos1.SetActive(false);
         AnimeSqaure.SetActive(false);
@@ -98,18 +62,6 @@ public sealed class DockerBoat : HelicopterMission
         Say(msg6);
     }
 
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (isFinnished || Config.MissionStep != MissionPhase.Running)
-            return;
-        FrameLoad(CurrentCameraAngle);
-        if (MathF.Abs(CurrentSpeed - GoalSpeed) <= SpeedTolerance)
-            return;
-        CurrentSpeed = Maths.Lerp(CurrentSpeed, GoalSpeed, SpeedEasingRate * Clock.Delta);
-        Vehicle?.SetMaxSpeed(CurrentSpeed);
-    }
-
     protected override void Check()
     {
         if (isMissionOK && HasLanded)
@@ -118,28 +70,8 @@ public sealed class DockerBoat : HelicopterMission
             RunClock(TooLateText);
     }
 
-    private void OnActionBT(bool on)
+    protected override void EventGetOneMoreTrash()
     {
-        if (on)
-            return;
-        MyAimant.DettachObj();
-
-        // A load that was set down before it was let go is in the zone already, and must be seen to enter it free.
-        Run(Utils.DesactiveThenActive(DropZone.Owner));
-    }
-
-    private void EventSlowIn(float speed) => (GoalSpeed, CurrentCameraAngle) = (speed, Camera_Angle_Slow);
-
-    private void EventSlowOut()
-    {
-        if (!isFinnished)
-            (GoalSpeed, CurrentCameraAngle) = (Maps.CurrentMission!.MaxSpeed, Camera_Angle_Fast);
-    }
-
-    private void EventGetOneMoreTrash(bool ok)
-    {
-        if (!ok || isFinnished)
-            return;
         collectedAmount++;
         if (isMissionOK)
         {

@@ -10,7 +10,9 @@ public abstract class HelicopterMission : MissionScript
     public float Camera_Up { get; init; } = -4f;
 
     protected static HelicopterPhysics Helicopter => Controls.MyHeli!;
-    protected bool HasLanded => IsInEndTrigger && Helicopter.IsOnGround;
+
+    /// <summary>In the end zone and on the ground. A player who has got out on foot has not landed.</summary>
+    protected bool HasLanded => IsInEndTrigger && Controls.MyHeli.IfPresent() is { IsOnGround: true };
 
     /// <summary>Points at the engine button until the engine runs.</summary>
     protected static Wait StartEngine() => Hint(Controls.TutoStartHeli, until: Helicopter.GetEngineOn);

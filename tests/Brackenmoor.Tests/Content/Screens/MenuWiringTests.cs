@@ -2,31 +2,6 @@ namespace Brackenmoor.Tests.Content.Screens;
 
 public sealed class MenuWiringTests : EngineTest
 {
-    // The campaign's order, on which the scripts' "next mission" depends.
-    private static readonly int[] Roster =
-    [
-        11,
-        12,
-        13,
-        14,
-        21,
-        22,
-        23,
-        31,
-        32,
-        33,
-        41,
-        42,
-        43,
-        51,
-        52,
-        53,
-        61,
-        62,
-        63,
-        64,
-    ];
-
     [Fact]
     public void The_menu_has_its_own_fleet_all_ranks_the_roster_and_a_hidden_way_to_the_developer_page()
     {
@@ -37,7 +12,7 @@ public sealed class MenuWiringTests : EngineTest
 
         Assert.Same(menu.Owner.Root, menu.VehicleManagerMenu.Owner.Root);
         Assert.Equal(12, menu.AllRank.Count);
-        Assert.Equal(Roster, menu.myGunOfficerMenu.AllMissionsId);
+        Assert.Equal(Roster.Ids, menu.myGunOfficerMenu.AllMissionsId);
         var activator = menu.uiAbout.Get<DebugActivator>()!;
         Assert.True(activator.Prompt.GetInChildren<TextBox>(includeHidden: true)!.IsMasked);
     }

@@ -128,7 +128,7 @@ public sealed class StationTests : WorldTest
         Assert.Equal(GamePhase.Board, Config.Step);
 
         board.Click("Chapter 2").Click("Chapter 1").UntilShown("Start Mission").Press(Key.A);
-        Assert.Equal(Maps.AllMissions.Count - 1, Station.MyDebrief.CurrentMission);
+        Assert.Equal(Config.NbMission - 1, Station.MyDebrief.CurrentMission);
         board.Press(Key.D).UntilShown("M1.1").Press(Key.Escape).UntilInControl();
     }
 
