@@ -63,6 +63,7 @@ public static class Roster
             StoryMission.LastWarehouse => (LastWarehouse.MissionId, LastWarehouse.AddTo),
             StoryMission.FirstFlight => (FirstFlight.MissionId, FirstFlight.AddTo),
             StoryMission.LighthouseCourier => (LighthouseCourier.MissionId, LighthouseCourier.AddTo),
+            StoryMission.CarrierPassenger => (CarrierPassenger.MissionId, CarrierPassenger.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
         };

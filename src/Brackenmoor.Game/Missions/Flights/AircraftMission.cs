@@ -29,6 +29,17 @@ public abstract class AircraftMission : MissionScript
         Controls.TutoGaz.SetActive(yes);
     }
 
+    /// <summary>
+    /// Sends a passenger off along the walk that starts at <paramref name="getOut"/>, whose parent stands for the
+    /// aircraft: it is set down where the aircraft has stopped, so that the walk begins at its door.
+    /// </summary>
+    protected static void LetOut(ManBrain passenger, CheckPoint getOut)
+    {
+        var aircraft = Aircraft.Owner;
+        getOut.Owner.Parent!.SetPose(aircraft.Position + Vectors.Down * Aircraft.SpawnYOffset, aircraft.Rotation);
+        passenger.SetGoalAndGo(getOut, hideAtDest: false);
+    }
+
     /// <summary>Talks the player down, and some seconds after the touch-down points at the brakes.</summary>
     /// <param name="surface">What the aircraft comes down on: the ground, or water.</param>
     protected Wait GuideLanding(

@@ -35,6 +35,9 @@ public enum StoryMission
     /// <summary>82: a secret bag to the lighthouse, low through the rings, ending afloat.</summary>
     LighthouseCourier,
 
+    /// <summary>83: a policeman flown out to the carrier's short deck.</summary>
+    CarrierPassenger,
+
     /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
     ContainerLift,
 

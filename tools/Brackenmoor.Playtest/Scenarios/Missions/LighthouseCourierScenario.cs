@@ -8,7 +8,7 @@ public sealed class LighthouseCourierScenario() : MissionScenario(82)
 
     protected override string LossText => "You have been detected by the Radar...";
 
-    protected override IReadOnlyList<Vector3> WayToSpawn => [Berths.SeaTowerJetty.Shore, Berths.SeaTowerJetty.Boarding];
+    protected override Place? StartPlace => Berths.SeaTowerJetty.Shore;
 
     protected override void Lose(Pilot player)
     {

@@ -43,9 +43,6 @@ public abstract class MissionScenario(int id) : WorldScenario
             .Until(() => !Config.MyCamera.isDecroching, 20f, "the end of the fly-by")
             .UntilInControl();
 
-    /// <summary>Points to walk through on the way to the spawn point, where the way is one that paths do not find, such as out along a jetty.</summary>
-    protected virtual IReadOnlyList<Vector3> WayToSpawn => [];
-
     /// <summary>Plays from the close of the briefing until the mission is lost.</summary>
     protected abstract void Lose(Pilot player);
 
@@ -69,8 +66,6 @@ public abstract class MissionScenario(int id) : WorldScenario
     {
         var spawn = Mission.mySpawn;
         player.Pass(1f).Shot("spawn");
-        foreach (var point in WayToSpawn)
-            player.WalkTo(point);
         if (Mission.isDontHaveVehicle)
             player.WalkUpTo(spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true)!);
         else
