@@ -38,6 +38,9 @@ public enum StoryMission
     /// <summary>83: a policeman flown out to the carrier's short deck.</summary>
     CarrierPassenger,
 
+    /// <summary>86: a minute to reach the airliner down in the mountains, and land beside it.</summary>
+    MountainWreck,
+
     /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
     ContainerLift,
 
