@@ -1,11 +1,15 @@
 namespace Brackenmoor.Content.Missions.Beyond;
 
-/// <summary>A first flight, from the end of the airport's runway over the city to the airfield at Port City.</summary>
+/// <summary>A first flight, from beside the airport's runway over the city to the airfield at Port City.</summary>
 internal static class FirstFlight
 {
     public const int MissionId = 81;
 
-    private static Place Start => Runways.BigCity.LineUp;
+    // As far from the middle of the runway as its flat ground goes.
+    private const float RunwaySideMetres = 50f;
+
+    /// <summary>On the grass beside the start of the airport's runway, clear of the aircraft that wait on it.</summary>
+    private static Place Start => Runways.BigCity.Threshold.Offset(-RunwaySideMetres, 40f);
 
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
@@ -21,7 +25,7 @@ internal static class FirstFlight
             },
             AircraftKit.LightAircraftSpawn(),
             Start,
-            Start.Offset(-16f, 10f, turn: 120f)
+            Start.Offset(16f, 6f, turn: -120f)
         );
 
     private static SceneObject Scene()
@@ -42,12 +46,11 @@ internal static class FirstFlight
         );
     }
 
-    /// <summary>A marshal who waves the player off, and a windsock that tells him where the wind is from.</summary>
+    /// <summary>A marshal who waves the player off, and his mate, between the aircraft and the runway.</summary>
     private static void AddSendOff(MissionKit kit)
     {
-        kit.Put(Civilians.Crew(5).Doing("Waving"), -14f, 18f, yaw: 110f);
-        kit.Put(Civilians.Crew(9).Doing("waiting"), -17f, 12f, yaw: 80f);
-        kit.Put(AirportProps.Windsock, -40f, 70f);
+        kit.Put(Civilians.Crew(5).Doing("Waving"), 14f, 18f, yaw: -110f);
+        kit.Put(Civilians.Crew(9).Doing("waiting"), 17f, 12f, yaw: -80f);
     }
 
     /// <summary>An instructor and two ground crew who wait beside the runway for the player to come in.</summary>

@@ -7,7 +7,7 @@ public sealed class FirstFlightScenario() : MissionScenario(81)
     private const float CruisingHeight = 200f;
 
     protected override string LossText => "Your plane has crashed";
-    protected override Place? StartPlace => Places.AirportApron;
+    protected override Place? StartPlace => Runways.BigCity.Threshold.Offset(-30f, 10f, turn: -60f);
 
     protected override void Lose(Pilot player)
     {
