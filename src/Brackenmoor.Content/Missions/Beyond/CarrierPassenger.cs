@@ -1,6 +1,6 @@
 namespace Brackenmoor.Content.Missions.Beyond;
 
-/// <summary>A policeman from the airfield at Port City, out over the sea to the carrier's short deck.</summary>
+/// <summary>A policeman from the airport, out over the sea to the carrier's short deck.</summary>
 internal static class CarrierPassenger
 {
     public const int MissionId = 83;
@@ -10,6 +10,9 @@ internal static class CarrierPassenger
     private const float DeckLength = 300f;
     private const float DeckWidth = 34f;
 
+    // As far from the middle of the runway as its flat ground goes.
+    private const float RunwaySideMetres = 50f;
+
     private static readonly CarModel PatrolCar = new(
         CarShapes.Saloon,
         new(Palette.White) { Stripe = Palette.Blue, Lettering = Palette.Navy },
@@ -17,7 +20,8 @@ internal static class CarrierPassenger
         car => car.LightBar()
     );
 
-    private static Place Stand => Runways.PortCity.FarEnd.Offset(0f, 35f);
+    /// <summary>On the grass beside the airport's runway, past its windsock, on the far side from the first flight's.</summary>
+    private static Place Stand => Runways.BigCity.Threshold.Offset(RunwaySideMetres, 100f);
     private static Place Deck => Places.CarrierDeck;
 
     public static void AddTo(SpawnKit spawns) =>
@@ -34,14 +38,14 @@ internal static class CarrierPassenger
             },
             AircraftKit.LightAircraftSpawn(),
             Stand,
-            Stand.Offset(-16f, 10f, turn: 120f)
+            Stand.Offset(16f, 6f, turn: -120f)
         );
 
     private static SceneObject Scene()
     {
         var kit = new MissionKit(Stand);
-        var patrolCar = Stand.Offset(-22f, 18f);
-        kit.Vehicle(PatrolCar, -22f, 18f, yaw: 150f);
+        var patrolCar = Stand.Offset(0f, -24f);
+        kit.Vehicle(PatrolCar, 0f, -24f, yaw: 70f);
         var alighting = kit.Root.AddChild("Aircraft at Rest");
         AddDeckCrew(kit);
         return kit.Script(
@@ -49,7 +53,7 @@ internal static class CarrierPassenger
             {
                 DestinationPos = kit.Beacon(Deck.Offset(0f, WiresMetres), radius: 6f),
                 myPassanger = kit.Walker(Civilians.Policeman(4)),
-                ManGetIn = kit.Path(patrolCar.Offset(3f, -2f), Stand.Offset(-9f, 3f), Stand.Offset(-1.4f, 0.5f)),
+                ManGetIn = kit.Path(patrolCar.Offset(-3f, 2f), Stand.Offset(-6f, -5f), Stand.Offset(-1.4f, 0.5f)),
                 ManGetOut = CheckPoint.Chain(alighting, [new(-1.6f, 0f, -0.5f), new(-9f, 0f, -4f), new(-16f, 0f, 6f)])[
                     0
                 ],
@@ -59,8 +63,9 @@ internal static class CarrierPassenger
                     new(DeckWidth, 10f, DeckLength),
                     Deck.Heading
                 ),
-                Star1Pos = kit.Star(new(1850f, 50f, -500f), size: 7f),
-                Star2Pos = kit.Star(new(1200f, 45f, -1500f), size: 7f),
+                // Over the sea on the way out, off the end of the runway and short of the carrier's line.
+                Star1Pos = kit.Star(new(-1108f, 50f, -1673f), size: 7f),
+                Star2Pos = kit.Star(new(-966f, 50f, -2110f), size: 7f),
             }
         );
     }

@@ -6,8 +6,12 @@ public sealed class CarrierPassengerScenario() : MissionScenario(83)
     // The wires at the stern, where the deck begins.
     private const float WiresMetres = -115f;
 
+    // Where the straight approach to the deck begins, along its line, and how high.
+    private const float FinalMetres = 1200f;
+    private const float FinalHeight = 70f;
+
     protected override string LossText => "Your plane has crashed";
-    protected override Place? StartPlace => Runways.PortCity.FarEnd.Offset(-30f, 20f, turn: 120f);
+    protected override Place? StartPlace => Runways.BigCity.Threshold.Offset(40f, 80f, turn: 60f);
 
     protected override void Lose(Pilot player)
     {
@@ -40,7 +44,8 @@ public sealed class CarrierPassengerScenario() : MissionScenario(83)
         player.Expect(Pilot.Sees("Stars Collected : 2 / 2"), "both stars to be counted").Shot("at-sea");
 
         var touchDown = Places.CarrierDeck.Offset(0f, WiresMetres);
-        flight.JoinCircuit(touchDown, side: -1f);
+        var final = touchDown.Offset(0f, -FinalMetres).Raised(FinalHeight);
+        flight.To(final, () => player.Position.FlatDistanceTo(final) < 120f);
         player.Shot("final");
         flight.Land(touchDown);
         player
