@@ -64,6 +64,7 @@ public static class Roster
             StoryMission.FirstFlight => (FirstFlight.MissionId, FirstFlight.AddTo),
             StoryMission.LighthouseCourier => (LighthouseCourier.MissionId, LighthouseCourier.AddTo),
             StoryMission.CarrierPassenger => (CarrierPassenger.MissionId, CarrierPassenger.AddTo),
+            StoryMission.VillageTraffic => (VillageTraffic.MissionId, VillageTraffic.AddTo),
             StoryMission.MountainWreck => (MountainWreck.MissionId, MountainWreck.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),

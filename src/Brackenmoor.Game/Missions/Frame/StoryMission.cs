@@ -38,6 +38,9 @@ public enum StoryMission
     /// <summary>83: a policeman flown out to the carrier's short deck.</summary>
     CarrierPassenger,
 
+    /// <summary>84: a passenger to the busy village strip, with a wait in the air for a turn to land.</summary>
+    VillageTraffic,
+
     /// <summary>86: a minute to reach the airliner down in the mountains, and land beside it.</summary>
     MountainWreck,
 

@@ -14,6 +14,9 @@ public abstract class MissionScenario(int id) : WorldScenario
     protected override int MissionsWon => Roster.MissionsBefore(id);
     public MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
 
+    /// <summary>Whether the mission is lost when its clock runs out; some count down a wait instead.</summary>
+    protected virtual bool IsClockADeadline => true;
+
     /// <summary>What the lost screen says after <see cref="Lose"/>.</summary>
     protected abstract string LossText { get; }
 
@@ -114,7 +117,10 @@ public abstract class MissionScenario(int id) : WorldScenario
         Console.WriteLine($"won in {Clock.Time - start:0} s of play, with {spare}");
         player
             .Expect(Config.Step == GamePhase.Won, $"a win, not '{Config.MyAirplaneMaps.LostExplication}'")
-            .Expect(script.TimeLeft >= SpareShare * clock, $"a fifth of {clock} s to spare, not {script.TimeLeft:0} s")
+            .Expect(
+                !IsClockADeadline || script.TimeLeft >= SpareShare * clock,
+                $"a fifth of {clock} s to spare, not {script.TimeLeft:0} s"
+            )
             .LeaveWinScreen();
 
         var next = Config.MyAirplaneMaps.AllMissions.FirstOrDefault(mission => mission.DependantMission == Mission);
