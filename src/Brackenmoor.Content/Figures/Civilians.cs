@@ -79,6 +79,17 @@ public static class Civilians
             new(Palette.Charcoal, Palette.Charcoal, Palette.Rubber) { Shirt = Palette.White, Tie = Palette.EngineRed }
         );
 
+    /// <summary>One who guards a head of state: a dark suit and tie, and dark glasses.</summary>
+    public static SceneObject Bodyguard(int seed) =>
+        Person(
+            LooksFrom(new Rng(int.Abs(seed % Variety))) with
+            {
+                HasGlasses = true,
+                IsStout = false,
+            },
+            new(Palette.Charcoal, Palette.Charcoal, Palette.Rubber) { Shirt = Palette.White, Tie = Palette.Charcoal }
+        );
+
     public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer? states = null)
     {
         var figure = new SceneObject("Person") { LocalScale = new(looks.Stature) };
