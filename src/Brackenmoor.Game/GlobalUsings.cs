@@ -10,6 +10,7 @@ global using Brackenmoor.Game.Core;
 global using Brackenmoor.Game.Missions.BaseJumps;
 global using Brackenmoor.Game.Missions.Boats;
 global using Brackenmoor.Game.Missions.Checklists;
+global using Brackenmoor.Game.Missions.Driving;
 global using Brackenmoor.Game.Missions.Escorts;
 global using Brackenmoor.Game.Missions.Firefighting;
 global using Brackenmoor.Game.Missions.Flights;

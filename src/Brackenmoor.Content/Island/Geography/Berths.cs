@@ -15,6 +15,7 @@ public static class Berths
     public static Mooring RiverJetty { get; } = Jetty("River Jetty", 826, 680, 110);
     public static Mooring HideoutJetty { get; } = Jetty("Hideout Jetty", 320, 1903, 180);
     public static Mooring LakeSeaplaneJetty { get; } = Jetty("Lake Seaplane Jetty", 190, 1900, 150);
+    public static Mooring HarbourSlip { get; } = Jetty("Harbour Slip", 1010, -235, 185);
 
     public static Place StationHelipad { get; } = Places.FireStation.Offset(26, 1).Named("Station Helipad");
     public static Place HospitalHelipad { get; } = Places.Hospital.Offset(25, 1).Named("Hospital Helipad");
@@ -53,6 +54,7 @@ public static class Berths
         RiverJetty,
         HideoutJetty,
         LakeSeaplaneJetty,
+        HarbourSlip,
     ];
 
     public static IReadOnlyList<Place> Helipads { get; } =

@@ -86,6 +86,31 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    // The course up the mountain's hairpins, and the speed trap on the road to Port City
+    /// <summary>Beside the mountain strip, facing the road that climbs the hairpins from it.</summary>
+    public static Place MountainCourse { get; } = Add(MountainStrip.Offset(8, -6, 180).Named("Mountain Course"));
+
+    /// <summary>On that road, some 600 m up it, past its last hairpin.</summary>
+    public static Place MountainCourseFinish { get; } = Add("Mountain Course Finish", 1660, 183, 2400, 285);
+
+    /// <summary>Beside the straight road from Big City to Port City, facing east along it.</summary>
+    public static Place SpeedTrap { get; } = Add("Speed Trap", 650, 10.4f, 65, 90);
+
+    // Pads on the apron of Port City airfield, from which the flying lessons start
+    public static Place TrainingHelipad { get; } = Add(PortAirfield.Offset(54, 8).Named("Training Helipad"));
+    public static Place FerryHelipad { get; } = Add(PortAirfield.Offset(-60, 14).Named("Ferry Helipad"));
+    public static Place PatrolHelipad { get; } = Add(PortAirfield.Offset(-30, 14).Named("Patrol Helipad"));
+
+    /// <summary>Where the police close the road from East Farm, facing along it towards the airfield.</summary>
+    public static Place Roadblock { get; } = Add("Roadblock", 1680, 14.4f, 1310, 122);
+
+    /// <summary>A field beside the roadblock where a helicopter can set down.</summary>
+    public static Place RoadblockHelipad { get; } =
+        Add(Roadblock.Offset(-30, 10).AtHeight(13.1f).Named("Roadblock Helipad"));
+
+    /// <summary>The middle of the pitch at the sports ground, where a helicopter could come down in Big City.</summary>
+    public static Place SportsPitch { get; } = Add(SportsGround.Offset(0, -14).Named("Sports Pitch"));
+
     // The quay's open apron, between the stacks and the cranes, and further west, towards the sheds
     public static Place ContainerApron { get; } = Add(Quay.Offset(-80, 36).Named("Container Apron"));
     public static Place LoadingPlatform { get; } = Add(Quay.Offset(145, 36).Named("Loading Platform"));

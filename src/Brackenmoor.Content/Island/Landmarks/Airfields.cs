@@ -151,6 +151,9 @@ public static class Airfields
             .Pave(0, 0, new(190, 60), Surfacing.Concrete)
             .Pave(0, 0, new(14, 136), Surfacing.Yard, 2);
         site.At(Berths.AirfieldHelipad, Surfacing.Helipad).At(26, -38, 0, tower => ControlTower(tower, 13));
+        site.At(Places.TrainingHelipad, Surfacing.Helipad);
+        site.At(Places.FerryHelipad, Surfacing.Helipad);
+        site.At(Places.PatrolHelipad, Surfacing.Helipad);
         site.At(
             52,
             -40,

@@ -129,6 +129,51 @@ public static class Markers
         return mark.Add(new ClignoteMesh());
     }
 
+    /// <summary>
+    /// A gantry across a road, with its banner between posts so far apart; the road runs along z under it. Its banner
+    /// blinks once it is told to.
+    /// </summary>
+    public static SceneObject FinishLine(float width)
+    {
+        const float Height = 5.4f;
+        const float BannerHeight = 1.4f;
+        var half = width / 2f;
+        var frame = new MeshBuilder()
+            .Paint(Coat.Gloss(Palette.White))
+            .Mirrored(side => side.Cylinder(new(half, 0f, 0f), new(half, Height + 0.3f, 0f), 0.16f))
+            .Paint(Palette.Charcoal)
+            .Mirrored(side => side.Block(new(half, 0f, 0f), new(0.7f, 0.3f, 0.7f)))
+            .Box(Vectors.Up * (Height + 0.3f), new(width + 0.5f, 0.22f, 0.22f))
+            .Build();
+        var gantry = new SceneObject("Finish Line").With(new MeshRenderer { Mesh = frame });
+        var chequers = Painter.Texture(
+            256,
+            64,
+            p =>
+            {
+                p.Box(0, 0, 256, 64, Colour.White);
+                for (var x = 0; x < 32; x++)
+                    foreach (var y in (ReadOnlySpan<int>)[0, 56])
+                        p.Box(x * 8, y, 8, 8, x % 2 == y % 16 / 8 ? Palette.Charcoal : Colour.White);
+                p.Write("FINISH", 128, 32, 30, Palette.Charcoal);
+            }
+        );
+        var banner = Looks.Card(chequers, width, BannerHeight);
+        banner.Material = banner.Material with { Blend = Blend.Opaque };
+        gantry
+            .AddChild("Banner", Vectors.Up * (Height - BannerHeight / 2f + 0.2f))
+            .With(
+                banner,
+                new Clignote
+                {
+                    colorWarn = Go,
+                    isWarning = false,
+                    Hz = 0.4f,
+                }
+            );
+        return gantry;
+    }
+
     /// <summary>A place in the air to take photos from: a camera sign amid turning hoops.</summary>
     public static SceneObject PhotoSpot(float radius)
     {

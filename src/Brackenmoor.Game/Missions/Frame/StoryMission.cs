@@ -29,6 +29,18 @@ public enum StoryMission
     ConvoyIntercept,
     LastWarehouse,
 
+    /// <summary>71: a slalom of rings on the harbour's water, the first lesson in the boat.</summary>
+    HarbourSlalom,
+
+    /// <summary>72: a timed run through rings up the mountain hairpins.</summary>
+    MountainCourse,
+
+    /// <summary>73: two speeding cars to stop with the truck, past a speed camera on the road to Port City.</summary>
+    SpeedTrap,
+
+    /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
+    StormDebris,
+
     /// <summary>81: the first flight, hint by hint, from the airport to Port City.</summary>
     FirstFlight,
 
@@ -43,6 +55,18 @@ public enum StoryMission
 
     /// <summary>86: a minute to reach the airliner down in the mountains, and land beside it.</summary>
     MountainWreck,
+
+    /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
+    RoadblockRun,
+
+    /// <summary>102: jump training, from a helicopter that climbs straight up to a marked altitude.</summary>
+    ParachuteDrill,
+
+    /// <summary>103: a base jump from the mountain ledge, through rings, onto the pad below.</summary>
+    LedgeJump,
+
+    /// <summary>104: a helicopter whose engine dies after its rings; the pilot bails out for a pad in Big City.</summary>
+    CopterBailOut,
 
     /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
     ContainerLift,

@@ -151,7 +151,12 @@ public sealed class MissionGui : Component
         CanvasChecklist.SetActive(type is ChecklistStar or ChecklistRings or ChecklistSatisfaction or ChecklistFollow);
         CanvasLabel.SetActive(
             hasTwoLabels
-                || type is Timeleft or Config.MissionTypeEnum.Stars or CheckpointCar or ChecklistStar or ChecklistRings
+                || type
+                    is Timeleft
+                        or Config.MissionTypeEnum.Stars
+                        or Config.MissionTypeEnum.CheckpointCar
+                        or ChecklistStar
+                        or ChecklistRings
         );
         CanvasLabel2.SetActive(hasTwoLabels || hasGaugeAndLabel);
         CanvasLabel3.SetActive(type is BucketStar);
