@@ -69,6 +69,7 @@ public static class Roster
             StoryMission.LighthouseCourier => (LighthouseCourier.MissionId, LighthouseCourier.AddTo),
             StoryMission.CarrierPassenger => (CarrierPassenger.MissionId, CarrierPassenger.AddTo),
             StoryMission.VillageTraffic => (VillageTraffic.MissionId, VillageTraffic.AddTo),
+            StoryMission.PresidentFlight => (PresidentFlight.MissionId, PresidentFlight.AddTo),
             StoryMission.MountainWreck => (MountainWreck.MissionId, MountainWreck.AddTo),
             StoryMission.RoadblockRun => (RoadblockRun.MissionId, RoadblockRun.AddTo),
             StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),

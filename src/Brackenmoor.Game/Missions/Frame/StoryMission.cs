@@ -53,6 +53,9 @@ public enum StoryMission
     /// <summary>84: a passenger to the busy village strip, with a wait in the air for a turn to land.</summary>
     VillageTraffic,
 
+    /// <summary>85: the President to the carrier, flown smoothly.</summary>
+    PresidentFlight,
+
     /// <summary>86: a minute to reach the airliner down in the mountains, and land beside it.</summary>
     MountainWreck,
 
