@@ -20,15 +20,23 @@ public static class AircraftCatalogue
         29f,
         Piston
     );
+    public static readonly AircraftDesign Scooper = new("Pelican Scooper", HeavyAircraft.Scooper, 48f, 24f, Radial);
+    public static readonly AircraftDesign CityLiner = new(
+        "Puffin City Liner",
+        HeavyAircraft.CityLiner,
+        64f,
+        22f,
+        Turbofan
+    );
 
     /// <summary>In the order of their identifiers.</summary>
     public static readonly IReadOnlyList<AircraftDesign> All =
     [
         Amphibian,
         Tourer,
-        new("Puffin City Liner", HeavyAircraft.CityLiner, 64f, 22f, Turbofan),
+        CityLiner,
         new("Northway Long Haul", HeavyAircraft.LongLiner, 68f, 20f, Turbofan),
-        new("Pelican Scooper", HeavyAircraft.Scooper, 48f, 24f, Radial),
+        Scooper,
         new("Pipit", LightAircraft.Trainer, 36f, 33f, Piston),
         new("Tumbler Aerobat", LightAircraft.Aerobat, 56f, 36f, Piston) { IsAerobatic = true },
         new("Avocet", HeavyAircraft.Pusher, 64f, 27f, Turboprop),

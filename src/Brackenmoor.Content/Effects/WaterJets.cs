@@ -89,6 +89,27 @@ public static class WaterJets
         return AddTo(outlet, curtain, damage: 6f, splashScale: 2.5f);
     }
 
+    /// <summary>A water bomber's load, let go at speed through its belly doors: a broad curtain that sweeps on and down.</summary>
+    public static CollidingEmitter Released(SceneObject doors)
+    {
+        var load = Stream with
+        {
+            Rate = 140f,
+            Life = 3.5f,
+            Speed = 5f,
+            Size = 7f,
+            Direction = Vectors.Down,
+            Spread = 30f,
+            Area = new(2.5f, 0.3f, 1.5f),
+            Variation = 0.25f,
+            Acceleration = ParticleStyles.Gravity,
+            Drag = 0.35f,
+            InheritedVelocity = 0.55f,
+            StreakSeconds = 0.12f,
+        };
+        return AddTo(doors, load, damage: 6f, splashScale: 3f);
+    }
+
     /// <summary>Single drops round a jet, for its sparkle; they only show, and put nothing out.</summary>
     private static void AddDrops(
         SceneObject outlet,

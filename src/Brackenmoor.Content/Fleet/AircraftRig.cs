@@ -160,6 +160,7 @@ public static class AircraftRig
                 []
             ),
             WatterSplash = AirframeKit.AddSplash(craft, size),
+            allDestructibleGears = shape.Gear == Undercarriage.Folding ? GearMounts(model) : [],
         };
     }
 
@@ -189,13 +190,14 @@ public static class AircraftRig
             TrailerAutonome = AircraftEffects.AddTrails(craft.Parent!, shape),
         };
 
+    /// <summary>What each leg of the landing gear hangs from, and folds about.</summary>
+    private static SceneObject[] GearMounts(SceneObject model) =>
+        [.. Parts(model, AirframePiece.NoseLeg, AirframePiece.MainLeg).Select(leg => leg.Parent!).Distinct()];
+
     /// <summary>The nose leg folds back and the main legs inwards, shrinking a little to fit.</summary>
     private static Animator AddGearAnimator(SceneObject model)
     {
-        SceneObject[] mounts =
-        [
-            .. Parts(model, AirframePiece.NoseLeg, AirframePiece.MainLeg).Select(leg => leg.Parent!),
-        ];
+        var mounts = GearMounts(model);
         void Extend(float share)
         {
             var folded = 1f - Maths.Smooth(share);

@@ -69,8 +69,9 @@ public static class Berths
         PowerPlantHelipad,
     ];
 
-    /// <summary>Spots for aircraft on wheels, lined up for take-off.</summary>
-    public static IReadOnlyList<Place> Stands { get; } = [.. Runways.All.Select(runway => runway.LineUp)];
+    /// <summary>Spots for aircraft on wheels, lined up for take-off. Nothing waits on the emergency runway.</summary>
+    public static IReadOnlyList<Place> Stands { get; } =
+    [.. Runways.All.Where(runway => runway != Runways.Emergency).Select(runway => runway.LineUp)];
 
     private static Mooring Jetty(string name, float x, float z, float heading) =>
         new(new Place(name, new(x, Mooring.DeckHeight, z), heading));

@@ -86,6 +86,10 @@ public static class Places
     public static Place JumpLedge { get; } = Add("Jump Ledge", 1880, 280, 2440, South);
     public static Place JumpPad { get; } = Add("Jump Pad", 1910, 40, 1930, 0);
 
+    /// <summary>A wood east of the lake's outflow, looking back at the water, that no road reaches.</summary>
+    /// <remarks>It is fought from the air, and nobody stands in it, so it is not among the places on land.</remarks>
+    public static Place ForestFire { get; } = new("Forest Fire", new(820, 24, 1520), 290);
+
     // The course up the mountain's hairpins, and the speed trap on the road to Port City
     /// <summary>Beside the mountain strip, facing the road that climbs the hairpins from it.</summary>
     public static Place MountainCourse { get; } = Add(MountainStrip.Offset(8, -6, 180).Named("Mountain Course"));
@@ -136,6 +140,14 @@ public static class Places
 
     /// <summary>The middles of the flat roofs that one can land on, each 34 m square.</summary>
     public static IReadOnlyList<Place> SkyscraperRoofs { get; } = [MeridianRoof, ExchangeRoof, CrownRoof, SeaTowerRoof];
+
+    /// <summary>Open sea off the north-west coast, deep and calm enough for an airliner to come down on.</summary>
+    /// <remarks>Nobody stands here, so it is not among the places on land.</remarks>
+    public static Place DitchingWater { get; } = new("Ditching Water", new(-2650, 0, 2250), 280);
+
+    /// <summary>The foot of a thunderstorm over the western fields, on the way to the power plant.</summary>
+    /// <remarks>A point in the air's way rather than a place to stand, so it is not among the places on land.</remarks>
+    public static Place StormFront { get; } = new("Storm Front", new(-1500, 23, 600), 263);
 
     /// <summary>Open sea is kept clear around this point for the inside of the fire station.</summary>
     public static Vector3 StationInterior { get; } = new(2642, 53, -2893);

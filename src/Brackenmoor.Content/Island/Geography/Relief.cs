@@ -72,6 +72,7 @@ public static class Relief
         new(Runways.PortCity.Centre.Offset(-45, 0), 250, 1060, 220),
         new(Runways.CampaignTown.Centre.Offset(25, 0), 170, 800, 200),
         new(Runways.Mountain.Centre.Offset(-15, 0), 100, 440, 70),
+        new(Runways.Emergency.Centre, 90, 720, 140),
         .. Towns.All.Select(town => new Plateau(
             new(town.Name, town.Centre, 0),
             town.Size.X + 50,

@@ -3,10 +3,16 @@ namespace Brackenmoor.Content.Missions.Kit;
 /// <summary>What the scenes of aircraft missions share.</summary>
 public static class AircraftKit
 {
+    /// <summary>The name of each of the gates that mark the approach to a runway's end zone.</summary>
+    public const string GateName = "Gate";
+
     private const float ScopeSize = 164;
     private const float GlideSlope = 0.075f;
     private const float GateSpacing = 130f;
     private const int Gates = 6;
+
+    // Where an airliner's engines hang under its wings, to either side.
+    private const float SmokeSpan = 3.4f;
 
     private static readonly Colour Phosphor = Colour.Hex(0x5BE37A);
     private static readonly Material GateLook = Material.Unlit with
@@ -57,6 +63,61 @@ public static class AircraftKit
             ],
         };
 
+    /// <summary>A spawn point for a mission that only the airliners may fly.</summary>
+    public static AirplaneSpawnOne AirlinerSpawn() =>
+        new()
+        {
+            AircraftID = AircraftCatalogue.IdOf(AircraftCatalogue.CityLiner),
+            RecommendedAircraft = [AircraftCatalogue.IdOf(AircraftCatalogue.CityLiner)],
+            BlackListAircraft =
+            [
+                .. AircraftCatalogue
+                    .All.Where(design => design.Model.Shape.Length <= 20f)
+                    .Select(AircraftCatalogue.IdOf),
+            ],
+        };
+
+    /// <summary>Black smoke from both wings, for an aircraft in trouble. A mission keeps it on the aircraft.</summary>
+    public static SceneObject TrailingSmoke(this MissionKit kit)
+    {
+        var smoke = kit.Root.AddChild("Trailing Smoke");
+        var style = ParticleStyles.Smoke with
+        {
+            Rate = 30f,
+            Life = 5f,
+            Speed = 1f,
+            Size = 4f,
+            Spread = 20f,
+            Acceleration = default,
+            ColourOverLife = ParticleStyles.Fading(Colour.Hex(0x2B2624), 0.85f),
+        };
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            smoke.AddEmitter(style, new(side * SmokeSpan, 0.8f, 1f));
+        return smoke;
+    }
+
+    /// <summary>A water bomber's scoop, which finds the player's aircraft itself and pours through its belly.</summary>
+    public static BucketAircraft Scoop(this MissionKit kit)
+    {
+        var scoop = kit.Root.AddChild("Scoop");
+        SoundSource Pour() => scoop.Add(new SoundSource { Clip = RescueSounds.Pour, Loop = true });
+        scoop.With(new Body { IsKinematic = true }, new SphereCollider { IsTrigger = true, Radius = 1f });
+        return scoop.Add(
+            new BucketAircraft
+            {
+                Water = scoop.Add(
+                    new WaterLoad
+                    {
+                        WaterFall = WaterJets.Released(scoop.AddChild("Belly Doors", Vectors.Down * 0.5f)),
+                        audioWaterfall = Pour(),
+                        audioGetWaterIdle = Pour(),
+                        Button = () => Config.MyControl.goActionAircraftBT,
+                    }
+                ),
+            }
+        );
+    }
+
     /// <summary>
     /// The end zone over a whole runway. Its object also holds the gates that mark the approach, and the pillar of
     /// light on the touch-down point, which is the <paramref name="destination"/> for the map.
@@ -71,7 +132,7 @@ public static class AircraftKit
         for (var gate = 1; gate <= Gates; gate++)
         {
             var place = touchDown.Offset(0f, -gate * GateSpacing).Raised(gate * GateSpacing * GlideSlope + 2f);
-            var look = new SceneObject("Gate").With(
+            var look = new SceneObject(GateName).With(
                 new MeshRenderer
                 {
                     Mesh = Gate,

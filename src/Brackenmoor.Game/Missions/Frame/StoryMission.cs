@@ -59,6 +59,21 @@ public enum StoryMission
     /// <summary>86: a minute to reach the airliner down in the mountains, and land beside it.</summary>
     MountainWreck,
 
+    /// <summary>87: the float plane tows a banner over the beach, and alights on the lake.</summary>
+    BeachBanner,
+
+    /// <summary>91: the water bomber scoops from the lake and puts out the wood beside it.</summary>
+    ForestBlaze,
+
+    /// <summary>92: the airliner's engines die after take-off, and it glides onto the emergency runway 14L.</summary>
+    EngineFailure,
+
+    /// <summary>93: the airliner's gear falls off after take-off, and it comes down on the sea.</summary>
+    Ditching,
+
+    /// <summary>94: through a thunderstorm at dusk, in rough air, to the power plant.</summary>
+    StormCrossing,
+
     /// <summary>101: the first helicopter flight, through rings to a police roadblock, to lay a spike strip.</summary>
     RoadblockRun,
 

@@ -66,6 +66,9 @@ public sealed partial class AircraftPhysics : VehiclePhysics
     public required ExplodeAll ExplodeAircraft { get; init; }
     public required WaterSplash WatterSplash { get; init; }
 
+    /// <summary>The legs of the landing gear, which a failure can tear off one by one.</summary>
+    public IReadOnlyList<SceneObject> allDestructibleGears { get; init; } = [];
+
     public Body thisRigidbody => field ??= Owner.Require<Body>();
     public AircraftEngine MyEngine => field ??= Owner.Require<AircraftEngine>();
 
