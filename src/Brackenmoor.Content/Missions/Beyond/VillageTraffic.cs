@@ -97,27 +97,29 @@ internal static class VillageTraffic
             new(0f, HoldingHeight, -900f),
         ];
 
-    /// <summary>Straight in from over the sea to the west, down the strip and off it onto the apron.</summary>
+    /// <summary>
+    /// Straight in from over the sea to the west, down the strip and off it onto the apron. It comes over the aircraft
+    /// that waits at the strip's end high enough to clear it.
+    /// </summary>
     private static Vector3[] Arrival() =>
         [
             new(0f, 130f, -1900f),
             new(0f, 40f, -900f),
-            new(0f, 3f, -330f),
-            new(0f, 0.5f, -240f),
+            new(0f, 9f, -330f),
+            new(0f, 0.5f, -150f),
             new(0f, 0.5f, -40f),
             new(38f, 0.5f, 0f),
         ];
 
-    /// <summary>From the apron onto the strip, and away to the east.</summary>
+    /// <summary>From the middle of the strip away to the east, over the airliner that waits at its far end.</summary>
     private static Vector3[] Departure() =>
         [
-            new(45f, 0.5f, 60f),
-            new(0f, 0.5f, 80f),
-            new(0f, 0.5f, 200f),
-            new(0f, 6f, 330f),
-            new(0f, 40f, 700f),
-            new(200f, 140f, 1800f),
-            new(600f, 220f, 3200f),
+            new(0f, 0.5f, 60f),
+            new(0f, 0.5f, 160f),
+            new(0f, 9f, 290f),
+            new(0f, 40f, 600f),
+            new(200f, 140f, 1700f),
+            new(600f, 220f, 3100f),
         ];
 
     /// <summary>Another aircraft on the given route, in the strip's frame, waiting at its start. Gives it and its start.</summary>
