@@ -21,6 +21,7 @@ global using Brackenmoor.Game.Missions.RadioCalls;
 global using Brackenmoor.Game.Missions.Rockets;
 global using Brackenmoor.Game.Missions.Rotorcraft;
 global using Brackenmoor.Game.Missions.Triggers;
+global using Brackenmoor.Game.Opponents;
 global using Brackenmoor.Game.Player.Avatar;
 global using Brackenmoor.Game.Player.Gadgets;
 global using Brackenmoor.Game.Player.Health;

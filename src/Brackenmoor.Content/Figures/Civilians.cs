@@ -90,10 +90,14 @@ public static class Civilians
             new(Palette.Charcoal, Palette.Charcoal, Palette.Rubber) { Shirt = Palette.White, Tie = Palette.Charcoal }
         );
 
-    public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer? states = null)
+    public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer? states = null) =>
+        Person(looks, attire, [states ?? CivilianStates.Poses]);
+
+    /// <summary>Somebody whose animator has layers of its own, such as arms that hold a weapon over the gait.</summary>
+    public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer[] layers)
     {
         var figure = new SceneObject("Person") { LocalScale = new(looks.Stature) };
-        var animator = Skeleton.Rig(figure, states ?? CivilianStates.Poses);
+        var animator = Skeleton.Rig(figure, layers);
         figure.Add(Skeleton.Skin(animator, MeshOf(looks, attire, isFine: true))).FarDistance = FineMetres;
         var plain = figure.Add(Skeleton.Skin(animator, MeshOf(looks, attire, isFine: false)));
         (plain.NearDistance, plain.FarDistance) = (FineMetres, VisibleMetres);

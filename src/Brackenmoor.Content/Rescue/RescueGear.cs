@@ -74,7 +74,8 @@ public static class RescueGear
                 new ShootManager
                 {
                     layerBulletMask =
-                        Layers.SolidWorldMask | Layers.Mask(Layers.SmallScenery, Layers.LooseProp, Layers.Breakable),
+                        Layers.SolidWorldMask
+                        | Layers.Mask(Layers.SmallScenery, Layers.LooseProp, Layers.Breakable, Layers.Figure),
                     ShootWaterFXRotationMultipler = new(-7f, 1.5f, 0f),
                 }
             );

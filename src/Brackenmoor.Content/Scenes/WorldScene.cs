@@ -20,6 +20,7 @@ public static class WorldScene
         (Layers.RefillWater, Layers.LooseProp),
         (Layers.Cockpit, Layers.PlayerVehicle),
         (Layers.Cockpit, Layers.Character),
+        (Layers.Figure, Layers.Character),
     ];
 
     public static SceneObject Build()

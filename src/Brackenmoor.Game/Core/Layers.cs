@@ -24,6 +24,9 @@ public static class Layers
     public const int Breakable = 22;
     public const int Cockpit = 23;
 
+    /// <summary>The hit shapes of armed men and hostages: shots meet them, but they never shove the player about.</summary>
+    public const int Figure = 24;
+
     /// <summary>What stands still and stops things: the ground and the scenery on it.</summary>
     public const int SolidWorldMask =
         1 << Default | 1 << Ground | 1 << MediumScenery | 1 << LargeScenery | 1 << HugeScenery;

@@ -17,6 +17,12 @@ public sealed record Attire(Colour Top, Colour Bottom, Colour Shoes)
     /// <summary>A high-visibility vest or a life jacket.</summary>
     public Colour? Vest { get; init; }
 
+    /// <summary>The two bands round the vest: silver ones, unless it is a vest of pouches and straps.</summary>
+    public Coat? Bands { get; init; }
+
     /// <summary>A cap or, with a glossy finish, a hard hat.</summary>
     public Coat? Hat { get; init; }
+
+    /// <summary>A scarf pulled up over the mouth and nose.</summary>
+    public Colour? Mask { get; init; }
 }

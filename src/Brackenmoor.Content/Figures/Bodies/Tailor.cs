@@ -12,6 +12,8 @@ internal sealed class Tailor(Appearance looks, Attire attire, bool isFine)
         var figure = new FigureMesh().Head(looks, _trunkSides, attire.Hat is not null).Trunk(Torso).Arms(Arm).Legs(Leg);
         if (attire.Hat is { } hat)
             figure.Rigid(Bone.Head, mesh => Headgear.Cap(mesh, _body.Head, hat, _trunkSides));
+        if (attire.Mask is { } mask)
+            figure.Rigid(Bone.Head, mesh => Headgear.Scarf(mesh, _body.Head, mask));
         return figure.Build();
     }
 
@@ -37,6 +39,7 @@ internal sealed class Tailor(Appearance looks, Attire attire, bool isFine)
                 (0.8f, 0.205f, 0.14f, -0.005f),
                 (0.98f, 0.178f, 0.122f, -0.008f)
             ).Wrap(mesh, _trunkSides, 0f, 0.58f, (0.98f, attire.Bottom));
+        var bands = attire.Bands ?? Workwear.Silver;
         if (attire.Vest is { } vest)
             trunk.Wrap(
                 mesh,
@@ -44,9 +47,9 @@ internal sealed class Tailor(Appearance looks, Attire attire, bool isFine)
                 0.026f,
                 1f,
                 (1.12f, vest),
-                (1.16f, Workwear.Silver),
+                (1.16f, bands),
                 (1.27f, vest),
-                (1.31f, Workwear.Silver),
+                (1.31f, bands),
                 (1.495f, vest)
             );
         if (!isFine)

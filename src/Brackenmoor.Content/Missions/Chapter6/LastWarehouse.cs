@@ -21,12 +21,74 @@ internal static class LastWarehouse
             Places.Warehouse.Offset(-15f, 3f)
         );
 
+    // Crates of new deal, of weathered deal and of stained oak, so that a stack is not of one wood.
+    private static readonly Material[] CrateWoods =
+    [
+        Material.Standard,
+        Material.Standard with
+        {
+            Tint = Colour.Hex(0xB9AC98),
+        },
+        Material.Standard with
+        {
+            Tint = Colour.Hex(0x9C7B5E),
+        },
+    ];
+
     /// <summary>The arson boss in his dark suit, held outside by a firefighter while his warehouse burns.</summary>
     private static SceneObject Boss() =>
         Civilians.Person(
             new(IsMale: true, Appearance.Skins[1], Palette.Charcoal, HairStyle.Cropped),
             new(Palette.Charcoal, Palette.Charcoal, Palette.Charcoal) { Shirt = Palette.White, Tie = Palette.EngineRed }
         );
+
+    /// <summary>
+    /// His men hold the west yard, among the crates by the containers, and stay there until a firefighter comes in:
+    /// off the way from the front door, so that the fire can be fought first or the yard cleared first.
+    /// </summary>
+    private static void Guards(MissionKit kit)
+    {
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-26f, 14f, 90f), (-26.2f, 15.3f, 84f)])
+        {
+            var crate = kit.Put(YardProps.Crate, x, z, yaw);
+            crate.Add(new RandomMaterials { AllMat = CrateWoods, MyPart = crate.Require<MeshRenderer>() });
+        }
+        kit.Put(YardProps.Barrel, -28.4f, 22.9f);
+        kit.Put(YardProps.Pallets, -28.6f, 24.2f, yaw: 10f);
+        var low = kit.Cover(-27f, 14.6f, yaw: 90f, SoldierCoverOne.CoverTypeEnum.Crounch);
+        kit.Cover(-29.6f, 22.9f, yaw: 90f, SoldierCoverOne.CoverTypeEnum.StandRL);
+        var round = kit.Round((-30f, 10f), (-30f, 25f), (-24f, 25f), (-24f, 10f));
+        kit.ArmedGroup(
+            -27f,
+            17f,
+            zone: new(18f, 22f),
+            new SoldierManager { HealthRange = new(75f, 150f), DamageBulletRange = new(1f, 3f) },
+            (-28.5f, 12f, 90f, new Post { Cover = low, Sight = 18f }),
+            (
+                -30f,
+                10f,
+                0f,
+                new Post
+                {
+                    Status = SoldierMain.StatusEnum.Patrol,
+                    Round = round,
+                    Pauses = true,
+                    Sight = 18f,
+                }
+            ),
+            (
+                -31f,
+                18.5f,
+                70f,
+                new Post
+                {
+                    Talks = true,
+                    Sight = 18f,
+                    Weapons = [Armoury.Pistol, Armoury.Rifle],
+                }
+            )
+        );
+    }
 
     private static SceneObject Scene()
     {
@@ -46,6 +108,7 @@ internal static class LastWarehouse
         kit.Vehicle(FireFleet.ChiefsCar, -15f, 36f, yaw: 40f);
         kit.Put(Firefighters.Colleague(2), -11f, 33f, yaw: 170f);
         kit.Put(Boss().Doing("waiting"), -10.5f, 31.7f, yaw: 175f);
+        Guards(kit);
         return kit.Script(
             new ShootHideoutBoss
             {

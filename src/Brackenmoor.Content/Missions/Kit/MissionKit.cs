@@ -4,7 +4,7 @@ namespace Brackenmoor.Content.Missions.Kit;
 /// Lays out the scene of a mission or a call about a place. Positions are in that place's frame, x to its right and
 /// z ahead, unless a parameter says that they are in the world.
 /// </summary>
-public sealed class MissionKit(Place place)
+public sealed partial class MissionKit(Place place)
 {
     private const float ArrowSpacing = 35f;
 

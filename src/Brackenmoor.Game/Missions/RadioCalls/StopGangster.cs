@@ -76,6 +76,16 @@ public sealed class StopGangster : FireCallKind
             WaitThen(ResultDelaySeconds, MissionDriveOK);
     }
 
+    /// <summary>For a scene whose hostage has been killed.</summary>
+    public void MissionArrestKO() => MissionFailed("You have killed an Hostage...");
+
+    /// <summary>For a scene whose hostages have been shot at too often.</summary>
+    public void MissionArrestKidsKO() => MissionFailed("You have hurt too many Hostages...");
+
+    /// <summary>For a scene with hostages: how many of them are safe, on the distance line.</summary>
+    public void RefreshHostageSaved(float p, float total) =>
+        Readouts.DistanceTxt.Text = $"HOSTAGES SAVED : <color=white><size=27>{p:0}/{total}</size></color>";
+
     protected override void MissionFailed(string msg)
     {
         Config.MyCharacter.StopCharacter();

@@ -15,6 +15,12 @@ public sealed class GunPhysics : Component
     public AmmoEnum AmmoType { get; init; }
     public SceneObject? IKLeftHand { get; init; }
 
+    /// <summary>The muzzle, where an armed man's shots leave.</summary>
+    public SceneObject? BulletPos { get; init; }
+
+    /// <summary>Where an armed man's left hand holds the weapon.</summary>
+    public SceneObject? IKLeftHandAI { get; init; }
+
     /// <summary>Keeps firing while the trigger is held.</summary>
     public bool FullAuto { get; init; }
 
