@@ -16,6 +16,7 @@ global using Brackenmoor.Game.Missions.Firefighting;
 global using Brackenmoor.Game.Missions.Flights;
 global using Brackenmoor.Game.Missions.Frame;
 global using Brackenmoor.Game.Missions.Photography;
+global using Brackenmoor.Game.Missions.Races;
 global using Brackenmoor.Game.Missions.Radar;
 global using Brackenmoor.Game.Missions.RadioCalls;
 global using Brackenmoor.Game.Missions.Rockets;

@@ -188,6 +188,9 @@ public static class AircraftRig
             WaterRLR = AircraftEffects.AddSpray(craft, shape),
             TrailerEffect = craft,
             TrailerAutonome = AircraftEffects.AddTrails(craft.Parent!, shape),
+
+            // Every airframe stands on a nose wheel, so none needs its model held.
+            MainModel = model,
         };
 
     /// <summary>What each leg of the landing gear hangs from, and folds about.</summary>

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Island;
 /// <summary>The named resources that the island's scenery streams in as.</summary>
 public static class IslandSections
 {
+    /// <summary>The name of the island's hydrant posts.</summary>
+    public const string HydrantsName = "Hydrants";
+
     /// <summary>In the order of their loading.</summary>
     public static IReadOnlyList<(string Name, Template Build)> All { get; } =
     [
@@ -34,7 +37,7 @@ public static class IslandSections
 
     private static Site HydrantPosts()
     {
-        var site = new Site(new("Hydrants", Vector3.Zero, 0));
+        var site = new Site(new(HydrantsName, Vector3.Zero, 0));
         foreach (var hydrant in Hydrants.All)
             site.Put(StreetProps.Hydrant, hydrant.Position, hydrant.Heading);
         return site;

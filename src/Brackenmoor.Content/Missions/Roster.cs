@@ -65,6 +65,10 @@ public static class Roster
             StoryMission.MountainCourse => (MountainCourse.MissionId, MountainCourse.AddTo),
             StoryMission.SpeedTrap => (SpeedTrap.MissionId, SpeedTrap.AddTo),
             StoryMission.StormDebris => (StormDebris.MissionId, StormDebris.AddTo),
+            StoryMission.ChiefsGuests => (ChiefsGuests.MissionId, ChiefsGuests.AddTo),
+            StoryMission.HighwaySpeedTrial => (HighwaySpeedTrial.MissionId, HighwaySpeedTrial.AddTo),
+            StoryMission.RoadRace => (RoadRace.MissionId, RoadRace.AddTo),
+            StoryMission.BoatRace => (BoatRace.MissionId, BoatRace.AddTo),
             StoryMission.FirstFlight => (FirstFlight.MissionId, FirstFlight.AddTo),
             StoryMission.LighthouseCourier => (LighthouseCourier.MissionId, LighthouseCourier.AddTo),
             StoryMission.CarrierPassenger => (CarrierPassenger.MissionId, CarrierPassenger.AddTo),
@@ -80,8 +84,11 @@ public static class Roster
             StoryMission.ParachuteDrill => (ParachuteDrill.MissionId, ParachuteDrill.AddTo),
             StoryMission.LedgeJump => (LedgeJump.MissionId, LedgeJump.AddTo),
             StoryMission.CopterBailOut => (CopterBailOut.MissionId, CopterBailOut.AddTo),
+            StoryMission.ChurchFire => (ChurchFire.MissionId, ChurchFire.AddTo),
             StoryMission.ContainerLift => (ContainerLift.MissionId, ContainerLift.AddTo),
             StoryMission.HighwayWreck => (HighwayWreck.MissionId, HighwayWreck.AddTo),
+            StoryMission.HijackedFlight => (HijackedFlight.MissionId, HijackedFlight.AddTo),
+            StoryMission.ForestBarricade => (ForestBarricade.MissionId, ForestBarricade.AddTo),
         };
 #pragma warning restore CS8524
 }

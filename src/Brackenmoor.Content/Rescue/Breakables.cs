@@ -10,6 +10,12 @@ public static class Breakables
     private const int Stages = 3;
     private const int Wrecked = Stages;
     private const float BarLength = 0.7f;
+    private const float DialRadius = 0.25f;
+    private const float DialWidth = 0.045f;
+    private const int DialSteps = 48;
+
+    // Shared by every dial: the arc of each step, from nothing to the whole ring.
+    private static readonly Lazy<Mesh[]> DialArcs = new(() => [.. Enumerable.Range(0, DialSteps + 1).Select(DialArc)]);
 
     /// <summary>Draws the thing at a stage of damage: 0 is whole, and <see cref="Wrecked"/> is what is left lying.</summary>
     private delegate void Drawing(MeshBuilder mesh, Vector2 size, int stage, Rng random);
@@ -17,17 +23,27 @@ public static class Breakables
     public static SceneObject Door(float width = 1.6f, float height = 2.4f) =>
         Create(Config.WeaponEnum.FireAxe, new(width, height, 0.2f), DrawDoor, Palette.Wood, RescueSounds.Splinters);
 
+    /// <summary>A wall, whose work is shown on a dial round the tool's badge: a bar across it would read as a brick.</summary>
     public static SceneObject Wall(float width = 2.4f, float height = 2.4f) =>
         Create(
             Config.WeaponEnum.Sledgehammer,
             new(width, height, 0.4f),
             DrawWall,
             Palette.Brick,
-            RescueSounds.Crumbles
+            RescueSounds.Crumbles,
+            isRadialFill: true
         );
 
+    /// <summary>A heap of rubble, whose work is shown on a dial round the tool's badge, as a wall's is.</summary>
     public static SceneObject Rubble(float width = 2.6f, float height = 2f) =>
-        Create(Config.WeaponEnum.Shovel, new(width, height, 1.4f), DrawRubble, Palette.Earth, RescueSounds.Digs);
+        Create(
+            Config.WeaponEnum.Shovel,
+            new(width, height, 1.4f),
+            DrawRubble,
+            Palette.Earth,
+            RescueSounds.Digs,
+            isRadialFill: true
+        );
 
     public static SceneObject ChainedGate(float width = 2.4f, float height = 2.3f) =>
         Create(Config.WeaponEnum.BoltCutter, new(width, height, 0.2f), DrawGate, Palette.Steel, RescueSounds.Snips);
@@ -105,7 +121,8 @@ public static class Breakables
         Vector3 size,
         Drawing draw,
         Colour chips,
-        SoundClip[] blows
+        SoundClip[] blows,
+        bool isRadialFill = false
     )
     {
         var thing = new SceneObject($"Breakable for the {tool}");
@@ -126,7 +143,7 @@ public static class Breakables
                 DisableOnDestroy = intact,
                 EnableOnDestroy = wreck,
                 InwUIHolder = marker,
-                IngameSlider = AddMarker(marker, tool, standOff: size.Z / 2f + 0.6f),
+                IngameSlider = AddMarker(marker, tool, standOff: size.Z / 2f + 0.6f, isRadialFill),
                 InteractMarkerShowDistance = 7f,
                 FX_TakeDamage = splinters,
                 SFXPlayer = thing.Add(new SoundSource { Range = 50f }),
@@ -144,8 +161,16 @@ public static class Breakables
             new MeshBuilder().At(default, mesh => draw(mesh, new(size.X, size.Y), stage, new Rng((int)tool))).Build();
     }
 
-    /// <summary>The needed tool's symbol over a bar, held a little towards the camera so that it clears the obstacle.</summary>
-    private static InworldSliderQRB AddMarker(SceneObject marker, Config.WeaponEnum tool, float standOff)
+    /// <summary>
+    /// The needed tool's symbol over a bar, or inside a dial, held a little towards the camera so that it clears the
+    /// obstacle.
+    /// </summary>
+    private static InworldSliderQRB AddMarker(
+        SceneObject marker,
+        Config.WeaponEnum tool,
+        float standOff,
+        bool isRadialFill
+    )
     {
         var face = marker.AddChild("Face", new(0f, 0.3f, -standOff));
         var badge = Painter.Texture(
@@ -157,11 +182,54 @@ public static class Breakables
                     .Stamp(ToolCatalogue.Symbols[(int)tool], 64, 64, 76)
         );
         face.Add(Looks.Card(badge, 0.42f, 0.42f));
+        if (isRadialFill)
+            return marker.Add(AddDial(face));
         var track = face.AddChild("Track", new(0f, -0.29f, 0f)).Add(Looks.Card(Texture.White, BarLength + 0.04f, 0.1f));
         var pivot = face.AddChild("Pivot", new(-BarLength / 2f, -0.29f, -0.01f), new(0f, 0f, -90f));
         var fill = pivot.AddChild("Fill", Vectors.Up * BarLength / 2f).Add(Looks.Card(Texture.White, 0.06f, BarLength));
         (track.Tint, fill.Tint) = (Theme.Dark, Theme.Gold);
         return marker.Add(new InworldSliderQRB { FillPivot = pivot });
+    }
+
+    private static InworldSliderQRB AddDial(SceneObject face)
+    {
+        var ring = face.AddChild("Dial", new(0f, 0f, -0.01f));
+        var track = ring.AddChild("Track").With(Dial(DialArcs.Value[^1], Theme.Dark));
+        var fill = ring.AddChild("Fill", new(0f, 0f, -0.005f)).With(Dial(DialArcs.Value[^1], Theme.Gold));
+        return new InworldSliderQRB
+        {
+            isRadialFill = true,
+            SPR_RadialFillSprite = fill.Require<MeshRenderer>(),
+            ArcSteps = DialArcs.Value,
+        };
+
+        static MeshRenderer Dial(Mesh arc, Colour colour) =>
+            new()
+            {
+                Mesh = arc,
+                Material = Material.Unlit with { IsTwoSided = true },
+                Tint = colour,
+                CastsShadow = false,
+            };
+    }
+
+    // A ring round the badge, from its top the way that the clock's hands go, as far as the step's share of the circle.
+    private static Mesh DialArc(int step)
+    {
+        var mesh = new MeshBuilder().Paint(Colour.White);
+        var (outer, inner) = (DialRadius + DialWidth, DialRadius);
+        for (var i = 0; i < step; i++)
+        {
+            var (from, to) = (Rim(i), Rim(i + 1));
+            mesh.Quad(from * inner, from * outer, to * outer, to * inner);
+        }
+        return mesh.Build();
+
+        static Vector3 Rim(int i)
+        {
+            var angle = i * MathF.Tau / DialSteps;
+            return new(MathF.Sin(angle), MathF.Cos(angle), 0f);
+        }
     }
 
     private static void DrawDoor(MeshBuilder mesh, Vector2 size, int stage, Rng random)

@@ -33,7 +33,8 @@ public static class RocketPod
                 .Disc(64, 64, 6, Colour.White)
     );
 
-    public static SceneObject Build()
+    /// <param name="pitchShare">How much of the helicopter's pitch the rockets take: none, for a pod that fires level.</param>
+    public static SceneObject Build(float pitchShare = 1f)
     {
         var pod = new SceneObject("Rocket Pod").With(new MeshRenderer { Mesh = Rack });
         var sight = Looks.Card(Sight, 5f, 5f);
@@ -44,6 +45,7 @@ public static class RocketPod
                 Loaded = [.. Rails.Select(x => pod.AddLook(Missile, new(x, 0.12f, 0f)))],
                 RocketT = Rocket,
                 ViseurPos = pod.AddChild("Sight").With(sight).Hidden(),
+                CareInclinaison = pitchShare,
             }
         );
     }

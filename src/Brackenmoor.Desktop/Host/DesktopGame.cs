@@ -40,6 +40,7 @@ internal static class DesktopGame
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var input = new WindowInput();
+        var memory = new MemoryWatch();
         Engine.IsRealTime = true;
         Browser.Launcher = LinkLauncher.Launch;
         Rng.Reseed(Environment.TickCount);
@@ -52,6 +53,7 @@ internal static class DesktopGame
             var now = Stopwatch.GetTimestamp();
             input.Poll();
             window.MeasureScreen();
+            memory.Check();
             Engine.Frame((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;
             if (Keyboard.WasPressed(Key.F11))

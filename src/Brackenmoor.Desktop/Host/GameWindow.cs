@@ -8,6 +8,7 @@ namespace Brackenmoor.Desktop.Host;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int NoWindowExitCode = 2;
+    private const float MillimetresPerInch = 25.4f;
 
     private static readonly string[] NoDisplayWarnings =
     [
@@ -50,8 +51,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Tells the game the window's present size.</summary>
     public void MeasureScreen()
     {
-        if (!Raylib.IsWindowMinimized())
-            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (Raylib.IsWindowMinimized())
+            return;
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        MeasureDisplay();
+    }
+
+    // The display that the window is on, which may change as it is moved.
+    private static void MeasureDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var pixels = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var millimetres = new Vector2(
+            Raylib.GetMonitorPhysicalWidth(monitor),
+            Raylib.GetMonitorPhysicalHeight(monitor)
+        );
+        Device.DisplaySize = pixels;
+        Device.DotsPerInch =
+            millimetres.X > 0 && millimetres.Y > 0 ? pixels / millimetres * MillimetresPerInch : default;
+        Device.PixelsPerPoint = Raylib.GetWindowScaleDPI().X is > 0 and var scale ? scale : 1f;
     }
 
     /// <summary>Fills the desktop with a borderless window; the video mode never changes.</summary>

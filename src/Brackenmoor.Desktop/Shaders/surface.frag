@@ -7,6 +7,12 @@ flat in float vLayer;
 in vec3 vShadow;
 in vec3 vWorld;
 in vec3 vNormal;
+flat in vec4 vAir;
+flat in vec3 vSunColour;
+flat in vec3 vHaze;
+#ifdef LAMPLIT
+flat in vec4 vLamps[6];
+#endif
 
 uniform sampler2D picture;
 uniform sampler2DArray patterns;
@@ -14,6 +20,14 @@ uniform sampler2DShadow shadowMap;
 uniform sampler2D noise;
 
 out vec4 result;
+
+// As the view's own fogAt, from the values handed on.
+float fogOf(float depth)
+{
+    float thickness = depth * vAir.x;
+    float fog = 1.0 - 1.0 / (1.0 + thickness * (1.0 + 0.6 * thickness));
+    return mix(fog, 1.0, clamp(depth * vAir.y * 4.0 - 3.0, 0.0, 1.0));
+}
 
 float sunlight()
 {
@@ -41,12 +55,12 @@ vec3 withLamps(vec3 light)
 {
 #ifdef LAMPLIT
     // Written out, because a software driver reads an array far more slowly in a loop.
-    vec3 sum = lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5]);
+    vec3 sum = lamp(vLamps[0], vLamps[1], vLamps[2]) + lamp(vLamps[3], vLamps[4], vLamps[5]);
 #ifdef FOUR_LAMPS
     sum += lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
 #endif
     float brightest = max(sum.r, max(sum.g, sum.b));
-    float levelling = 1.0 / (1.0 + brightest * mix(1.5, 0.7, night));
+    float levelling = 1.0 / (1.0 + brightest * mix(1.5, 0.7, vAir.z));
     return light * (1.0 - 0.5 * brightest * levelling) + sum * levelling;
 #else
     return light;
@@ -108,7 +122,7 @@ void main()
 #elif defined(WATER)
     vec3 colour = water(albedo.rgb, vUv.x);
 #elif defined(LIT)
-    vec3 light = withLamps(vLight.rgb + sunColour * vLight.a * sunlight());
+    vec3 light = withLamps(vLight.rgb + vSunColour * vLight.a * sunlight());
 #ifdef PATTERNED
     // Red shades the surface, green is glass, blue is light behind the glass, alpha is white trim.
     vec4 pattern = texture(patterns, vec3(vPatternUv, vLayer));
@@ -122,7 +136,7 @@ void main()
     }
     vec3 wall = mix(albedo.rgb, vec3(0.95, 0.94, 0.9), pattern.a) * light;
     vec3 glass = vShine.rgb + (vec3(0.1, 0.16, 0.22) + albedo.rgb * 0.12) * light;
-    vec3 colour = mix(wall, glass, pattern.g) * shade + vec3(1.0, 0.78, 0.42) * pattern.b * night;
+    vec3 colour = mix(wall, glass, pattern.g) * shade + vec3(1.0, 0.78, 0.42) * pattern.b * vAir.z;
     colour += vLayer < float(HouseWindows - Brick) + 0.5 ? vShine.rgb : vec3(0.0);
 #else
     vec3 colour = albedo.rgb * light + vShine.rgb;
@@ -132,11 +146,11 @@ void main()
 #endif
 
 #ifndef DEPTH_ONLY
-    float fog = fogAt(1.0 / gl_FragCoord.w) * vShine.a;
+    float fog = fogOf(1.0 / gl_FragCoord.w) * vShine.a;
 #ifdef BLENDED
     result = vec4(colour, albedo.a * (1.0 - fog));
 #else
-    result = vec4(mix(colour, haze, fog), 1.0);
+    result = vec4(mix(colour, vHaze, fog), 1.0);
 #endif
 #endif
 }

@@ -23,6 +23,14 @@ flat out float vLayer;
 out vec3 vShadow;
 out vec3 vWorld;
 out vec3 vNormal;
+// What every pixel needs of the view, handed on unchanged, as the lamps are below.
+flat out vec4 vAir; // Fog density, far fade, night.
+flat out vec3 vSunColour;
+flat out vec3 vHaze;
+#ifdef LAMPLIT
+// The first two lamps, handed on unchanged: a software driver reads them so far faster than from the view's block.
+flat out vec4 vLamps[6];
+#endif
 
 const vec3 LAMPLIGHT = vec3(1.0, 0.8, 0.48);
 
@@ -97,12 +105,19 @@ void main()
 #ifndef DEPTH_ONLY
     vColour *= material[0];
     vShine = vec4(material[1].rgb, material[2].z);
+    vAir = vec4(fogDensity, farFade, night, 0.0);
+    vSunColour = sunColour;
+    vHaze = haze;
     vWorld = world;
     vNormal = normalize(turn * normal + vec3(0.0, 1e-9, 0.0));
     vShadow = (worldToShadow * vec4(world + vNormal * shadowTexel * 1.3, 1.0)).xyz;
     float finish = finishAndBones.x;
 #ifdef LIT
     light(world, vNormal, finish);
+#endif
+#ifdef LAMPLIT
+    for (int i = 0; i < 6; i++)
+        vLamps[i] = lamps[i];
 #endif
 #ifdef PATTERNED
     vPatternUv = patternUv(finish);

@@ -5,13 +5,7 @@ public abstract class WorldTest : EngineTest
 {
     protected const string ContentName = "Test mission content";
 
-    protected WorldTest()
-    {
-        PreparedSave.Write(missionsWon: 0);
-        GameContent.Start(WorldScene.Name);
-        Resources.Register(WorldScene.Name, BuildWorld);
-        Pilot.UntilInWorld();
-    }
+    protected WorldTest() => StartWorld();
 
     protected static AirplaneMaps Maps => Config.MyAirplaneMaps;
     protected static ManageMission Missions => Config.myMissionManager;
@@ -21,13 +15,7 @@ public abstract class WorldTest : EngineTest
     protected Pilot Pilot { get; } = new();
 
     /// <summary>A mission whose truck waits on an empty lot.</summary>
-    protected MissionOne Mission { get; } =
-        new()
-        {
-            Id = 99,
-            CanGoOutVehicle = true,
-            MissionTemplate = () => new SceneObject(ContentName),
-        };
+    protected MissionOne Mission { get; private set; } = NewMission();
 
     /// <summary>Lays out a mission of the roster, runs it, and gives its script.</summary>
     protected T StartStoryMission<T>(int id)
@@ -39,8 +27,33 @@ public abstract class WorldTest : EngineTest
         return scene.Require<T>();
     }
 
+    /// <summary>Starts the game afresh, as a new process would, and waits for the world.</summary>
+    protected void RestartWorld()
+    {
+        Engine.Reset();
+        Config.RestoreDefaults();
+        Mission = NewMission();
+        StartWorld();
+    }
+
     /// <summary>Puts the character down at a place, and lets the camera and the world catch up.</summary>
     protected void StandAt(Place place) => Pilot.SkipTo(place).Pass(2f);
+
+    private static MissionOne NewMission() =>
+        new()
+        {
+            Id = 99,
+            CanGoOutVehicle = true,
+            MissionTemplate = () => new SceneObject(ContentName),
+        };
+
+    private void StartWorld()
+    {
+        PreparedSave.Write(missionsWon: 0);
+        GameContent.Start(WorldScene.Name);
+        Resources.Register(WorldScene.Name, BuildWorld);
+        Pilot.UntilInWorld();
+    }
 
     private SceneObject BuildWorld()
     {

@@ -8,6 +8,9 @@ public abstract class Lint
     // Below the canopy of a petrol station and the lintel of a door.
     private const float Headroom = 2.2f;
 
+    private const float StretchMetres = 40f;
+    private const int MostStretches = 40;
+
     public string Name => Catalogue.NameOf(this, "Lint");
 
     /// <summary>A line for each thing that is wrong.</summary>
@@ -43,5 +46,23 @@ public abstract class Lint
             )
         )
             yield return $"{name} at {hit.Point:0} is blocked by {hit.Collider.Owner}";
+    }
+
+    /// <summary>Walks out from a point, a stretch at a time, to the nearest road or the landing of a jetty.</summary>
+    protected static IEnumerable<string> Walkable(string name, Vector3 foot)
+    {
+        var goal = Berths
+            .Moorings.Select(mooring => mooring.Shore.Position)
+            .Append(RoadNetwork.LaneNear(foot).Position)
+            .MinBy(point => point.DistanceTo(foot));
+        var (at, corners) = (foot, new List<Vector3>());
+        for (var stretch = 0; stretch < MostStretches && at.FlatDistanceTo(goal) > 2f; stretch++)
+        {
+            var next = Vectors.MoveTowards(at, goal, StretchMetres);
+            PathFinder.Find(at, next with { Y = MathF.Max(Terrain.Under(next).Y, MathF.Min(at.Y, goal.Y)) }, corners);
+            at = corners.Count > 0 ? corners[^1] : at;
+        }
+        if (at.FlatDistanceTo(goal) > 2f)
+            yield return $"{name} at {foot:0} has no walk to {goal:0}: it ends at {at:0}";
     }
 }

@@ -7,8 +7,6 @@ public sealed class StarsLint : Lint
     private const float RotorRadius = 5f;
     private const float HullRadius = 3f;
     private const float LeastDepth = 1.5f;
-    private const float StretchMetres = 40f;
-    private const int MostStretches = 40;
 
     public override IEnumerable<string> Faults()
     {
@@ -32,24 +30,6 @@ public sealed class StarsLint : Lint
             foreach (var fault in faults.Take(1))
                 yield return fault;
         }
-    }
-
-    /// <summary>Walks out from the star, a stretch at a time, to the nearest road or the landing of a jetty.</summary>
-    private static IEnumerable<string> Walkable(string name, Vector3 foot)
-    {
-        var goal = Berths
-            .Moorings.Select(mooring => mooring.Shore.Position)
-            .Append(RoadNetwork.LaneNear(foot).Position)
-            .MinBy(point => point.DistanceTo(foot));
-        var (at, corners) = (foot, new List<Vector3>());
-        for (var stretch = 0; stretch < MostStretches && at.FlatDistanceTo(goal) > 2f; stretch++)
-        {
-            var next = Vectors.MoveTowards(at, goal, StretchMetres);
-            PathFinder.Find(at, next with { Y = MathF.Max(Terrain.Under(next).Y, MathF.Min(at.Y, goal.Y)) }, corners);
-            at = corners.Count > 0 ? corners[^1] : at;
-        }
-        if (at.FlatDistanceTo(goal) > 2f)
-            yield return $"{name} at {foot:0} has no walk to {goal:0}: it ends at {at:0}";
     }
 
     private static IEnumerable<string> OpenToTheSky(string name, StarSpot spot) =>

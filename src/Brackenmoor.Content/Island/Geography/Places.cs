@@ -124,6 +124,24 @@ public static class Places
     public static Place HighwayWreck { get; } = Add(HighwayStart.Offset(2.5f, 420).Named("Highway Wreck"));
     public static Place BreakersYard { get; } = Add(HighwayStart.Offset(72, 400, turn: 90).Named("Breakers Yard"));
 
+    // The field beside Campaign Town's new fire station, where its helicopter stands, at the height of the field
+    public static Place VillageHelipad { get; } =
+        Add(NewFireStation.Offset(-84, 4, turn: 135).AtHeight(12.5f).Named("Village Helipad"));
+
+    /// <summary>Open sea beyond the village's airstrip, where a helicopter's bucket is filled.</summary>
+    /// <remarks>Nobody stands here, so it is not among the places on land.</remarks>
+    public static Place NorthBay { get; } = new("North Bay", new(-1480, 0, 2640), South);
+
+    // A pad at the far end of the forest camp's clearing, beside the track that runs through the woods to the hideout
+    public static Place CampHelipad { get; } = Add(ForestCamp.Offset(-2, 26, turn: 180).Named("Camp Helipad"));
+
+    // In front of Big City's airport terminal, beyond its last airliner, facing the runway across the apron
+    public static Place TerminalHelipad { get; } = Add(AirportApron.Offset(-110, -75).Named("Terminal Helipad"));
+
+    // The road course: from the highway's crossroads up the country road to the wind farm's gate.
+    public static Place RoadCourseStart { get; } = Add("Road Course Start", -1000, 8.1f, 811, 59);
+    public static Place RoadCourseFinish { get; } = Add(WindFarm.Offset(0, 24, 180).Named("Road Course Finish"));
+
     /// <summary>Empty yards and car parks, 50 m wide and 30 m deep, each with a street and a hydrant in front.</summary>
     public static IReadOnlyList<Place> Lots { get; } =
     [

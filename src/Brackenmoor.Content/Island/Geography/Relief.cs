@@ -96,6 +96,7 @@ public static class Relief
         new(Places.JumpLedge.Offset(0, -14), 64, 66, 22),
         new(Places.JumpPad, 110, 110, 120),
         new(Places.BreakersYard, 76, 58, 40),
+        new(Places.VillageHelipad, 28, 28, 14),
     ];
 
     /// <summary>A landing at the foot of each jetty and a dredged pool at its head.</summary>

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Island.Landmarks;
 /// <summary>The quay with its cranes and containers, and the railway that serves it.</summary>
 public static class Harbour
 {
+    /// <summary>The name of the harbour's railway, with its level crossing.</summary>
+    public const string RailwayName = "Railway";
+
     private const float RailGauge = 1.5f;
 
     public static Func<Site>[] Sites() => [Quay, ContainerShip, Railway];
@@ -64,7 +67,7 @@ public static class Harbour
 
     private static Site Railway()
     {
-        var site = new Site(new("Railway", Vectors.Up * Towns.PortCity.Level, 0));
+        var site = new Site(new(RailwayName, Vectors.Up * Towns.PortCity.Level, 0));
         var line = Array.ConvertAll(Polylines.Spline(RoadPlan.Railway, 8f), point => point.AtHeight(0));
         for (var i = 1; i < line.Length; i++)
         {

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Island.Streets;
 /// <summary>Carries a road over the river on a tied arch, high enough for boats to pass.</summary>
 public static class Bridges
 {
+    /// <summary>The name of the bridges.</summary>
+    public const string SiteName = "Bridge";
+
     private const int Panels = 12;
     private const float ArchRise = 15f;
     private const float ParapetHeight = 1.1f;
@@ -21,7 +24,7 @@ public static class Bridges
     public static Site Build(Road road, float from, float to)
     {
         const int Pieces = Panels + 6;
-        var site = new Site(new("Bridge", Vector3.Zero, 0));
+        var site = new Site(new(SiteName, Vector3.Zero, 0));
         var edge = road.Width / 2 + 0.9f;
         var deck = Line(0, 0);
         site.Shell.Paint(Palette.Concrete)

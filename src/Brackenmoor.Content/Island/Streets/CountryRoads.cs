@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Island.Streets;
 /// <summary>Surfaces the roads between the towns. From afar the ground picture shows them instead.</summary>
 public static class CountryRoads
 {
+    /// <summary>The name of the roads between the towns.</summary>
+    public const string SiteName = "Road";
+
     private const float StretchMetres = 300f;
     private const float StepMetres = 7.5f;
     private const float WaysidePitch = 30f;
@@ -66,7 +69,7 @@ public static class CountryRoads
 
     private static Site Stretch(Road road, float from, float to)
     {
-        var site = new Site(new("Road", Vector3.Zero, 0)) { ShellRange = 450 };
+        var site = new Site(new(SiteName, Vector3.Zero, 0)) { ShellRange = 450 };
         var steps = Maths.CeilingToInt((to - from) / StepMetres);
         var half = road.Width / 2;
         var surface = road.Kind == RoadKind.Track ? Surfacing.Gravel : Surfacing.Asphalt;

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Island.Streets;
 /// <summary>Lays a town's streets and gives its blocks their kerbs, pavements and furniture.</summary>
 public static class TownStreets
 {
+    /// <summary>What ends the name of a town's asphalt, after the town's name.</summary>
+    public const string StreetsSuffix = " Streets";
+
     /// <summary>How far a stop line lies before the kerb of the street that crosses.</summary>
     public const float StopLineSetback = 6.5f;
 
@@ -42,7 +45,7 @@ public static class TownStreets
 
     public static Site Asphalt(Town town)
     {
-        var site = new Site(new($"{town.Name} Streets", town.Centre, 0));
+        var site = new Site(new(town.Name + StreetsSuffix, town.Centre, 0));
         foreach (var block in town.Blocks)
             site.Pave(
                 block.X - town.Centre.X,

@@ -82,10 +82,13 @@ public static class Markers
     /// <summary>A low ring of light on a place to walk to.</summary>
     public static SceneObject Spot(float radius) => Column("Spot", Palette.SafetyYellow, radius, height: 1.2f);
 
+    /// <summary>What each safe zone is called, by which a check finds them.</summary>
+    public const string SafeZoneName = "Safe Zone";
+
     public static SceneObject SafeZone()
     {
         const float Radius = 3.5f;
-        var zone = Column("Safe Zone", Go, Radius, height: 3.5f);
+        var zone = Column(SafeZoneName, Go, Radius, height: 3.5f);
         var sign = zone.AddChild("Sign", Vectors.Up * 3.6f).With(new BillBoardY());
         var card = Looks.Card(
             Painter.Texture(

@@ -71,6 +71,28 @@ internal static class DeveloperPanel
             ("Traffic", DEBUGMAP.OnClickTRAFFIC),
             ("Interface", DEBUGMAP.OnClickUI)
         );
+        AddButtons(
+            card,
+            ("Roads", () => Sites(world, IsRoad).ForEach(DEBUGMAP.Flip)),
+            ("Train", () => Sites(world, part => part.Name == Harbour.RailwayName).ForEach(DEBUGMAP.Flip))
+        );
+
+        // Parts that a developer trying something out may want out of the way.
+        AddButtons(
+            card,
+            ("Test 1", () => Sites(world, part => part.Name == IslandSections.HydrantsName).ForEach(DEBUGMAP.Flip)),
+            ("Test 2", () => DEBUGMAP.Flip(world.Maps.MissionContainer)),
+            ("Test 3", () => DEBUGMAP.Flip(world.Maps.WaterContainer)),
+            ("Test 4", () => DEBUGMAP.Flip(world.Maps.DetachedVehicleContainer)),
+            (
+                "Test 5",
+                () =>
+                    world
+                        .Maps.Owner.Children.Where(part => part.Get<SceneInterraction>() is not null)
+                        .ToList()
+                        .ForEach(DEBUGMAP.Flip)
+            )
+        );
         AddSwitch(card, "Shadows", DEBUGMAP.ToogleShadows);
         AddSwitch(card, "Distances by vehicle", DEBUGMAP.ToogleDistanceCullingCoef);
         AddSliders(card, panel);
@@ -87,6 +109,14 @@ internal static class DeveloperPanel
         panel.MissionSpawn = AddSmall(missions, "Spawn", DEBUGMAP.OnClickSpawn).Sized(104, 44).CaptionLabel();
         AddSmall(missions, "Next", panel.OnClickMissionPlus);
     }
+
+    /// <summary>The streamed scenery's parts of one kind, wherever they stand.</summary>
+    private static List<SceneObject> Sites(WorldParts world, Func<SceneObject, bool> isOfKind) =>
+        [.. world.Maps.FreeFlightScene.SelectMany(section => section.Children).Where(isOfKind)];
+
+    private static bool IsRoad(SceneObject part) =>
+        part.Name.EndsWith(TownStreets.StreetsSuffix, StringComparison.Ordinal)
+        || part.Name is CountryRoads.SiteName or Bridges.SiteName;
 
     private static void AddSliders(Row card, DEBUGMAP panel)
     {

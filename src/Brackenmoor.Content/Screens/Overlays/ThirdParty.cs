@@ -25,6 +25,10 @@ public static class ThirdParty
         var consent = AddConsentForm(canvas);
         var messages = AddMessages(canvas);
 
+        // On an object of its own, which a second one destroys.
+        root.AddChild("Advert Pacing")
+            .Add(new AlwaysActiveCanvasHandler { adLoadingContainer = canvas.AddVeil("Advert Wait").Hidden() });
+
         // In this order: each may rely on those before it having been created.
         return root.With(
             new DontDestroy(),
@@ -54,7 +58,8 @@ public static class ThirdParty
                 },
             },
             new PersonalisationManager { Provider = consent },
-            new RatingPopupManager { Provider = new NoReview() }
+            new RatingPopupManager { Provider = new NoReview() },
+            new AdEventCaller()
         );
     }
 

@@ -41,6 +41,18 @@ public enum StoryMission
     /// <summary>74: heaps of storm wreckage to ram out of the streets of Big City.</summary>
     StormDebris,
 
+    /// <summary>75: escort the Fire Chief and his two guests from the airport to the fire station.</summary>
+    ChiefsGuests,
+
+    /// <summary>76: hold 200 km/h up the highway's straight for 25 seconds.</summary>
+    HighwaySpeedTrial,
+
+    /// <summary>77: a race against three other crews by road to the wind farm, to finish first or second.</summary>
+    RoadRace,
+
+    /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
+    BoatRace,
+
     /// <summary>81: the first flight, hint by hint, from the airport to Port City.</summary>
     FirstFlight,
 
@@ -86,9 +98,18 @@ public enum StoryMission
     /// <summary>104: a helicopter whose engine dies after its rings; the pilot bails out for a pad in Big City.</summary>
     CopterBailOut,
 
+    /// <summary>105: a fire on the church's roof in Campaign Town, put out with the helicopter's bucket from the sea.</summary>
+    ChurchFire,
+
     /// <summary>106: containers carried from the quay's apron to the loading platform with the magnet.</summary>
     ContainerLift,
 
     /// <summary>107: a burning wreck lifted off the highway to the breakers' yard with the magnet, within a minute.</summary>
     HighwayWreck,
+
+    /// <summary>108: a hijacked aircraft followed from the airport and brought down with rockets within a minute.</summary>
+    HijackedFlight,
+
+    /// <summary>109: a barricade of the forest track to the lake rocketed off it within a minute and a half, and a landing.</summary>
+    ForestBarricade,
 }

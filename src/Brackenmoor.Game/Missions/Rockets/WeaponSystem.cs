@@ -9,9 +9,11 @@ public sealed class WeaponSystem : Component
     private const float MetresBelowHook = 0.23f;
     private const float MetresBehindHook = 0.8f;
 
-    // Degrees for each metre that a rocket flies after a car.
+    // Degrees for each metre that a rocket flies after a car, and after an obstacle, which stands still.
     private const float YawHoming = 0.18f;
     private const float PitchHoming = 0.23f;
+    private const float ObstacleYawHoming = 0.06f;
+    private const float ObstaclePitchHoming = 0.15f;
 
     private int _next;
 
@@ -29,6 +31,9 @@ public sealed class WeaponSystem : Component
 
     /// <summary>The mission on whose cars the rockets home; without one they fly straight.</summary>
     public DemolitionHeliCars? myDemolitionHeliCars { get; set; }
+
+    /// <summary>The mission on whose obstacles the rockets home, when they do not home on cars.</summary>
+    public DemolitionHeliObject? myDemolitionHeliObjects { get; set; }
     public float timeBeforeLaunch { get; private set; }
 
     /// <summary>The pod is in use: its marker shows. A mission arms it when it starts and disarms it at its end.</summary>
@@ -38,6 +43,10 @@ public sealed class WeaponSystem : Component
 
     public void Launch()
     {
+        // The pod hangs where the player's helicopter was last; with the player out of it, there is nobody to fire.
+        if (Config.MyControl.MyVehicle.IfPresent() is not HelicopterPhysics helicopter)
+            return;
+
         // Also during the cooldown, because the press has toggled the button's look.
         FireButton.SetState(false, fromPC: true);
         if (timeBeforeLaunch > 0f)
@@ -51,14 +60,23 @@ public sealed class WeaponSystem : Component
 
         var aim = Owner.Euler with { X = CareInclinaison * Utils.Angle180(Owner.Euler.X) };
         var rocket = Stage.Spawn(RocketT(), shown.Position, Rotations.FromEuler(aim)).Require<Rocket>();
-        rocket.SetInit(Config.MyControl.MyHeli!.Speed);
+        rocket.SetInit(helicopter.Speed);
         rocket.myWeaponS = this;
-        if (myDemolitionHeliCars is not { AllDestroyObject: var cars })
-            return;
-        (rocket.VitesseChercheuseY, rocket.VitesseChercheuseX) = (YawHoming, PitchHoming);
-        rocket.currentTarget = cars.Where(car => !car.isDead)
-            .MinBy(car => Utils.DistanceFast(Owner.Position, car.Owner.Position))
-            ?.AimPoint;
+        if (myDemolitionHeliCars is { AllDestroyObject: var cars })
+        {
+            (rocket.VitesseChercheuseY, rocket.VitesseChercheuseX) = (YawHoming, PitchHoming);
+            rocket.currentTarget = cars.Where(car => !car.isDead)
+                .MinBy(car => Utils.DistanceFast(Owner.Position, car.Owner.Position))
+                ?.AimPoint;
+        }
+        else if (myDemolitionHeliObjects is { AllDestroyObject: var obstacles })
+        {
+            (rocket.VitesseChercheuseY, rocket.VitesseChercheuseX) = (ObstacleYawHoming, ObstaclePitchHoming);
+            rocket.currentTarget = obstacles
+                .Where(obstacle => !obstacle.isDead)
+                .MinBy(obstacle => Utils.DistanceFast(Owner.Position, obstacle.Owner.Position))
+                ?.AimPoint;
+        }
     }
 
     public void RocketsMissed() => SetEventRocketMissed?.Invoke();

@@ -56,6 +56,14 @@ public sealed class AvatarCharacter : Component
 
     public void ChangeShoes(int selectionDir, int forcedIndex) => Change(OutfitSet.Shoes, selectionDir, forcedIndex);
 
+    /// <summary>Shows only the cap of that number, or none for -1, and stores it.</summary>
+    public void ShowCap(int index)
+    {
+        if (!isInit)
+            Init();
+        Wear(OutfitSet.Cap, index);
+    }
+
     /// <summary>Steps through a set, wrapping at its ends, or with a forced index of 0 or more goes to that part.</summary>
     public void Change(OutfitSet set, int selectionDir, int forcedIndex = -1)
     {

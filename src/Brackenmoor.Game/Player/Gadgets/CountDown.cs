@@ -16,10 +16,13 @@ public sealed class CountDown : Component
     /// <summary>One for each call.</summary>
     public required IReadOnlyList<Colour> allColor { get; init; }
 
+    /// <summary>What goes when the count is over: the screen that the label is on, or else the label alone.</summary>
+    public SceneObject? Screen { get; init; }
+
     protected override void OnCreated()
     {
         Owner.Require<Label>().Scale = Vector2.Zero;
-        Owner.Destroy(LifeSeconds);
+        (Screen ?? Owner).Destroy(LifeSeconds);
     }
 
     protected override void OnStarted() => Run(Count(Owner.Require<Label>()));

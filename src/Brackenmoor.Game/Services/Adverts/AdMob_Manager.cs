@@ -9,6 +9,9 @@ public sealed class AdMob_Manager : Component
     private const string TestModeKey = "admob_test_mode";
     private const int FramesPerNetwork = 5;
 
+    // The density at which a density-independent pixel is a pixel.
+    private const float BaseDpi = 160f;
+
     public static event Action<IRewardedAd>? OnRewardAdReady;
     public static event Action? OnRewardAdShown;
     public static event Action<AdReward>? OnRewardAdRewarded;
@@ -35,6 +38,18 @@ public sealed class AdMob_Manager : Component
     public float timeBetweenAdLoadRetry { get; init; } = 10f;
 
     public int maxAutomaticAdLoadRetries { get; init; } = 5;
+
+    /// <summary>The screen's dots per inch, from the first frame on.</summary>
+    public float scrDPI { get; private set; } = BaseDpi;
+
+    public float cachedPointScaleFactor { get; private set; }
+    public bool pointScaleFactorSet { get; private set; }
+
+    /// <summary>The screen that would cover the wait for an advert between screens, which the game never shows.</summary>
+    public SceneObject? interstitialWaitScreen { get; set; }
+
+    public bool useInterstitialWaitScreen { get; set; } = true;
+
     public bool hasAdMobInitializeBeenCalled { get; private set; }
     public bool isAdMobInitialized { get; private set; }
 
@@ -91,6 +106,22 @@ public sealed class AdMob_Manager : Component
         VelmorCore.DisplayToastMessage("Test mode enabled, restart app to test ads and use ad inspector!", seconds: 10);
     }
 
+    public float PxToDp(float pixels) => pixels * BaseDpi / scrDPI;
+
+    public float DpToPx(float dp) => scrDPI * dp / BaseDpi;
+
+    public float PxToPt(float pixels) => GetPixelToPointFactor() * pixels;
+
+    public float PtToPx(float pt) => pt / GetPixelToPointFactor();
+
+    /// <summary>Points to the pixel, in the points that the desktop measures its windows in; measured once.</summary>
+    public float GetPixelToPointFactor()
+    {
+        if (!pointScaleFactorSet)
+            (cachedPointScaleFactor, pointScaleFactorSet) = (1f / Device.PixelsPerPoint, true);
+        return cachedPointScaleFactor;
+    }
+
     public bool IsTaggedForChildDirectedTreatment() => platformAdData.tagForChildDirectedTreatment;
 
     public void InitializeAdMob()
@@ -141,6 +172,16 @@ public sealed class AdMob_Manager : Component
         RewardedInterstitial.Rewarded += reward => OnRewardedInterstitialAdRewarded?.Invoke(reward);
         RewardedInterstitial.Closed += () => OnRewardedInterstitialAdClosed?.Invoke();
         RewardedInterstitial.FailedToLoad += error => OnRewardedInterstitialAdFailedToLoad?.Invoke(error);
+    }
+
+    // A host without a display cannot tell its density, which is no fault of the game's: a warning is enough.
+    protected override void OnStarted()
+    {
+        scrDPI = VelmorCore.GetDensity();
+        if (scrDPI > 0f)
+            return;
+        Log.Warning("DPI checks failed! Falling back to default!");
+        scrDPI = BaseDpi;
     }
 
     private static void OnInspectorClosed(ServiceError? error)

@@ -37,7 +37,10 @@ public sealed class RewardedKind(AdMob_Manager manager, string[][] floors)
             Load(slot);
     }
 
-    /// <summary>Shows the slot's advert now, or the moment that it has loaded.</summary>
+    /// <summary>
+    /// Shows the slot's advert at the next update, or the moment that it has loaded; never within the caller's own call,
+    /// so that a screen has its handlers in place whatever it does after asking.
+    /// </summary>
     public void Show(int refId)
     {
         if (!manager.isAdMobInitialized)
@@ -50,10 +53,10 @@ public sealed class RewardedKind(AdMob_Manager manager, string[][] floors)
             return;
         }
         slot.IsWanted = true;
-        if (slot.Ad is null)
-            Load(slot);
+        if (slot.Ad is { } ad)
+            MainThread.Post(() => Present(slot, ad));
         else
-            Present(slot, slot.Ad);
+            Load(slot);
     }
 
     private void Load(Slot slot)
@@ -62,6 +65,11 @@ public sealed class RewardedKind(AdMob_Manager manager, string[][] floors)
         if (slot.IsLoading || slot.Ad is not null || string.IsNullOrEmpty(adUnitId))
             return;
         slot.IsLoading = true;
+        MainThread.Post(() => Request(slot, adUnitId));
+    }
+
+    private void Request(Slot slot, string adUnitId)
+    {
         manager.Debug($"Requesting {adUnitId}");
         manager.Provider.Load(
             adUnitId,
@@ -100,11 +108,12 @@ public sealed class RewardedKind(AdMob_Manager manager, string[][] floors)
         AttemptRetry(slot);
     }
 
-    // The wish is spent on this showing, however it turns out: no video may open later unasked.
+    // The wish is spent on this showing, however it turns out: no video may open later unasked. A video that failed
+    // or closed while this showing waited for its update is not the slot's any more.
     private void Present(Slot slot, IRewardedAd ad)
     {
         slot.IsWanted = false;
-        if (slot.IsVisible)
+        if (slot.IsVisible || slot.Ad != ad)
             return;
         slot.IsVisible = true;
         ad.Show(

@@ -9,6 +9,7 @@ public sealed class AnalyticsFile : IAnalyticsProvider
     public const int MaxBytes = 256 << 10;
 
     private const int LongestText = 4000;
+    private const string InstallationKey = "analytics_installation_id";
 
     private string? _path;
 
@@ -27,10 +28,23 @@ public sealed class AnalyticsFile : IAnalyticsProvider
     public void SetUserProperty(string name, string value) =>
         Append(CollectsAnalytics, "property", name, "value", value);
 
+    public void SetCrashKey(string name, string value) => Append(CollectsCrashes, "key", name, "value", value);
+
     public void SetUserId(string id) => Append(CollectsAnalytics, "user", id);
 
     public void ReportCrashLine(string text) =>
         Append(CollectsCrashes, "crash", text[..Math.Min(text.Length, LongestText)]);
+
+    /// <summary>Made the first time it is asked for, and kept in the stored settings.</summary>
+    public void GetInstallationId(Action<string?> onAnswer)
+    {
+        if (Settings.GetString(InstallationKey) is not { Length: > 0 } id)
+        {
+            Settings.SetString(InstallationKey, id = Guid.NewGuid().ToString("N"));
+            Settings.Save();
+        }
+        onAnswer(id);
+    }
 
     private void Append(bool isWanted, string kind, string subject, string? parameter = null, object? value = null)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenmoor.Game.Services.Analytics;
 
 /// <summary>The one door to analytics and crash reports. It may be used before they have started.</summary>
@@ -66,10 +68,22 @@ public static class FirebaseAnalyticsManager
         FirebaseManager.WhenInitialised(() =>
         {
             var name = FixFormatting(propertyName, FormatType.UserPropertyName);
-            if (!IsReserved(name))
-                Provider.SetUserProperty(name, FixFormatting(propertyValue, FormatType.UserPropertyValue));
+            if (IsReserved(name))
+                return;
+            var value = FixFormatting(propertyValue, FormatType.UserPropertyValue);
+            Provider.SetUserProperty(name, value);
+            Provider.SetCrashKey(name, value);
         });
     }
+
+    public static void SetUserProperty(string propertyName, double propertyValue) =>
+        SetUserProperty(propertyName, propertyValue.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetUserProperty(string propertyName, long propertyValue) =>
+        SetUserProperty(propertyName, propertyValue.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>What the platform's warning that memory runs short is told as.</summary>
+    public static void OnLowMemory() => LogEvent(VelmorEventCategory.VelmorScripts.LOW_MEMORY_WARNING);
 
     public static void SetUserId(string userId) => FirebaseManager.WhenInitialised(() => Provider.SetUserId(userId));
 

@@ -38,6 +38,9 @@ public sealed class FirebaseManager : Component
 
     public string uniqueGameIdentifier { get; init; } = "unique_game_id";
     public string persistantUserId { get; set; } = "";
+
+    /// <summary>The id of this installation, once the analytics have told it.</summary>
+    public string instanceId { get; private set; } = "";
     public bool isFirstSession { get; private set; }
 
     public static bool IsInitialised() => instance.Exists() && instance._isInitialised;
@@ -60,6 +63,7 @@ public sealed class FirebaseManager : Component
         if (isFirstSession)
             Settings.SetString(UserIdKey, persistantUserId = Guid.NewGuid().ToString());
         Log.Written += ReportFault;
+        Device.LowMemory += FirebaseAnalyticsManager.OnLowMemory;
     }
 
     protected override void OnStarted()
@@ -78,6 +82,7 @@ public sealed class FirebaseManager : Component
     protected override void OnDestroyed()
     {
         Log.Written -= ReportFault;
+        Device.LowMemory -= FirebaseAnalyticsManager.OnLowMemory;
         FunctionQueue.Clear();
     }
 
@@ -100,6 +105,28 @@ public sealed class FirebaseManager : Component
         FirebaseAnalyticsManager.LogEvent("app_open");
         OnFirebaseInitialised?.Invoke();
         Run(Replay());
+        AskInstallationId();
+    }
+
+    private void AskInstallationId()
+    {
+        try
+        {
+            Provider.GetInstallationId(id =>
+            {
+                if (id is null)
+                {
+                    Log.Error("Firebase installations instance was null! Failed to get instance id");
+                    return;
+                }
+                instanceId = id;
+                Log.Info($"Firebase initialised successfully! Instance id: {id}");
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to get instance id, your device may not support firebase - {exception.Message}");
+        }
     }
 
     private IEnumerator<Wait> Replay()

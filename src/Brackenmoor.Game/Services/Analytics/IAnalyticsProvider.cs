@@ -13,7 +13,13 @@ public interface IAnalyticsProvider
 
     void SetUserProperty(string name, string value);
 
+    /// <summary>A key that each crash report carries from now on.</summary>
+    void SetCrashKey(string name, string value);
+
     void SetUserId(string id);
 
     void ReportCrashLine(string text);
+
+    /// <summary>Answers with the id of this installation of the game, or with null if it has none.</summary>
+    void GetInstallationId(Action<string?> onAnswer);
 }

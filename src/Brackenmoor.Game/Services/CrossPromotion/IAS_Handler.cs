@@ -27,12 +27,26 @@ public sealed class IAS_Handler : Component
 
     protected override void OnEnabled()
     {
-        Client?.OnIASImageDownloaded += OnIASReady;
-        (ActiveAd, _frames, Tile.Size, Tile.IsUsable) = (null, [], Vector2.Zero, false);
+        if (Client is { } client)
+        {
+            client.OnIASImageDownloaded += OnIASReady;
+            client.OnForceChangeWanted += OnIASForced;
+            client.OnIASForceReset += OnIASForceReset;
+            client.OnAnimatedTexturesReady += OnIASAnimationReady;
+        }
+        OnIASForceReset();
         OnIASReady(adSize);
     }
 
-    protected override void OnDisabled() => Client?.OnIASImageDownloaded -= OnIASReady;
+    protected override void OnDisabled()
+    {
+        if (Client is not { } client)
+            return;
+        client.OnIASImageDownloaded -= OnIASReady;
+        client.OnForceChangeWanted -= OnIASForced;
+        client.OnIASForceReset -= OnIASForceReset;
+        client.OnAnimatedTexturesReady -= OnIASAnimationReady;
+    }
 
     protected override void OnFrame()
     {
@@ -51,11 +65,31 @@ public sealed class IAS_Handler : Component
             || Client?.GetAdData(adSize, adOffset) is not { Picture: { } picture } ad
         )
             return;
-        (ActiveAd, Tile.Sprite, Tile.Size, Tile.IsUsable) = (ad, picture.staticTexture, TileSize, true);
+        (ActiveAd, _frames) = (ad, []);
+        (Tile.Sprite, Tile.Size, Tile.IsUsable) = (picture.staticTexture, TileSize, true);
+        Client.OnImpression(ad.adUniqueId);
+        if (ad.hasAnimatedImage)
+            Client.LoadAnimatedTextures(ad);
+    }
+
+    // Until the new advert's picture is loaded, the tile goes on showing the old one.
+    private void OnIASForced(IASAdSize loadedAdSize)
+    {
+        if (loadedAdSize != adSize)
+            return;
+        (ActiveAd, _frames) = (null, []);
+        OnIASReady(adSize);
+    }
+
+    private void OnIASForceReset() => (ActiveAd, _frames, Tile.Size, Tile.IsUsable) = (null, [], Vector2.Zero, false);
+
+    private void OnIASAnimationReady(int adTextureId)
+    {
+        if (ActiveAd is not { Picture: { } picture } ad || ad.adTextureId != adTextureId)
+            return;
         _frames = [.. picture.animatedTextureFrames.Select(frame => new Sprite(frame.Texture))];
         if (_frames.Length > 0)
             ShowFrame(0);
-        Client.OnImpression(ad.adUniqueId);
     }
 
     private void ShowFrame(int index) =>

@@ -24,6 +24,9 @@ public sealed partial class IAS_Manager : Component
 
     public event Action? OnIASDataReady;
 
+    /// <summary>Everything has been thrown away, to be loaded afresh: the tiles are to show nothing until then.</summary>
+    public event Action? OnIASForceReset;
+
     public static IAS_Manager instance { get; private set; } = null!;
 
     public int internalScriptVersion { get; init; } = 36;
@@ -125,6 +128,21 @@ public sealed partial class IAS_Manager : Component
         var list = reader.Merge(reply.Text, known, _random);
         _cache.CleanupOldIASTextures([.. list.slotInts.SelectMany(slot => slot.advert)]);
         return list;
+    }
+
+    /// <summary>Keeps the list, forgets every picture of this run, and loads the list and the pictures again.</summary>
+    public void ReDownloadIASData()
+    {
+        if (!storeSupportsIAS)
+            return;
+        SaveIASData();
+        OnIASForceReset?.Invoke();
+        StopRoutines();
+        _adTextureInsertId = -1;
+        advertData = Settings.GetString(ListKey) is not "" and var stored
+            ? AdJsonFileData.DecodeIASData(stored) ?? new()
+            : new();
+        Run(DownloadIASData());
     }
 
     private void SaveIASData() => Settings.SetString(ListKey, advertData.EncodeIASData());

@@ -60,6 +60,7 @@ public sealed class DEBUGMAP : Component
     public static void OnClickNotif() =>
         VelmorCore.SendNotification(
             0,
+            "",
             "Brackenmoor : New vehicle!",
             "A new fantastic vehicle is available!",
             NotificationDelaySeconds

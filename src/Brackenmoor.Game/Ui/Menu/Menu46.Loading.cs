@@ -43,6 +43,7 @@ public sealed partial class Menu46
         BtPleasewait.SetActive(false);
         Loading.Show(true);
         IAS_Manager.RefreshBanners(IASAdSize.Tall);
+        AdEventCaller.ShowLoadingScreenAdBanner();
         txtCash.Text = Earnings.CoinsText;
         if (Music.IsPlaying)
             Config.AudioTime = Music.Time;

@@ -18,11 +18,16 @@ public sealed class LineToUI : Component
     public required Widget Circle1 { get; init; }
     public required Widget Line { get; init; }
 
+    /// <summary>The row's lock mark, for something that is not yet available.</summary>
+    public SceneObject? UnlockGO { get; init; }
+
     public void ShowLine(float delay)
     {
         (_to, _waitCount) = (Config.MyCharacter.animator.BoneOf(Part), delay);
         Line.Show(false);
     }
+
+    public void ShowUnlock(bool yes) => UnlockGO?.SetActive(yes);
 
     // After the camera has moved.
     protected override void OnLateStep()

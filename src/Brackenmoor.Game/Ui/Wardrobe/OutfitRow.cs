@@ -12,7 +12,7 @@ public sealed record OutfitRow(OutfitSet Set, Action<int> Step, Label Count, Lin
     public required IReadOnlyList<SceneObject> ChosenMarks { get; init; }
 
     public void Refresh(AvatarCharacter model) =>
-        Count.Text = $"{model.IndexOf(Set) + 1} / {model.PartsOf(Set).Length}";
+        Count.Text = model.IndexOf(Set) < 0 ? "None" : $"{model.IndexOf(Set) + 1} / {model.PartsOf(Set).Length}";
 
     /// <summary>Lets the left and right arrow keys press this row's arrows, or takes them away.</summary>
     public void Choose(bool isChosen)

@@ -20,8 +20,13 @@ public sealed class AircraftParts
     private const float FullSprayRate = 50f;
     private const float FullSprayTilt = -35f;
 
+    // Shares of the way a second by which a held model comes level in the air, and settles on the ground.
+    private const float LevellingInAir = 0.4f;
+    private const float SettlingOnGround = 10f;
+
     private bool _isBlurred;
     private bool _isTrailing;
+    private float _mainTransformYrot;
 
     public SceneObject[] ModelePitch { get; init; } = [];
     public SceneObject[] ModeleRollL { get; init; } = [];
@@ -41,11 +46,30 @@ public sealed class AircraftParts
     public Animator? AnimGear { get; init; }
     public Emitter[] WaterRLR { get; init; } = [];
 
+    /// <summary>
+    /// Whether the model is held level in the air and at <see cref="HorizontalAngle"/> elsewhere, as a tail-dragger's
+    /// is, whose body rests level on its wheels while its model sits back on its tail.
+    /// </summary>
+    public bool FixHorizontalAngle { get; init; }
+
+    /// <summary>The model's pitch in degrees on the ground or the water; below 0 the nose is up.</summary>
+    public float HorizontalAngle { get; init; } = -10f;
+
+    /// <summary>The model that is held, when <see cref="FixHorizontalAngle"/> is set.</summary>
+    public SceneObject? MainModel { get; init; }
+
     /// <summary>The wing-tip trails, which live beside the aircraft so that they can be left behind.</summary>
     public required SceneObject TrailerAutonome { get; init; }
 
     /// <summary>What the trails follow.</summary>
     public required SceneObject TrailerEffect { get; init; }
+
+    /// <summary>Remembers the heading of the held model, which it keeps.</summary>
+    public void Prepare()
+    {
+        if (FixHorizontalAngle && MainModel is not null)
+            _mainTransformYrot = MainModel.LocalEuler.Y;
+    }
 
     public void SetFastProp(bool yes)
     {
@@ -109,6 +133,15 @@ public sealed class AircraftParts
             Deflect([ModeleWheelF], Vectors.Up, roll);
         if (!aircraft.DisableThrust)
             SpinPropellers(aircraft.currentThrustCmd, aircraft.MyEngine.currentStarting);
+        if (FixHorizontalAngle && MainModel is not null)
+            HoldLevel(MainModel, aircraft.Status == AircraftPhysics.StatusEnum.Fly);
+    }
+
+    private void HoldLevel(SceneObject model, bool isFlying)
+    {
+        var (goal, rate) = isFlying ? (0f, LevellingInAir) : (HorizontalAngle, SettlingOnGround);
+        var pitch = Maths.LerpAngle(model.LocalEuler.X, goal, rate * Clock.Delta);
+        model.LocalEuler = new(pitch, _mainTransformYrot, 0f);
     }
 
     private static void Deflect(ReadOnlySpan<SceneObject> surfaces, Vector3 hinge, float degrees)

@@ -145,6 +145,7 @@ public sealed partial class AircraftPhysics : VehiclePhysics
         _wheels = [.. Owner.AllInChildren<Wheel>()];
         (_groundWait, _flyWait) = (GROUND_WAIT_TAKEOFF, FLY_WAIT_CRASH);
         SetMaxSpeedInit();
+        Parts.Prepare();
         WatterSplash.SetActive(false);
         InputChangeControl(false);
     }

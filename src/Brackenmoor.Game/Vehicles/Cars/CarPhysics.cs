@@ -37,6 +37,20 @@ public sealed partial class CarPhysics : VehiclePhysics
     public float goalSteer { get; private set; }
     public float currentSteer { get; private set; }
 
+    /// <summary>How many times as hard as its design the engine pulls. A trial of speed lends it more, for a quick start.</summary>
+    public float enginePower
+    {
+        get;
+        set
+        {
+            field = value;
+            SetNosSpeed(wantToUseNos);
+        }
+    } = 1f;
+
+    /// <summary>Shows the speed trail at any speed, for a mission that marks a speed of its own.</summary>
+    public bool isSpeedTrailForced { get; set; }
+
     public InteractionCar interactionCar { get; set; } = null!;
     public SceneObject? SteerModel { get; init; }
 
@@ -74,7 +88,7 @@ public sealed partial class CarPhysics : VehiclePhysics
     public void SetNosSpeed(bool yes)
     {
         var isBoosting = yes && Nos > 0f;
-        Controller.boostInput = isBoosting ? NitroBoost : 1f;
+        Controller.boostInput = (isBoosting ? NitroBoost : 1f) * enginePower;
         goalMaxSpeed = isBoosting ? COEF_BOOST_SPEED * maximumBrideSpeed : maximumBrideSpeed;
     }
 
@@ -200,7 +214,10 @@ public sealed partial class CarPhysics : VehiclePhysics
         BurnFuel();
         if (!thisRigidbody.UsesGravity)
             thisRigidbody.AddForce(Vectors.Down * Clock.Delta, ForceKind.VelocityChange);
-        ShowSpeedTrail(Config.Quality >= 0 && SpeedKmh > SpeedTrailShare * COEF_BOOST_SPEED * maximumBrideSpeed);
+        ShowSpeedTrail(
+            Config.Quality >= 0
+                && (isSpeedTrailForced || SpeedKmh > SpeedTrailShare * COEF_BOOST_SPEED * maximumBrideSpeed)
+        );
         Controller.SpeedLimit = Maths.Lerp(Controller.SpeedLimit, goalMaxSpeed, SPEED_REACH_BOOSTSPEED * Clock.Delta);
         if (WaitUntilNextDestruct > 0f)
             WaitUntilNextDestruct -= Clock.Delta;

@@ -47,6 +47,22 @@ public sealed class AdvertTests : ServicesTest
         Assert.Equal((2, 1), (network.Requests.Count, network.Showings));
     }
 
+    [Fact]
+    public void A_video_and_its_outcome_wait_for_the_next_update_after_the_request()
+    {
+        var network = new Network();
+        StartAdverts(network, "a");
+        var failures = 0;
+        AdMob_Manager.instance.Rewarded.FailedToShow += () => failures++;
+
+        AdMob_Manager.ShowRewardAd(0);
+        var withinTheCall = (network.Showings, failures);
+        RunFrames(3);
+
+        Assert.Equal((0, 0), withinTheCall);
+        Assert.Equal((1, 1), (network.Showings, failures));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
@@ -67,6 +83,28 @@ public sealed class AdvertTests : ServicesTest
         RunSeconds(30f);
 
         Assert.Equal((rewards, 1f, false), (rewarded, Clock.Scale, Listener.IsPaused));
+    }
+
+    [Fact]
+    public void Leaving_the_menu_may_bring_an_advert_a_second_after_the_start_and_a_minute_after_each_one_by_the_real_clock()
+    {
+        StartServices();
+        var pacing = AlwaysActiveCanvasHandler.instance!;
+        var spare = Spawn(new AlwaysActiveCanvasHandler { adLoadingContainer = new SceneObject() });
+        Clock.Scale = 0f;
+        RunSeconds(1.1f);
+        Assert.True(pacing.canShowStartFromMenuAd);
+        Assert.Same(pacing.adLoadingContainer, AdMob_Manager.instance.interstitialWaitScreen);
+        Assert.True(spare.Owner.IsDestroyed && pacing.Owner.IsOnStage);
+
+        pacing.StartFromMenuAdReset();
+        RunSeconds(59f);
+        Assert.False(pacing.canShowStartFromMenuAd);
+        RunSeconds(1.1f);
+        Assert.True(pacing.canShowStartFromMenuAd);
+        pacing.ReturnToMenuAdReset();
+        RunSeconds(120f, frameSeconds: 0.1f);
+        Assert.False(pacing.canShowReturnToMenuAd);
     }
 
     [Fact]

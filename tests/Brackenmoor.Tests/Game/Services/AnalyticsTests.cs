@@ -30,6 +30,36 @@ public sealed class AnalyticsTests : ServicesTest
         );
     }
 
+    [Fact]
+    public void A_user_property_is_also_a_crash_key_numbers_go_as_text_and_short_memory_is_told()
+    {
+        StartServices();
+        FirebaseAnalyticsManager.SetUserProperty("Missions Won", 12L);
+        FirebaseAnalyticsManager.SetUserProperty("best_time", 1.5);
+        Device.ReportLowMemory();
+        RunFrames(5);
+
+        Assert.Contains("\"property\":\"missions_won\",\"parameters\":{\"value\":\"12\"}", Analytics);
+        Assert.Contains("\"key\":\"missions_won\",\"parameters\":{\"value\":\"12\"}", Analytics);
+        Assert.Contains("\"key\":\"best_time\",\"parameters\":{\"value\":\"1.5\"}", Analytics);
+        Assert.Contains("\"event\":\"low_memory_warning\"", Analytics);
+    }
+
+    [Fact]
+    public void The_installation_keeps_its_id_and_the_start_tells_it()
+    {
+        StartServices();
+        RunFrames(5);
+        var id = FirebaseManager.instance.instanceId;
+        Engine.Reset();
+        Settings.Open(TempFolder);
+        StartServices();
+        RunFrames(5);
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, FirebaseManager.instance.instanceId);
+    }
+
     [Theory]
     [InlineData("3\r\nmore", 3)]
     [InlineData(" 2 ", 2)]

@@ -43,6 +43,27 @@ public sealed class CrossPromotionTests : ServicesTest
         Assert.DoesNotContain(server.Requests, path => path.StartsWith("/uploads"));
     }
 
+    [Fact]
+    public void A_forced_change_moves_the_tiles_on_at_once_and_a_reset_hides_them_until_the_pictures_are_back()
+    {
+        using var server = Serve("1a", "1b", "1c", "2a");
+        var (square, tall) = StartWithTiles(server.Address);
+        Await(() => square.IsUsable && tall.IsUsable);
+        var tile = square.Owner.Require<IAS_Handler>();
+        var shown = tile.ActiveAd!;
+
+        IAS_Manager.RefreshBanners(IASAdSize.Square);
+        Await(() => IAS_Manager.instance.GetAdData(IASAdSize.Square, 0)!.Picture is not null);
+        Assert.Same(shown, tile.ActiveAd);
+        IAS_Manager.RefreshBanners(IASAdSize.Square, forceChangeActive: true);
+        Await(() => tile.ActiveAd is { } next && next != shown);
+        Assert.Same(IAS_Manager.instance.GetAdData(IASAdSize.Square, 0), tile.ActiveAd);
+
+        IAS_Manager.instance.ReDownloadIASData();
+        Assert.False(square.IsUsable || tall.IsUsable);
+        Await(() => square.IsUsable && tall.IsUsable);
+    }
+
     [Theory]
     [InlineData(ServerFault.Dead)]
     [InlineData(ServerFault.Silent)]

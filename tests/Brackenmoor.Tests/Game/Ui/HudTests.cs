@@ -120,6 +120,34 @@ public sealed class HudTests : WorldTest
         Assert.Equal(Maps.AllMissions.Count, jumper.nbmission);
     }
 
+    [Theory]
+    [InlineData("Roads", "Big City Streets")]
+    [InlineData("Roads", "Road")]
+    [InlineData("Train", "Railway")]
+    [InlineData("Test 1", "Hydrants")]
+    [InlineData("Test 2", "Missions")]
+    [InlineData("Test 3", "WaterContainer")]
+    public void A_switch_of_the_developer_panel_hides_its_part_of_the_world_and_shows_it_again(
+        string button,
+        string part
+    )
+    {
+        SceneObject[] parts =
+        [
+            Maps.MissionContainer,
+            Maps.WaterContainer,
+            .. Maps.FreeFlightScene.SelectMany(section => section.Children),
+        ];
+        var shown = parts.First(found => found.Name == part);
+        Assert.True(shown.IsActiveSelf);
+        DEBUGMAP.instance!.Owner.SetActive(true);
+
+        Pilot.Click("Developer").Click(button);
+        Assert.False(shown.IsActiveSelf);
+        Pilot.Click(button);
+        Assert.True(shown.IsActiveSelf);
+    }
+
     [Fact]
     public void An_achievement_may_outlive_the_switchboard()
     {

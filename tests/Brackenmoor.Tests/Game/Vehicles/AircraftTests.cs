@@ -57,6 +57,37 @@ public sealed class AircraftTests : FlightTest
     }
 
     [Fact]
+    public void A_held_model_sits_back_on_the_ground_at_its_heading_and_comes_level_slowly_in_the_air()
+    {
+        var model = new SceneObject("Model").At(default, new(0f, 30f, 15f));
+        var parts = new AircraftParts
+        {
+            FixHorizontalAngle = true,
+            MainModel = model,
+            TrailerAutonome = new SceneObject(),
+            TrailerEffect = new SceneObject(),
+        };
+        parts.Prepare();
+
+        Animate(Create(LandPlane, Runway), seconds: 1f);
+        AssertNear(new(-10f, 30f, 0f), Signed(model.LocalEuler), 0.01f);
+        Animate(BoardInFlight(LandPlane, Runway.Raised(300f)), seconds: 1f);
+        Assert.InRange(Signed(model.LocalEuler).X, -7.5f, -6f);
+        Assert.Equal(30f, model.LocalEuler.Y, 0.01f);
+
+        void Animate(AircraftPhysics aircraft, float seconds)
+        {
+            for (var shown = 0f; shown < seconds; shown += Clock.Delta)
+            {
+                Pilot.Frame();
+                parts.Animate(aircraft);
+            }
+        }
+
+        static Vector3 Signed(Vector3 euler) => new(Maths.AngleBetween(0f, euler.X), euler.Y, euler.Z);
+    }
+
+    [Fact]
     public void The_engine_catches_only_after_a_long_hold_and_never_once_it_has_failed()
     {
         var engine = Board(Create(LandPlane, Runway)).MyEngine;

@@ -19,6 +19,24 @@ public sealed class MechanismTests : EngineTest
         Assert.Same(door.MeshesRelatedHP[stage], door.MeshesRelatedHP.Single(look => look.IsActive));
     }
 
+    [Fact]
+    public void A_wall_shows_what_is_left_of_it_on_a_dial_and_a_door_on_a_straight_bar()
+    {
+        var wall = Stage.Spawn(Breakables.Wall()).Require<DestructableObject>();
+        var door = Stage.Spawn(Breakables.Door()).Require<DestructableObject>();
+
+        wall.TakeDamage(25f, Sledgehammer);
+        door.TakeDamage(25f, FireAxe);
+
+        var dial = wall.IngameSlider;
+        Assert.True(dial.isRadialFill);
+        Assert.Null(dial.FillPivot);
+        Assert.Equal(90f, dial.Arc2, 0.01f);
+        Assert.Equal(dial.ArcSteps[^1].TriangleCount * 3 / 4, dial.SPR_RadialFillSprite!.Mesh.TriangleCount);
+        Assert.False(door.IngameSlider.isRadialFill);
+        Assert.Equal(0.75f, door.IngameSlider.FillPivot!.LocalScale.Y, 0.001f);
+    }
+
     [Theory]
     [InlineData(FireAxe, new[] { Config.WeaponEnum.WaterGun, Sledgehammer, FireAxe }, FireAxe)]
     [InlineData(FireAxe, new[] { Config.WeaponEnum.Bucket, Sledgehammer }, Sledgehammer)]

@@ -121,6 +121,68 @@ public sealed class StationTests : WorldTest
     }
 
     [Fact]
+    public void Stepping_the_helmets_passes_through_none_and_the_helmet_stays_off()
+    {
+        var model = CharacterParent_QRB.Instance.Current;
+        var last = model.CapAll.Length - 1;
+        Pilot.GoToStation().Click("Wardrobe");
+        while (model.IndexOf(OutfitSet.Cap) > 0)
+            Step("Previous Helmet");
+        int[] worn = [Step("Previous Helmet"), Step("Previous Helmet"), Step("Next Helmet"), Step("Next Helmet")];
+
+        Assert.Equal([-1, last, -1, 0], worn);
+        Step("Previous Helmet");
+        Pilot.Click("Save").UntilInControl();
+        Assert.Equal(-1, AvatarManager.Instance.MyCurrrentAvatar.CapModel);
+        model.FetchAndApplyCurrentIndexes();
+        Assert.DoesNotContain(model.CapAll, cap => cap.IsActiveSelf);
+
+        int Step(string arrow)
+        {
+            Pilot.Click(arrow);
+            var shown = model.CapAll.Where(cap => cap.IsActiveSelf).Select(cap => Array.IndexOf(model.CapAll, cap));
+            Assert.Equal(Dialog.AvatarScreen.DraftAvatar.CapModel, shown.DefaultIfEmpty(-1).Single());
+            return Dialog.AvatarScreen.DraftAvatar.CapModel;
+        }
+    }
+
+    [Fact]
+    public void The_first_press_of_a_sex_button_only_unlocks_them_and_the_line_follows_the_choice()
+    {
+        var wardrobe = Dialog.AvatarScreen;
+        Pilot.GoToStation().Click("Wardrobe").Pass(1f);
+        Assert.True(wardrobe.UnlockSexGO.IsActiveSelf);
+
+        Pilot.Click("Female");
+        Assert.True(CharacterParent_QRB.Instance.Current.Male);
+        Assert.False(wardrobe.UnlockSexGO.IsActiveSelf);
+        Pilot.Click("Female").Pass(0.2f);
+
+        Assert.False(CharacterParent_QRB.Instance.Current.Male);
+        Assert.Equal(1, wardrobe.SexLine.Choice);
+        var (from, to) = (wardrobe.SexLine.Circle1, wardrobe.SexLine.Circle3);
+        Assert.True(to.IsShown && !wardrobe.SexLine.Circle2.IsShown);
+        Assert.Equal(Vector2.Distance(from.ScreenPosition, to.ScreenPosition), wardrobe.SexLine.Line.Size.X, 1f);
+    }
+
+    [Fact]
+    public void An_unchosen_look_warns_on_the_save_button_and_keeps_the_description_from_being_stored()
+    {
+        var wardrobe = Dialog.AvatarScreen;
+        wardrobe.CorrectFace = false;
+        Pilot.GoToStation().Click("Wardrobe");
+        Assert.True(wardrobe.SaveOkGO.IsActiveSelf);
+        Pilot.Click("Next Helmet").Click("Save").UntilInControl();
+        Assert.Equal(AvatarSetting.Default(), AvatarManager.Instance.MyCurrrentAvatar);
+
+        Pilot.Click("Wardrobe").Click("Face");
+        Assert.Equal(("face", "Face 1"), (wardrobe.CurrentUnlockTag, wardrobe.CurrentUnlock?.ID));
+        Assert.False(wardrobe.SaveOkGO.IsActiveSelf);
+        Pilot.Click("Next Helmet").Click("Save").UntilInControl();
+        Assert.NotEqual(AvatarSetting.Default(), AvatarManager.Instance.MyCurrrentAvatar);
+    }
+
+    [Fact]
     public void The_board_wraps_round_and_locks_what_is_not_yet_available()
     {
         var board = Pilot.GoToStation().Click("Missions").UntilShown("M1.1");

@@ -3,6 +3,13 @@ namespace Brackenmoor.Playtest.Gallery.Pages;
 /// <summary>Fires, tools, breakables and gadgets, in the studio.</summary>
 public sealed class RescuePage : GalleryPage
 {
+    private static SceneObject Turret()
+    {
+        var site = RocketTurret.Emplacement();
+        site.AddChild(RocketTurret.Build().Owner);
+        return site;
+    }
+
     public override void Shoot(Studio studio)
     {
         studio.Sheet(
@@ -23,6 +30,8 @@ public sealed class RescuePage : GalleryPage
             [
                 SlungRigs.Magnet(),
                 SlungRigs.WaterBall(),
+                SlungRigs.Bucket(),
+                Turret(),
                 StreetMechanisms.LevelCrossing(),
                 StreetMechanisms.Bin(),
                 StreetMechanisms.Cone(),

@@ -14,8 +14,8 @@ public abstract class MissionScenario(int id) : WorldScenario
     protected override int MissionsWon => Roster.MissionsBefore(id);
     public MissionOne Mission => Config.MyAirplaneMaps.AllMissions.Single(mission => mission.Id == id);
 
-    /// <summary>Whether the mission is lost when its clock runs out; some count down a wait instead.</summary>
-    protected virtual bool IsClockADeadline => true;
+    /// <summary>Seconds of any clock that the goal takes at the least, which no play can have to spare.</summary>
+    protected virtual float LeastSeconds => 0f;
 
     /// <summary>What the lost screen says after <see cref="Lose"/>.</summary>
     protected abstract string LossText { get; }
@@ -118,8 +118,8 @@ public abstract class MissionScenario(int id) : WorldScenario
         player
             .Expect(Config.Step == GamePhase.Won, $"a win, not '{Config.MyAirplaneMaps.LostExplication}'")
             .Expect(
-                !IsClockADeadline || script.TimeLeft >= SpareShare * clock,
-                $"a fifth of {clock} s to spare, not {script.TimeLeft:0} s"
+                script.TimeLeft >= SpareShare * (clock - LeastSeconds),
+                $"a fifth of {clock - LeastSeconds:0} s to spare, not {script.TimeLeft:0.0} s"
             )
             .LeaveWinScreen();
 

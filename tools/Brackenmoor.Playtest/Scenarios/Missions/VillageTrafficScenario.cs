@@ -4,6 +4,7 @@ namespace Brackenmoor.Playtest.Scenarios.Missions;
 public sealed class VillageTrafficScenario() : MissionScenario(84)
 {
     private const float CruisingHeight = 110f;
+    private const float HoldingSeconds = 38f;
     private const float HoldingRadius = 420f;
 
     // Above the cooling towers on the way west of the city, and so far out from the strip that it is still open.
@@ -13,8 +14,8 @@ public sealed class VillageTrafficScenario() : MissionScenario(84)
     protected override string LossText => "You were not allowed to land...";
     protected override Place? StartPlace => Runways.BigCity.FarEnd.Offset(-30f, 80f, turn: 60f);
 
-    // The clock counts down the wait for the runway.
-    protected override bool IsClockADeadline => false;
+    // The clock counts down the wait for the runway, which takes all of it.
+    protected override float LeastSeconds => HoldingSeconds;
 
     private static Runway Strip => Runways.CampaignTown;
 

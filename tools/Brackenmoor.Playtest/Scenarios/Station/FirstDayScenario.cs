@@ -39,7 +39,8 @@ public sealed class FirstDayScenario : Scenario
         _player.UntilShown("All your missions").Shot("second-visit");
 
         var model = Config.MyManageDialog.AvatarScreen.ModelName;
-        _player.Click("Wardrobe").Press(Key.F, "Female").Expect(!Models.Current.Male, "F to choose a woman");
+        _player.Click("Wardrobe").Press(Key.F, "Female").Expect(Models.Current.Male, "the first press to unlock");
+        _player.Press(Key.F).Expect(!Models.Current.Male, "F to choose a woman");
         var name = model.Text;
         _player.Press(Key.D, "Next Firefighter").Expect(model.Text != name, "D to step to the next firefighter");
         _player.Press(Key.A).Expect(model.Text == name, "A to step back");

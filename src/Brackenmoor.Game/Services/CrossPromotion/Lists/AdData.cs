@@ -36,4 +36,8 @@ public sealed class AdData
 
     [JsonIgnore]
     public bool isDownloading { get; set; }
+
+    /// <summary>The number of its picture among those loaded in this run; -1 before it has one.</summary>
+    [JsonIgnore]
+    public int adTextureId { get; set; } = -1;
 }
