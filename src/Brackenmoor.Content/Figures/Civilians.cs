@@ -56,6 +56,40 @@ public static class Civilians
             }
         );
 
+    /// <summary>A police officer in a dark uniform, a peaked cap and a high-visibility vest.</summary>
+    public static SceneObject Policeman(int seed) =>
+        Person(
+            LooksFrom(new Rng(int.Abs(seed % Variety))) with
+            {
+                IsStout = false,
+            },
+            new(Palette.Navy, Palette.Navy, Palette.Charcoal)
+            {
+                Shirt = Palette.PaleBlue,
+                Tie = Palette.Charcoal,
+                Vest = Palette.SafetyYellow,
+                Hat = new(Palette.Navy, Finish.Paint),
+            }
+        );
+
+    /// <summary>A head of state: a dark suit, a white shirt, a red tie and grey hair.</summary>
+    public static SceneObject President() =>
+        Person(
+            new(IsMale: true, Appearance.Skins[1], Appearance.Hairs[4], HairStyle.Swept) { Stature = 1.01f },
+            new(Palette.Charcoal, Palette.Charcoal, Palette.Rubber) { Shirt = Palette.White, Tie = Palette.EngineRed }
+        );
+
+    /// <summary>One who guards a head of state: a dark suit and tie, and dark glasses.</summary>
+    public static SceneObject Bodyguard(int seed) =>
+        Person(
+            LooksFrom(new Rng(int.Abs(seed % Variety))) with
+            {
+                HasGlasses = true,
+                IsStout = false,
+            },
+            new(Palette.Charcoal, Palette.Charcoal, Palette.Rubber) { Shirt = Palette.White, Tie = Palette.Charcoal }
+        );
+
     public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer? states = null) =>
         Person(looks, attire, [states ?? CivilianStates.Poses]);
 

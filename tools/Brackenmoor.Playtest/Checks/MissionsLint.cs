@@ -109,6 +109,12 @@ public sealed class MissionsLint : Lint
             Way.Road => (Grounded(Ahead(spawn, -CarBackMetres)), Grounded(Ahead(spawn, CarRunMetres)), CarRadius),
             Way.Water => (Ahead(spawn, 0f), Ahead(spawn, BoatRunMetres), HullRadius),
             Way.Rotor => (spawn.Owner.Position, spawn.Owner.Position + Vectors.Up * ClimbMetres, RotorRadius),
+            // A float plane's run is the water's surface, and only its hull is under it.
+            Way.Wing when spawn is AirplaneSpawnOne { IsWaterMission: true } => (
+                Ahead(spawn, 0f),
+                Ahead(spawn, TakeOffMetres),
+                HullRadius
+            ),
             Way.Wing => (spawn.Owner.Position, Grounded(Ahead(spawn, TakeOffMetres)), WingRadius),
             Way.Parachute => (spawn.Owner.Position, Ahead(spawn, JumpMetres), WalkerRadius),
             _ => (spawn.SpawnCharacter.Position, spawn.Owner.Position, WalkerRadius),

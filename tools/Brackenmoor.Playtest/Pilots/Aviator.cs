@@ -19,7 +19,15 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
     private const float FinalSeconds = 11f;
     private const float CentreLineSeconds = 3.5f;
 
+    // A gentle pilot moves the stick in short pushes, each of which the stick ramps to well short of a rough
+    // deflection, with a rest between them so that they never add up.
+    private const float GentlePitchSeconds = 0.2f;
+    private const float GentleRollSeconds = 0.19f;
+    private const float GentleRestSeconds = 0.1f;
+
     private readonly LateHands _hands = new(pilot);
+    private readonly Dictionary<Key, (float Start, float RestUntil)> _pushes = [];
+    private bool _isGentle;
 
     private float _lastHeading = aircraft.Owner.Euler.Y;
     private float _turnRate;
@@ -30,6 +38,13 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
 
     /// <summary>The width of a half turn at top speed, with some to spare.</summary>
     private float TurnMetres => MathF.Max(aircraft.THRUST_MAXSPEED_REALMAX * 7f, aircraft.CAMERA_DistanceDefault * 15f);
+
+    /// <summary>Moves the stick only in short pushes, as a pilot does who has a passenger to keep comfortable.</summary>
+    public Aviator Gently()
+    {
+        _isGentle = true;
+        return this;
+    }
 
     public Aviator StartEngine()
     {
@@ -234,7 +249,25 @@ public sealed class Aviator(Pilot pilot, AircraftPhysics aircraft, float latenes
 
     private void Intend(Key key, bool isDown)
     {
+        // On the ground the nose only comes up for a steady pull.
+        if (_isGentle && IsFlying && key is Key.W or Key.S or Key.A or Key.D)
+            isDown = Pushing(key, isDown);
         _hands.Intend(key, isDown, lateness);
         _hands.Act();
+    }
+
+    /// <summary>Whether a stick key that the pilot means to hold is down: in a push, and never again before a rest.</summary>
+    private bool Pushing(Key key, bool wantsDown)
+    {
+        var now = Clock.RealTime;
+        var length = key is Key.W or Key.S ? GentlePitchSeconds : GentleRollSeconds;
+        var (start, restUntil) = _pushes.GetValueOrDefault(key, (float.NaN, 0f));
+        var isPushing = !float.IsNaN(start) && now - start < length;
+        if (!float.IsNaN(start) && !(isPushing && wantsDown))
+            (start, restUntil, isPushing) = (float.NaN, now + GentleRestSeconds, false);
+        else if (float.IsNaN(start) && wantsDown && now >= restUntil)
+            (start, isPushing) = (now, true);
+        _pushes[key] = (start, restUntil);
+        return isPushing;
     }
 }

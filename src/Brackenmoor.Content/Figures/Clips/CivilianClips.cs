@@ -107,6 +107,12 @@ internal static class CivilianClips
         (1.3f, Lying)
     );
 
+    /// <summary>On his back where he fell, breathing hard.</summary>
+    public static readonly AnimationClip LyingHurt = Held(Lying, breathSeconds: 1.5f, depth: 2.5f);
+
+    /// <summary>On his back, without a breath.</summary>
+    public static readonly AnimationClip LyingStill = Held(Lying, depth: 0f);
+
     public static readonly AnimationClip Sit = Held(VehicleClips.Seated.Feet(0.14f, 0.09f, 0.45f));
 
     public static readonly AnimationClip Cheer = Cycle(

@@ -25,6 +25,11 @@ public static class CivilianStates
         .State("phonelong", CivilianClips.OnThePhone)
         .State("waiting", CivilianClips.HandsOnHips);
 
+    /// <summary>Somebody hurt who lies where he fell, until he is struck again.</summary>
+    public static readonly AnimatorLayer Casualty = new AnimatorLayer()
+        .State("Lying", CivilianClips.LyingHurt)
+        .State("death", CivilianClips.LyingStill);
+
     /// <summary>A pedestrian driven by <see cref="Locomotion"/>, whose clips keep pace with its speed.</summary>
     public static readonly AnimatorLayer Walker = new AnimatorLayer()
         .State(Locomotion.IdleState, BodyClips.Idle)

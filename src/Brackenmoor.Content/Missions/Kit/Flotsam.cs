@@ -3,16 +3,18 @@ namespace Brackenmoor.Content.Missions.Kit;
 /// <summary>What floats in the scene of a mission afloat. Positions are on the map.</summary>
 public static class Flotsam
 {
-    private static readonly Prop Buoy = new(
-        "Buoy",
-        mesh =>
-            mesh.Paint(Colour.White, Finish.Paint)
-                .Lathe(default, Outlines.Of(0.7f, -0.4f, 1.05f, 0.1f, 1f, 0.5f, 0f, 0.6f), 10)
-                .Around(3, Vectors.Up, leg => leg.Beam(new(0f, 0.5f, 0.7f), new(0f, 2.5f, 0.15f), 0.1f))
-                .Cone(new(0f, 2.2f, 0f), new(0f, 3.2f, 0f), 0.55f, 0.1f, 8)
-                .Paint(Palette.Lamp, Finish.Glow)
-                .Sphere(new(0f, 3.3f, 0f), 0.16f, 6)
-    );
+    /// <summary>A channel buoy with a lamp on its top, white to be tinted.</summary>
+    public static Prop Buoy { get; } =
+        new(
+            "Buoy",
+            mesh =>
+                mesh.Paint(Colour.White, Finish.Paint)
+                    .Lathe(default, Outlines.Of(0.7f, -0.4f, 1.05f, 0.1f, 1f, 0.5f, 0f, 0.6f), 10)
+                    .Around(3, Vectors.Up, leg => leg.Beam(new(0f, 0.5f, 0.7f), new(0f, 2.5f, 0.15f), 0.1f))
+                    .Cone(new(0f, 2.2f, 0f), new(0f, 3.2f, 0f), 0.55f, 0.1f, 8)
+                    .Paint(Palette.Lamp, Finish.Glow)
+                    .Sphere(new(0f, 3.3f, 0f), 0.16f, 6)
+        );
 
     /// <summary>Lays something on the water, where it rocks gently.</summary>
     public static SceneObject Float(this MissionKit kit, SceneObject thing, Vector3 world, float heading = 0f) =>

@@ -8,13 +8,16 @@ public abstract class AircraftMission : MissionScript
     protected static AircraftPhysics Aircraft => Controls.MyAircraft!;
     protected static bool IsFlying => Aircraft.Status == AircraftPhysics.StatusEnum.Fly;
 
-    protected bool HasLanded =>
-        IsInEndTrigger && Aircraft is { Status: AircraftPhysics.StatusEnum.Ground, Speed: < StoppedSpeed };
+    protected bool HasLanded => HasComeToRestOn(AircraftPhysics.StatusEnum.Ground);
 
     protected virtual string msg7 => "<color=orange>Reduce</color> your speed.";
     protected virtual string msg77 =>
         "<color=orange>Reduce</color> your speed and extend your <color=orange>landing gear</color>.";
     protected virtual string msg8 => "Use the <color=orange>Brake Button</color> to stop.";
+
+    /// <summary>Whether the aircraft stands still in the end zone, on the ground or afloat.</summary>
+    protected bool HasComeToRestOn(AircraftPhysics.StatusEnum surface) =>
+        IsInEndTrigger && Aircraft.Status == surface && Aircraft.Speed < StoppedSpeed;
 
     /// <summary>Points at the start button until the engine runs.</summary>
     protected static Wait StartEngine() => Hint(Controls.TutoStart, until: Aircraft.GetEngineOn);
@@ -26,10 +29,25 @@ public abstract class AircraftMission : MissionScript
         Controls.TutoGaz.SetActive(yes);
     }
 
-    /// <summary>Talks the player down, and some seconds after the touch-down points at the brakes.</summary>
-    protected Wait GuideLanding(float brakeHintDelay = 0.2f) => Wait.For(GuidingLanding(brakeHintDelay));
+    /// <summary>
+    /// Sends a passenger off along the walk that starts at <paramref name="getOut"/>, whose parent stands for the
+    /// aircraft: it is set down where the aircraft has stopped, so that the walk begins at its door.
+    /// </summary>
+    protected static void LetOut(ManBrain passenger, CheckPoint getOut)
+    {
+        var aircraft = Aircraft.Owner;
+        getOut.Owner.Parent!.SetPose(aircraft.Position + Vectors.Down * Aircraft.SpawnYOffset, aircraft.Rotation);
+        passenger.SetGoalAndGo(getOut, hideAtDest: false);
+    }
 
-    private IEnumerator<Wait> GuidingLanding(float brakeHintDelay)
+    /// <summary>Talks the player down, and some seconds after the touch-down points at the brakes.</summary>
+    /// <param name="surface">What the aircraft comes down on: the ground, or water.</param>
+    protected Wait GuideLanding(
+        float brakeHintDelay = 0.2f,
+        AircraftPhysics.StatusEnum surface = AircraftPhysics.StatusEnum.Ground
+    ) => Wait.For(GuidingLanding(brakeHintDelay, surface));
+
+    private IEnumerator<Wait> GuidingLanding(float brakeHintDelay, AircraftPhysics.StatusEnum surface)
     {
         Controls.TutoGazLand.SetActive(true);
         var slowDown = Aircraft.GearON ? msg7 : msg77;
@@ -42,7 +60,7 @@ public abstract class AircraftMission : MissionScript
         // Slow enough: the advice to slow down goes with its hint, unless something else has been said since.
         if (Hud.isInstruction && Hud.msgInstruction == slowDown)
             Hud.InstructionEnd();
-        yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Ground);
+        yield return Poll(() => Aircraft.Status == surface);
         yield return Wait.Seconds(brakeHintDelay);
         Controls.TutoBrake.SetActive(true);
         Say(msg8);

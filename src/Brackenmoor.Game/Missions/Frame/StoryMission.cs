@@ -53,6 +53,24 @@ public enum StoryMission
     /// <summary>78: a race against two other crews' boats from the sea tower's jetty to the beach, to finish first.</summary>
     BoatRace,
 
+    /// <summary>81: the first flight, hint by hint, from the airport to Port City.</summary>
+    FirstFlight,
+
+    /// <summary>82: a secret bag to the lighthouse, low through the rings, ending afloat.</summary>
+    LighthouseCourier,
+
+    /// <summary>83: a policeman flown out to the carrier's short deck.</summary>
+    CarrierPassenger,
+
+    /// <summary>84: a passenger to the busy village strip, with a wait in the air for a turn to land.</summary>
+    VillageTraffic,
+
+    /// <summary>85: the President to the carrier, flown smoothly.</summary>
+    PresidentFlight,
+
+    /// <summary>86: a minute to reach the airliner down in the mountains, and land beside it.</summary>
+    MountainWreck,
+
     /// <summary>87: the float plane tows a banner over the beach, and alights on the lake.</summary>
     BeachBanner,
 

@@ -32,6 +32,12 @@ public sealed partial class AircraftPhysics
 
     public bool IsJumpingOut { get; private set; }
 
+    /// <summary>The speed along the aircraft at its last touch-down or collision, in metres a second. A mission may clear it.</summary>
+    public float colisionSpeedFwd { get; set; }
+
+    /// <summary>The vertical speed at its last touch-down or collision, in metres a second. A mission may clear it.</summary>
+    public float colisionSpeedDown { get; set; }
+
     public void JumpOut()
     {
         IsJumpingOut = true;
@@ -67,6 +73,8 @@ public sealed partial class AircraftPhysics
         if (!Enabled || !Config.IsReadyOrPlaying || other.Layer == Layers.Character)
             return;
 
+        MeasureContact(contact.RelativeVelocity);
+
         if (IsWater(contact.Other))
             FailedWater();
         else if (IsJumpingOut || (Status == StatusEnum.Fly && other.Tag != CanMagnet.Tag))
@@ -77,8 +85,16 @@ public sealed partial class AircraftPhysics
 
     private static bool IsWater(Collider surface) => surface.Owner.Layer == Layers.Water;
 
+    private void MeasureContact(Vector3 velocity) =>
+        (colisionSpeedFwd, colisionSpeedDown) = (
+            MathF.Abs(Vector3.Dot(velocity, Owner.Forward)),
+            MathF.Abs(velocity.Y)
+        );
+
     private void TouchDown(Collider surface)
     {
+        // The wheel has begun to take the weight, so the sink rate of the step before tells how hard it came down.
+        MeasureContact(thisRigidbody.Velocity with { Y = -_sinkRate });
         var isGentle = MathF.Abs(_sinkRate) < HardLandingFactor * GROUND_LAND_SPEEDDOWN_BEFORECRASH;
         if (IsWater(surface) && isGentle && hasWaterLanding)
             SwitchWater();
