@@ -28,7 +28,6 @@ public sealed class HostageController : Component, IShotTarget
     private const float SettleSeconds = 1f;
     private const float FleeBehindMetres = 100f;
     private const float ArrivedMetres = 0.7f;
-    private const float FullTurnDegrees = 35f;
 
     private float _sinceFrightCheck;
 
@@ -182,10 +181,7 @@ public sealed class HostageController : Component, IShotTarget
     public float MoveGo(Vector3 goal, Vector2 speedForward, float speedTurn)
     {
         myParam2Point.calculParam(Owner.Position, goal, Owner.Euler.Y);
-        var a = Maths.Clamp(myParam2Point.angleXZ / FullTurnDegrees, -1f, 1f);
-        var turn = PathFinding() is not 0f and var c ? Maths.Clamp(c, -1f, 1f) : a;
-        InputTurn = turn * speedTurn;
-        InputForward = speedForward.X + (speedForward.Y - speedForward.X) * Maths.Clamp01(1f - MathF.Abs(a));
+        (InputTurn, InputForward) = Whiskers.Inputs(myParam2Point.angleXZ, PathFinding(), speedTurn, speedForward);
         return myParam2Point.distanceXZ;
     }
 
