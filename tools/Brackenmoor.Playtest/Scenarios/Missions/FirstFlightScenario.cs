@@ -41,11 +41,7 @@ public sealed class FirstFlightScenario() : MissionScenario(81)
         player
             .Expect(Pilot.Sees("Star Collected : 1 / 1"), "the star to be counted")
             .Expect(mission.myCheckList.ChecklistOK, "the checklist to be done")
-            .Press(Key.C)
-            .Pass(0.5f)
-            .Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+            .LookFromCockpit();
 
         var runway = Runways.PortCity;
         var turningPoint = runway.Threshold.Offset(-170f, -600f).Raised(65f);

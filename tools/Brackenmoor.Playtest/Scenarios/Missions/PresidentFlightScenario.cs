@@ -38,11 +38,7 @@ public sealed class PresidentFlightScenario() : MissionScenario(85)
             .Press(Key.B)
             .Press(Key.L)
             .Press(Key.V)
-            .Press(Key.C)
-            .Pass(0.5f)
-            .Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+            .LookFromCockpit();
 
         var flight = player.Fly(Pilot.ClumsySeconds).Gently().TakeOff(height: 30f);
         player.Expect(mission.myCheckList.ChecklistOK, "the checklist to be done").Shot("at-sea");
