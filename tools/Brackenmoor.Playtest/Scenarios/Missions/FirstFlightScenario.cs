@@ -25,10 +25,7 @@ public sealed class FirstFlightScenario() : MissionScenario(81)
             .Shot("lined-up")
             .Until(() => mission.Step == 2, 15f, "the hint to start the engine")
             .Expect(Config.MyControl.TutoStart.IsActiveSelf, "the start button to be pointed at")
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V);
+            .ReadyForTakeOff();
         var flight = player.Fly(Pilot.ClumsySeconds).StartEngine();
         player
             .Until(() => mission.Step == 3, 5f, "the hint to take off")

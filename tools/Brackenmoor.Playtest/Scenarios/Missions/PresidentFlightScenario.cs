@@ -34,10 +34,7 @@ public sealed class PresidentFlightScenario() : MissionScenario(85)
             .Expect(president.CharModel.IsActiveSelf, "the President to walk to the aircraft")
             .Shot("boarding")
             .Until(() => !president.CharModel.IsActiveSelf, 40f, "the President to board")
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V)
+            .ReadyForTakeOff()
             .LookFromCockpit();
 
         var flight = player.Fly(Pilot.ClumsySeconds).Gently().TakeOff(height: 30f);
