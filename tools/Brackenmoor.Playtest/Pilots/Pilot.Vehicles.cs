@@ -34,6 +34,18 @@ public sealed partial class Pilot
     public Pilot UntilSeated() =>
         Until(() => Config.MyControl.MyVehicle is not null, 25f, "to be seated").UntilInControl();
 
+    /// <summary>Shuts the doors, fastens the seatbelt, and switches on the wing lights and the strobes.</summary>
+    public Pilot ReadyForTakeOff() => Press(Key.O).Press(Key.B).Press(Key.L).Press(Key.V);
+
+    /// <summary>Switches the camera with its key until the view is the one from the seat.</summary>
+    public Pilot LookFromCockpit()
+    {
+        Press(Key.C).Pass(0.5f).Shot("cockpit");
+        while (Config.MyCamera.currentCameraPosition != 0)
+            Press(Key.C).Pass(0.2f);
+        return this;
+    }
+
     /// <summary>Drives the car that the player is sitting in.</summary>
     public Driver Drive() => new(this, Config.MyControl.MyVehicle as CarPhysics ?? throw Failure("to be in a car"));
 

@@ -22,12 +22,7 @@ internal static class BeachBanner
                 Type = Config.MissionTypeEnum.TimeleftStar,
                 MissionTemplate = Scene,
             },
-            new AirplaneSpawnOne
-            {
-                IsWaterMission = true,
-                AircraftID = AircraftCatalogue.IdOf(AircraftCatalogue.FloatTourer),
-                RecommendedAircraft = [AircraftCatalogue.IdOf(AircraftCatalogue.FloatTourer)],
-            },
+            AircraftKit.SeaplaneSpawn(AircraftCatalogue.FloatTourer),
             Jetty.Seaplane,
             Jetty.Head.Offset(0f, -14f)
         );

@@ -45,12 +45,7 @@ internal static class LighthouseCourier
                 Type = Config.MissionTypeEnum.RazmotteStar,
                 MissionTemplate = Scene,
             },
-            new AirplaneSpawnOne
-            {
-                IsWaterMission = true,
-                AircraftID = AircraftCatalogue.IdOf(AircraftCatalogue.Amphibian),
-                RecommendedAircraft = [AircraftCatalogue.IdOf(AircraftCatalogue.Amphibian)],
-            },
+            AircraftKit.SeaplaneSpawn(AircraftCatalogue.Amphibian),
             Jetty.Seaplane,
             Jetty.Head.Offset(0f, -14f)
         );

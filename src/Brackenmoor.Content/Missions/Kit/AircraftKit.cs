@@ -77,6 +77,15 @@ public static class AircraftKit
             ],
         };
 
+    /// <summary>A spawn point on the water for a mission that is flown in the one given float plane.</summary>
+    public static AirplaneSpawnOne SeaplaneSpawn(AircraftDesign design) =>
+        new()
+        {
+            IsWaterMission = true,
+            AircraftID = AircraftCatalogue.IdOf(design),
+            RecommendedAircraft = [AircraftCatalogue.IdOf(design)],
+        };
+
     /// <summary>Black smoke from both wings, for an aircraft in trouble. A mission keeps it on the aircraft.</summary>
     public static SceneObject TrailingSmoke(this MissionKit kit)
     {

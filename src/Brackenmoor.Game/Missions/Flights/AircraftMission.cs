@@ -40,6 +40,21 @@ public abstract class AircraftMission : MissionScript
         passenger.SetGoalAndGo(getOut, hideAtDest: false);
     }
 
+    /// <summary>
+    /// Once within <paramref name="approachMetres"/> of the destination, says to slow down; a second after the
+    /// touch-down, says to brake. Unlike <see cref="GuideLanding"/>, it points at no control.
+    /// </summary>
+    protected Wait AdviseLanding(float approachMetres) => Wait.For(AdvisingLanding(approachMetres));
+
+    private IEnumerator<Wait> AdvisingLanding(float approachMetres)
+    {
+        yield return Poll(() => Map.DestinationDist <= approachMetres);
+        Say(msg7);
+        yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Ground);
+        yield return Wait.Seconds(1f);
+        Say(msg8);
+    }
+
     /// <summary>Talks the player down, and some seconds after the touch-down points at the brakes.</summary>
     /// <param name="surface">What the aircraft comes down on: the ground, or water.</param>
     protected Wait GuideLanding(

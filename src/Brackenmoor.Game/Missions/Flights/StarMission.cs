@@ -39,11 +39,7 @@ public sealed class StarMission : AircraftMission
         Say(msgGoal);
         yield return Wait.Seconds(8f);
         Say(msgWarning, 12f);
-        yield return Poll(() => Map.DestinationDist <= ApproachMetres);
-        Say(msg7);
-        yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Ground);
-        yield return Wait.Seconds(1f);
-        Say(msg8);
+        yield return AdviseLanding(ApproachMetres);
     }
 
     protected override void Check()

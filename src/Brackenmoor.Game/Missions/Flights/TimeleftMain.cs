@@ -54,11 +54,7 @@ public sealed class TimeleftMain : AircraftMission
 
         // The accident is near: without this the advice to land and to brake would come before the take-off.
         yield return Poll(() => IsFlying);
-        yield return Poll(() => Map.DestinationDist <= ApproachMetres);
-        Say(msg7);
-        yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Ground);
-        yield return Wait.Seconds(1f);
-        Say(msg8);
+        yield return AdviseLanding(ApproachMetres);
     }
 
     protected override void Check()

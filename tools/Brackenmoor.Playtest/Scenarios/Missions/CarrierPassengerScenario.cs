@@ -32,11 +32,7 @@ public sealed class CarrierPassengerScenario() : MissionScenario(83)
             )
             .Shot("boarding")
             .Until(() => !policeman.CharModel.IsActiveSelf, 40f, "the policeman to board")
-            .Press(Key.C)
-            .Pass(0.5f)
-            .Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+            .LookFromCockpit();
 
         var flight = player.Fly(Pilot.ClumsySeconds).TakeOff(height: 30f);
         foreach (var star in (SceneObject[])[mission.Star1Pos!.Owner, mission.Star2Pos!.Owner])

@@ -25,14 +25,7 @@ public sealed class ChiefsFlightScenario() : MissionScenario(61)
     {
         var mission = Script<FollowMe>();
         var chief = mission.myAi1.Owner;
-        var flight = WatchIntro(player)
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V)
-            .Shot("lined-up")
-            .Fly(Pilot.ClumsySeconds)
-            .TakeOff(15f);
+        var flight = WatchIntro(player).ReadyForTakeOff().Shot("lined-up").Fly(Pilot.ClumsySeconds).TakeOff(15f);
         void Follow()
         {
             player.Expect(chief.Position.Y > Terrain.Under(chief.Position).Y - 0.5f, "the Chief to clear the ground");

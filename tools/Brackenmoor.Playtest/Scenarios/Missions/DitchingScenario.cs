@@ -23,10 +23,7 @@ public sealed class DitchingScenario() : MissionScenario(93)
         var gear = Config.MyControl.MyAircraft!.allDestructibleGears;
         var flight = player
             .UntilInControl()
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V)
+            .ReadyForTakeOff()
             .Shot("lined-up")
             .Fly(Pilot.ClumsySeconds)
             .TakeOff(height: 40f);

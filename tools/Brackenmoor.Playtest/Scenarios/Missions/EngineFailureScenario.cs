@@ -28,10 +28,7 @@ public sealed class EngineFailureScenario() : MissionScenario(92)
         var mission = Script<EmergencyEngine>();
         var flight = player
             .UntilInControl()
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V)
+            .ReadyForTakeOff()
             .Shot("lined-up")
             .Fly(Pilot.ClumsySeconds)
             .TakeOff(height: 40f);

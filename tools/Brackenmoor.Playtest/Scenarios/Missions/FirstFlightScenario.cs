@@ -25,10 +25,7 @@ public sealed class FirstFlightScenario() : MissionScenario(81)
             .Shot("lined-up")
             .Until(() => mission.Step == 2, 15f, "the hint to start the engine")
             .Expect(Config.MyControl.TutoStart.IsActiveSelf, "the start button to be pointed at")
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V);
+            .ReadyForTakeOff();
         var flight = player.Fly(Pilot.ClumsySeconds).StartEngine();
         player
             .Until(() => mission.Step == 3, 5f, "the hint to take off")
@@ -41,11 +38,7 @@ public sealed class FirstFlightScenario() : MissionScenario(81)
         player
             .Expect(Pilot.Sees("Star Collected : 1 / 1"), "the star to be counted")
             .Expect(mission.myCheckList.ChecklistOK, "the checklist to be done")
-            .Press(Key.C)
-            .Pass(0.5f)
-            .Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+            .LookFromCockpit();
 
         var runway = Runways.PortCity;
         var turningPoint = runway.Threshold.Offset(-170f, -600f).Raised(65f);

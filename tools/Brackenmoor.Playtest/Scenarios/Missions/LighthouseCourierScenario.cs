@@ -20,8 +20,7 @@ public sealed class LighthouseCourierScenario() : MissionScenario(82)
     {
         var mission = Script<CheckMain>();
         player.Expect(mission.Bag.IsActiveSelf, "the bag on the jetty");
-        WatchIntro(player).Expect(!mission.Bag.IsActiveSelf, "the bag aboard").Shot("on-the-water");
-        LookFromCockpit(player);
+        WatchIntro(player).Expect(!mission.Bag.IsActiveSelf, "the bag aboard").Shot("on-the-water").LookFromCockpit();
         var flight = player.Fly(Pilot.ClumsySeconds).TakeOff(height: 8f);
         player.Shot("airborne");
 
@@ -52,13 +51,6 @@ public sealed class LighthouseCourierScenario() : MissionScenario(82)
         player.Shot("alighted");
         player.Hold(Key.X).Hold(Key.Down).Until(() => mission.isFinnished, 30f, "to stop by the red light");
         player.Pass(1f).Shot("at-rest");
-    }
-
-    private static void LookFromCockpit(Pilot player)
-    {
-        player.Press(Key.C).Pass(0.5f).Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
     }
 
     private static List<SceneObject> Rings(CheckOne first)

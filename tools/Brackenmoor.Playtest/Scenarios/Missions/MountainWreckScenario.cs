@@ -27,10 +27,8 @@ public sealed class MountainWreckScenario() : MissionScenario(86)
     protected override void Win(Pilot player)
     {
         var mission = Script<TimeleftMain>();
-        player.UntilInControl().Shot("ready").Press(Key.O).Press(Key.B).Press(Key.L).Press(Key.V);
-        player.Press(Key.C).Pass(0.5f).Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+        player.UntilInControl().Shot("ready").ReadyForTakeOff();
+        player.LookFromCockpit();
         var flight = player.Fly(Pilot.ClumsySeconds).TakeOff(height: 15f);
         player.Shot("airborne");
 

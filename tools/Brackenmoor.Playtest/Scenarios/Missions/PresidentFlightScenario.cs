@@ -34,15 +34,8 @@ public sealed class PresidentFlightScenario() : MissionScenario(85)
             .Expect(president.CharModel.IsActiveSelf, "the President to walk to the aircraft")
             .Shot("boarding")
             .Until(() => !president.CharModel.IsActiveSelf, 40f, "the President to board")
-            .Press(Key.O)
-            .Press(Key.B)
-            .Press(Key.L)
-            .Press(Key.V)
-            .Press(Key.C)
-            .Pass(0.5f)
-            .Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+            .ReadyForTakeOff()
+            .LookFromCockpit();
 
         var flight = player.Fly(Pilot.ClumsySeconds).Gently().TakeOff(height: 30f);
         player.Expect(mission.myCheckList.ChecklistOK, "the checklist to be done").Shot("at-sea");

@@ -40,11 +40,7 @@ public sealed class VillageTrafficScenario() : MissionScenario(84)
             .Expect(passenger.CharModel.IsActiveSelf, "the passenger to walk to the aircraft")
             .Shot("boarding")
             .Until(() => !passenger.CharModel.IsActiveSelf, 40f, "the passenger to board")
-            .Press(Key.C)
-            .Pass(0.5f)
-            .Shot("cockpit");
-        while (Config.MyCamera.currentCameraPosition != 0)
-            player.Press(Key.C).Pass(0.2f);
+            .LookFromCockpit();
 
         var flight = player.Fly(Pilot.ClumsySeconds).TakeOff(height: 30f);
         foreach (var star in (SceneObject[])[mission.Star1Pos!.Owner, mission.Star2Pos!.Owner])
