@@ -28,10 +28,6 @@ public sealed class HostageController : Component, IShotTarget
     private const float SettleSeconds = 1f;
     private const float FleeBehindMetres = 100f;
     private const float ArrivedMetres = 0.7f;
-    private const float FullTurnDegrees = 35f;
-    private const float DeathScreamSeconds = 0.1f;
-    private const float FirstFallSeconds = 0.2f;
-    private const float SecondFallSeconds = 0.6f;
 
     private float _sinceFrightCheck;
 
@@ -117,7 +113,7 @@ public sealed class HostageController : Component, IShotTarget
                 animator.SetBool("DeadMirror", Utils.nbRandomBool());
                 animator.SetTrigger("Dead");
                 MyManager?.NotifyHostageKilled();
-                Run(DeathSounds());
+                Run(FallSounds.Play(AudioDeadScream, AudioDeadScreamClip, AudioDeadImpact, AudioDeadImpactClip));
                 break;
         }
     }
@@ -185,10 +181,7 @@ public sealed class HostageController : Component, IShotTarget
     public float MoveGo(Vector3 goal, Vector2 speedForward, float speedTurn)
     {
         myParam2Point.calculParam(Owner.Position, goal, Owner.Euler.Y);
-        var a = Maths.Clamp(myParam2Point.angleXZ / FullTurnDegrees, -1f, 1f);
-        var turn = PathFinding() is not 0f and var c ? Maths.Clamp(c, -1f, 1f) : a;
-        InputTurn = turn * speedTurn;
-        InputForward = speedForward.X + (speedForward.Y - speedForward.X) * Maths.Clamp01(1f - MathF.Abs(a));
+        (InputTurn, InputForward) = Whiskers.Inputs(myParam2Point.angleXZ, PathFinding(), speedTurn, speedForward);
         return myParam2Point.distanceXZ;
     }
 
@@ -280,21 +273,4 @@ public sealed class HostageController : Component, IShotTarget
     }
 
     private bool IsNearPlayer() => Utils.DistanceFast(Owner.Position, Config.MyCharacter.Owner.Position) < FrightMetres;
-
-    private IEnumerator<Wait> DeathSounds()
-    {
-        yield return Wait.Seconds(DeathScreamSeconds);
-        if (AudioDeadScreamClip.Count > 0)
-            AudioDeadScream.PlayAny(AudioDeadScreamClip);
-        yield return Wait.Seconds(FirstFallSeconds);
-        if (AudioDeadImpactClip.Count == 0)
-            yield break;
-        var first = Utils.nbRandom(AudioDeadImpactClip.Count);
-        AudioDeadImpact.Play(AudioDeadImpactClip[first]);
-        yield return Wait.Seconds(SecondFallSeconds);
-        var second = Utils.nbRandom(AudioDeadImpactClip.Count);
-        if (second == first)
-            second = Utils.nbRandom(AudioDeadImpactClip.Count);
-        AudioDeadImpact.Play(AudioDeadImpactClip[second]);
-    }
 }

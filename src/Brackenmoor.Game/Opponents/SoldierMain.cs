@@ -22,9 +22,6 @@ public sealed class SoldierMain : Component, IShotTarget
     private const float MovingInput = 0.1f;
     private const float SideDegrees = 90f;
     private const float HeardSightShare = 3f;
-    private const float DeathScreamSeconds = 0.1f;
-    private const float FirstFallSeconds = 0.2f;
-    private const float SecondFallSeconds = 0.6f;
 
     public float Health { get; set; } = 100f;
 
@@ -371,23 +368,6 @@ public sealed class SoldierMain : Component, IShotTarget
         animator.SetTrigger("Dead");
         MyManager?.NotifySoldierDead(this);
         MyHostage?.Input_BeSaved();
-        Run(DeathSounds());
-    }
-
-    private IEnumerator<Wait> DeathSounds()
-    {
-        yield return Wait.Seconds(DeathScreamSeconds);
-        if (AudioDeadScreamClip.Count > 0)
-            AudioDeadScream.PlayAny(AudioDeadScreamClip);
-        yield return Wait.Seconds(FirstFallSeconds);
-        if (AudioDeadImpactClip.Count == 0)
-            yield break;
-        var first = Utils.nbRandom(AudioDeadImpactClip.Count);
-        AudioDeadImpact.Play(AudioDeadImpactClip[first]);
-        yield return Wait.Seconds(SecondFallSeconds);
-        var second = Utils.nbRandom(AudioDeadImpactClip.Count);
-        if (second == first)
-            second = Utils.nbRandom(AudioDeadImpactClip.Count);
-        AudioDeadImpact.Play(AudioDeadImpactClip[second]);
+        Run(FallSounds.Play(AudioDeadScream, AudioDeadScreamClip, AudioDeadImpact, AudioDeadImpactClip));
     }
 }

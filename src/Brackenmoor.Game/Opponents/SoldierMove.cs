@@ -3,8 +3,6 @@ namespace Brackenmoor.Game.Opponents;
 /// <summary>An armed man's steering: it turns a goal into his turn and forward inputs, round what is in the way.</summary>
 public sealed class SoldierMove : SoldierPart
 {
-    public const float FullTurnDegrees = 35f;
-
     private float _countRefreshTime;
 
     /// <summary>From him to the player's head, refreshed each frame.</summary>
@@ -48,7 +46,7 @@ public sealed class SoldierMove : SoldierPart
 
     public float TurnToPlayer(float speedTurn)
     {
-        mySoldier.Input_Turn(Maths.Clamp(playerParam.angleXZ / FullTurnDegrees, -1f, 1f) * speedTurn);
+        mySoldier.Input_Turn(Maths.Clamp(playerParam.angleXZ / Whiskers.FullTurnDegrees, -1f, 1f) * speedTurn);
         return playerParam.angleXZ;
     }
 
@@ -64,9 +62,8 @@ public sealed class SoldierMove : SoldierPart
 
     private void Steer(float bearing, float speedTurn, Vector2 speedForward, bool hasPathFinding)
     {
-        var a = Maths.Clamp(bearing / FullTurnDegrees, -1f, 1f);
-        var turn = hasPathFinding && PathFinding() is not 0f and var c ? Maths.Clamp(c, -1f, 1f) : a;
-        mySoldier.Input_Turn(turn * speedTurn);
-        mySoldier.Input_Forward(speedForward.X + (speedForward.Y - speedForward.X) * Maths.Clamp01(1f - MathF.Abs(a)));
+        var (turn, forward) = Whiskers.Inputs(bearing, hasPathFinding ? PathFinding() : 0f, speedTurn, speedForward);
+        mySoldier.Input_Turn(turn);
+        mySoldier.Input_Forward(forward);
     }
 }

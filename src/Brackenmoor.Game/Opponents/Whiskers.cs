@@ -8,6 +8,9 @@ public static class Whiskers
     public const float AheadMetres = 2f;
     public const float HeightMetres = 0.4f;
 
+    /// <summary>A goal this many degrees off to a side turns the figure at its full speed of turn.</summary>
+    public const float FullTurnDegrees = 35f;
+
     /// <summary>
     /// A turn, positive to the right, that is 0 when the way is free. An obstacle ahead turns the figure away from
     /// the side that is blocked too, so that a wall on the left and ahead never cancels out to a free way.
@@ -28,6 +31,26 @@ public static class Whiskers
         if (isAhead)
             turn += isLeft ? 1f - Maths.Clamp01(ahead / AheadMetres) : Maths.Clamp01(ahead / AheadMetres) - 1f;
         return turn;
+    }
+
+    /// <summary>
+    /// The turn and forward inputs toward a goal <paramref name="bearing"/> degrees off: the whiskers' turn, where it is
+    /// not 0, wins over the goal's, and the forward input runs from <paramref name="speedForward"/>'s x with the goal
+    /// to the side to its y with the goal dead ahead.
+    /// </summary>
+    public static (float Turn, float Forward) Inputs(
+        float bearing,
+        float whiskersTurn,
+        float speedTurn,
+        Vector2 speedForward
+    )
+    {
+        var a = Maths.Clamp(bearing / FullTurnDegrees, -1f, 1f);
+        var turn = whiskersTurn is not 0f ? Maths.Clamp(whiskersTurn, -1f, 1f) : a;
+        return (
+            turn * speedTurn,
+            speedForward.X + (speedForward.Y - speedForward.X) * Maths.Clamp01(1f - MathF.Abs(a))
+        );
     }
 
     private static bool Hit(Vector3 from, float heading, float length, int mask, out float distance)

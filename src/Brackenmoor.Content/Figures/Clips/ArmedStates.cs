@@ -70,21 +70,8 @@ public static class ArmedStates
 
     private static AnimatorLayer ArmsLayer()
     {
-        Bone[] arms = [Bone.RightUpperArm, Bone.RightForearm, Bone.RightHand, Bone.RightFingers];
-        Bone[] mask =
-        [
-            Bone.Spine,
-            Bone.Chest,
-            Bone.Neck,
-            Bone.Head,
-            Bone.Grip,
-            .. arms,
-            .. arms.Select(Bones.Mirrored),
-        ];
-        var layer = new AnimatorLayer { Mask = [.. mask.Select(bone => (int)bone)], SteadiedBone = (int)Bone.Spine }
-            .State("Empty")
-            .State("Change", ToolClips.Change)
-            .State("Reload", ArmedClips.Reload)
+        var layer = ArmsLayers
+            .Holding(ArmedClips.Reload)
             .When(null, "Empty", IsDead, fade: 0.1f)
             .On("ChangeWeapon", "Change", animator => !IsDead(animator), fade: 0.15f)
             .On("Reload", "Reload", animator => !IsDead(animator), fade: 0.15f);

@@ -68,21 +68,8 @@ public static class PlayerStates
 
     private static AnimatorLayer ArmsLayer()
     {
-        Bone[] arms = [Bone.RightUpperArm, Bone.RightForearm, Bone.RightHand, Bone.RightFingers];
-        Bone[] mask =
-        [
-            Bone.Spine,
-            Bone.Chest,
-            Bone.Neck,
-            Bone.Head,
-            Bone.Grip,
-            .. arms,
-            .. arms.Select(Bones.Mirrored),
-        ];
-        var layer = new AnimatorLayer { Mask = [.. mask.Select(bone => (int)bone)], SteadiedBone = (int)Bone.Spine }
-            .State("Empty")
-            .State("Change", ToolClips.Change)
-            .State("Reload", ToolClips.Reload)
+        var layer = ArmsLayers
+            .Holding(ToolClips.Reload)
             .When(null, "Empty", animator => !HasHandsFree(animator))
             .On("ChangeWeapon", "Change", HasHandsFree, fade: 0.15f)
             .On("Reload", "Reload", HasHandsFree)

@@ -63,10 +63,7 @@ public sealed class RaceBoat : WaypointRace
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        Say(msgGoal, 10f);
-        yield return Wait.Seconds(3f);
-        StartCountdown();
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.For(CountIn(msgGoal, 10f));
         foreach (var other in AllIA)
             other.canControl = true;
         yield return Wait.Seconds(0.5f);

@@ -43,10 +43,7 @@ public sealed class RaceMain : WaypointRace
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
-        Say(msgGoal, 8f);
-        yield return Wait.Seconds(3f);
-        StartCountdown();
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.For(CountIn(msgGoal, 8f));
         foreach (var driver in AllIA)
             driver.Car.canControl = true;
         Car?.Controller.canControl = true;

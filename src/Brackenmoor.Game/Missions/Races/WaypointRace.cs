@@ -9,6 +9,10 @@ public abstract class WaypointRace : MissionScript
     // A horizontal length product below this leaves the angle to a waypoint undefined; it counts as 0.
     private const float Degenerate = 1e-15f;
 
+    // The goal is read before the count begins; the count runs down to the start.
+    private const float BeforeCountSeconds = 3f;
+    private const float CountdownSeconds = 3.5f;
+
     private (int Lap, int Place) _shownLines = (-1, -1);
 
     /// <summary>Shows the count before the start.</summary>
@@ -93,7 +97,14 @@ public abstract class WaypointRace : MissionScript
         vehicle?.SetPose(StartPos.Position, StartPos.Rotation);
     }
 
-    protected void StartCountdown() => Owner.AddChild(CountdownUI());
+    /// <summary>Says the goal, then counts down; the race starts as this ends.</summary>
+    protected IEnumerator<Wait> CountIn(string goal, float goalOnScreenSeconds)
+    {
+        Say(goal, goalOnScreenSeconds);
+        yield return Wait.Seconds(BeforeCountSeconds);
+        Owner.AddChild(CountdownUI());
+        yield return Wait.Seconds(CountdownSeconds);
+    }
 
     protected override void OnCreated()
     {

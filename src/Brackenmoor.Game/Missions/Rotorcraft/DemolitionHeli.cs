@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.Rotorcraft;
 
 /// <summary>Follows a hijacked aircraft and brings it down with the helicopter's rockets within a minute, and lands.</summary>
-public sealed class DemolitionHeli : HelicopterMission
+public sealed class DemolitionHeli : RocketMission
 {
     public const string TooLateText = "You took too much time...";
 
@@ -27,7 +27,6 @@ public sealed class DemolitionHeli : HelicopterMission
     private static readonly MissionWin Win = new(msg10) { StopsVehicle = true };
 
     public required IReadOnlyList<DemolitionHeliOne> AllDestroyObject { get; init; }
-    public required WeaponSystem myRockets { get; init; }
     public required AircraftAI myAi1 { get; init; }
 
     /// <summary>Where the hijacked aircraft begins its flight.</summary>
@@ -53,8 +52,7 @@ public sealed class DemolitionHeli : HelicopterMission
         Map.SetDesitination(myAi1.Owner);
         ShowClock();
         ShowHits();
-        UseActionButton(HeliAction.Rockets, OnActionBT);
-        Controls.goActionHeliFireBT.SetState(true, fromPC: true);
+        UseRocketButton(FireFromHint);
         myRockets.IsArmed = true;
         myRockets.SetEventRocketMissed += EventRocketsMissed;
         foreach (var target in AllDestroyObject)
@@ -106,13 +104,6 @@ public sealed class DemolitionHeli : HelicopterMission
     {
         base.OnStopped();
         audioAlert.Stop();
-        myRockets.IsArmed = false;
-    }
-
-    private void OnActionBT(bool on)
-    {
-        Controls.TutoActionHeliFire.SetActive(false);
-        myRockets.Launch();
     }
 
     private void EventRocketsMissed() => RocketsMissed++;

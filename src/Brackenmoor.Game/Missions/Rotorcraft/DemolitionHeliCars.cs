@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.Rotorcraft;
 
 /// <summary>Stops a convoy with the helicopter's rockets before the clock runs out, and lands.</summary>
-public sealed class DemolitionHeliCars : HelicopterMission
+public sealed class DemolitionHeliCars : RocketMission
 {
     public const string TooLateText = "You took too much time...";
 
@@ -25,7 +25,6 @@ public sealed class DemolitionHeliCars : HelicopterMission
     private bool _isClockRunning;
 
     public required IReadOnlyList<DemolitionHeliCarsOne> AllDestroyObject { get; init; }
-    public required WeaponSystem myRockets { get; init; }
     public required SoundSource audioAlert { get; init; }
 
     /// <summary>The convoy sets off when the player is this many metres from its first car.</summary>
@@ -42,8 +41,7 @@ public sealed class DemolitionHeliCars : HelicopterMission
         Hud.CanvasLabel2.SetActive(true);
         ShowClock();
         ShowTally();
-        UseActionButton(HeliAction.Rockets, OnActionBT);
-        Controls.goActionHeliFireBT.SetState(true, fromPC: true);
+        UseRocketButton(FireFromHint);
         Config.MyCamera.ChangeCameraAngle(CameraDegrees);
         myRockets.myDemolitionHeliCars = this;
         myRockets.IsArmed = true;
@@ -89,14 +87,6 @@ public sealed class DemolitionHeliCars : HelicopterMission
     {
         base.OnStopped();
         audioAlert.Stop();
-        myRockets.IsArmed = false;
-    }
-
-    // The space key is the button's own, so that one press is one rocket, and none is fired behind a screen.
-    private void OnActionBT(bool on)
-    {
-        Controls.TutoActionHeliFire.SetActive(false);
-        myRockets.Launch();
     }
 
     private void EventDestroyObject()

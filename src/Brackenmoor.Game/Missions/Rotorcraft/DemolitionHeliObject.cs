@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Missions.Rotorcraft;
 
 /// <summary>Clears the obstacles off a road with the helicopter's rockets, and lands before the clock runs out.</summary>
-public sealed class DemolitionHeliObject : HelicopterMission
+public sealed class DemolitionHeliObject : RocketMission
 {
     public const string TooLateText = "You took too much time...";
 
@@ -28,7 +28,6 @@ public sealed class DemolitionHeliObject : HelicopterMission
     private bool _isJolted;
 
     public required IReadOnlyList<DemolitionHeliObjectOne> AllDestroyObject { get; init; }
-    public required WeaponSystem myRockets { get; init; }
 
     /// <summary>The launchers that guard the road and fire at the helicopter.</summary>
     public IReadOnlyList<TurretOne> AllTurrets { get; init; } = [];
@@ -56,8 +55,7 @@ public sealed class DemolitionHeliObject : HelicopterMission
         Map.SetDesitination(AllDestroyObject[0].Owner);
         ShowClock();
         ShowTally();
-        UseActionButton(HeliAction.Rockets, OnActionBT);
-        Controls.goActionHeliFireBT.SetState(true, fromPC: true);
+        UseRocketButton(OnActionBT);
         var camera = Config.MyCamera;
         camera.ChangeCameraAngle(CameraDegrees);
         _calmCamera = (camera.speedShake, camera.ampShake);
@@ -101,7 +99,6 @@ public sealed class DemolitionHeliObject : HelicopterMission
     protected override void OnStopped()
     {
         base.OnStopped();
-        myRockets.IsArmed = false;
         HeliDamage.Children.SetActive(false);
         StopShaking();
     }

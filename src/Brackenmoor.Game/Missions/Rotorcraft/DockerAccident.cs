@@ -16,6 +16,8 @@ public sealed class DockerAccident : MagnetMission
 
     private const float ArrivalMetres = 200f;
 
+    private static readonly CarryLines Lines = new(msg111, msg2, msg3, msg4, msg6);
+
     private static readonly MissionWin Win = new(msgOK) { StopsVehicle = true };
 
     /// <summary>The wreck's fire, which dies as the wreck is lifted off the burning fuel.</summary>
@@ -40,32 +42,10 @@ public sealed class DockerAccident : MagnetMission
         yield return EndOfFlyBy();
         Controls.CanvasAllControl.SetActive(true);
         yield return StartEngine();
-        HeadFor(DestinationPos1);
-        Say(msg111, 8f);
-        yield return Poll(() => Map.DestinationDist <= ArrivalMetres);
-        Say(msg2);
-
-        yield return Poll(() => HasGrabbed);
-        HeadFor(DestinationPos2);
-        DestinationPos1.SetActive(false);
-        Say(msg3, 10f);
-        yield return Poll(() => Map.DestinationDist <= ArrivalMetres);
-        Say(msg4);
-        yield return Wait.Seconds(2f);
-        yield return Hint(Controls.TutoActionHeli, until: () => isMissionOK);
-
-        CallToHelipad();
-        DestinationPos2.SetActive(false);
-        Say(msg6);
+        yield return CarryToPlatform(Lines, ArrivalMetres, delivered: () => isMissionOK);
     }
 
-    protected override void Check()
-    {
-        if (isMissionOK && HasLanded)
-            MissionOK(Win);
-        else
-            RunClock(TooLateText);
-    }
+    protected override void Check() => LandAgainstClock(isMissionOK, Win, TooLateText);
 
     protected override void OnFirstGrab() => particleFire.TakeDamage(particleFire.Health, particleFire.Owner.Position);
 

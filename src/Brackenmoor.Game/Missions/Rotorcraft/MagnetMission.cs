@@ -66,6 +66,29 @@ public abstract class MagnetMission : HelicopterMission
         Vehicle?.SetMaxSpeed(CurrentSpeed);
     }
 
+    /// <summary>The instructions of a carry, in the order they are given.</summary>
+    protected sealed record CarryLines(string ToLoads, string Grab, string ToPlatform, string Drop, string ToHelipad);
+
+    /// <summary>
+    /// Leads the helicopter to the loads and, once one hangs from the magnet, to the platform, pointing at the magnet's
+    /// button until the delivery is done; then calls it to the helipad. The load's outline, if any, goes with the grab.
+    /// </summary>
+    protected Wait CarryToPlatform(
+        CarryLines lines,
+        float arrivalMetres,
+        Func<bool> delivered,
+        SceneObject? loadOutline = null
+    ) => Wait.For(CarryingToPlatform(lines, arrivalMetres, delivered, loadOutline));
+
+    /// <summary>Wins once the delivery is done and the helicopter has landed; runs the clock until then.</summary>
+    protected void LandAgainstClock(bool delivered, MissionWin win, string tooLate)
+    {
+        if (delivered && HasLanded)
+            MissionOK(win);
+        else
+            RunClock(tooLate);
+    }
+
     /// <summary>A load has been let go over the platform, for the first time.</summary>
     protected abstract void EventGetOneMoreTrash();
 
@@ -87,6 +110,33 @@ public abstract class MagnetMission : HelicopterMission
     {
         if (!isFinnished)
             (GoalSpeed, CurrentCameraAngle) = (Maps.CurrentMission!.MaxSpeed, Camera_Angle_Fast);
+    }
+
+    private IEnumerator<Wait> CarryingToPlatform(
+        CarryLines lines,
+        float arrivalMetres,
+        Func<bool> delivered,
+        SceneObject? loadOutline
+    )
+    {
+        HeadFor(DestinationPos1);
+        Say(lines.ToLoads, 8f);
+        yield return Poll(() => Map.DestinationDist <= arrivalMetres);
+        Say(lines.Grab);
+
+        yield return Poll(() => HasGrabbed);
+        HeadFor(DestinationPos2);
+        DestinationPos1.SetActive(false);
+        loadOutline?.SetActive(false);
+        Say(lines.ToPlatform, 10f);
+        yield return Poll(() => Map.DestinationDist <= arrivalMetres);
+        Say(lines.Drop);
+        yield return Wait.Seconds(2f);
+        yield return Hint(Controls.TutoActionHeli, until: delivered);
+
+        CallToHelipad();
+        DestinationPos2.SetActive(false);
+        Say(lines.ToHelipad);
     }
 
     private void EventSlowIn(float speed) => (GoalSpeed, CurrentCameraAngle) = (speed, Camera_Angle_Slow);
