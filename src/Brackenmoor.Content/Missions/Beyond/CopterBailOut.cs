@@ -9,7 +9,6 @@ internal static class CopterBailOut
     public const int MissionId = 104;
 
     private const float RingRadius = 16f;
-    private const float PadRadius = 12f;
 
     private static Place Start => Places.FerryHelipad;
     private static Place Pitch => Places.SportsPitch;
@@ -51,8 +50,8 @@ internal static class CopterBailOut
                 ),
                 Star1Pos = kit.Star(new(1030f, 130f, 605f), size: 3.5f),
                 DestinationPos = kit.Beacon(Pitch, radius: 6f),
-                myHelipadWarn = Markers.LandingMark(kit.PointInWorld(Pitch.Raised(0.1f)), PadRadius),
-                EndZone = kit.Zone(new EndMission { delay = 0f }, Pitch, new(2f * PadRadius, 6f, 2f * PadRadius)),
+                myHelipadWarn = JumpKit.PadMark(kit.JumpLanding(Pitch)),
+                EndZone = kit.JumpEndZone(Pitch),
                 myCheckList = kit.Root.Add(new ChecklistInstructionHeli()),
                 SmokeEffect = smoke,
                 audioWarning = smoke.Add(

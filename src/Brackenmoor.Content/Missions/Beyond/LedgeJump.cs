@@ -6,7 +6,6 @@ internal static class LedgeJump
     public const int MissionId = 103;
 
     private const float RingRadius = 14f;
-    private const float PadRadius = 12f;
 
     private static Place Ledge => Places.JumpLedge;
     private static Place Pad => Places.JumpPad;
@@ -30,7 +29,7 @@ internal static class LedgeJump
     private static SceneObject Scene()
     {
         var kit = new MissionKit(Ledge);
-        var landing = kit.PointInWorld(Pad.Raised(0.1f));
+        var landing = kit.JumpLanding(Pad);
         return kit.Script(
             new BasejumpChekpoint
             {
@@ -49,8 +48,8 @@ internal static class LedgeJump
                 Star1Pos = kit.Star(Over(-8f, 238f, 135f), size: 3f),
                 Star2Pos = kit.Star(Over(-16f, 166f, 295f), size: 3f),
                 DestinationPos = landing,
-                myHelipadWarn = Markers.LandingMark(landing, PadRadius),
-                EndZone = kit.Zone(new EndMission { delay = 0f }, Pad, new(2f * PadRadius, 6f, 2f * PadRadius)),
+                myHelipadWarn = JumpKit.PadMark(landing),
+                EndZone = kit.JumpEndZone(Pad),
             }
         );
     }

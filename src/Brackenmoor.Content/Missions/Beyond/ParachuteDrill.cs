@@ -9,7 +9,6 @@ internal static class ParachuteDrill
     public const int MissionId = 102;
 
     private const float RingRadius = 14f;
-    private const float PadRadius = 12f;
     private const float AltitudeMetres = 250f;
     private const float HoopRadius = 24f;
 
@@ -52,8 +51,8 @@ internal static class ParachuteDrill
                 ),
                 Star1Pos = kit.Star(new(1913f, 163f, 1545f), size: 3f),
                 DestinationPos = kit.Beacon(Pad, radius: 5f),
-                myHelipadWarn = Markers.LandingMark(kit.PointInWorld(Pad.Raised(0.1f)), PadRadius),
-                EndZone = kit.Zone(new EndMission { delay = 0f }, Pad, new(2f * PadRadius, 6f, 2f * PadRadius)),
+                myHelipadWarn = JumpKit.PadMark(kit.JumpLanding(Pad)),
+                EndZone = kit.JumpEndZone(Pad),
 
                 // From above the hoop, which frames the helicopter on its pad far below.
                 CameraPosIntro = kit.Point(12f, AltitudeMetres + 110f, -16f),

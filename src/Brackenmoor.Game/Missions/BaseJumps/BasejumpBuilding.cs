@@ -16,8 +16,10 @@ public sealed class BasejumpBuilding : FireMission
     private const string msgEnd = "<color=lime>Mission accomplished</color>.";
     private const float GliderDrag = 3f;
     private const float GlideViewPitch = 5f;
+    private const float AdviceSeconds = 13f;
 
     private static readonly Vector2 FallDrag = new(1.5f, 1.1f);
+    private static readonly Descent Descent = new(msg2, msg3, PassRingsSeconds: 6f, msg33, AdviceSeconds);
     private static readonly MissionWin Win = new(msgEnd, Delay: 2.5f)
     {
         NextMission = StoryMission.ForestRoad,
@@ -46,7 +48,6 @@ public sealed class BasejumpBuilding : FireMission
     public bool IsOnShip { get; private set; }
 
     private static Character Jumper => Config.MyCharacter;
-    private static bool IsFalling => Jumper.Status == Character.StatusEnum.Fall;
     private static bool IsStanding => Jumper.Status == Character.StatusEnum.Ground;
 
     protected override void StartMission()
@@ -71,23 +72,7 @@ public sealed class BasejumpBuilding : FireMission
         yield return FlyBy();
         Say(msg1, 6f);
 
-        // The jumper hangs in the air until the player has found the paraglider's button.
-        yield return Wait.Until(() => IsFalling);
-        Say(msg2);
-        Jumper.body.IsKinematic = true;
-        Controls.TutoParaglider.SetActive(true);
-        yield return Wait.Until(() => Jumper.Status == Character.StatusEnum.Paraglider);
-        (CanLose, Jumper.body.IsKinematic) = (true, false);
-        Controls.TutoParaglider.SetActive(false);
-        RestView(GlideViewPitch);
-        Say(msg3, 6f);
-
-        var adviceTime = Clock.Time + 13f;
-        yield return Wait.Until(() => Clock.Time >= adviceTime || isMissionOK);
-        if (!isMissionOK)
-            Say(msg33, 6f);
-        yield return Hint(Controls.TutoBasejump, until: () => IsFalling || isMissionOK);
-        yield return Poll(() => isMissionOK);
+        yield return DescendThroughRings(Descent, ringsPassed: () => isMissionOK, onOpened: OpenedParaglider);
         if (!IsOnShip)
             Say(msg4);
         yield return Wait.Until(() => IsStanding);
@@ -113,6 +98,12 @@ public sealed class BasejumpBuilding : FireMission
         base.OnStopped();
         Jumper.body.IsKinematic = false;
         RestView(0f);
+    }
+
+    private void OpenedParaglider()
+    {
+        CanLose = true;
+        RestView(GlideViewPitch);
     }
 
     private static void RestView(float pitch)

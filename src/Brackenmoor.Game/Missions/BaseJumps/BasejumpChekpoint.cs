@@ -17,6 +17,7 @@ public sealed class BasejumpChekpoint : MissionScript
     private const float AdviceSeconds = 23f;
 
     private static readonly Vector2 FallDrag = new(1.5f, 1.1f);
+    private static readonly Descent Descent = new(msg2, msg3, PassRingsSeconds: 6f, msg33, AdviceSeconds);
     private static readonly MissionWin Win = new(msgOK, Delay: 2.5f);
 
     /// <summary>Where the jumper stands at the start, facing the way to jump.</summary>
@@ -36,7 +37,6 @@ public sealed class BasejumpChekpoint : MissionScript
     public bool isMissionOK => Rings.CurrentCheck is null;
 
     private static Character Jumper => Config.MyCharacter;
-    private static bool IsFalling => Jumper.Status == Character.StatusEnum.Fall;
     private static bool IsStanding => Jumper.Status == Character.StatusEnum.Ground;
 
     protected override void StartMission()
@@ -53,23 +53,7 @@ public sealed class BasejumpChekpoint : MissionScript
     {
         Say(msg1, 6f);
 
-        // The jumper hangs in the air until the player has found the paraglider's button.
-        yield return Wait.Until(() => IsFalling);
-        Say(msg2);
-        Jumper.body.IsKinematic = true;
-        Controls.TutoParaglider.SetActive(true);
-        yield return Wait.Until(() => Jumper.Status == Character.StatusEnum.Paraglider);
-        (CanLose, Jumper.body.IsKinematic) = (true, false);
-        Controls.TutoParaglider.SetActive(false);
-        Say(msg3, 6f);
-
-        // Advice that comes after the last ring would send the jumper past the pad.
-        var adviceTime = Clock.Time + AdviceSeconds;
-        yield return Wait.Until(() => Clock.Time >= adviceTime || isMissionOK);
-        if (!isMissionOK)
-            Say(msg33, 6f);
-        yield return Hint(Controls.TutoBasejump, until: () => IsFalling || isMissionOK);
-        yield return Poll(() => isMissionOK);
+        yield return DescendThroughRings(Descent, ringsPassed: () => isMissionOK, onOpened: () => CanLose = true);
         Say(msg4);
     }
 

@@ -21,6 +21,7 @@ public sealed class JumpTraining : HelicopterMission
     private const float AdviceSeconds = 20f;
 
     private static readonly Vector2 FallDrag = new(1.5f, 1.1f);
+    private static readonly Descent Descent = new(msg2, msg3, PassRingsSeconds: 10f, msg33, AdviceSeconds);
     private static readonly MissionWin Win = new(msgOK, Delay: 2.5f);
 
     private int _shownMetres = int.MinValue;
@@ -45,7 +46,6 @@ public sealed class JumpTraining : HelicopterMission
 
     private static Character Jumper => Config.MyCharacter;
     private static HelicopterPhysics? Ride => Controls.MyHeli.IfPresent();
-    private static bool IsFalling => Jumper.Status == Character.StatusEnum.Fall;
     private static bool IsStanding => Jumper.Status == Character.StatusEnum.Ground;
 
     public void EventGetAltitude(bool yes)
@@ -91,24 +91,12 @@ public sealed class JumpTraining : HelicopterMission
         yield return Wait.Until(() => Config.IsOnFoot);
         Controls.TutoJumpOut.SetActive(false);
 
-        // The jumper hangs under the helicopter until the player has found the parachute's button.
-        yield return Wait.Until(() => IsFalling);
-        stepGame = 2;
-        Say(msg2);
-        Jumper.body.IsKinematic = true;
-        Controls.TutoParaglider.SetActive(true);
-        yield return Wait.Until(() => Jumper.Status == Character.StatusEnum.Paraglider);
-        (CanLose, Jumper.body.IsKinematic) = (true, false);
-        Controls.TutoParaglider.SetActive(false);
-        Say(msg3, 10f);
-
-        // Advice that comes after the last ring would send the jumper past the pad.
-        var adviceTime = Clock.Time + AdviceSeconds;
-        yield return Wait.Until(() => Clock.Time >= adviceTime || isMissionOK);
-        if (!isMissionOK)
-            Say(msg33, 6f);
-        yield return Hint(Controls.TutoBasejump, until: () => IsFalling || isMissionOK);
-        yield return Poll(() => isMissionOK);
+        yield return DescendThroughRings(
+            Descent,
+            ringsPassed: () => isMissionOK,
+            onOpened: () => CanLose = true,
+            onFalling: () => stepGame = 2
+        );
         Say(msg4);
     }
 

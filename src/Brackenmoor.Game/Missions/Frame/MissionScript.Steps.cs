@@ -6,6 +6,7 @@ public abstract partial class MissionScript
     private const float TextDelaySeconds = 0.3f;
     private const int IntroLeadFrames = 3;
     private const float DrivingOffSpeed = 5f;
+    private const float AdviceShownSeconds = 6f;
 
     private ControlManager.OnActionBT? _onHeliAction;
     private int _shownSeconds = -1;
@@ -60,6 +61,17 @@ public abstract partial class MissionScript
     /// <summary>Plays the fly-by, and gives the controls back when it has run out or been skipped.</summary>
     protected Wait FlyBy() => Wait.For(FlyingBy());
 
+    /// <summary>
+    /// The parachute's way down: the jumper hangs in the air until the player has found the canopy's button, then is
+    /// led through the rings with, some seconds on, advice to fall faster, until every ring is passed.
+    /// </summary>
+    protected static Wait DescendThroughRings(
+        Descent descent,
+        Func<bool> ringsPassed,
+        Action onOpened,
+        Action? onFalling = null
+    ) => Wait.For(DescendingThroughRings(descent, ringsPassed, onOpened, onFalling));
+
     /// <summary>Leads the player through rings. One that is taken out of order loses the mission.</summary>
     protected void BeginCourse(RingCourse rings, Action onPassed) =>
         rings.Begin(onPassed, onMissed: () => MissionFAILED(RingCourse.MissedText));
@@ -108,6 +120,35 @@ public abstract partial class MissionScript
         yield return Poll(until);
         hints.SetActive(false);
     }
+
+    private static IEnumerator<Wait> DescendingThroughRings(
+        Descent descent,
+        Func<bool> ringsPassed,
+        Action onOpened,
+        Action? onFalling
+    )
+    {
+        yield return Wait.Until(() => IsJumper(Character.StatusEnum.Fall));
+        onFalling?.Invoke();
+        Say(descent.OpenCanopy);
+        Config.MyCharacter.body.IsKinematic = true;
+        Controls.TutoParaglider.SetActive(true);
+        yield return Wait.Until(() => IsJumper(Character.StatusEnum.Paraglider));
+        onOpened();
+        Config.MyCharacter.body.IsKinematic = false;
+        Controls.TutoParaglider.SetActive(false);
+        Say(descent.PassRings, descent.PassRingsSeconds);
+
+        // Advice that comes after the last ring would send the jumper past the pad.
+        var adviceTime = Clock.Time + descent.AdviceSeconds;
+        yield return Wait.Until(() => Clock.Time >= adviceTime || ringsPassed());
+        if (!ringsPassed())
+            Say(descent.Advice, AdviceShownSeconds);
+        yield return Hint(Controls.TutoBasejump, until: () => IsJumper(Character.StatusEnum.Fall) || ringsPassed());
+        yield return Poll(ringsPassed);
+    }
+
+    private static bool IsJumper(Character.StatusEnum status) => Config.MyCharacter.Status == status;
 
     private static IEnumerator<Wait> OpeningIntro(string text, float seconds, float thenWait)
     {

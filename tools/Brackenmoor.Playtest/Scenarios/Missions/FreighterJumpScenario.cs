@@ -15,14 +15,15 @@ public sealed class FreighterJumpScenario() : MissionScenario(32)
     protected override void Win(Pilot player)
     {
         var mission = Script<BasejumpBuilding>();
-        WatchIntro(player).Shot("board").JumpOff();
-        PassRing();
-        Collect(mission.Star1Pos!);
-        PassRing();
-        PassRing();
-        Collect(mission.Star2Pos!);
-        PassRing();
-        player
+        WatchIntro(player)
+            .Shot("board")
+            .JumpOff()
+            .GlideThroughNext(mission.Rings)
+            .GlideToStar(mission.Star1Pos!)
+            .GlideThroughNext(mission.Rings)
+            .GlideThroughNext(mission.Rings)
+            .GlideToStar(mission.Star2Pos!)
+            .GlideThroughNext(mission.Rings)
             .GlideTo(mission.DestinationPos.Position, () => Pilot.Sees("open deck area"))
             .Expect(!Config.MyControl.TutoBasejump.IsActiveSelf, "the unheeded free-fall hint to go")
             .Until(() => mission.IsOnShip, 20f, "the paraglider to sink onto the deck by itself")
@@ -31,13 +32,5 @@ public sealed class FreighterJumpScenario() : MissionScenario(32)
             .Take(Config.WeaponEnum.WaterGun)
             .PutOut(mission.MyFireAreas, "hose")
             .Expect(Pilot.Sees("0 / 5"), "every fire to be counted");
-
-        void Collect(OneStar star) => player.GlideTo(star.Owner.Position, () => !star.Owner.IsActiveSelf);
-
-        void PassRing()
-        {
-            var ring = mission.Rings.CurrentCheck!;
-            player.GlideTo(ring.Owner.Position, () => ring.isTriggered).Shot("ring");
-        }
     }
 }

@@ -23,28 +23,22 @@ public sealed class LedgeJumpScenario() : MissionScenario(103)
     protected override void Win(Pilot player)
     {
         var mission = Script<BasejumpChekpoint>();
-        player.UntilShown("Base jumping").Shot("ledge").JumpOff();
-        PassRing();
-        Collect(mission.Star1Pos!);
-        PassRing();
-        PassRing();
-        Collect(mission.Star2Pos!);
-        PassRing();
-        PassRing();
         player
+            .UntilShown("Base jumping")
+            .Shot("ledge")
+            .JumpOff()
+            .GlideThroughNext(mission.Rings)
+            .GlideToStar(mission.Star1Pos!)
+            .GlideThroughNext(mission.Rings)
+            .GlideThroughNext(mission.Rings)
+            .GlideToStar(mission.Star2Pos!)
+            .GlideThroughNext(mission.Rings)
+            .GlideThroughNext(mission.Rings)
             .Expect(Pilot.Sees("2 / 2"), "both stars to be counted")
             .GlideTo(mission.DestinationPos.Position, () => Pilot.Sees("Land on the"))
             .Shot("pad")
             .GlideTo(mission.DestinationPos.Position, () => mission.isFinnished)
             .Pass(1f)
             .Shot("landed");
-
-        void Collect(OneStar star) => player.GlideTo(star.Owner.Position, () => !star.Owner.IsActiveSelf);
-
-        void PassRing()
-        {
-            var ring = mission.Rings.CurrentCheck!;
-            player.GlideTo(ring.Owner.Position, () => ring.isTriggered).Shot("ring");
-        }
     }
 }

@@ -14,7 +14,10 @@ public sealed class ParachuteDrillScenario() : MissionScenario(102)
     {
         var mission = Script<JumpTraining>();
         Climb(player, mission);
-        BailOut(player).Hold(Key.A).Until(() => mission.isFinnished, 150f, "to come down");
+        player
+            .BailOut(buttonSeconds: 10f, shot: "falling")
+            .Hold(Key.A)
+            .Until(() => mission.isFinnished, 150f, "to come down");
     }
 
     protected override void Win(Pilot player)
@@ -22,24 +25,18 @@ public sealed class ParachuteDrillScenario() : MissionScenario(102)
         var mission = Script<JumpTraining>();
         Climb(player, mission);
         player.Shot("altitude");
-        BailOut(player);
-        PassRing();
-        PassRing();
-        player.GlideTo(mission.Star1Pos!.Owner.Position, () => !mission.Star1Pos.Owner.IsActiveSelf);
-        PassRing();
-        PassRing();
         player
+            .BailOut(buttonSeconds: 10f, shot: "falling")
+            .GlideThroughNext(mission.Rings)
+            .GlideThroughNext(mission.Rings)
+            .GlideToStar(mission.Star1Pos!)
+            .GlideThroughNext(mission.Rings)
+            .GlideThroughNext(mission.Rings)
             .GlideTo(mission.DestinationPos.Position, () => Pilot.Sees("Land on the"))
             .Shot("pad")
             .GlideTo(mission.DestinationPos.Position, () => mission.isFinnished)
             .Pass(1f)
             .Shot("landed");
-
-        void PassRing()
-        {
-            var ring = mission.Rings.CurrentCheck!;
-            player.GlideTo(ring.Owner.Position, () => ring.isTriggered).Shot("ring");
-        }
     }
 
     /// <summary>Climbs with the collective alone, pressing the stick too, which the mission ignores until the top.</summary>
@@ -58,14 +55,4 @@ public sealed class ParachuteDrillScenario() : MissionScenario(102)
             )
             .Expect(Pilot.Sees("Altitude : "), "the height in the score line");
     }
-
-    private static Pilot BailOut(Pilot player) =>
-        player
-            .Until(() => Config.MyManageDialog.GetJumpOutCar.IsActive, 10f, "the jump-out button")
-            .Press(Key.E)
-            .Until(() => Config.MyCharacter.Status == Character.StatusEnum.Fall, 10f, "to fall")
-            .Pass(1f)
-            .Shot("falling")
-            .Press(Key.Space)
-            .Until(() => Config.MyCharacter.Status == Character.StatusEnum.Paraglider, 1f, "the parachute to open");
 }
