@@ -4,8 +4,8 @@ namespace Brackenmoor.Content.Effects;
 public static class ParticleLooks
 {
     private static readonly Material Veil = Material.Transparent with { IsTwoSided = true };
-    private static readonly Texture PuffTexture = Texture.Paint(96, 96, PaintPuff);
-    private static readonly Texture TongueTexture = Texture.Paint(96, 96, PaintTongue);
+    private static readonly Texture PuffTexture = Texture.Paint(512, 512, PaintPuff);
+    private static readonly Texture TongueTexture = Texture.Paint(512, 512, PaintTongue);
 
     /// <summary>A billowing cloud, lit from above: smoke, steam, dust and spray.</summary>
     public static Material Puff { get; } = Veil with { Texture = PuffTexture };

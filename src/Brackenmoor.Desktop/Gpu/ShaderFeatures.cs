@@ -24,4 +24,11 @@ internal enum ShaderFeatures
 
     /// <summary>Cut away near the eye, for a material that thins there and comes within reach of it.</summary>
     NearThinned = 1 << 15,
+
+    /// <summary>
+    /// See-through billboards, none larger on screen than its texture, whose vertices carry the mip level that suits
+    /// their size. Each pixel takes the nearest texel of that level, which a software driver fetches several times
+    /// faster than it filters through the sampler, and they are lit and fogged at their corners.
+    /// </summary>
+    Facing = 1 << 16,
 }

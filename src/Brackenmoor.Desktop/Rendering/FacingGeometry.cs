@@ -26,11 +26,16 @@ internal sealed class FacingGeometry
     public void Upload() =>
         Mesh.Upload(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), GLEnum.StreamDraw);
 
-    public void Add(BillboardRenderer source, in Viewpoint view)
+    /// <summary>
+    /// Adds a renderer's billboards, and says whether each of them can take its texture's nearest texel at the mip
+    /// level that it carries: none is drawn larger than its texture, where texels would show as squares.
+    /// </summary>
+    public bool Add(BillboardRenderer source, in Viewpoint view)
     {
         _billboards.Clear();
         source.Collect(_billboards);
         var billboards = CollectionsMarshal.AsSpan(_billboards);
+        var texture = source.Material.Texture;
         if (source.Material.Blend == Blend.Transparent)
         {
             _depths.Clear();
@@ -38,8 +43,10 @@ internal sealed class FacingGeometry
                 _depths.Add(-Vector3.Dot(billboard.Position, view.Forward));
             CollectionsMarshal.AsSpan(_depths).Sort(billboards);
         }
+        var fetches = texture is not null;
         foreach (ref readonly var billboard in billboards)
-            Add(billboard, view);
+            fetches &= Add(billboard, view, texture);
+        return fetches;
     }
 
     public void Add(LineRenderer line, in Viewpoint view)
@@ -72,7 +79,21 @@ internal sealed class FacingGeometry
     private static Vector3 UnitOr(Vector3 vector, Vector3 fallback) =>
         vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : fallback;
 
-    private void Add(in Billboard billboard, in Viewpoint view)
+    /// <summary>The mip level that a sampler would choose for a billboard of this size, or -1 where it is magnified.</summary>
+    internal static int LevelFor(Texture? texture, float size, float depth, float pixelsPerMetre)
+    {
+        if (texture is null || depth <= 0f)
+            return -1;
+        var side = Math.Max(texture.Width, texture.Height);
+        var texelsPerPixel = side * depth / (size * pixelsPerMetre);
+        if (texelsPerPixel < 1f)
+            return -1;
+        var levels = texture.HasMipmaps ? BitOperations.Log2((uint)side) + 1 : 1;
+        return Math.Min((int)MathF.Ceiling(MathF.Log2(texelsPerPixel) + 0.5f) - 1, levels - 1);
+    }
+
+    /// <summary>Adds one billboard if it shows, and says whether its texture is drawn no larger than it is.</summary>
+    private bool Add(in Billboard billboard, in Viewpoint view, Texture? texture)
     {
         var toEye = view.Eye - billboard.Position;
         var nearness = (toEye.Length() / billboard.Size - GoneAtSizes) / (WholeAtSizes - GoneAtSizes);
@@ -81,7 +102,7 @@ internal sealed class FacingGeometry
             colour.A < 3
             || !view.Frustum.Touches(billboard.Position, new Vector3(billboard.Size) + Vector3.Abs(billboard.Stretch))
         )
-            return;
+            return true;
 
         var half = billboard.Size / 2f;
         Vector3 right,
@@ -98,12 +119,15 @@ internal sealed class FacingGeometry
             right = (across * cos + upward * sin) * half;
             up = (upward * cos - across * sin) * half;
         }
+        var level = LevelFor(texture, billboard.Size, Vector3.Dot(-toEye, view.Forward), view.PixelsPerMetre);
+        var carried = (byte)Math.Max(level, 0);
         var first = _vertices.Count;
-        _vertices.Add(new(billboard.Position - right - up, Vector3.UnitY, colour, uv: new(0, 1)));
-        _vertices.Add(new(billboard.Position - right + up, Vector3.UnitY, colour, uv: new(0, 0)));
-        _vertices.Add(new(billboard.Position + right + up, Vector3.UnitY, colour, uv: new(1, 0)));
-        _vertices.Add(new(billboard.Position + right - up, Vector3.UnitY, colour, uv: new(1, 1)));
+        _vertices.Add(new(billboard.Position - right - up, Vector3.UnitY, colour, uv: new(0, 1)) { BoneA = carried });
+        _vertices.Add(new(billboard.Position - right + up, Vector3.UnitY, colour, uv: new(0, 0)) { BoneA = carried });
+        _vertices.Add(new(billboard.Position + right + up, Vector3.UnitY, colour, uv: new(1, 0)) { BoneA = carried });
+        _vertices.Add(new(billboard.Position + right - up, Vector3.UnitY, colour, uv: new(1, 1)) { BoneA = carried });
         Join(first, first + 1, first + 2, first + 3);
+        return level >= 0;
     }
 
     private void Join(int a, int b, int c, int d) => _indices.AddRange(stackalloc[] { a, b, c, a, c, d });

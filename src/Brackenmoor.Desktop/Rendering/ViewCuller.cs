@@ -186,8 +186,8 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         var first = _facing.IndexCount;
         if (renderer is LineRenderer line)
             _facing.Add(line, _view);
-        else
-            _facing.Add((BillboardRenderer)renderer, _view);
+        else if (_facing.Add((BillboardRenderer)renderer, _view) && !IsSolid(renderer.Material))
+            lighting |= ShaderFeatures.Facing;
         if (_facing.IndexCount == first)
             return;
         var item = new DrawItem

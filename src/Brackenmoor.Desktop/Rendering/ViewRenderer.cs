@@ -20,7 +20,7 @@ internal sealed class ViewRenderer
 
     public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, IReadOnlyList<Light> lights, RenderTarget target)
     {
-        var view = new Viewpoint(camera);
+        var view = new Viewpoint(camera, target.Height);
         _textures.Prepare();
         _shadows.Aim(view);
         _lamps.Choose(view, lights);

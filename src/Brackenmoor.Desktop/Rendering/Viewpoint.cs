@@ -3,8 +3,9 @@ namespace Brackenmoor.Desktop.Rendering;
 /// <summary>Where a camera stands for the frame being drawn.</summary>
 internal readonly struct Viewpoint
 {
-    public Viewpoint(Camera camera)
+    public Viewpoint(Camera camera, int pixelHeight)
     {
+        PixelsPerMetre = pixelHeight / (2f * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2f)));
         var pose = camera.Owner.DrawMatrix;
         Camera = camera;
         Eye = pose.Translation;
@@ -22,5 +23,8 @@ internal readonly struct Viewpoint
     public Vector3 Forward { get; }
     public Matrix4x4 ViewProjection { get; }
     public Frustum Frustum { get; }
+
+    /// <summary>How many pixels of the picture a metre spans a metre ahead of the eye.</summary>
+    public float PixelsPerMetre { get; }
     public Atmosphere Atmosphere => Camera.Atmosphere ?? Atmosphere.Current;
 }

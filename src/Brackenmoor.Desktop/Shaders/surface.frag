@@ -10,8 +10,8 @@ in vec3 vNormal;
 flat in vec4 vAir;
 flat in vec3 vSunColour;
 flat in vec3 vHaze;
-#ifdef LAMPLIT
-flat in vec4 vLamps[6];
+#ifdef FACING
+flat in int vLevel;
 #endif
 
 uniform sampler2D picture;
@@ -54,8 +54,9 @@ vec3 lamp(vec4 place, vec4 colour, vec4 beam)
 vec3 withLamps(vec3 light)
 {
 #ifdef LAMPLIT
-    // Written out, because a software driver reads an array far more slowly in a loop.
-    vec3 sum = lamp(vLamps[0], vLamps[1], vLamps[2]) + lamp(vLamps[3], vLamps[4], vLamps[5]);
+    // Written out, because a software driver reads an array far more slowly in a loop. The lamps are read from the
+    // view's block: handing them on from each vertex costs the thread that sets triangles up more than it saves here.
+    vec3 sum = lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5]);
 #ifdef FOUR_LAMPS
     sum += lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
 #endif
@@ -106,6 +107,12 @@ void main()
         discard;
 #endif
     vec4 albedo = vColour;
+#ifdef FACING
+    ivec2 size = textureSize(picture, vLevel);
+    vec4 fetched = texelFetch(picture, min(ivec2(vUv * vec2(size)), size - 1), vLevel);
+    result = vec4(albedo.rgb * fetched.rgb / max(fetched.a, 0.004) + vShine.rgb, albedo.a * fetched.a);
+    return;
+#endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, vUv);
     albedo *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);

@@ -23,13 +23,13 @@ flat out float vLayer;
 out vec3 vShadow;
 out vec3 vWorld;
 out vec3 vNormal;
-// What every pixel needs of the view, handed on unchanged, as the lamps are below.
+// What every pixel needs of the view, handed on unchanged: a software driver reads these faster than from the view's
+// block.
 flat out vec4 vAir; // Fog density, far fade, night.
 flat out vec3 vSunColour;
 flat out vec3 vHaze;
-#ifdef LAMPLIT
-// The first two lamps, handed on unchanged: a software driver reads them so far faster than from the view's block.
-flat out vec4 vLamps[6];
+#ifdef FACING
+flat out int vLevel; // The billboard's mip level.
 #endif
 
 const vec3 LAMPLIGHT = vec3(1.0, 0.8, 0.48);
@@ -101,6 +101,9 @@ void main()
     gl_Position.z *= material[1].w;
     gl_Position = withDepthRange(gl_Position);
     vUv = uv + material[2].xy;
+#ifdef FACING
+    vLevel = int(finishAndBones.y);
+#endif
 
 #ifndef DEPTH_ONLY
     vColour *= material[0];
@@ -115,9 +118,13 @@ void main()
 #ifdef LIT
     light(world, vNormal, finish);
 #endif
-#ifdef LAMPLIT
-    for (int i = 0; i < 6; i++)
-        vLamps[i] = lamps[i];
+#ifdef FACING
+    // A billboard faces the eye and is small beside the fog's reach, so it is lit and fogged at its corners, which
+    // leaves each pixel only its texel to take. It has no lamps or shadows.
+#ifdef LIT
+    vColour.rgb *= vLight.rgb + vSunColour * vLight.a;
+#endif
+    vColour.a *= 1.0 - fogAt(gl_Position.w) * vShine.a;
 #endif
 #ifdef PATTERNED
     vPatternUv = patternUv(finish);

@@ -48,7 +48,7 @@ public sealed class NearestLampsTests : EngineTest
         var camera = new Camera { Atmosphere = new() { Night = night } };
         new SceneObject("Camera").Add(camera);
         var lamps = new NearestLamps();
-        lamps.Choose(new Viewpoint(camera), Fires);
+        lamps.Choose(new Viewpoint(camera, pixelHeight: 720), Fires);
         return lamps;
     }
 }

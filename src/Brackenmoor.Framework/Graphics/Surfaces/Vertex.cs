@@ -12,7 +12,10 @@ public struct Vertex(Vector3 position, Vector3 normal, Rgba colour, Finish finis
     public Rgba Colour = colour;
     public Finish Finish = finish;
 
-    /// <summary>The bone that a skinned vertex follows.</summary>
+    /// <summary>
+    /// The bone that a skinned vertex follows. A billboard has none, and carries here the mip level of its texture that
+    /// suits its size on screen.
+    /// </summary>
     public byte BoneA;
     public byte BoneB;
 
