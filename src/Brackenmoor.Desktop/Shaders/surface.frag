@@ -1,7 +1,7 @@
-in vec4 vColour;
+SCREEN_LINEAR in vec4 vColour;
 in vec4 vLight;
-in vec4 vShine;
-in vec2 vUv;
+SCREEN_LINEAR in vec4 vShine;
+SCREEN_LINEAR in vec2 vUv;
 in vec2 vPatternUv;
 flat in float vLayer;
 in vec3 vShadow;
@@ -110,7 +110,7 @@ void main()
 #ifdef FACING
     ivec2 size = textureSize(picture, vLevel);
     vec4 fetched = texelFetch(picture, min(ivec2(vUv * vec2(size)), size - 1), vLevel);
-    result = vec4(albedo.rgb * fetched.rgb / max(fetched.a, 0.004) + vShine.rgb, albedo.a * fetched.a);
+    result = vec4(albedo.rgb * fetched.rgb * (1.0 / max(fetched.a, 0.004)) + vShine.rgb, albedo.a * fetched.a);
     return;
 #endif
 #ifdef TEXTURED

@@ -14,10 +14,10 @@ uniform vec4 material[3]; // Tint; emission and depth scale; texture offset and 
 uniform mat4 bones[32];
 #endif
 
-out vec4 vColour;
+SCREEN_LINEAR out vec4 vColour;
 out vec4 vLight; // Ambient light, and how squarely the sun strikes.
-out vec4 vShine; // Light added to the surface's own, and the share of fog that it takes.
-out vec2 vUv;
+SCREEN_LINEAR out vec4 vShine; // Light added to the surface's own, and the share of fog that it takes.
+SCREEN_LINEAR out vec2 vUv;
 out vec2 vPatternUv;
 flat out float vLayer;
 out vec3 vShadow;
@@ -122,7 +122,7 @@ void main()
     // A billboard faces the eye and is small beside the fog's reach, so it is lit and fogged at its corners, which
     // leaves each pixel only its texel to take. It has no lamps or shadows.
 #ifdef LIT
-    vColour.rgb *= vLight.rgb + vSunColour * vLight.a;
+    vColour.rgb *= vLight.rgb + sunColour * vLight.a;
 #endif
     vColour.a *= 1.0 - fogAt(gl_Position.w) * vShine.a;
 #endif
