@@ -58,8 +58,7 @@ internal static class DesktopGame
             frameStart = now;
             if (Keyboard.WasPressed(Key.F11))
                 window.ToggleFullScreen();
-            window.Draw();
-            window.Present();
+            window.Show();
         }
         Engine.ShutDown();
     }

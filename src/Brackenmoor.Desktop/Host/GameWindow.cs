@@ -27,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
 
+    // Whether a frame's view has been drawn that is yet to be finished with its interface.
+    private bool _isDrawn;
+
     public GameWindow(WindowSize size, bool waitsForDisplay)
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -75,17 +78,49 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Fills the desktop with a borderless window; the video mode never changes.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    public void Draw() => _renderer.Draw(Screen.Width, Screen.Height);
+    /// <summary>
+    /// Draws the world's view for this frame. A frame drawn before and not yet presented is presented first, once this
+    /// one is prepared, so that deciding what this frame shows overlaps the driver's filling in of that one.
+    /// </summary>
+    public void Draw()
+    {
+        _renderer.Prepare(Screen.Width, Screen.Height);
+        if (_isDrawn)
+            Present();
+        _renderer.Submit(Screen.Width, Screen.Height);
+        _isDrawn = true;
+    }
+
+    /// <summary>
+    /// Draws a frame of play. A software driver fills in a frame's pixels on threads of its own, and the game's next
+    /// step runs while they do: the frame is presented when the next one is drawn.
+    /// </summary>
+    public void Show()
+    {
+        Draw();
+        if (!IsSoftware)
+            Present();
+    }
 
     /// <summary>Draws only these renderers, which need not be on the stage.</summary>
-    public void DrawAlone(Camera camera, IReadOnlyList<Renderer> renderers) =>
+    public void DrawAlone(Camera camera, IReadOnlyList<Renderer> renderers)
+    {
+        if (_isDrawn)
+            Present();
         _renderer.DrawAlone(camera, renderers, Screen.Width, Screen.Height);
+    }
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Finishes the frame drawn last, with its interface, and shows it.</summary>
+    public void Present()
+    {
+        Finish();
+        Raylib.SwapScreenBuffer();
+    }
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public Texture Capture()
     {
+        Finish();
         var picture = new Texture(Screen.Width, Screen.Height);
         var rows = new Rgba[picture.Pixels.Length];
         fixed (Rgba* first = rows)
@@ -99,6 +134,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private void Finish()
+    {
+        if (!_isDrawn)
+            return;
+        _renderer.Finish();
+        _isDrawn = false;
+    }
 
     // The window library carries on after it has failed to open a window, and crashes; its warning is the only
     // chance to stop in good order.

@@ -13,27 +13,70 @@ internal sealed class FrameRenderer
     private readonly uint _textureFrame = Gl.GenFramebuffer();
     private readonly DrawList _interface = new();
     private readonly List<Camera> _cameras = [];
+    private Camera? _shown;
+    private (int Width, int Height) _window;
 
-    public void Draw(int width, int height)
+    /// <summary>
+    /// Decides what the frame shows, while the frame before may still be filled in. Nothing that it does touches what
+    /// that frame draws into.
+    /// </summary>
+    public void Prepare(int width, int height)
     {
         ReleaseUnused();
         RehearseIfDue();
         DrawTally.Clear();
-        _interface.Clear();
-        DrawList.Painter?.Invoke(_interface);
-        TakePortraits();
-
         _cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            var camera = Camera.All[i];
-            if (camera.Target is null)
-                Insert(camera);
-            else
-                DrawInto(camera.Target, camera, Renderer.All, Light.All, oversampling: 1);
+            if (Camera.All[i].Target is null)
+                Insert(Camera.All[i]);
         }
-        DrawScreen(width, height);
+        _shown = _cameras.Count > 0 ? _cameras[^1] : null;
+        if (_shown is not null)
+            _views.Prepare(_shown, Renderer.All, Light.All, ViewSize(width, height).Height);
+    }
+
+    /// <summary>
+    /// Draws the prepared view of the world, then the textures that cameras feed and the portraits, which the view
+    /// therefore shows a frame late.
+    /// </summary>
+    public void Submit(int width, int height)
+    {
+        _window = (width, height);
+        _interface.Clear();
+        DrawList.Painter?.Invoke(_interface);
+        var (viewWidth, viewHeight) = ViewSize(width, height);
+        _screenView.Resize(viewWidth, viewHeight);
+        if (_shown is not null)
+            _views.Submit(_screenView);
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { } target } camera)
+                DrawInto(target, camera, Renderer.All, Light.All, oversampling: 1);
+        }
+        TakePortraits();
+        Gl.Flush();
+    }
+
+    /// <summary>Copies the submitted view to the window, and paints the interface over it.</summary>
+    public void Finish()
+    {
+        var (width, height) = _window;
+        BindWindow(width, height);
+        if (_shown is not null)
+            _views.Resolve(_screenView, isForTexture: false);
+        else
+        {
+            Gl.ClearColor(0.08f, 0.1f, 0.15f, 1f);
+            Gl.Clear((uint)GLEnum.ColorBufferBit);
+        }
         _flat.Draw(_interface, width, height);
+    }
+
+    private static (int Width, int Height) ViewSize(int width, int height)
+    {
+        var viewHeight = Math.Min(height, Picture.MaxHeight);
+        return (Math.Max(1, width * viewHeight / height), viewHeight);
     }
 
     public void DrawAlone(Camera camera, IReadOnlyList<Renderer> renderers, int width, int height)
@@ -58,24 +101,6 @@ internal sealed class FrameRenderer
         while (place > 0 && _cameras[place - 1].Order > camera.Order)
             place--;
         _cameras.Insert(place, camera);
-    }
-
-    private void DrawScreen(int width, int height)
-    {
-        var shown = _cameras.Count > 0 ? _cameras[^1] : null;
-        var viewHeight = Math.Min(height, Picture.MaxHeight);
-        _screenView.Resize(Math.Max(1, width * viewHeight / height), viewHeight);
-        if (shown is not null)
-            _views.Draw(shown, Renderer.All, Light.All, _screenView);
-
-        BindWindow(width, height);
-        if (shown is not null)
-        {
-            _views.Resolve(_screenView, isForTexture: false);
-            return;
-        }
-        Gl.ClearColor(0.08f, 0.1f, 0.15f, 1f);
-        Gl.Clear((uint)GLEnum.ColorBufferBit);
     }
 
     private void RehearseIfDue()

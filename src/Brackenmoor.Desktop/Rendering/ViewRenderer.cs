@@ -11,6 +11,7 @@ internal sealed class ViewRenderer
     private readonly NearestLamps _lamps = new();
     private readonly SharedTextures _textures = new();
     private readonly ViewCuller _culler;
+    private Viewpoint _view;
 
     public ViewRenderer()
     {
@@ -20,11 +21,28 @@ internal sealed class ViewRenderer
 
     public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, IReadOnlyList<Light> lights, RenderTarget target)
     {
-        var view = new Viewpoint(camera, target.Height);
+        Prepare(camera, renderers, lights, target.Height);
+        Submit(target);
+    }
+
+    /// <summary>
+    /// Decides what the view shows. This is the processor's work alone, so a software driver's threads can go on
+    /// filling in the frame before while it runs.
+    /// </summary>
+    public void Prepare(Camera camera, IReadOnlyList<Renderer> renderers, IReadOnlyList<Light> lights, int pixelHeight)
+    {
+        _view = new Viewpoint(camera, pixelHeight);
+        _shadows.Aim(_view);
+        _lamps.Choose(_view, lights);
+        _culler.Gather(_view, renderers);
+    }
+
+    /// <summary>Draws the view last prepared into a target of the height that it was prepared for.</summary>
+    public void Submit(RenderTarget target)
+    {
+        var view = _view;
+        var camera = view.Camera;
         _textures.Prepare();
-        _shadows.Aim(view);
-        _lamps.Choose(view, lights);
-        _culler.Gather(view, renderers);
         var block = new ViewBlock(view, _shadows, _lamps);
         if (_shadows.IsOn)
         {

@@ -109,8 +109,7 @@ public static class BenchCommand
     {
         static void Draw()
         {
-            Session.Window!.Draw();
-            Session.Window.Present();
+            Session.Window!.Show();
         }
 
         Session.StartAfresh();

@@ -49,8 +49,7 @@ public sealed class FrameMeter
     private void DrawAndRecord()
     {
         _simulations.Add(Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
-        Session.Window!.Draw();
-        Session.Window.Present();
+        Session.Window!.Show();
         _frames.Add(Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
         _triangles = Math.Max(_triangles, DrawTally.Triangles);
         _drawCalls = Math.Max(_drawCalls, DrawTally.DrawCalls);
