@@ -11,50 +11,49 @@ internal sealed class FrameRenderer
     private readonly RenderTarget _screenView = new();
     private readonly RenderTarget _textureView = new();
     private readonly uint _textureFrame = Gl.GenFramebuffer();
-    private readonly DrawList _interface = new();
+    // The interface of the frame being prepared, and of the one drawn before it, which may be yet to be finished.
+    private DrawList _interface = new();
+    private DrawList _submitted = new();
     private readonly List<Camera> _cameras = [];
     private Camera? _shown;
     private (int Width, int Height) _window;
 
     /// <summary>
-    /// Decides what the frame shows, while the frame before may still be filled in. Nothing that it does touches what
-    /// that frame draws into.
+    /// Paints the interface, draws the textures that cameras feed, and decides what the screen's view shows, while the
+    /// frame before may still be filled in: nothing here touches what that frame draws into.
     /// </summary>
     public void Prepare(int width, int height)
     {
         ReleaseUnused();
         RehearseIfDue();
         DrawTally.Clear();
+        _interface.Clear();
+        DrawList.Painter?.Invoke(_interface);
+        TakePortraits();
+
         _cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i].Target is null)
-                Insert(Camera.All[i]);
+            var camera = Camera.All[i];
+            if (camera.Target is null)
+                Insert(camera);
+            else
+                DrawInto(camera.Target, camera, Renderer.All, Light.All, oversampling: 1);
         }
         _shown = _cameras.Count > 0 ? _cameras[^1] : null;
         if (_shown is not null)
             _views.Prepare(_shown, Renderer.All, Light.All, ViewSize(width, height).Height);
     }
 
-    /// <summary>
-    /// Draws the prepared view of the world, then the textures that cameras feed and the portraits, which the view
-    /// therefore shows a frame late.
-    /// </summary>
+    /// <summary>Draws the prepared view of the world.</summary>
     public void Submit(int width, int height)
     {
         _window = (width, height);
-        _interface.Clear();
-        DrawList.Painter?.Invoke(_interface);
+        (_interface, _submitted) = (_submitted, _interface);
         var (viewWidth, viewHeight) = ViewSize(width, height);
         _screenView.Resize(viewWidth, viewHeight);
         if (_shown is not null)
             _views.Submit(_screenView);
-        for (var i = 0; i < Camera.All.Count; i++)
-        {
-            if (Camera.All[i] is { Target: { } target } camera)
-                DrawInto(target, camera, Renderer.All, Light.All, oversampling: 1);
-        }
-        TakePortraits();
         Gl.Flush();
     }
 
@@ -70,7 +69,7 @@ internal sealed class FrameRenderer
             Gl.ClearColor(0.08f, 0.1f, 0.15f, 1f);
             Gl.Clear((uint)GLEnum.ColorBufferBit);
         }
-        _flat.Draw(_interface, width, height);
+        _flat.Draw(_submitted, width, height);
     }
 
     private static (int Width, int Height) ViewSize(int width, int height)
