@@ -11,6 +11,7 @@ internal sealed class FrameRenderer
     private readonly RenderTarget _screenView = new();
     private readonly RenderTarget _textureView = new();
     private readonly uint _textureFrame = Gl.GenFramebuffer();
+
     // The interface of the frame being prepared, and of the one drawn before it, which may be yet to be finished.
     private DrawList _interface = new();
     private DrawList _submitted = new();
