@@ -21,7 +21,7 @@ internal static class CopterBailOut
             new MissionOne
             {
                 Id = MissionId,
-                Name = "Dead Stick",
+                Name = "Mayday",
                 Desc = "Ferry a helicopter back to Big City through the rings. Be ready for anything.",
                 CashPrice = 1000,
                 RankPrice = 750,

@@ -11,6 +11,8 @@ public sealed class RosterTests : WorldTest
         Assert.Equal(Roster.Ids, StoryMissions.Select(mission => mission.Id));
         Assert.Equal(Enum.GetValues<StoryMission>().Length - 1, Roster.Ids.Length);
         Assert.Equal(Roster.Ids.Length, Roster.Ids.Distinct().Count());
+        var names = StoryMissions.Select(mission => mission.Name).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
 
         // The chapters of the board are the campaign's; every mission beyond it has a chapter of its own.
         var (campaign, beyond) = (Roster.CampaignIds, Roster.Ids.Skip(Config.NbMission).ToList());
