@@ -15,13 +15,7 @@ public sealed class BoatRaceScenario() : MissionScenario(78)
     {
         var mission = Script<RaceBoat>();
         var boat = Config.MyControl.MyBoat!;
-        player
-            .UntilInControl()
-            .Pass(2.5f)
-            .Shot("start")
-            .Pass(1.8f)
-            .Shot("countdown")
-            .Until(() => boat.currentMaxVelocity > 0f, 10f, "the start");
+        WatchCountIn(player, "start", () => boat.currentMaxVelocity > 0f);
         var helm = player.Sail();
         var course = mission.AllWaypoints.Select(waypoint => waypoint.Position).ToList();
         helm.Through(course[..3], ThroughMetres);

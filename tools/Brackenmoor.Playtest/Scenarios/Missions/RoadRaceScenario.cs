@@ -12,13 +12,7 @@ public sealed class RoadRaceScenario() : MissionScenario(77)
     {
         var mission = Script<RaceMain>();
         var car = Config.MyControl.MyCar!;
-        player
-            .UntilInControl()
-            .Pass(2.5f)
-            .Shot("grid")
-            .Pass(1.8f)
-            .Shot("countdown")
-            .Until(() => car.Controller.canControl, 10f, "the start");
+        WatchCountIn(player, "grid", () => car.Controller.canControl);
         var driver = player.Drive().At(float.MaxValue);
         var course = mission.AllWaypoints.Select(waypoint => waypoint.Position).ToList();
         driver.Along(course, () => mission.CurrentWaypoint > course.Count / 2);
