@@ -48,13 +48,7 @@ public abstract class MissionScenario(int id) : WorldScenario
 
     /// <summary>Takes a picture of a race's start and of its count-in, and waits for the start.</summary>
     protected static Pilot WatchCountIn(Pilot player, string start, Func<bool> isStarted) =>
-        player
-            .UntilInControl()
-            .Pass(2.5f)
-            .Shot(start)
-            .Pass(1.8f)
-            .Shot("countdown")
-            .Until(isStarted, 10f, "the start");
+        player.UntilInControl().Pass(2.5f).Shot(start).Pass(1.8f).Shot("countdown").Until(isStarted, 10f, "the start");
 
     /// <summary>Plays from the close of the briefing until the mission is lost.</summary>
     protected abstract void Lose(Pilot player);
