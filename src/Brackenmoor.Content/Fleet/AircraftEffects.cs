@@ -31,7 +31,7 @@ internal static class AircraftEffects
 
     public static AircraftSounds AddSounds(SceneObject craft, FlightSounds.EngineVoice voice)
     {
-        SoundSource Source(SoundClip clip, bool loops, float volume = 0.8f) =>
+        SoundSource Source(SoundClip clip, bool loops, float volume = Mix.AircraftVolume) =>
             craft
                 .AddChild("Sound")
                 .Add(

@@ -20,7 +20,7 @@ public static class MenuScene
                 new SoundSource
                 {
                     Clip = Music.Theme,
-                    Volume = 0.45f,
+                    Volume = Mix.MusicVolume,
                     Loop = true,
                 }
             );

@@ -6,7 +6,7 @@ internal static class WorldSounds
     public static void AddTo(AirplaneMaps maps)
     {
         var holder = maps.Owner.AddChild("Sounds");
-        SoundSource Source(SoundClip clip, float volume = 0.8f, bool loops = false) =>
+        SoundSource Source(SoundClip clip, float volume = Mix.CueVolume, bool loops = false) =>
             holder.Add(
                 new SoundSource
                 {
@@ -16,8 +16,8 @@ internal static class WorldSounds
                 }
             );
 
-        maps.AudioMusic = Source(Music.Theme, 0.45f, loops: true);
-        maps.audioSea = Source(SharedSounds.Sea, 0.5f, loops: true);
+        maps.AudioMusic = Source(Music.Theme, Mix.MusicVolume, loops: true);
+        maps.audioSea = Source(SharedSounds.Sea, Mix.SeaVolume, loops: true);
         maps.audioOK = Source(SharedSounds.Ok);
         maps.audioKO = Source(SharedSounds.Ko);
         maps.audioLink = Source(SharedSounds.Link);

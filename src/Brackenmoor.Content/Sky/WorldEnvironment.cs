@@ -14,7 +14,6 @@ public static class WorldEnvironment
         Texture = Texture.SoftSpot,
         IsTwoSided = true,
     };
-    private static readonly SoundClip Patter = SoundClip.Looping(4f, sound => sound.Noise().LowPass(2600f));
 
     /// <summary>The terrain and the water must be in the world already.</summary>
     public static void AddTo(WorldParts world)
@@ -78,7 +77,7 @@ public static class WorldEnvironment
             RainSound = falling.Add(
                 new SoundSource
                 {
-                    Clip = Patter,
+                    Clip = SharedSounds.Rain,
                     Loop = true,
                     PlayOnEnable = true,
                     Volume = 0f,

@@ -46,9 +46,14 @@ public static class BodySounds
         (s, _) =>
         {
             var pitch = s.Between(165, 200);
-            s.Sweep(pitch, pitch * 0.62f, Waveform.Saw).BandPass(t => 720 - 500 * t, 4).Fade(0.03f, 0.3f);
-            s.Sweep(pitch, pitch * 0.62f, Waveform.Saw).BandPass(1150, 6).Fade(0.03f, 0.35f).Gain(0.6f);
-            s.Noise().BandPass(1200).Fade(0.02f, 0.35f).Gain(0.12f);
+            Throats.Cry(
+                s,
+                s.Length,
+                t => pitch * MathF.Pow(0.62f, t / s.Length),
+                new(700, 1150, 2500),
+                new(480, 950, 2350),
+                breath: 0.3f
+            );
         },
         peak: 0.45f
     );
@@ -59,7 +64,7 @@ public static class BodySounds
         (s, _) =>
         {
             s.Noise().HighPass(s.Between(2500, 4000)).Fade(0.01f, 0.28f).Gain(0.35f);
-            s.Crackle(90).BandPass(2000).Gain(2);
+            s.Crackle(90).BandPass(2000).Fade(0.005f, 0.15f).Gain(2);
             s.Sweep(110, 55).Decay(0.06f);
         },
         peak: 0.4f

@@ -34,7 +34,7 @@ public static class CombatSounds
         s =>
         {
             Click(s, 0.1f, 2200);
-            s.Noise().BandPass(900, 2).Fade(0.05f, 0.2f).At(0.3f).Gain(0.3f);
+            s.Noise(0.45f).BandPass(900, 2).Fade(0.05f, 0.2f).At(0.3f).Gain(0.3f);
             Click(s, 0.8f, 1700);
             Click(s, 1.25f, 2600);
             Click(s, 1.32f, 1400);
@@ -59,8 +59,14 @@ public static class CombatSounds
         (s, _) =>
         {
             var pitch = s.Between(120, 150);
-            s.Sweep(pitch * 1.3f, pitch * 0.7f, Waveform.Saw).BandPass(t => 800 - 450 * t, 4).Fade(0.02f, 0.5f);
-            s.Noise().BandPass(1000).Fade(0.02f, 0.4f).Gain(0.15f);
+            Throats.Cry(
+                s,
+                s.Length,
+                t => pitch * (1.3f - 0.6f * t / s.Length),
+                new(750, 1250, 2550),
+                new(420, 900, 2400),
+                breath: 0.35f
+            );
         },
         peak: 0.4f
     );
@@ -72,8 +78,15 @@ public static class CombatSounds
         (s, _) =>
         {
             var pitch = s.Between(330, 420);
-            s.Sweep(pitch, pitch * 1.25f, Waveform.Saw).BandPass(t => 1300 + 300 * t, 5).Fade(0.04f, 0.5f);
-            s.Sweep(pitch * 2f, pitch * 2.4f).Fade(0.04f, 0.5f).Gain(0.2f);
+            var peakAt = s.Between(0.2f, 0.35f);
+            Throats.Cry(
+                s,
+                s.Length,
+                t => pitch * (t < peakAt ? 1f + 0.25f * t / peakAt : 1.25f - 0.2f * (t - peakAt) / (s.Length - peakAt)),
+                new(850, 1650, 2900),
+                new(950, 1300, 2700),
+                breath: 0.5f
+            );
         },
         peak: 0.35f
     );

@@ -4,7 +4,7 @@ namespace Brackenmoor.Content.Sounds;
 public static class FlightSounds
 {
     // A propeller's note is as dense as a car engine's, and is made as quiet for its peak.
-    private const float PropellerPeak = 0.35f;
+    private const float PropellerPeak = 0.25f;
 
     private static readonly SoundClip Cranking = SoundClip.Once(
         3f,
@@ -21,7 +21,8 @@ public static class FlightSounds
         {
             s.Tone(time => 200f + 800f * MathF.Min(time, 1.8f)).Fade(0.4f, 0.05f).Gain(0.2f);
             s.Noise().BandPass(time => 200f + 400f * MathF.Min(time, 1.8f)).Fade(1.2f, 0.05f).Gain(2);
-        }
+        },
+        peak: 0.4f
     );
 
     public static readonly EngineVoice Piston = new(Cranking, Propeller(beats: 84f, whine: 0f));
@@ -77,15 +78,23 @@ public static class FlightSounds
             peak: PropellerPeak
         );
 
+    // The roar breathes and the whine drifts a little, over a round long enough not to be heard repeating.
     private static SoundClip Jet(float roar, float whine) =>
         SoundClip.Looping(
-            2f,
+            6f,
             s =>
             {
-                s.Noise().LowPass(roar).Gain(3);
-                s.Noise().BandPass(whine, 9).Gain(0.8f);
+                s.Noise()
+                    .LowPass(t => roar * (1f + 0.08f * MathF.Sin(t * MathF.Tau / 3f)))
+                    .Throb(1 / 2f, 0.12f)
+                    .Gain(3);
+                s.Noise()
+                    .BandPass(t => whine * (1f + 0.01f * MathF.Sin(t * MathF.Tau / 6f)), 9)
+                    .Throb(1 / 1.5f, 0.2f)
+                    .Gain(0.8f);
                 s.Tone(whine).Gain(0.03f);
-            }
+            },
+            peak: 0.42f
         );
 
     /// <summary>How an engine sounds as it starts, and the loop of it running.</summary>

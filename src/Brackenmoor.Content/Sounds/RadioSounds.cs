@@ -5,6 +5,9 @@ public static class RadioSounds
 {
     private const float SquelchSeconds = 0.14f;
 
+    // Dispatch is heard over the engine, the siren and the weather: its voices are driven and made loud.
+    private const float VoicePeak = 0.65f;
+
     public static readonly SoundClip Beep = SoundClip.Once(
         0.16f,
         s =>
@@ -43,11 +46,11 @@ public static class RadioSounds
             (s, take) =>
             {
                 var talk = seconds - SquelchSeconds;
-                s.Murmur(hertz + hertzPerTake * take, talk).Drive(3).HighPass(380).LowPass(2800).Fade(0.04f, 0.1f);
+                s.Murmur(hertz + hertzPerTake * take, talk).Drive(5).HighPass(380).LowPass(2800).Fade(0.04f, 0.1f);
                 s.Noise().BandPass(1900, 0.7f).Gain(0.05f);
                 Burst(s).Gain(0.6f).At(talk);
             },
-            peak: 0.35f
+            peak: VoicePeak
         );
 
     private static Track Burst(Synth s) => s.Noise(SquelchSeconds).BandPass(2300, 0.9f).Fade(0.004f, 0.03f);

@@ -4,40 +4,58 @@ namespace Brackenmoor.Content.Sounds;
 public static class RescueSounds
 {
     public static readonly SoundClip Fire = SoundClip.Looping(
-        5f,
+        7f,
         s =>
         {
             s.Noise().LowPass(170).Throb(1.4f, 0.35f).Gain(5);
             s.Noise().BandPass(900, 0.6f).Throb(0.6f, 0.5f).Gain(0.25f);
             s.Crackle(22).BandPass(2400, 0.8f).Gain(2.2f);
             s.Crackle(5).BandPass(700, 2).Gain(4);
-        }
+        },
+        peak: 0.38f
     );
 
+    /// <summary>An electric bell: a clapper on a gong, its strokes ringing on into each other, in bursts.</summary>
     public static readonly SoundClip Alarm = SoundClip.Looping(
-        1f,
-        s => s.Tone(1480).Throb(22, 0.9f, 2).Throb(1, 0.5f),
-        peak: 0.3f
-    );
-
-    public static readonly SoundClip Jet = SoundClip.Looping(
         2f,
         s =>
         {
-            s.Noise().BandPass(2600, 0.5f).Throb(11, 0.15f);
-            s.Noise().LowPass(420).Throb(3, 0.2f).Gain(2);
+            for (var stroke = 0; stroke < 44; stroke++)
+            {
+                var at = stroke / 22f;
+                s.Bell(1480, 0.12f).At(at);
+                s.Tone(1480 * 2.76f, seconds: 0.05f).Decay(0.012f).At(at).Gain(0.3f);
+                s.Noise(0.01f).BandPass(3200, 2).Decay(0.002f).At(at).Gain(0.4f);
+            }
+            s.Tone(1480 * 5.4f).Gain(0.015f);
         },
-        peak: 0.42f
+        peak: 0.25f
+    );
+
+    /// <summary>
+    /// A hose's jet: the rush of water in the nozzle, a body under it, and a hiss that falls away toward the top, with
+    /// the spatter of the stream breaking up. It wanders a little, so that its loop is not heard.
+    /// </summary>
+    public static readonly SoundClip Jet = SoundClip.Looping(
+        6f,
+        s =>
+        {
+            s.Noise().LowPass(t => 380 + 60 * MathF.Sin(t * MathF.Tau / 3f)).Throb(0.5f, 0.2f).Gain(2.4f);
+            s.Noise().BandPass(t => 1100 + 150 * MathF.Sin(t * MathF.Tau / 2f), 0.9f).Throb(1.5f, 0.15f).Gain(0.7f);
+            s.Noise().BandPass(4200, 0.8f).LowPass(7000).Throb(11, 0.1f).Gain(0.22f);
+            s.Crackle(70).BandPass(2300, 1.2f).Gain(0.8f);
+        },
+        peak: 0.2f
     );
 
     public static readonly SoundClip Pour = SoundClip.Looping(
-        3f,
+        5f,
         s =>
         {
             s.Noise().LowPass(1100).Throb(5, 0.25f).Gain(2);
             s.Crackle(90).BandPass(800, 4).Gain(3);
         },
-        peak: 0.5f
+        peak: 0.25f
     );
 
     public static readonly SoundClip Hiss = SoundClip.Once(

@@ -9,7 +9,7 @@ public static class RoadSounds
 
     public static readonly SoundClip Diesel = Engine(firings: 46f, brightness: 520f, clatter: 0.9f);
     public static readonly SoundClip Petrol = Engine(firings: 78f, brightness: 800f, clatter: 0.3f);
-    public static readonly SoundClip Racing = Engine(firings: 132f, brightness: 1900f, clatter: 0.25f);
+    public static readonly SoundClip Racing = Engine(firings: 132f, brightness: 1900f, clatter: 0.25f, peak: 0.3f);
     public static readonly SoundClip Outboard = Engine(firings: 118f, brightness: 1300f, clatter: 0.7f);
     public static readonly SoundClip Inboard = Engine(firings: 64f, brightness: 600f, clatter: 0.5f);
 
@@ -21,22 +21,26 @@ public static class RoadSounds
         Siren(1.2f, time => 700f + 600f * (time % 0.3f / 0.3f)),
     ];
 
+    /// <summary>A squeal whose pitch and chatter wander, so that a long skid is not heard going round.</summary>
     public static readonly SoundClip TyreSqueal = SoundClip.Looping(
-        1f,
+        5f,
         s =>
         {
-            s.Noise().BandPass(1150, 14).Throb(13, 0.3f);
-            s.Noise().BandPass(1720, 12).Gain(0.6f);
+            float Wander(float t) =>
+                1f + 0.04f * MathF.Sin(t * MathF.Tau * 0.6f) + 0.025f * MathF.Sin(t * MathF.Tau * 1.4f);
+            s.Noise().BandPass(t => 1150 * Wander(t), 14).Throb(13, 0.3f).Throb(0.4f, 0.35f);
+            s.Noise().BandPass(t => 1720 * Wander(t + 1.3f), 12).Throb(0.8f, 0.4f).Gain(0.6f);
         }
     );
 
     public static readonly SoundClip Wading = SoundClip.Looping(
-        2f,
+        4f,
         s =>
         {
             s.Noise().BandPass(900, 0.6f).Throb(3, 0.3f);
             s.Crackle(90).BandPass(1500, 3).Gain(2);
-        }
+        },
+        peak: 0.6f
     );
 
     public static readonly SoundClip DoorOpen = SoundClip.Once(
@@ -68,7 +72,7 @@ public static class RoadSounds
         }
     );
 
-    private static SoundClip Engine(float firings, float brightness, float clatter) =>
+    private static SoundClip Engine(float firings, float brightness, float clatter, float peak = EnginePeak) =>
         SoundClip.Looping(
             1f,
             s =>
@@ -78,7 +82,7 @@ public static class RoadSounds
                 s.Tone(firings * 2f).Gain(0.25f);
                 s.Noise().BandPass(brightness * 1.4f).Throb(firings, 1f, 3f).Gain(2f * clatter);
             },
-            peak: EnginePeak
+            peak: peak
         );
 
     private static SoundClip Siren(float seconds, Func<float, float> hertzAt) =>

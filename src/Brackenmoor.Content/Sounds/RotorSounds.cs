@@ -46,6 +46,6 @@ public static class RotorSounds
                 s.Noise().BandPass(time => 250f + 1100f * revsAt(time), 2f).Fade(rise, fall);
                 s.Noise().LowPass(260).Throb(7f, 0.9f, 3f).Shape(revsAt).Gain(4f).Fade(rise, fall);
             },
-            peak: 0.4f
+            peak: 0.5f
         );
 }

@@ -22,7 +22,7 @@ public static class SharedSounds
             s.Tone(196, Waveform.Square, 0.16f).LowPass(900).Fade(0.01f, 0.04f);
             s.Tone(147, Waveform.Square, 0.3f).LowPass(700).Fade(0.01f, 0.15f).At(0.18f);
         },
-        peak: 0.35f
+        peak: 0.2f
     );
 
     public static readonly SoundClip Link = SoundClip.Once(0.55f, s => Chime(s, 0.07f, 0.45f, 79, 86), peak: 0.45f);
@@ -95,15 +95,20 @@ public static class SharedSounds
         peak: 0.6f
     );
 
-    /// <summary>A loop of key taps, for a banner that is being typed.</summary>
+    /// <summary>A loop of key taps, for a banner that is being typed: a soft tick with a little body under it.</summary>
     public static readonly SoundClip Typing = SoundClip.Looping(
-        0.96f,
+        1.92f,
         s =>
         {
-            for (var tap = 0; tap < 12; tap++)
-                s.Noise(0.03f).BandPass(s.Between(1700, 3000), 4).Decay(0.006f).At(tap * 0.08f + s.Between(0, 0.02f));
+            for (var tap = 0; tap < 24; tap++)
+            {
+                var at = tap * 0.08f + s.Between(0, 0.02f);
+                var strength = s.Between(0.6f, 1f);
+                s.Noise(0.03f).BandPass(s.Between(1700, 3000), 3).Decay(0.006f).At(at).Gain(strength);
+                s.Sweep(s.Between(380, 520), 260, seconds: 0.03f).Decay(0.008f).At(at).Gain(0.25f * strength);
+            }
         },
-        peak: 0.16f
+        peak: 0.45f
     );
 
     public static readonly SoundClip Splash = SoundClip.Once(
@@ -119,14 +124,40 @@ public static class SharedSounds
         }
     );
 
+    /// <summary>Waves that break at uneven times, some large and some small, over the sea's low roar.</summary>
     public static readonly SoundClip Sea = SoundClip.Looping(
-        12f,
+        30f,
         s =>
         {
-            s.Noise().LowPass(380).Throb(1 / 6f, 0.6f).Gain(3);
-            s.Noise().BandPass(1500, 0.5f).Throb(1 / 4f, 0.9f, 3).Throb(1 / 12f, 0.5f).Gain(0.6f);
+            var waves = Breakers(s, s.Length);
+            s.Noise().LowPass(380).Shape(t => 0.55f + 0.45f * Swells(waves, t, s.Length, 2.2f)).Gain(3);
+            s.Noise().BandPass(1500, 0.5f).Shape(t => 0.1f + Swells(waves, t, s.Length, 0.9f)).Gain(0.6f);
+            s.Crackle(30).BandPass(3000, 0.8f).Shape(t => Swells(waves, t, s.Length, 0.7f)).Gain(0.5f);
         },
         peak: 0.4f
+    );
+
+    /// <summary>
+    /// Rain under the engines and the radio: a soft wash, a patter of fine drops, and single heavier drops that
+    /// plink on things nearby, none of them at a steady beat.
+    /// </summary>
+    public static readonly SoundClip Rain = SoundClip.Looping(
+        9f,
+        s =>
+        {
+            s.Noise().HighPass(300).LowPass(t => 2400 + 500 * MathF.Sin(t * MathF.Tau / 9f)).Gain(0.5f);
+            s.Crackle(260).BandPass(3600, 0.7f).Gain(1.2f);
+            s.Crackle(45).BandPass(1700, 1.5f).Gain(1.4f);
+            for (var drop = 0; drop < 70; drop++)
+            {
+                var pitch = s.Between(900, 2400);
+                s.Sweep(pitch, pitch * 1.7f, seconds: 0.035f)
+                    .Decay(0.007f)
+                    .At(s.Between(0f, s.Length))
+                    .Gain(s.Between(0.03f, 0.12f));
+            }
+        },
+        peak: 0.22f
     );
 
     public static readonly SoundClip Wind = SoundClip.Looping(
@@ -136,8 +167,29 @@ public static class SharedSounds
             s.Noise().LowPass(260).Throb(7, 0.25f).Gain(3);
             s.Noise().BandPass(t => 700 + 180 * MathF.Sin(MathF.PI * t), 2).Throb(0.75f, 0.4f).Gain(1.5f);
         },
-        peak: 0.55f
+        peak: 0.28f
     );
+
+    private static Vector2[] Breakers(Synth s, float seconds)
+    {
+        var waves = new List<Vector2>();
+        for (var at = s.Between(0f, 2f); at < seconds - 1f; at += s.Between(2.6f, 7.5f))
+            waves.Add(new(at, s.Between(0.35f, 1f)));
+        return [.. waves];
+    }
+
+    /// <summary>How much the waves are breaking: each rises for a second and drains away over so many seconds.</summary>
+    private static float Swells(Vector2[] waves, float time, float seconds, float drain)
+    {
+        var sum = 0f;
+        foreach (var wave in waves)
+        {
+            var since = (time - wave.X + seconds) % seconds;
+            var until = seconds - since;
+            sum += wave.Y * (until < 1f ? Swell(0.5f * (1f - until)) : MathF.Exp(-since / drain));
+        }
+        return MathF.Min(sum, 1.3f);
+    }
 
     private static float Swell(float phase) => MathF.Pow(MathF.Sin(MathF.PI * phase), 2);
 

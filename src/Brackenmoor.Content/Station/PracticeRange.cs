@@ -9,11 +9,12 @@ internal static class PracticeRange
     private const float TargetRadius = 0.48f;
     private const float LeafWidth = 1.15f;
 
-    private static readonly SoundClip Buzzer = SoundClip.Once(
+    internal static readonly SoundClip Buzzer = SoundClip.Once(
         0.5f,
-        s => s.Tone(660, Waveform.Square).LowPass(1800).Fade(0.01f, 0.1f)
+        s => s.Tone(660, Waveform.Square).LowPass(1800).Fade(0.01f, 0.1f),
+        peak: 0.08f
     );
-    private static readonly SoundClip[] Clangs =
+    internal static readonly SoundClip[] Clangs =
     [
         .. new[] { 620f, 740f, 880f }.Select(hertz => SoundClip.Once(0.5f, s => s.Bell(hertz, 0.5f))),
     ];

@@ -5,13 +5,13 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<(float[] Samples, float SeamDip)> _rendering;
     private int _requested;
 
     private SoundClip(float seconds, bool loops, float peak, Action<Synth> recipe)
     {
         (Length, Loops) = (seconds, loops);
-        _samples = new(() => Synth.Render(seconds, loops, peak, recipe));
+        _rendering = new(() => Synth.Render(seconds, loops, peak, recipe));
     }
 
     /// <summary>Seconds at pitch 1.</summary>
@@ -21,7 +21,13 @@ public sealed class SoundClip
     public bool Loops { get; }
 
     /// <summary>The samples, synthesised on the calling thread if nobody has asked for them yet.</summary>
-    public float[] Samples => _samples.Value;
+    public float[] Samples => _rendering.Value.Samples;
+
+    /// <summary>
+    /// How loud a loop is in the middle of its seam, in decibels, against the end and the beginning that it joins
+    /// (0 for a one-shot). Below zero the loop sinks there once a round.
+    /// </summary>
+    public float SeamDip => _rendering.Value.SeamDip;
 
     /// <summary>A sound with a beginning and an end, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
     public static SoundClip Once(float seconds, Action<Synth> recipe, float peak = 0.7f) =>
@@ -38,8 +44,8 @@ public sealed class SoundClip
     /// <summary>The samples if they are ready; otherwise null, while a worker thread makes them.</summary>
     internal float[]? SamplesIfReady()
     {
-        if (_samples.IsValueCreated)
-            return _samples.Value;
+        if (_rendering.IsValueCreated)
+            return _rendering.Value.Samples;
         if (Interlocked.Exchange(ref _requested, 1) == 0)
             ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
         return null;

@@ -24,7 +24,7 @@ internal static class SpeedTrap
         new(CarShapes.Hatchback, new(Palette.Blue) { Roof = Palette.White }),
     ];
 
-    private static readonly SoundClip Scrape = SoundClip.Looping(
+    internal static readonly SoundClip Scrape = SoundClip.Looping(
         0.5f,
         s => s.Crackle(900).BandPass(1700, 2).Throb(9, 0.6f),
         peak: 0.25f

@@ -15,7 +15,7 @@ internal static class ConvoyIntercept
         new(CarShapes.Van, new(Palette.Charcoal)),
     ];
 
-    private static readonly SoundClip Alert = SoundClip.Looping(
+    internal static readonly SoundClip Alert = SoundClip.Looping(
         2f,
         s => s.Sweep(620, 940, Waveform.Triangle, 0.5f).Fade(0.02f, 0.1f),
         peak: 0.12f

@@ -12,22 +12,22 @@ public static class AerialCamera
         6
     );
 
-    private static readonly SoundClip Motor = SoundClip.Looping(
+    internal static readonly SoundClip Motor = SoundClip.Looping(
         0.5f,
         s => s.Tone(180, Waveform.Square).LowPass(900).Throb(24, 0.4f),
         peak: 0.14f
     );
-    private static readonly SoundClip MotorStop = SoundClip.Once(
+    internal static readonly SoundClip MotorStop = SoundClip.Once(
         0.18f,
         s => s.Sweep(180, 70, Waveform.Square).LowPass(700).Decay(0.06f),
         peak: 0.14f
     );
-    private static readonly SoundClip Lens = SoundClip.Looping(
+    internal static readonly SoundClip Lens = SoundClip.Looping(
         0.5f,
         s => s.Tone(620, Waveform.Triangle).Throb(48, 0.5f),
         peak: 0.1f
     );
-    private static readonly SoundClip Shutter = SoundClip.Once(
+    internal static readonly SoundClip Shutter = SoundClip.Once(
         0.22f,
         s =>
         {

@@ -67,7 +67,15 @@ public static class ToolModels
                 FX_Shoot = WaterJets.Hose(tool.AddChild("Nozzle", new(0f, 0.09f, 0.41f))),
                 ParentColor = AddLooks(tool, ToolShapes.Nozzle),
                 AllColorTex = Paints,
-                audioShoot = tool.Add(new SoundSource { Clip = RescueSounds.Jet, Loop = true }),
+                audioShoot = tool.Add(
+                    new SoundSource
+                    {
+                        Clip = RescueSounds.Jet,
+                        Loop = true,
+                        Range = Mix.HoseRange,
+                        FullVolumeRange = Mix.HoseFullVolumeRange,
+                    }
+                ),
             }
         );
     }

@@ -3,7 +3,7 @@ namespace Brackenmoor.Content.Screens.Kit;
 /// <summary>Gives screens their sounds.</summary>
 public static class SoundWidgets
 {
-    public static SoundSource AddSound(this SceneObject thing, SoundClip clip, float volume = 0.7f) =>
+    public static SoundSource AddSound(this SceneObject thing, SoundClip clip, float volume = Mix.ScreenVolume) =>
         thing.Add(new SoundSource { Clip = clip, Volume = volume });
 
     /// <summary>The clatter of a typed text. It sits on the banner, so that hiding the banner silences it.</summary>
@@ -12,7 +12,7 @@ public static class SoundWidgets
             new SoundSource
             {
                 Clip = SharedSounds.Typing,
-                Volume = 0.3f,
+                Volume = Mix.TypingVolume,
                 Loop = true,
             }
         );

@@ -100,7 +100,17 @@ public sealed class Synth
             var place = time * SyllablesPerSecond;
             return Vector3.Lerp(syllables[(int)place], syllables[(int)place + 1], place % 1f);
         }
-        return Tone(time => hertz * At(time).X, Waveform.Saw, seconds)
+        // The pitch wavers a little, and breath runs under the voice, so that it is heard as a throat.
+        var phase = 0.0;
+        return Signal(
+                time =>
+                {
+                    var step = hertz * At(time).X * (1f + 0.015f * MathF.Sin(MathF.Tau * 5.3f * time)) / Rate;
+                    phase = (phase + step) % 1.0;
+                    return Saw((float)phase, step) + 0.2f * NextNoise();
+                },
+                seconds
+            )
             .BandPass(time => At(time).Y, 3f)
             .Shape(time => At(time).Z * MathF.Abs(MathF.Cos(MathF.PI * time * SyllablesPerSecond)));
     }
@@ -116,20 +126,26 @@ public sealed class Synth
         return _tracks[^1];
     }
 
-    internal static float[] Render(float seconds, bool loops, float peak, Action<Synth> recipe)
+    /// <summary>The clip's samples, and how loud the middle of its seam is against what it joins, in decibels.</summary>
+    internal static (float[] Samples, float SeamDip) Render(float seconds, bool loops, float peak, Action<Synth> recipe)
     {
         var synth = new Synth(seconds, loops);
         recipe(synth);
         var mix = new float[synth._sampleCount];
+        var (joined, either) = (0.0, 0.0);
         foreach (var track in synth._tracks)
-            track.AddTo(mix, loops);
+        {
+            var seam = track.AddTo(mix, loops);
+            (joined, either) = (joined + seam.Joined, either + seam.Either);
+        }
         var gain = peak / MathF.Max(mix.Max(MathF.Abs), 1e-6f);
         for (var i = 0; i < mix.Length; i++)
         {
             var toEdge = MathF.Min(i * 4f, (mix.Length - 1 - i) / 4f);
             mix[i] *= loops ? gain : gain * MathF.Min(1f, toEdge / EdgeSamples);
         }
-        return mix;
+        var dip = either > 0 && joined > 0 ? (float)(10 * Math.Log10(joined / either)) : 0f;
+        return (mix, dip);
     }
 
     internal Synth Seeded(int seed)

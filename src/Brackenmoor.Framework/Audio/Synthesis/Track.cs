@@ -72,15 +72,56 @@ public sealed class Track
 
     public Track HighPass(float hertz) => Filter(_ => hertz, GentleResonance, Vector3.UnitZ);
 
-    internal void AddTo(float[] mix, bool wraps)
+    /// <summary>Adds the track into the mix, and tells how loud its seam's middle is against what it joins.</summary>
+    /// <remarks>
+    /// The overhang of a looping track is faded into its beginning, at a power that does not sink whether the two are
+    /// alike (a tuned tone) or unalike (noise): the fade is lifted by as much as their likeness would lose.
+    /// </remarks>
+    internal (double Joined, double Either) AddTo(float[] mix, bool wraps)
     {
-        // The overhang of a looping track is faded into its beginning.
         var count = _samples.Length - _seam;
+        var likeness = Likeness(count);
+        var (joined, either) = (0.0, 0.0);
         for (var i = 0; i < count && (wraps || _start + i < mix.Length); i++)
         {
-            var sample = i < _seam ? float.Lerp(_samples[count + i], _samples[i], i / (float)_seam) : _samples[i];
+            var sample = _samples[i];
+            if (i < _seam)
+            {
+                var (into, from) = (i / (float)_seam, _samples[count + i]);
+                var outOf = 1f - into;
+                var lift = 1f / MathF.Sqrt(into * into + outOf * outOf + 2f * likeness * into * outOf);
+                sample = lift * (outOf * from + into * _samples[i]);
+                if (i >= _seam / 4 && i < _seam * 3 / 4)
+                    (joined, either) = (
+                        joined + sample * sample,
+                        either + (from * from + _samples[i] * _samples[i]) / 2
+                    );
+            }
             mix[(_start + i) % mix.Length] += sample;
         }
+        return (joined, either);
+    }
+
+    // How alike the overhang and the beginning are: 1 for the same wave, 0 for unrelated noise, below 0 for a wave
+    // and its opposite (held short of -1, where the fade would have to be lifted without bound). It is weighed
+    // toward the middle of the fade, where the two are mixed most evenly and their likeness tells most.
+    private float Likeness(int count)
+    {
+        double both = 0.0,
+            overhang = 0.0,
+            beginning = 0.0;
+        for (var i = 0; i < _seam; i++)
+        {
+            var weight = i * (float)(_seam - i);
+            var (from, into) = (weight * _samples[count + i], _samples[i]);
+            (both, overhang, beginning) = (
+                both + from * into,
+                overhang + from * _samples[count + i],
+                beginning + weight * into * into
+            );
+        }
+        var scale = Math.Sqrt(overhang * beginning);
+        return scale > 0 ? (float)Math.Clamp(both / scale, -0.8, 1) : 1f;
     }
 
     // A state-variable filter, stable at any cut-off. The blend weighs its low, band and high outputs.

@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Vehicles.Signals;
 /// <summary>Plays one of its siren calls on the sound source of its object.</summary>
 public sealed class Siren : Component
 {
-    private const float Volume = 0.33f;
+    public const float Volume = 0.33f;
 
     public required IReadOnlyList<SoundClip> a { get; init; }
 
