@@ -13,6 +13,8 @@ internal static class WorldSounds
                     Clip = clip,
                     Volume = volume,
                     Loop = loops,
+                    // The music and the sea are beds under the game; the rest are its cues.
+                    Priority = loops ? 0f : SoundSource.Foremost,
                 }
             );
 

@@ -15,12 +15,39 @@ internal sealed class Channel
     private bool _loops;
     private bool _isClaimed;
     private bool _startsAtOnce;
+    private object? _holder;
+
+    // A channel given up for a sound of higher rank is kept for it, or one as high, for a moment.
+    private const float KeptSeconds = 0.25f;
+
+    private float _keptFor;
+    private float _keptUntil;
 
     public bool IsFree => !_isClaimed && _samples is null;
 
-    public void Claim(float[] samples, double cursor)
+    /// <summary>Whether a sound of this rank may take the channel: it is free and not kept for one higher.</summary>
+    public bool IsFreeFor(float rank) => IsFree && (rank >= _keptFor || Clock.RealTime > _keptUntil);
+
+    /// <summary>Whether the channel is fading out, or is free, for a sound of at least this rank.</summary>
+    public bool IsKeptFor(float rank) => !_isClaimed && rank <= _keptFor && Clock.RealTime <= _keptUntil;
+
+    /// <summary>Fades its sound out, to be taken by one of the rank that asked for it.</summary>
+    public void GiveUp(float rank)
     {
-        (_samples, _cursor, _isClaimed) = (samples, cursor, true);
+        Release(ringsOut: false);
+        (_keptFor, _keptUntil) = (rank, Clock.RealTime + KeptSeconds);
+    }
+
+    /// <summary>How much the sound that holds the channel matters: its priority, then how loud it is heard.</summary>
+    public float Rank { get; private set; }
+
+    public bool IsClaimed => _isClaimed;
+
+    public bool IsHeldBy(object holder) => _isClaimed && _holder == holder;
+
+    public void Claim(float[] samples, double cursor, object holder, float rank)
+    {
+        (_samples, _cursor, _isClaimed, _holder, Rank, _keptFor) = (samples, cursor, true, holder, rank, 0f);
         (_gain, _goal, _pitch, _loops, _startsAtOnce) = (default, default, 0f, false, cursor == 0.0);
     }
 
@@ -29,10 +56,11 @@ internal sealed class Channel
     public bool IsNear(float[] samples, double cursor, double distance) =>
         _isClaimed && _samples == samples && Math.Abs(_cursor - cursor) < distance;
 
-    public void Steer(Vector2 gain, float pitch, bool loops)
+    public void Steer(Vector2 gain, float pitch, bool loops, float rank)
     {
         lock (Mixer.Gate)
         {
+            Rank = rank;
             (_goal, _pitch, _loops) = (gain, MathF.Max(pitch, 0f), loops);
             if (_startsAtOnce && !loops)
                 _gain = gain;
@@ -44,13 +72,13 @@ internal sealed class Channel
     {
         lock (Mixer.Gate)
         {
-            (_isClaimed, _loops) = (false, _loops && !ringsOut);
+            (_isClaimed, _loops, _holder) = (false, _loops && !ringsOut, null);
             if (!ringsOut)
                 _goal = default;
         }
     }
 
-    public void Clear() => (_samples, _isClaimed) = (null, false);
+    public void Clear() => (_samples, _isClaimed, _holder) = (null, false, null);
 
     public void AddTo(Span<float> stereo)
     {

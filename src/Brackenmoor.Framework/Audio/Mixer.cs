@@ -18,8 +18,20 @@ public static class Mixer
 
     private static readonly Channel[] Channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel())];
 
-    /// <summary>Set by a host that has a device. Until then sounds only keep time, and nothing is synthesised.</summary>
-    public static bool IsOpen { get; set; }
+    /// <summary>
+    /// Set by a host that has a device. Until then sounds only keep time, and nothing is synthesised; from then on
+    /// every clip is made in the background.
+    /// </summary>
+    public static bool IsOpen
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                SoundClip.MakeAllSoon();
+        }
+    }
 
     /// <summary>Overwrites the buffer with the next samples, left and right in turn. Safe on any thread.</summary>
     public static void Fill(Span<float> stereo)
@@ -38,9 +50,22 @@ public static class Mixer
         }
     }
 
-    /// <summary>A channel for the samples, or null. A copy that would play in step with another is put off
-    /// (a loop starts elsewhere in its round; a one-shot waits, and is dropped if it never falls out of step).</summary>
-    internal static Channel? Claim(float[] samples, float seconds, bool loops)
+    /// <summary>How many channels sounds hold now.</summary>
+    public static int ChannelsInUse
+    {
+        get
+        {
+            lock (Gate)
+                return Channels.Count(static channel => channel.IsClaimed);
+        }
+    }
+
+    /// <summary>
+    /// A channel for the samples, or null. A copy that would play in step with another is put off (a loop starts
+    /// elsewhere in its round; a one-shot waits, and is dropped if it never falls out of step). When every channel is
+    /// held, the sound of least rank below this one's is faded out, and its channel is free a moment later.
+    /// </summary>
+    internal static Channel? Claim(float[] samples, float seconds, bool loops, object holder, float rank)
     {
         lock (Gate)
         {
@@ -51,10 +76,31 @@ public static class Mixer
                     return null;
                 cursor = (cursor + GoldenFraction * samples.Length) % samples.Length;
             }
-            var channel = Array.Find(Channels, static channel => channel.IsFree);
-            channel?.Claim(samples, cursor);
+            var channel = Array.Find(Channels, channel => channel.IsFreeFor(rank));
+            if (channel is null)
+            {
+                Yield(rank);
+                return null;
+            }
+            channel.Claim(samples, cursor, holder, rank);
             return channel;
         }
+    }
+
+    // Unless a channel is already fading out for a sound of this rank or more, the least of the sounds below it
+    // gives way, by a clear margin, so that two sounds of about one rank do not take the channel in turns.
+    private static void Yield(float rank)
+    {
+        const float Margin = 1.25f;
+        Channel? least = null;
+        foreach (var channel in Channels)
+        {
+            if (channel.IsKeptFor(rank))
+                return;
+            if (channel.IsClaimed && channel.Rank * Margin < rank && (least is null || channel.Rank < least.Rank))
+                least = channel;
+        }
+        least?.GiveUp(rank);
     }
 
     private static bool IsInStep(float[] samples, double cursor) =>

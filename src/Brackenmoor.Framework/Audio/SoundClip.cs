@@ -1,9 +1,17 @@
 namespace Brackenmoor.Framework.Audio;
 
-/// <summary>A mono sound. Its length is known at once; its samples are synthesised when first heard.</summary>
+/// <summary>
+/// A mono sound. Its length is known at once. Once there is a device to hear it, its samples are synthesised in the
+/// background, in the order in which the clips were made, so that they are ready before they are first played.
+/// </summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 44100;
+
+    private static readonly Lock Making = new();
+    private static readonly List<SoundClip> Everything = [];
+    private static readonly Queue<SoundClip> Unmade = [];
+    private static bool _isMaking;
 
     private readonly Lazy<(float[] Samples, float SeamDip)> _rendering;
     private int _requested;
@@ -12,6 +20,12 @@ public sealed class SoundClip
     {
         (Length, Loops) = (seconds, loops);
         _rendering = new(() => Synth.Render(seconds, loops, peak, recipe));
+        lock (Making)
+        {
+            Everything.Add(this);
+            if (Mixer.IsOpen)
+                MakeSoon(this);
+        }
     }
 
     /// <summary>Seconds at pitch 1.</summary>
@@ -40,6 +54,49 @@ public sealed class SoundClip
     /// <summary>Several takes of one sound; the recipe is told which take it is making.</summary>
     public static SoundClip[] Takes(int count, float seconds, Action<Synth, int> recipe, float peak = 0.7f) =>
         [.. Enumerable.Range(0, count).Select(take => Once(seconds, s => recipe(s.Seeded(take), take), peak))];
+
+    internal bool IsMade => _rendering.IsValueCreated;
+
+    /// <summary>Queues every clip that is not yet made to be made in the background.</summary>
+    internal static void MakeAllSoon()
+    {
+        lock (Making)
+            Everything.ForEach(MakeSoon);
+    }
+
+    // One thread of low priority makes them one after another, so that the loading of the world keeps its cores.
+    private static void MakeSoon(SoundClip clip)
+    {
+        if (clip._rendering.IsValueCreated)
+            return;
+        Unmade.Enqueue(clip);
+        if (_isMaking)
+            return;
+        _isMaking = true;
+        new Thread(MakeUnmade)
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Sound synthesis",
+        }.Start();
+    }
+
+    private static void MakeUnmade()
+    {
+        while (true)
+        {
+            SoundClip clip;
+            lock (Making)
+            {
+                if (!Unmade.TryDequeue(out clip!))
+                {
+                    _isMaking = false;
+                    return;
+                }
+            }
+            _ = clip.Samples;
+        }
+    }
 
     /// <summary>The samples if they are ready; otherwise null, while a worker thread makes them.</summary>
     internal float[]? SamplesIfReady()

@@ -19,6 +19,15 @@ public sealed class SoundSource : Component
     public SoundClip? Clip { get; set; }
 
     public float Volume { get; set; } = 1f;
+
+    /// <summary>
+    /// How much the sound matters when the mixer's channels are all taken: it ranks by this, plus how loud it is
+    /// heard, so that a near or flat sound is kept before a far one. The player's own vehicle, the radio and the
+    /// cues of the interface and the missions have <see cref="Foremost"/>.
+    /// </summary>
+    public float Priority { get; set; }
+
+    public const float Foremost = 2f;
     public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
@@ -32,6 +41,9 @@ public sealed class SoundSource : Component
 
     /// <summary>True from the call that plays the clip, through any delay, until it ends or is paused.</summary>
     public bool IsPlaying => _voice is { Clip: not null, IsPaused: false };
+
+    /// <summary>Whether its clip holds a channel of the mixer, and so is heard.</summary>
+    internal bool HoldsChannel => _voice.HoldsChannel;
 
     /// <summary>Seconds into the clip. Set while stopped, it is where the next playing starts.</summary>
     public float Time

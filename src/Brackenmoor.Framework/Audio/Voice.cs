@@ -19,6 +19,8 @@ internal sealed class Voice(SoundSource source)
 
     private bool Loops => _mayLoop && source.Loop;
 
+    public bool HoldsChannel => _channel?.IsHeldBy(this) == true;
+
     public void Start(SoundClip clip, float time, float delay, float volume, bool mayLoop)
     {
         Silence();
@@ -61,7 +63,8 @@ internal sealed class Voice(SoundSource source)
         }
 
         // The device lags a little behind the game, so the channel is left to ring out.
-        _channel?.Release(ringsOut: true);
+        if (_channel is not null && _channel.IsHeldBy(this))
+            _channel.Release(ringsOut: true);
         _channel = null;
         Stop();
     }
@@ -74,14 +77,19 @@ internal sealed class Voice(SoundSource source)
             Silence();
             return;
         }
+        // A channel taken by a sound that matters more is given up, and asked for again while this one is heard.
+        if (_channel is not null && !_channel.IsHeldBy(this))
+            _channel = null;
+        var rank = source.Priority + gain.X + gain.Y;
         if (_channel is null && clip.SamplesIfReady() is { } samples)
-            _channel = Mixer.Claim(samples, Time < AttackSeconds ? 0f : Time, Loops);
-        _channel?.Steer(gain, source.Pitch, Loops);
+            _channel = Mixer.Claim(samples, Time < AttackSeconds ? 0f : Time, Loops, this, rank);
+        _channel?.Steer(gain, source.Pitch, Loops, rank);
     }
 
     private void Silence()
     {
-        _channel?.Release(ringsOut: false);
+        if (_channel is not null && _channel.IsHeldBy(this))
+            _channel.Release(ringsOut: false);
         _channel = null;
     }
 }

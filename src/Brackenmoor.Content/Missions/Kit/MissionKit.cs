@@ -102,6 +102,7 @@ public sealed partial class MissionKit(Place place)
                     Loop = true,
                     PlayOnEnable = true,
                     Range = 160f,
+                    Priority = SoundSource.Foremost,
                 }
             );
 

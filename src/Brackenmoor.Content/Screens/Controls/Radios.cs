@@ -55,7 +55,8 @@ internal static class Radios
             .At(Anchor.BottomRight, -inwards, Height)
             .About(Anchor.Centre)
             .Keyed(key)
-            .With(new SoundSource { Clip = beep });
+            .With(new SoundSource { Clip = beep, Priority = SoundSource.Foremost });
 
-    private static SoundSource AddSpeaker(Widget button) => button.Owner.AddChild("Speaker").Add(new SoundSource());
+    private static SoundSource AddSpeaker(Widget button) =>
+        button.Owner.AddChild("Speaker").Add(new SoundSource { Priority = SoundSource.Foremost });
 }

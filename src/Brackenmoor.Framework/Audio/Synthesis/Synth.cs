@@ -6,7 +6,8 @@ public sealed class Synth
 {
     internal const float Rate = SoundClip.SampleRate;
 
-    private const int SeamSamples = SoundClip.SampleRate / 25;
+    // Long enough that noise is joined evenly: its likeness to itself is judged over many of its waves.
+    private const int SeamSamples = SoundClip.SampleRate / 10;
     private const int EdgeSamples = 64;
 
     private readonly List<Track> _tracks = [];

@@ -74,13 +74,14 @@ public sealed class Track
 
     /// <summary>Adds the track into the mix, and tells how loud its seam's middle is against what it joins.</summary>
     /// <remarks>
-    /// The overhang of a looping track is faded into its beginning, at a power that does not sink whether the two are
-    /// alike (a tuned tone) or unalike (noise): the fade is lifted by as much as their likeness would lose.
+    /// The overhang of a looping track is faded into its beginning. Its power passes evenly from the one to the
+    /// other whether the two are alike (a tuned tone) or unalike (noise): the fade is lifted by as much as their
+    /// likeness would lose.
     /// </remarks>
     internal (double Joined, double Either) AddTo(float[] mix, bool wraps)
     {
         var count = _samples.Length - _seam;
-        var likeness = Likeness(count);
+        var (overhang, beginning, both) = SeamPowers(count);
         var (joined, either) = (0.0, 0.0);
         for (var i = 0; i < count && (wraps || _start + i < mix.Length); i++)
         {
@@ -89,7 +90,9 @@ public sealed class Track
             {
                 var (into, from) = (i / (float)_seam, _samples[count + i]);
                 var outOf = 1f - into;
-                var lift = 1f / MathF.Sqrt(into * into + outOf * outOf + 2f * likeness * into * outOf);
+                var even = outOf * overhang + into * beginning;
+                var mixed = outOf * outOf * overhang + into * into * beginning + 2f * into * outOf * both;
+                var lift = even > 0f ? MathF.Sqrt(even / MathF.Max(mixed, even / 16f)) : 1f;
                 sample = lift * (outOf * from + into * _samples[i]);
                 if (i >= _seam / 4 && i < _seam * 3 / 4)
                     (joined, either) = (
@@ -102,26 +105,28 @@ public sealed class Track
         return (joined, either);
     }
 
-    // How alike the overhang and the beginning are: 1 for the same wave, 0 for unrelated noise, below 0 for a wave
-    // and its opposite (held short of -1, where the fade would have to be lifted without bound). It is weighed
-    // toward the middle of the fade, where the two are mixed most evenly and their likeness tells most.
-    private float Likeness(int count)
+    // The power of the overhang, of the beginning, and of the two together, weighed toward the middle of the fade,
+    // where they are mixed most evenly.
+    private (float Overhang, float Beginning, float Both) SeamPowers(int count)
     {
         double both = 0.0,
             overhang = 0.0,
-            beginning = 0.0;
+            beginning = 0.0,
+            weights = 0.0;
         for (var i = 0; i < _seam; i++)
         {
-            var weight = i * (float)(_seam - i);
-            var (from, into) = (weight * _samples[count + i], _samples[i]);
+            var weight = i * (double)(_seam - i);
+            var (from, into) = (_samples[count + i], _samples[i]);
             (both, overhang, beginning) = (
-                both + from * into,
-                overhang + from * _samples[count + i],
+                both + weight * from * into,
+                overhang + weight * from * from,
                 beginning + weight * into * into
             );
+            weights += weight;
         }
-        var scale = Math.Sqrt(overhang * beginning);
-        return scale > 0 ? (float)Math.Clamp(both / scale, -0.8, 1) : 1f;
+        return weights > 0
+            ? ((float)(overhang / weights), (float)(beginning / weights), (float)(both / weights))
+            : default;
     }
 
     // A state-variable filter, stable at any cut-off. The blend weighs its low, band and high outputs.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brackenmoor.Tests.Framework.Audio;
 
 public sealed class SoundTests : EngineTest
@@ -21,6 +23,21 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(source.Time, 0.58f, 0.66f);
         RunSeconds(0.25f);
         Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Once_there_is_a_device_clips_are_made_before_they_are_played()
+    {
+        var before = SoundClip.Once(0.5f, s => s.Tone(440));
+        Thread.Sleep(100);
+        Assert.False(before.IsMade);
+
+        Mixer.IsOpen = true;
+        var after = SoundClip.Once(0.5f, s => s.Tone(550));
+        var waited = Stopwatch.StartNew();
+        while (!(before.IsMade && after.IsMade) && waited.Elapsed < TimeSpan.FromSeconds(20))
+            Thread.Sleep(10);
+        Assert.True(before.IsMade && after.IsMade);
     }
 
     [Fact]
@@ -136,4 +153,54 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0f, largestStep);
         Assert.InRange(largestStep, 0f, 0.05f);
     }
+
+    [Fact]
+    public void When_every_channel_is_held_a_near_or_foremost_sound_takes_one_from_the_farthest()
+    {
+        const int Crowd = 60;
+        Mixer.IsOpen = true;
+        Spawn(new Camera());
+        SoundSource Loop(float metres, float priority = 0f)
+        {
+            var clip = SoundClip.Looping(1f, s => s.Tone(200f + metres));
+            _ = clip.Samples;
+            return Spawn(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    Range = 500f,
+                    Priority = priority,
+                    PlayOnEnable = true,
+                },
+                new(0, 0, metres)
+            );
+        }
+        var far = Enumerable.Range(0, Crowd).Select(i => Loop(100f + 5f * i)).ToList();
+        RunFrames(3);
+        var near = Loop(5f);
+        var flat = Spawn(
+            new SoundSource
+            {
+                Clip = SoundClip.Looping(1f, s => s.Tone(1000f)),
+                Loop = true,
+                Priority = SoundSource.Foremost,
+                PlayOnEnable = true,
+            }
+        );
+        _ = flat.Clip!.Samples;
+        var frame = new float[2 * (int)(FrameSeconds * Mixer.SampleRate)];
+        for (var i = 0; i < 90; i++)
+        {
+            RunFrames();
+            Mixer.Fill(frame);
+        }
+
+        Assert.Equal(48, Mixer.ChannelsInUse);
+        Assert.True(Heard(near) && Heard(flat));
+        Assert.All(far.TakeLast(4), source => Assert.False(Heard(source)));
+        Assert.All(far.Take(24), source => Assert.True(Heard(source)));
+    }
+
+    private static bool Heard(SoundSource source) => source is { IsPlaying: true, HoldsChannel: true };
 }
