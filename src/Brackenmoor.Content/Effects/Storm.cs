@@ -101,6 +101,17 @@ public static class Storm
                 }
             );
         storm.Add(new Lightning { Bolts = bolts, Thunder = thunder });
+        storm.Add(
+            new SoundSource
+            {
+                Clip = SharedSounds.Rain,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = Mix.StormRainVolume,
+                Range = radius * 1.5f,
+                FullVolumeRange = radius * 0.6f,
+            }
+        );
         return storm;
     }
 

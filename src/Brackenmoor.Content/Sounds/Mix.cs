@@ -40,6 +40,10 @@ public static class Mix
     public const float EngineVolume = 0.55f;
     public const float AircraftVolume = 0.8f;
 
+    /// <summary>The sky's rain is light; a storm's own rain is as loud as rain may be.</summary>
+    public const float LightRainVolume = 0.6f;
+    public const float StormRainVolume = 1f;
+
     /// <summary>The hose is heard from its nozzle, near the player, and dies away as a fire does.</summary>
     public const float HoseRange = 45f;
     public const float HoseFullVolumeRange = 4f;
@@ -161,7 +165,7 @@ public static class Mix
         new(SoundKind.Alarm, 1f, [RescueSounds.Alarm, ConvoyIntercept.Alert, PracticeRange.Buzzer]),
         new(SoundKind.Alarm, 0.3f, [RescueSounds.CrossingBell]),
         new(SoundKind.Ambience, 1f, [RescueSounds.Fire, SharedSounds.Wind]),
-        new(SoundKind.Rain, 1f, [SharedSounds.Rain]),
+        new(SoundKind.Rain, StormRainVolume, [SharedSounds.Rain]),
         new(SoundKind.Sea, SeaVolume, [SharedSounds.Sea]),
         new(SoundKind.Music, MusicVolume, [Music.Theme]),
         new(

@@ -6,7 +6,12 @@ public sealed class SoundSource : Component
     private const int MostOneShots = 6;
     private const float WidestPan = 0.75f;
 
+    // While a voice that ducks the rest speaks, the beds under it sink by half, over a quarter of a second.
+    private const float DuckedGain = 0.5f;
+    private const float DuckSeconds = 0.25f;
+
     private static readonly List<SoundSource> Sounding = [];
+    private static float _bedGain = 1f;
 
     private readonly Voice _voice;
     private readonly List<Voice> _oneShots = [];
@@ -28,6 +33,9 @@ public sealed class SoundSource : Component
     public float Priority { get; set; }
 
     public const float Foremost = 2f;
+
+    /// <summary>While it plays, every sound of less than <see cref="Foremost"/> priority sinks under it.</summary>
+    public bool Ducks { get; set; }
     public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
@@ -120,6 +128,10 @@ public sealed class SoundSource : Component
 
     internal static void AdvanceAll(float seconds)
     {
+        var isSpeaking = false;
+        foreach (var source in Sounding)
+            isSpeaking |= source.Ducks && source.IsBusy;
+        _bedGain = Maths.MoveTowards(_bedGain, isSpeaking ? DuckedGain : 1f, (1f - DuckedGain) * seconds / DuckSeconds);
         for (var i = Sounding.Count - 1; i >= 0; i--)
         {
             var source = Sounding[i];
@@ -132,6 +144,7 @@ public sealed class SoundSource : Component
     internal static void ResetAll()
     {
         Sounding.Clear();
+        _bedGain = 1f;
         Mixer.Reset();
         Listener.Reset();
     }
@@ -139,7 +152,7 @@ public sealed class SoundSource : Component
     /// <summary>The loudness in the left and the right ear, heard from the main camera.</summary>
     internal Vector2 StereoGain()
     {
-        var volume = Math.Clamp(Volume, 0f, 1f) * Listener.Volume;
+        var volume = Math.Clamp(Volume, 0f, 1f) * Listener.Volume * (Priority < Foremost ? _bedGain : 1f);
         if (Range <= 0f || Camera.Main?.Owner is not { } ears)
             return new(volume);
         var offset = Owner.Position - ears.Position;
@@ -170,6 +183,21 @@ public sealed class SoundSource : Component
             isBusy |= voice.Clip is not null;
         }
         return isBusy;
+    }
+
+    private bool IsBusy
+    {
+        get
+        {
+            if (_voice is { Clip: not null, IsPaused: false })
+                return true;
+            foreach (var voice in _oneShots)
+            {
+                if (voice.Clip is not null)
+                    return true;
+            }
+            return false;
+        }
     }
 
     private Voice SpareVoice()

@@ -58,5 +58,5 @@ internal static class Radios
             .With(new SoundSource { Clip = beep, Priority = SoundSource.Foremost });
 
     private static SoundSource AddSpeaker(Widget button) =>
-        button.Owner.AddChild("Speaker").Add(new SoundSource { Priority = SoundSource.Foremost });
+        button.Owner.AddChild("Speaker").Add(new SoundSource { Priority = SoundSource.Foremost, Ducks = true });
 }

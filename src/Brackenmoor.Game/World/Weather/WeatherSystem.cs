@@ -17,6 +17,9 @@ public sealed class WeatherSystem : Component
     public required Precipitation Snow { get; init; }
     public SoundSource? RainSound { get; init; }
 
+    /// <summary>How loud the rain of the sky is when it falls its hardest; a storm's own rain is louder.</summary>
+    public float RainVolume { get; init; } = 1f;
+
     /// <summary>A fraction of the day, from midnight.</summary>
     public float TimeOfDay { get; set; } = WeatherChange.Midday;
     public int Hour => (int)(TimeOfDay * HoursPerDay);
@@ -67,6 +70,6 @@ public sealed class WeatherSystem : Component
         var isSheltered = Config.MyCharacter.Exists() && Config.MyCharacter.IsInterior;
         Rain.Amount = isSheltered ? 0f : State.Rain;
         Snow.Amount = isSheltered ? 0f : State.Snow;
-        RainSound?.Volume = Rain.Amount;
+        RainSound?.Volume = RainVolume * Rain.Amount;
     }
 }

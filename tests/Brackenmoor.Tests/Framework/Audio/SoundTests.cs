@@ -155,6 +155,32 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void While_a_voice_that_ducks_speaks_the_beds_sink_under_it_and_the_cues_do_not()
+    {
+        var bed = Spawn(
+            new SoundSource
+            {
+                Clip = SoundClip.Looping(1f, s => s.Noise()),
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        var cue = Spawn(new SoundSource { Clip = Beep, Priority = SoundSource.Foremost });
+        var voice = Spawn(new SoundSource { Clip = SoundClip.Once(1f, s => s.Tone(200)), Ducks = true });
+        RunSeconds(0.5f);
+        Assert.Equal(1f, bed.StereoGain().X, 0.01f);
+
+        voice.Play();
+        cue.Play();
+        RunSeconds(0.5f);
+        Assert.Equal(0.5f, bed.StereoGain().X, 0.01f);
+        Assert.Equal(1f, cue.StereoGain().X, 0.01f);
+
+        RunSeconds(1f);
+        Assert.Equal(1f, bed.StereoGain().X, 0.01f);
+    }
+
+    [Fact]
     public void When_every_channel_is_held_a_near_or_foremost_sound_takes_one_from_the_farthest()
     {
         const int Crowd = 60;
