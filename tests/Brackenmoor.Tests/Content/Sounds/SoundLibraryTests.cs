@@ -1,4 +1,4 @@
-using System.Reflection;
+using Brackenmoor.Playtest.Checks;
 
 namespace Brackenmoor.Tests.Content.Sounds;
 
@@ -7,7 +7,7 @@ public sealed class SoundLibraryTests
     // A loop plays for as long as its source does, engines and sirens for minutes, so none is made dense and loud.
     private const float LoudestLoop = 0.25f;
 
-    private static readonly (string Name, SoundClip Clip)[] Clips = FindClips();
+    private static readonly (string Name, SoundClip Clip)[] Clips = [.. SoundsLint.EveryClip()];
 
     // Sounds are synthesised only when heard, so no windowless run would otherwise notice a broken recipe.
     [Fact]
@@ -34,25 +34,4 @@ public sealed class SoundLibraryTests
     }
 
     private static float Loudness(SoundClip clip) => MathF.Sqrt(clip.Samples.Average(sample => sample * sample));
-
-    private static (string, SoundClip)[] FindClips()
-    {
-        const BindingFlags Shared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        return
-        [
-            .. from type in typeof(SharedSounds).Assembly.GetTypes()
-            from member in type.GetFields(Shared)
-            where
-                member.FieldType == typeof(SoundClip)
-                || member.FieldType == typeof(SoundClip[])
-                || member.FieldType == typeof(FlightSounds.EngineVoice)
-            from clip in member.GetValue(null) switch
-            {
-                FlightSounds.EngineVoice voice => [voice.Start, voice.Running],
-                SoundClip[] takes => takes,
-                var one => [(SoundClip)one!],
-            }
-            select ($"{type.Name}.{member.Name}", clip),
-        ];
-    }
 }
