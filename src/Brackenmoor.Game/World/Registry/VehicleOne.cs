@@ -18,6 +18,15 @@ public abstract class VehicleOne : Component
 
     public abstract int GetID();
 
-    /// <summary>Builds a new vehicle of this model, not yet placed in the world.</summary>
-    public SceneObject Build() => ResourcesName.Length > 0 ? Resources.Build(ResourcesName) : TemplateGO!();
+    /// <summary>
+    /// Builds a new vehicle of this model, not yet placed in the world. It is the player's to drive, so its sounds are
+    /// kept before the world's when the mixer's channels run short.
+    /// </summary>
+    public SceneObject Build()
+    {
+        var vehicle = ResourcesName.Length > 0 ? Resources.Build(ResourcesName) : TemplateGO!();
+        foreach (var source in vehicle.AllInChildren<SoundSource>(includeHidden: true))
+            source.Priority = SoundSource.Foremost;
+        return vehicle;
+    }
 }
