@@ -34,8 +34,13 @@ public sealed class SoundSource : Component
 
     public const float Foremost = 2f;
 
-    /// <summary>While it plays, every sound of less than <see cref="Foremost"/> priority sinks under it.</summary>
+    /// <summary>
+    /// While it plays, every sound in the world sinks under it, and so do the flat ones of less than
+    /// <see cref="Foremost"/> priority (music, weather); the flat foremost ones (the interface, the radio) do not.
+    /// </summary>
     public bool Ducks { get; set; }
+
+    private bool IsDucked => Range > 0f || Priority < Foremost;
     public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
@@ -152,7 +157,7 @@ public sealed class SoundSource : Component
     /// <summary>The loudness in the left and the right ear, heard from the main camera.</summary>
     internal Vector2 StereoGain()
     {
-        var volume = Math.Clamp(Volume, 0f, 1f) * Listener.Volume * (Priority < Foremost ? _bedGain : 1f);
+        var volume = Math.Clamp(Volume, 0f, 1f) * Listener.Volume * (IsDucked ? _bedGain : 1f);
         if (Range <= 0f || Camera.Main?.Owner is not { } ears)
             return new(volume);
         var offset = Owner.Position - ears.Position;

@@ -155,7 +155,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void While_a_voice_that_ducks_speaks_the_beds_sink_under_it_and_the_cues_do_not()
+    public void While_a_voice_that_ducks_speaks_the_beds_and_the_world_sink_under_it_and_the_cues_do_not()
     {
         var bed = Spawn(
             new SoundSource
@@ -166,6 +166,16 @@ public sealed class SoundTests : EngineTest
             }
         );
         var cue = Spawn(new SoundSource { Clip = Beep, Priority = SoundSource.Foremost });
+        var ownEngine = Spawn(
+            new SoundSource
+            {
+                Clip = Beep,
+                Loop = true,
+                Range = 50f,
+                Priority = SoundSource.Foremost,
+                PlayOnEnable = true,
+            }
+        );
         var voice = Spawn(new SoundSource { Clip = SoundClip.Once(1f, s => s.Tone(200)), Ducks = true });
         RunSeconds(0.5f);
         Assert.Equal(1f, bed.StereoGain().X, 0.01f);
@@ -174,6 +184,7 @@ public sealed class SoundTests : EngineTest
         cue.Play();
         RunSeconds(0.5f);
         Assert.Equal(0.5f, bed.StereoGain().X, 0.01f);
+        Assert.Equal(0.5f, ownEngine.StereoGain().X, 0.01f);
         Assert.Equal(1f, cue.StereoGain().X, 0.01f);
 
         RunSeconds(1f);
