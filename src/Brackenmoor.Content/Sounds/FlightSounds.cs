@@ -41,7 +41,7 @@ public static class FlightSounds
         peak: 0.5f
     );
 
-    public static readonly SoundClip Rumble = SoundClip.Looping(2f, s => s.Noise().LowPass(220).Throb(9, 0.3f));
+    public static readonly SoundClip Rumble = SoundClip.Looping(5f, s => s.Noise().LowPass(220).Throb(9, 0.3f));
 
     public static readonly SoundClip Braking = SoundClip.Once(
         1.3f,

@@ -15,7 +15,7 @@ public static class RotorSounds
     public static readonly SoundClip Stop = Spool(time => 1f - time / SpoolSeconds, rise: 0.02f, fall: 1.6f);
 
     public static readonly SoundClip Scrape = SoundClip.Looping(
-        1f,
+        3f,
         s =>
         {
             s.Noise().BandPass(3100, 6).Throb(18, 0.9f, 3f);
