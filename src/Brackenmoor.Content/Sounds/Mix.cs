@@ -68,7 +68,7 @@ public static class Mix
         [SoundKind.Interface] = (-36f, -19f),
     };
 
-    public static readonly IReadOnlyList<Part> Parts =
+    public static readonly IReadOnlyList<Group> Groups =
     [
         new(SoundKind.Voice, 1f, [.. CombatSounds.Screams, .. CombatSounds.Cries, .. BodySounds.Groans]),
         new(
@@ -199,5 +199,5 @@ public static class Mix
     ];
 
     /// <summary>Clips of one kind, played at one volume at the loudest.</summary>
-    public sealed record Part(SoundKind Kind, float Volume, IReadOnlyList<SoundClip> Clips);
+    public sealed record Group(SoundKind Kind, float Volume, IReadOnlyList<SoundClip> Clips);
 }

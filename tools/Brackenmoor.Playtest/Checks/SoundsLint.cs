@@ -18,21 +18,21 @@ public sealed class SoundsLint : Lint
     public override IEnumerable<string> Faults()
     {
         var clips = EveryClip();
-        var parts = Mix.Parts.SelectMany(part => part.Clips.Select(clip => (clip, part))).ToList();
+        var groups = Mix.Groups.SelectMany(group => group.Clips.Select(clip => (clip, group))).ToList();
         foreach (var (name, clip) in clips)
         {
-            if (parts.Count(listed => listed.clip == clip) != 1)
-                yield return $"{name} is not in the mix once: it is listed {parts.Count(listed => listed.clip == clip)} times";
+            if (groups.Count(listed => listed.clip == clip) != 1)
+                yield return $"{name} is not in the mix once: it is listed {groups.Count(listed => listed.clip == clip)} times";
         }
-        foreach (var clip in parts.Select(listed => listed.clip).Except(clips.Select(found => found.Clip)))
+        foreach (var clip in groups.Select(listed => listed.clip).Except(clips.Select(found => found.Clip)))
             yield return $"The mix lists a clip of {clip.Length:0.00} s that the game does not have";
 
         var figures = clips.AsParallel().AsOrdered().Select(found => Measure(found.Name, found.Clip)).ToList();
         foreach (var figure in figures)
         {
-            if (parts.Find(listed => listed.clip == figure.Clip).part is not { } part)
+            if (groups.Find(listed => listed.clip == figure.Clip).group is not { } group)
                 continue;
-            foreach (var fault in FaultsOf(figure, part))
+            foreach (var fault in FaultsOf(figure, group))
                 yield return fault;
         }
     }
@@ -104,7 +104,7 @@ public sealed class SoundsLint : Lint
         );
     }
 
-    public static IEnumerable<string> FaultsOf(ClipFigures figure, Mix.Part part)
+    public static IEnumerable<string> FaultsOf(ClipFigures figure, Mix.Group group)
     {
         var name = figure.Name;
         if (figure.PeakDecibels >= FullScale)
@@ -115,10 +115,10 @@ public sealed class SoundsLint : Lint
             yield return $"{name} dips {-figure.SeamDip:0.0} dB at its seam";
         if (figure.Tail.IsCut)
             yield return $"{name} is cut while it sounds: it ends {-figure.Tail.Decibels:0} dB under its loudest";
-        var heard = figure.Loudness + SoundMeter.Decibels(part.Volume);
-        var (low, high) = Mix.Bands[part.Kind];
+        var heard = figure.Loudness + SoundMeter.Decibels(group.Volume);
+        var (low, high) = Mix.Bands[group.Kind];
         if (heard < low || heard > high)
-            yield return $"{name} is heard at {heard:0.0} LUFS, outside {low:0} to {high:0} for {part.Kind}";
+            yield return $"{name} is heard at {heard:0.0} LUFS, outside {low:0} to {high:0} for {group.Kind}";
     }
 
     private static bool IsClips(Type type) =>

@@ -34,7 +34,7 @@ public sealed class SoundMeterTests
         Assert.Equal(-23.01f, SoundMeter.Loudness(withSilence, loops: false), 0.5f);
         Assert.Equal(-23.01f, SoundMeter.Loudness(withWhisper, loops: false), 0.5f);
 
-        // A part 6 dB down is within the gate, and pulls the whole down by about 2 dB.
+        // A stretch 6 dB down is within the gate, and pulls the whole down by about 2 dB.
         Assert.InRange(SoundMeter.Loudness(withHalf, loops: false), -25.5f, -24.5f);
         Assert.Equal(SoundMeter.Silence, SoundMeter.Loudness(new float[Rate], loops: false));
     }
