@@ -62,7 +62,8 @@ public sealed class MapGui : Component
     /// <summary>Canvas units to a metre on the full map.</summary>
     public float ratioMap2D3DInit => maxMapSize / 2 / HalfSpanMetres;
 
-    private static SceneObject? Followed => Config.MyCamera.IfPresent()?.target.IfPresent();
+    /// <summary>What the camera follows, which the map marks as the player and measures distances from.</summary>
+    public static SceneObject? Followed => Config.MyCamera.IfPresent()?.target.IfPresent();
 
     /// <summary>The angle at which an arrow on the screen points from one place towards another.</summary>
     public static float ArrowAngle(Vector3 from, Vector3 to) =>
