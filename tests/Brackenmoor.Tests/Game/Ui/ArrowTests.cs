@@ -3,7 +3,7 @@ namespace Brackenmoor.Tests.Game.Ui;
 /// <summary>The compass and the call panel's arrow, read off the screen the way a player reads them.</summary>
 public sealed class ArrowTests : WorldTest
 {
-    private const float TargetMetres = 300f;
+    private const float TargetMetres = 600f;
     private const float ToleranceDegrees = 3f;
 
     private static readonly float[] Bearings = [0f, 90f, 180f, -90f];
@@ -25,18 +25,20 @@ public sealed class ArrowTests : WorldTest
     [InlineData(Kind.Helicopter)]
     [InlineData(Kind.Aircraft)]
     [InlineData(Kind.Boat)]
-    public void The_compass_points_where_the_target_lies_from_every_view(Kind kind)
+    public void The_compass_and_the_map_point_where_the_target_lies_from_every_view(Kind kind)
     {
         var compass = Dialog.MyNextMission;
         Board(kind);
         var target = compass.currentTarget!;
+        Dialog.myMap.SetDesitination(target);
         ForEachView(view =>
         {
             foreach (var bearing in Bearings)
             {
                 target.Position = Camera.Position + Vectors.FromHeading(Camera.Euler.Y + bearing) * TargetMetres;
                 RunFrames();
-                AssertPointsAt(target, (Image)compass.imgFleche, $"{kind}, view {view}");
+                AssertPointsAt(target, (Image)compass.imgFleche, $"{kind}, view {view}, the compass");
+                AssertPointsAt(target, (Image)Dialog.myMap.myFlecheUI, $"{kind}, view {view}, the map's arrow");
             }
         });
     }
