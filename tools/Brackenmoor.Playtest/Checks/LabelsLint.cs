@@ -37,6 +37,9 @@ public sealed class LabelsLint : Lint
             .OfType<Widget>()
             .Select(name => (Text: name.Owner.GetInChildren<Label>()?.Text ?? "station", Box: name.ScreenBox))
             .ToList();
+        foreach (var (index, name) in names.Index())
+        foreach (var other in names.Skip(index + 1).Where(other => name.Box.Overlaps(other.Box)))
+            yield return $"the names {name.Text} and {other.Text} overlap";
         var reach = MapLabels.LongestLeader * Map.Owner.GetInParent<Canvas>()!.ScaleFactor + Slack;
         foreach (var (index, pin) in pins.Index())
         {
