@@ -12,7 +12,7 @@ public abstract class SlungGadget : Component
     // gadget rises on a slack cable and falls back, instead of going over the top into the rotor.
     private const float SlackSwingDegrees = 65f;
 
-    // How hard the gadget turns its top back towards the hook, in degrees a second squared for each degree out.
+    // How hard the gadget turns its top back towards the hook: radians a second squared when it lies on its side.
     private const float Righting = 60f;
 
     private bool _isHung;
