@@ -108,7 +108,7 @@ internal static class LastWarehouse
         kit.Vehicle(FireFleet.ChiefsCar, -15f, 36f, yaw: 40f);
         // Face to face, and side by side across the briefing's view, so that neither stands in the other.
         kit.Put(Firefighters.Colleague(2), -10.3f, 33f, yaw: 41f);
-        kit.Put(Boss().Doing("waiting"), -9.1f, 34.4f, yaw: 221f);
+        kit.Put(Boss().Doing("waiting"), -9.35f, 34.1f, yaw: 221f);
         Guards(kit);
         return kit.Script(
             new ShootHideoutBoss
