@@ -106,8 +106,9 @@ internal static class LastWarehouse
         kit.Smoke(0f, 4.5f, 18.5f, scale: 0.3f);
         kit.Vehicle(FireFleet.LadderTruck, 14f, 33f, yaw: -60f);
         kit.Vehicle(FireFleet.ChiefsCar, -15f, 36f, yaw: 40f);
-        kit.Put(Firefighters.Colleague(2), -11f, 33f, yaw: 170f);
-        kit.Put(Boss().Doing("waiting"), -10.5f, 31.7f, yaw: 175f);
+        // Face to face, and side by side across the briefing's view, so that neither stands in the other.
+        kit.Put(Firefighters.Colleague(2), -10.3f, 33f, yaw: 41f);
+        kit.Put(Boss().Doing("waiting"), -9.35f, 34.1f, yaw: 221f);
         Guards(kit);
         return kit.Script(
             new ShootHideoutBoss

@@ -101,6 +101,9 @@ internal static class MapWidgets
     private static MissionMapUI AddMarker(Widget window, MissionOne mission)
     {
         var marker = window.AddLayer($"Mission {mission.Id}");
+        var leader = marker.AddPatch(Colour.White.WithAlpha(0.9f)).Rounded().About(Anchor.Left).Sized(0, 2).Hidden();
+        var spotSide = 2 * MapLabels.SpotRadius;
+        var spot = marker.AddPatch(Theme.Dark).Rounded().Edged(Colour.White, 1.5f).Sized(spotSide, spotSide).Hidden();
         var pin = marker.AddColumn(-2).Tinted(Theme.Panel).Edged(Theme.Edge).Rounded(7).Padded(3, 2);
         var number = pin.AddLabel("", 13).Bold();
         var stars = pin.AddRow(-1);
@@ -111,6 +114,8 @@ internal static class MapWidgets
                 Id = number,
                 StarImages = [stars.AddIcon(StarOff, 11), stars.AddIcon(StarOff, 11), stars.AddIcon(StarOff, 11)],
                 MaxMission = pin,
+                Leader = leader,
+                Spot = spot,
                 MiniMission = marker.AddPatch(Theme.Unlit).Rounded().Edged(Colour.White, 2).Sized(12, 12),
             }
         );

@@ -13,6 +13,9 @@ public sealed class FollowMe : AircraftMission
     private const float ShortOfPartyMetres = 6f;
     private const float GuestGapMetres = 1.4f;
 
+    // Guests leave the aircraft one behind another, this far apart, from where the pilot steps out.
+    private const float QueueGapMetres = 0.9f;
+
     private static readonly MissionWin Win = new(msgOK, Delay: 4f)
     {
         NextMission = StoryMission.RiverChase,
@@ -54,7 +57,12 @@ public sealed class FollowMe : AircraftMission
         Hud.SeuilStarFollow.SetActive(false);
         myCheckList.StartChecklist();
         foreach (var (passenger, getIn, _) in Passengers)
+        {
+            // A guest climbs in where the pilot would step out: beside a float plane's float, never inside it.
+            if (Door is { } door)
+                LastOf(getIn).Owner.Position = OnFootAt(door, LastOf(getIn).Owner.Position.Y);
             passenger.SetGoalAndGo(getIn, hideAtDest: true);
+        }
         myAi1.SetStopFollowEvent = SetEndFollow;
         myAi1.StartMission();
     }
@@ -93,13 +101,22 @@ public sealed class FollowMe : AircraftMission
 
     protected override void OnStopped() => myCheckList.StopRoutines();
 
+    /// <summary>Where the pilot steps out of the aircraft, clear of its body, its floats and its wings.</summary>
+    private SceneObject? Door => Aircraft.Entry?.FinalOutPos;
+
+    private static Vector3 OnFootAt(SceneObject door, float ground) => door.Position with { Y = ground };
+
     private void LetPassengersOut()
     {
         var aircraft = Aircraft.Owner;
         for (var i = 0; i < Passengers.Count; i++)
         {
             var (passenger, _, getOut) = Passengers[i];
-            getOut.Owner.Parent!.SetPose(aircraft.Position + Vectors.Down * Aircraft.SpawnYOffset, aircraft.Rotation);
+            var ground = aircraft.Position + Vectors.Down * Aircraft.SpawnYOffset;
+            getOut.Owner.Parent!.SetPose(ground, aircraft.Rotation);
+            if (Door is { } door)
+                getOut.Owner.Position =
+                    OnFootAt(door, ground.Y) - aircraft.Forward.Flat().Normalised() * (QueueGapMetres * i);
             if (WinSpawnCharacter is { } party)
                 LastOf(getOut).Owner.Position = BesideParty(party.Position, getOut.Owner.Position, i);
             passenger.SetGoalAndGo(getOut, hideAtDest: false);

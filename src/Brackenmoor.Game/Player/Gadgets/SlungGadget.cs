@@ -8,6 +8,13 @@ public abstract class SlungGadget : Component
     // The share of its swing that the gadget loses in a second. Air drag would do too, but would stream it out behind.
     private const float SwingDamping = 1.4f;
 
+    // A cable pulls and never pushes. Swung further than this from straight down, as a hard stop throws it, the
+    // gadget rises on a slack cable and falls back, instead of going over the top into the rotor.
+    private const float SlackSwingDegrees = 65f;
+
+    // How hard the gadget turns its top back towards the hook: radians a second squared when it lies on its side.
+    private const float Righting = 60f;
+
     private bool _isHung;
 
     /// <summary>The top link of the cable, with a kinematic body. It and this gadget are children of one rig.</summary>
@@ -27,10 +34,21 @@ public abstract class SlungGadget : Component
             _isHung = true;
             firstJoin.SetPose(hook.Position + Vectors.Up * HookHeight, hook.Rotation);
             var body = Owner.Require<Body>();
-            body.AddForce(
-                (helicopter.HelicopterRigid.Velocity - body.Velocity).Flat() * SwingDamping,
-                ForceKind.Acceleration
-            );
+            var carrier = helicopter.HelicopterRigid.Velocity;
+            body.AddForce((carrier - body.Velocity).Flat() * SwingDamping, ForceKind.Acceleration);
+            Hang(body, hook.Position, carrier);
         }
+    }
+
+    private void Hang(Body body, Vector3 hook, Vector3 carrier)
+    {
+        var toHook = hook - Owner.Position;
+        var rising = body.Velocity.Y - carrier.Y;
+        if (Vectors.Angle(-toHook, Vectors.Down) > SlackSwingDegrees && rising > 0f)
+            body.AddForce(Vectors.Down * rising, ForceKind.VelocityChange);
+
+        // It hangs from its top, and a swing that turns it over is no more than a sway.
+        var tilt = Vector3.Cross(Owner.Up, toHook.Normalised());
+        body.AddTorque(tilt * Righting, ForceKind.Acceleration);
     }
 }

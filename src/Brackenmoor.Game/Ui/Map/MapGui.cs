@@ -62,7 +62,8 @@ public sealed class MapGui : Component
     /// <summary>Canvas units to a metre on the full map.</summary>
     public float ratioMap2D3DInit => maxMapSize / 2 / HalfSpanMetres;
 
-    private static SceneObject? Followed => Config.MyCamera.IfPresent()?.target.IfPresent();
+    /// <summary>What the camera follows, which the map marks as the player and measures distances from.</summary>
+    public static SceneObject? Followed => Config.MyCamera.IfPresent()?.target.IfPresent();
 
     /// <summary>The angle at which an arrow on the screen points from one place towards another.</summary>
     public static float ArrowAngle(Vector3 from, Vector3 to) =>
@@ -124,6 +125,7 @@ public sealed class MapGui : Component
     public void SetFullMapSize()
     {
         SetLayout(isFull: true);
+        ArrangeLabels([.. allUIMission.Where(marker => marker.myMission.isAvailable)]);
         myRoot.Size = new Vector2(maxMapSize);
         myMap.Offset = Vector2.Zero;
         car.Size = _carSizeInit * OpeningMarkerScale;
@@ -144,6 +146,20 @@ public sealed class MapGui : Component
     }
 
     public void Hide(bool yes) => Owner.SetActive(!yes);
+
+    /// <summary>Places the full map's pins of these markers clear of one another and of the names on the map.</summary>
+    public void ArrangeLabels(IReadOnlyList<MissionMapUI> markers)
+    {
+        var names = FullMapDetails
+            .Children.Select(thing => thing.Get<Widget>())
+            .OfType<Widget>()
+            .Select(name => Rect.Around((name.AnchorMin - Anchor.Centre) * maxMapSize + name.Offset, name.Extent))
+            .ToList();
+        var labels = markers.Select(marker => new MapLabels.Label(marker.Place, marker.PinBox.Size)).ToList();
+        var centres = MapLabels.Arrange(labels, names, Rect.Around(Vector2.Zero, new Vector2(maxMapSize)));
+        foreach (var (marker, centre) in markers.Zip(centres))
+            marker.StandAt(centre);
+    }
 
     protected override void OnCreated()
     {

@@ -129,7 +129,9 @@ public sealed class NextMission : Component
         if ((_textUpdateTimer -= Clock.Delta) > 0)
             return;
         _textUpdateTimer = TextGapSeconds;
-        var metres = Maths.RoundToInt(Viewpoint.FlatDistanceTo(currentTarget.Position));
+        // From the player, as the map measures: the camera trails a vehicle by tens of metres.
+        var from = MapGui.Followed?.Position ?? Viewpoint;
+        var metres = Maths.RoundToInt(from.FlatDistanceTo(currentTarget.Position));
         if (metres != _shownMetres)
             txtDistance.Text = $"<color=orange>{_targetName} : </color>{metres}m";
         _shownMetres = metres;

@@ -25,6 +25,10 @@ public sealed class ArsonistsBargeScenario() : MissionScenario(42)
                 hover.To(platform + Vectors.Up * 8f, () => load.Owner.Position.Y < platform.Y + 0.3f);
             player
                 .Pass(1f)
+                .Expect(
+                    load.Owner.Position.Y < player.Position.Y - SlungRigs.CableLength && load.Owner.Up.Y > 0.5f,
+                    "the load to hang upright below the helicopter once it has stopped"
+                )
                 .Shot("over-platform")
                 .Press(Key.Space)
                 .Until(() => mission.collectedAmount > delivered, 5f, "a delivery");

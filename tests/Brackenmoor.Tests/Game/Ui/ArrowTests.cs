@@ -1,0 +1,128 @@
+namespace Brackenmoor.Tests.Game.Ui;
+
+/// <summary>The compass and the call panel's arrow, read off the screen the way a player reads them.</summary>
+public sealed class ArrowTests : WorldTest
+{
+    private const float TargetMetres = 600f;
+    private const float ToleranceDegrees = 3f;
+
+    private static readonly float[] Bearings = [0f, 90f, 180f, -90f];
+
+    public enum Kind
+    {
+        OnFoot,
+        Truck,
+        Helicopter,
+        Aircraft,
+        Boat,
+    }
+
+    private static SceneObject Camera => Config.MyCameraTransform;
+
+    [Theory]
+    [InlineData(Kind.OnFoot)]
+    [InlineData(Kind.Truck)]
+    [InlineData(Kind.Helicopter)]
+    [InlineData(Kind.Aircraft)]
+    [InlineData(Kind.Boat)]
+    public void The_compass_and_the_map_point_where_the_target_lies_from_every_view(Kind kind)
+    {
+        var compass = Dialog.MyNextMission;
+        Board(kind);
+        var target = compass.currentTarget!;
+        Dialog.myMap.SetDesitination(target);
+        ForEachView(view =>
+        {
+            foreach (var bearing in Bearings)
+            {
+                target.Position = Camera.Position + Vectors.FromHeading(Camera.Euler.Y + bearing) * TargetMetres;
+                RunFrames();
+                AssertPointsAt(target, (Image)compass.imgFleche, $"{kind}, view {view}, the compass");
+                AssertPointsAt(target, (Image)Dialog.myMap.myFlecheUI, $"{kind}, view {view}, the map's arrow");
+            }
+        });
+    }
+
+    [Fact]
+    public void The_call_panel_points_where_the_scene_lies_on_the_way_and_on_the_scene()
+    {
+        var dispatch = Config.MyMissionPolice;
+        Pilot.AskForCall((call, _) => call == dispatch.AllGangster[0]).AcceptCall();
+        var kind = dispatch.myStopGangsterMission;
+        var arrow = kind.Readouts.ArrestRadar.Owner.GetInChildren<Image>()!;
+        foreach (var bearing in Bearings)
+        {
+            // The arrow swings to a new bearing rather than jumps, so it is read once it has come to rest.
+            var target = kind.TargetPos;
+            for (var frame = 0; frame < 100; frame++)
+            {
+                target.Position = Camera.Position + Vectors.FromHeading(Camera.Euler.Y + bearing) * TargetMetres;
+                RunFrames();
+            }
+            AssertPointsAt(target, arrow, "on the way");
+        }
+    }
+
+    [Theory]
+    [InlineData(Kind.OnFoot)]
+    [InlineData(Kind.Truck)]
+    [InlineData(Kind.Helicopter)]
+    public void The_compass_measures_from_the_player_as_the_map_does(Kind kind)
+    {
+        var compass = Dialog.MyNextMission;
+        Board(kind);
+        var player = Config.MyCamera.target;
+        var target = compass.currentTarget!;
+        foreach (var bearing in Bearings)
+        {
+            target.Position = player.Position + Vectors.FromHeading(Camera.Euler.Y + bearing) * TargetMetres;
+            Dialog.myMap.SetDesitination(target);
+            Pilot.Pass(0.3f);
+
+            var shown = $"{Maths.RoundToInt(player.Position.FlatDistanceTo(target.Position))}m";
+            Assert.Equal(shown, Dialog.myMap.textDistance.Text);
+            Assert.EndsWith(shown, compass.txtDistance.Text);
+        }
+    }
+
+    private void Board(Kind kind)
+    {
+        Pilot.Pass(1f);
+        SpawnOne? spawn = kind switch
+        {
+            Kind.Truck => FreeRide<CarSpawnOne>(),
+            Kind.Helicopter => FreeRide<HelicopterSpawnOne>(),
+            Kind.Aircraft => FreeRide<AirplaneSpawnOne>(),
+            Kind.Boat => FreeRide<BoatSpawnOne>(),
+            _ => null,
+        };
+        if (spawn is not null)
+            Pilot.SkipTo(spawn).Pass(1f).GetIn(spawn).Pass(1f);
+    }
+
+    private static T FreeRide<T>()
+        where T : SpawnOne => Maps.AllSpawn.OfType<T>().First(spawn => spawn.Owner.Parent == Maps.SpawnContainer);
+
+    /// <summary>Runs the checks from each view that the camera key gives, back to the first.</summary>
+    private void ForEachView(Action<int> check)
+    {
+        var views = Math.Max(1, Controls.MyVehicle?.CameraPostions.Count ?? 1);
+        for (var view = 0; view < views; view++)
+        {
+            check(Config.MyCamera.currentCameraPosition);
+            if (Controls.MyVehicle is not null)
+                Pilot.Press(Key.C).Pass(1f);
+        }
+    }
+
+    // Where the target lies from the view, in degrees clockwise from straight ahead.
+    private static void AssertPointsAt(SceneObject target, Image arrow, string where)
+    {
+        var lies = Maths.AngleBetween(Camera.Euler.Y, (target.Position - Camera.Position).Heading());
+        var drawn = DrawnArrow.Bearing(arrow);
+        Assert.True(
+            MathF.Abs(Maths.AngleBetween(lies, drawn)) <= ToleranceDegrees,
+            $"{where}: the target lies at {lies:0} degrees, the arrow is drawn at {drawn:0}."
+        );
+    }
+}
