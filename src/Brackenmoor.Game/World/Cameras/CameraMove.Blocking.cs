@@ -24,8 +24,9 @@ public sealed partial class CameraMove
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
     // A jammed door or a heap of rubble is a wall until it is broken; to someone on foot, so is a parked fire engine.
-    private int Blockers =>
-        layerMask | Layers.Mask(Layers.Breakable) | (Config.IsOnFoot ? Layers.Mask(Layers.PlayerVehicle) : 0);
+    private int Blockers => Config.IsOnFoot ? RidingBlockers | Layers.Mask(Layers.PlayerVehicle) : RidingBlockers;
+
+    private int RidingBlockers => layerMask | Layers.Mask(Layers.Breakable);
 
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 
@@ -45,7 +46,10 @@ public sealed partial class CameraMove
         thisCam.NearClip = isCramped ? MathF.Min(CrampedNearClip, _nearClip) : _nearClip;
     }
 
-    private float FreeDistance(Vector3 from, Vector3 direction, float wanted)
+    private float FreeDistance(Vector3 from, Vector3 direction, float wanted) =>
+        FreeDistance(from, direction, wanted, Blockers);
+
+    private static float FreeDistance(Vector3 from, Vector3 direction, float wanted, int blockers)
     {
         // A cast that goes on from inside an ignored collider passes through it.
         for (var start = 0f; start < wanted; )
@@ -57,7 +61,7 @@ public sealed partial class CameraMove
                     direction,
                     wanted - start,
                     out var hit,
-                    Blockers
+                    blockers
                 )
             )
                 break;

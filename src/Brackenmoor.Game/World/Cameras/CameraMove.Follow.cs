@@ -115,13 +115,59 @@ public sealed partial class CameraMove
         FollowYaw(delta);
         FollowPitch(delta);
 
-        var look = Rotations.FromEuler(rotateView with { Y = _yaw + rotateView.Y });
-        var direction = Vector3.Transform(_backwardUp, look * Rotations.FromEuler(new(_groundPitch, 0f, 0f)));
+        var direction = OrbitDirection(_backwardUp, rotateView, _yaw, _groundPitch);
         KeepClearOfScenery(direction);
         Owner.Position = targetPosition + direction * (distance + _pullBack);
         Owner.Rotation = Rotations.Look(-direction);
         FitNearClip();
     }
+
+    /// <summary>
+    /// Ends any slide to a new target and takes the follow view's rest framing at once, behind what the camera follows
+    /// and clear of what stands there, as the briefing shows the mission's vehicle.
+    /// </summary>
+    public void SettleBehind()
+    {
+        if (!target.Exists() || isDecroching || currentCameraPosition != 0)
+            return;
+        isPlayerTransition = 0f;
+        rotateView = rotateViewZero;
+        (distance, vectorUP, _backwardUp, _pullBack) = (goalDistance, goalVectorUP, _goalBackwardUp, 0f);
+        _yaw = Subject.Euler.Y;
+        _groundPitch = Config.IsOnFoot
+            ? 0f
+            : Maths.Clamp(NoseDown(target), maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
+        Follow(Clock.FixedStep);
+    }
+
+    /// <summary>
+    /// Where the follow view of a vehicle settles when the player leaves the view be, drawn in as it would be by what
+    /// stands behind the vehicle: the camera's place and the point that it looks at.
+    /// </summary>
+    public (Vector3 Eye, Vector3 Look) RestView(VehiclePhysics vehicle)
+    {
+        var isCar = vehicle is CarPhysics;
+        var subject = isCar ? vehicle.Owner : vehicle.CameraPostions[0];
+        var look = subject.Position + subject.Up * vehicle.CAMERA_VectorUP;
+        var limits = isCar ? CAR_maxAngleCamFollowPitch : vehicle.CAMERA_maxAngleCamFollowPitch;
+        var pitch = Maths.Clamp(NoseDown(subject), limits.Y, limits.X);
+        var direction = OrbitDirection(BackwardUp(vehicle.CAMERA_AngleDefault), Vector3.Zero, subject.Euler.Y, pitch);
+        var reach =
+            vehicle is AircraftPhysics
+                ? vehicle.CAMERA_DistanceDefault
+                : FreeDistance(look, direction, vehicle.CAMERA_DistanceDefault, RidingBlockers);
+        return (look + direction * reach, look);
+    }
+
+    // The direction from the look point to the camera: behind and above the subject, turned by the look offset and
+    // tipped with the subject's nose.
+    private static Vector3 OrbitDirection(Vector3 backwardUp, Vector3 view, float yaw, float groundPitch) =>
+        Vector3.Transform(
+            backwardUp,
+            Rotations.FromEuler(view with { Y = yaw + view.Y }) * Rotations.FromEuler(new(groundPitch, 0f, 0f))
+        );
+
+    private static float NoseDown(SceneObject subject) => Vectors.Angle(Vectors.Up, subject.Forward) - 90f;
 
     private void ReturnView(float delta)
     {
@@ -170,8 +216,7 @@ public sealed partial class CameraMove
             _groundPitch = 0f;
             return;
         }
-        var noseDown = Vectors.Angle(Vectors.Up, target.Forward) - 90f;
-        var goal = Maths.Clamp(noseDown, maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
+        var goal = Maths.Clamp(NoseDown(target), maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
         var rate = Config.PlayerControl == Config.PlayerControlEnum.Car ? CarPitchRate : CraftPitchRate;
         _groundPitch = Maths.Lerp(_groundPitch, goal, rate * delta);
         if (Config.PlayerControl != Config.PlayerControlEnum.Airplane)
