@@ -30,10 +30,46 @@ public sealed partial class CameraMove
 
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 
-    private void KeepClearOfScenery(Vector3 direction)
+    // Drawn in nearer than this, the camera would stand in the player's head or against the wall; it rises over what
+    // stands behind instead, by the first of these steps that leaves it room.
+    private const float LeastReach = 1.5f;
+    private static readonly float[] RiseDegrees = [15f, 30f, 45f, 60f];
+
+    private Vector3 KeepClearOfScenery(Vector3 direction)
     {
-        if (isPlayerTransition <= 0f && Config.PlayerControl != Config.PlayerControlEnum.Airplane)
-            distance = FreeDistance(targetPosition, direction, distance);
+        if (isPlayerTransition > 0f || Config.PlayerControl == Config.PlayerControlEnum.Airplane)
+            return direction;
+        (direction, distance) = ClearView(targetPosition, direction, distance, Blockers);
+        return direction;
+    }
+
+    /// <summary>
+    /// The way from a look point to the camera, and how far along it the camera may stand: as wanted, drawn in by what
+    /// is in the way, or raised over it when drawing in would bring the camera too near.
+    /// </summary>
+    private static (Vector3 Direction, float Reach) ClearView(
+        Vector3 look,
+        Vector3 direction,
+        float wanted,
+        int blockers
+    )
+    {
+        var reach = FreeDistance(look, direction, wanted, blockers);
+        var least = MathF.Min(wanted, LeastReach);
+        var across = direction with { Y = 0f };
+        if (reach >= least || across.LengthSquared() < 1e-4f)
+            return (direction, reach);
+        var elevation = MathF.Asin(Math.Clamp(direction.Y, -1f, 1f));
+        across = Vector3.Normalize(across);
+        foreach (var rise in RiseDegrees)
+        {
+            var angle = elevation + float.DegreesToRadians(rise);
+            var raised = across * MathF.Cos(angle) + Vectors.Up * MathF.Sin(angle);
+            var room = FreeDistance(look, raised, wanted, blockers);
+            if (room >= least)
+                return (raised, room);
+        }
+        return (direction, reach);
     }
 
     // A cast does not see what it starts inside, so the look point itself must stay out of the walls.

@@ -11,6 +11,14 @@ public sealed partial class CameraMove
     private const float PullBackRate = 0.3f;
     private const float YawRampRate = 0.5f;
 
+    // Over a helicopter that carries a bucket or a load the camera looks down past it at what lies below, so that the
+    // load and its target stand above the dials: the look point drops this share of the way to the load, and the
+    // camera rises by so many degrees and backs off by this share of its distance, easing in and out at this rate.
+    private const float SlungLookShare = 0.6f;
+    private const float SlungRiseDegrees = 22f;
+    private const float SlungBackShare = 0.35f;
+    private const float SlungRate = 1f;
+
     // The share of its distance by which the camera backs off at full pitch input.
     private const float PullBackShare = 0.3f;
     private const float ReturnSeconds = 0.3f;
@@ -25,6 +33,7 @@ public sealed partial class CameraMove
     private float _yawRamp;
     private float _groundPitch;
     private float _pullBack;
+    private float _slung;
 
     /// <summary>The player's look offset from the follow direction: pitch, yaw and roll.</summary>
     public Vector3 rotateView { get; set; } = new(0f, -110f, 0f);
@@ -115,9 +124,9 @@ public sealed partial class CameraMove
         FollowYaw(delta);
         FollowPitch(delta);
 
-        var direction = OrbitDirection(_backwardUp, rotateView, _yaw, _groundPitch);
-        KeepClearOfScenery(direction);
-        Owner.Position = targetPosition + direction * (distance + _pullBack);
+        var view = rotateView with { X = rotateView.X + SlungRiseDegrees * _slung };
+        var direction = KeepClearOfScenery(OrbitDirection(_backwardUp, view, _yaw, _groundPitch));
+        Owner.Position = targetPosition + direction * (distance * (1f + SlungBackShare * _slung) + _pullBack);
         Owner.Rotation = Rotations.Look(-direction);
         FitNearClip();
     }
@@ -152,10 +161,9 @@ public sealed partial class CameraMove
         var limits = isCar ? CAR_maxAngleCamFollowPitch : vehicle.CAMERA_maxAngleCamFollowPitch;
         var pitch = Maths.Clamp(NoseDown(subject), limits.Y, limits.X);
         var direction = OrbitDirection(BackwardUp(vehicle.CAMERA_AngleDefault), Vector3.Zero, subject.Euler.Y, pitch);
-        var reach =
-            vehicle is AircraftPhysics
-                ? vehicle.CAMERA_DistanceDefault
-                : FreeDistance(look, direction, vehicle.CAMERA_DistanceDefault, RidingBlockers);
+        var reach = vehicle.CAMERA_DistanceDefault;
+        if (vehicle is not AircraftPhysics)
+            (direction, reach) = ClearView(look, direction, reach, RidingBlockers);
         return (look + direction * reach, look);
     }
 
@@ -186,7 +194,11 @@ public sealed partial class CameraMove
 
     private void MoveLookPoint(float delta)
     {
+        var load = Config.PlayerControl == Config.PlayerControlEnum.Helicopter ? SlungGadget.Hanging : null;
+        _slung = Maths.MoveTowards(_slung, load is null ? 0f : 1f, SlungRate * delta);
         var centre = Subject.Position + Subject.Up * vectorUP;
+        if (load is not null)
+            centre = Vector3.Lerp(centre, load.Owner.Position, SlungLookShare * _slung);
         var goal = centre + Subject.Right * ShoulderShift(centre, Subject.Right);
         if (isPlayerTransition <= 0f)
         {
