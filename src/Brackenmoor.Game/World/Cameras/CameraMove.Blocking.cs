@@ -31,33 +31,37 @@ public sealed partial class CameraMove
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 
     // Drawn in nearer than this, the camera would stand in the player's head or against the wall; it rises over what
-    // stands behind instead, by the first of these steps that leaves it room.
+    // stands behind instead, by the first of these steps that leaves it room, or else swings aside past a post.
     private const float LeastReach = 1.5f;
     private static readonly float[] RiseDegrees = [15f, 30f, 45f, 60f];
+    private static readonly float[] SwingDegrees = [20f, -20f, 40f, -40f];
 
     private Vector3 KeepClearOfScenery(Vector3 direction)
     {
         if (isPlayerTransition > 0f || Config.PlayerControl == Config.PlayerControlEnum.Airplane)
             return direction;
-        (direction, distance) = ClearView(targetPosition, direction, distance, Blockers);
+        // Aiming looks over the shoulder along the shot, which a raised camera would no longer do.
+        var isAimed = isAiming || Config.MyGunsManager.AimStatus == GunsManager.AimEnum.Aiming;
+        (direction, distance) = ClearView(targetPosition, direction, distance, Blockers, canRise: !isAimed);
         return direction;
     }
 
     /// <summary>
     /// The way from a look point to the camera, and how far along it the camera may stand: as wanted, drawn in by what
-    /// is in the way, or raised over it when drawing in would bring the camera too near.
+    /// is in the way, or raised over it or swung past it when drawing in would bring the camera too near.
     /// </summary>
     private static (Vector3 Direction, float Reach) ClearView(
         Vector3 look,
         Vector3 direction,
         float wanted,
-        int blockers
+        int blockers,
+        bool canRise = true
     )
     {
         var reach = FreeDistance(look, direction, wanted, blockers);
         var least = MathF.Min(wanted, LeastReach);
         var across = direction with { Y = 0f };
-        if (reach >= least || across.LengthSquared() < 1e-4f)
+        if (!canRise || reach >= least || across.LengthSquared() < 1e-4f)
             return (direction, reach);
         var elevation = MathF.Asin(Math.Clamp(direction.Y, -1f, 1f));
         across = Vector3.Normalize(across);
@@ -68,6 +72,13 @@ public sealed partial class CameraMove
             var room = FreeDistance(look, raised, wanted, blockers);
             if (room >= least)
                 return (raised, room);
+        }
+        foreach (var swing in SwingDegrees)
+        {
+            var swung = Vector3.Transform(direction, Rotations.Yaw(swing));
+            var room = FreeDistance(look, swung, wanted, blockers);
+            if (room >= least)
+                return (swung, room);
         }
         return (direction, reach);
     }
