@@ -93,12 +93,16 @@ public static class Civilians
     public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer? states = null) =>
         Person(looks, attire, [states ?? CivilianStates.Poses]);
 
-    /// <summary>Somebody whose animator has layers of its own, such as arms that hold a weapon over the gait.</summary>
+    /// <summary>
+    /// Somebody whose animator has layers of its own, such as arms that hold a weapon over the gait. Up close to the
+    /// camera the figure gives way to the view, so that a bystander's head never fills the picture.
+    /// </summary>
     public static SceneObject Person(Appearance looks, Attire attire, AnimatorLayer[] layers)
     {
         var figure = new SceneObject("Person") { LocalScale = new(looks.Stature) };
         var animator = Skeleton.Rig(figure, layers);
-        figure.Add(Skeleton.Skin(animator, MeshOf(looks, attire, isFine: true))).FarDistance = FineMetres;
+        var fine = figure.Add(Skeleton.Skin(animator, MeshOf(looks, attire, isFine: true)));
+        (fine.FarDistance, fine.Material) = (FineMetres, Material.SeeThroughNear);
         var plain = figure.Add(Skeleton.Skin(animator, MeshOf(looks, attire, isFine: false)));
         (plain.NearDistance, plain.FarDistance) = (FineMetres, VisibleMetres);
         return figure;

@@ -95,12 +95,17 @@ public static class Firefighters
             [.. Enumerable.Range(0, count).Select(part => Wear(animator, model, set, part))];
     }
 
-    /// <summary>One of the crew in their own first outfit, who is not the player.</summary>
+    /// <summary>
+    /// One of the crew in their own first outfit, who is not the player, and who like any bystander gives way to the
+    /// view up close to the camera.
+    /// </summary>
     public static SceneObject Colleague(int model)
     {
         var figure = Bare(model, []);
         foreach (var set in Enum.GetValues<OutfitSet>())
             Wear(figure.Require<Animator>(), model, set, 0);
+        foreach (var skin in figure.AllInChildren<SkinnedRenderer>(includeHidden: true))
+            skin.Material = Material.SeeThroughNear;
         return figure;
     }
 

@@ -84,7 +84,15 @@ public static class TrafficCars
         var wheels = CarRig.AddWheels(real, model);
         foreach (var wheel in wheels)
             wheel.Owner.Children[0].Require<MeshRenderer>().CastsShadow = false;
-        real.Add(new MeshRenderer { Mesh = model.Shell, ShadowMesh = model.Shadow });
+        // A car that comes up close behind the player gives way to the view rather than fill it.
+        real.Add(
+            new MeshRenderer
+            {
+                Mesh = model.Shell,
+                ShadowMesh = model.Shadow,
+                Material = Material.SeeThroughNear,
+            }
+        );
         var smoke = car.AddEmitter(WreckSmoke, new(0f, shape.Heights.Nose, shape.Front - 0.5f));
         smoke.Owner.Add(new SoundSource { Clip = RescueSounds.Crashes[0], Range = 90f });
         var body = car.Add(

@@ -84,7 +84,7 @@ public sealed class MissionsLint : Lint
     /// The scene's things, laid out in the world as the mission lays them, but without its script, which would start
     /// to play it.
     /// </summary>
-    private static SceneObject Contents(SceneObject scene)
+    internal static SceneObject Contents(SceneObject scene)
     {
         foreach (var script in scene.AllInChildren<MissionScript>(includeHidden: true))
             script.DestroyNow();

@@ -5,7 +5,7 @@ public static class Berths
 {
     public static Place StationBay { get; } = Places.FireStation.Offset(-8.1f, 3).Named("Station Bay");
     public static Place SecondStationBay { get; } = Places.FireStation.Offset(4.7f, 3).Named("Second Station Bay");
-    public static Place NewStationBay { get; } = Places.NewFireStation.Offset(-8.1f, 0).Named("New Station Bay");
+    public static Place NewStationBay { get; } = Places.NewFireStation.Offset(-8.1f, 3).Named("New Station Bay");
 
     public static Mooring BeachJetty { get; } = Jetty("Beach Jetty", -330, -1050, 175);
     public static Mooring BeachSeaplaneJetty { get; } = Jetty("Beach Seaplane Jetty", -490, -1075, 175);

@@ -96,7 +96,7 @@ internal static class ForestBarricade
                 Star1Pos = kit.Star(Along(Spots[0] - 60f).Raised(26f), size: 5f),
                 Star2Pos = kit.Star(Along(Spots[^1] + 70f).Raised(24f), size: 5f),
                 // Along the track onto the second heap, with the launcher beyond it.
-                CameraPosIntro = kit.PointInWorld(second.Offset(0f, -26f).Raised(8f)),
+                CameraPosIntro = kit.PointInWorld(second.Offset(0f, -26f).Raised(22f)),
                 CameraLookIntro = kit.PointInWorld(second.Raised(1f)),
             }
         );

@@ -71,7 +71,7 @@ internal static class MountainCourse
                 Star1Pos = kit.Star(At(Share(0.32f), 2f)),
                 Star2Pos = kit.Star(At(Share(0.8f), -2f)),
                 // From high over the valley, where the climb, its hairpin and the finish above it are in view.
-                CameraPosIntro = kit.PointInWorld(At(Share(0.35f), -60f).Raised(45f)),
+                CameraPosIntro = kit.PointInWorld(At(Share(0.45f), 60f).Raised(80f)),
                 CameraLookIntro = kit.PointInWorld(At(Share(0.65f)).Raised(3f)),
             }
         );

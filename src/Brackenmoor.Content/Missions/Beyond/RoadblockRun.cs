@@ -73,7 +73,7 @@ internal static class RoadblockRun
                 // Low on the far verge, looking back past the strip at the crouching pilot and the roadblock.
                 CameraPos = kit.PointInWorld(road.At(road.HalfWidth + 3f, StripAhead - 7f) + Vectors.Up * 1.6f),
                 CameraLook = kit.PointInWorld(road.At(-1f, StripAhead + 2f) + Vectors.Up * 0.6f),
-                CameraPosIntro = kit.PointInWorld(road.At(0f, -34f) + Vectors.Up * 5f),
+                CameraPosIntro = kit.PointInWorld(road.At(0f, -34f) + Vectors.Up * 12f),
                 CameraLookIntro = kit.PointInWorld(road.At(0f, 2f) + Vectors.Up * 1f),
             }
         );

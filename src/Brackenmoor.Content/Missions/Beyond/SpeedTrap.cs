@@ -8,8 +8,10 @@ internal static class SpeedTrap
     private const float SpeedersKmh = 80f;
     private const float BarWidth = 2.4f;
 
-    // Metres along the road from the truck: where the cars wait, one behind the other, and where the camera stands.
-    private const float FirstCarMetres = 22f;
+    // Metres along the road from the place's mark: where the truck waits, clear of the oak on the verge that would
+    // fill the view from behind it; where the cars wait, one behind the other; and where the camera stands.
+    private const float TruckMetres = 14f;
+    private const float FirstCarMetres = TruckMetres + 22f;
     private const float CarGapMetres = 16f;
     private const float CameraMetres = 75f;
 
@@ -41,6 +43,15 @@ internal static class SpeedTrap
 
     private static Place Start => Places.SpeedTrap;
 
+    private static Place Truck
+    {
+        get
+        {
+            var ahead = Start.Offset(0f, TruckMetres);
+            return ahead.AtHeight(Terrain.HeightAt(ahead.Position.X, ahead.Position.Z));
+        }
+    }
+
     public static void AddTo(SpawnKit spawns) =>
         spawns.Mission(
             new MissionOne
@@ -55,7 +66,7 @@ internal static class SpeedTrap
                 MissionTemplate = Scene,
             },
             new CarSpawnOne(),
-            Start
+            Truck
         );
 
     private static SceneObject Scene()

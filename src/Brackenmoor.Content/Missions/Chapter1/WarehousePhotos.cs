@@ -69,7 +69,7 @@ internal static class WarehousePhotos
                 EndZone = kit.LandingZone(Pad),
                 Star1Pos = kit.Star(Pad.Offset(105f, 232f).Raised(29f), size: 3.5f),
                 CameraPosIntro = kit.Point(-52f, 22f, 22f),
-                CameraLookIntro = kit.Point(0f, 4f, -18f),
+                CameraLookIntro = kit.Point(0f, 4f, -10f),
             }
         );
     }

@@ -80,7 +80,7 @@ internal static class ConvoyIntercept
                 Star1Pos = kit.Star(Terrain.Under(Vectors.Lerp(Pad, kit.Place, 0.5f)) + Vectors.Up * 24f, size: 5f),
                 // Far enough ahead and aside that the whole convoy, its leader too, is in the picture, and high enough
                 // over the rising field there to see it over the brow.
-                CameraPosIntro = kit.PointInWorld(Terrain.Under(head.Offset(-18f, 22f)) + Vectors.Up * 9f),
+                CameraPosIntro = kit.PointInWorld(Terrain.Under(head.Offset(-18f, 22f)) + Vectors.Up * 16f),
                 CameraLookIntro = kit.PointInWorld(
                     Vectors.Lerp(convoy[1].Owner.Position, convoy[2].Owner.Position, 0.5f)
                 ),

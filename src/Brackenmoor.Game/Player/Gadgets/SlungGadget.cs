@@ -17,11 +17,16 @@ public abstract class SlungGadget : Component
 
     private bool _isHung;
 
+    /// <summary>The gadget that hangs under the player's helicopter now, if one does.</summary>
+    public static SlungGadget? Hanging { get; private set; }
+
     /// <summary>The top link of the cable, with a kinematic body. It and this gadget are children of one rig.</summary>
     public required SceneObject firstJoin { get; init; }
 
     protected override void OnFixedStep()
     {
+        if (Hanging == this)
+            Hanging = null;
         if (Config.Step is GamePhase.Won or GamePhase.Lost)
             firstJoin.Require<Body>().IsKinematic = false;
         else if (
@@ -32,6 +37,7 @@ public abstract class SlungGadget : Component
             if (!_isHung)
                 Owner.Parent!.Position = hook.Position;
             _isHung = true;
+            Hanging = this;
             firstJoin.SetPose(hook.Position + Vectors.Up * HookHeight, hook.Rotation);
             var body = Owner.Require<Body>();
             var carrier = helicopter.HelicopterRigid.Velocity;
@@ -50,5 +56,11 @@ public abstract class SlungGadget : Component
         // It hangs from its top, and a swing that turns it over is no more than a sway.
         var tilt = Vector3.Cross(Owner.Up, toHook.Normalised());
         body.AddTorque(tilt * Righting, ForceKind.Acceleration);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Hanging == this)
+            Hanging = null;
     }
 }

@@ -35,6 +35,7 @@ public sealed class LoadingMissionGui : Component
     {
         var mission = Config.MyAirplaneMaps.CurrentMission!;
         Config.MyManageDialog.showLoadingMission(true);
+        Config.MyCamera.SettleBehind();
         audioLoading.Play();
         txtMissionName.Text = $"MISSION #{MissionNumber.Of(mission)}";
         txtMissionDesc.Text = mission.Desc;

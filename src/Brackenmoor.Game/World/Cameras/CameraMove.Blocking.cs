@@ -24,15 +24,63 @@ public sealed partial class CameraMove
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
     // A jammed door or a heap of rubble is a wall until it is broken; to someone on foot, so is a parked fire engine.
-    private int Blockers =>
-        layerMask | Layers.Mask(Layers.Breakable) | (Config.IsOnFoot ? Layers.Mask(Layers.PlayerVehicle) : 0);
+    private int Blockers => Config.IsOnFoot ? RidingBlockers | Layers.Mask(Layers.PlayerVehicle) : RidingBlockers;
+
+    private int RidingBlockers => layerMask | Layers.Mask(Layers.Breakable);
 
     private void SetNearClip(float metres) => thisCam.NearClip = _nearClip = metres;
 
-    private void KeepClearOfScenery(Vector3 direction)
+    // Drawn in nearer than this, the camera would stand in the player's head or against the wall; it rises over what
+    // stands behind instead, by the first of these steps that leaves it room, or else swings aside past a post.
+    private const float LeastReach = 1.5f;
+    private static readonly float[] RiseDegrees = [15f, 30f, 45f, 60f];
+    private static readonly float[] SwingDegrees = [20f, -20f, 40f, -40f];
+
+    private Vector3 KeepClearOfScenery(Vector3 direction)
     {
-        if (isPlayerTransition <= 0f && Config.PlayerControl != Config.PlayerControlEnum.Airplane)
-            distance = FreeDistance(targetPosition, direction, distance);
+        if (isPlayerTransition > 0f || Config.PlayerControl == Config.PlayerControlEnum.Airplane)
+            return direction;
+        // Aiming looks over the shoulder along the shot, which a raised camera would no longer do.
+        var isAimed = isAiming || Config.MyGunsManager.AimStatus == GunsManager.AimEnum.Aiming;
+        (direction, distance) = ClearView(targetPosition, direction, distance, Blockers, canRise: !isAimed);
+        return direction;
+    }
+
+    /// <summary>
+    /// The way from a look point to the camera, and how far along it the camera may stand: as wanted, drawn in by what
+    /// is in the way, or raised over it or swung past it when drawing in would bring the camera too near.
+    /// </summary>
+    private static (Vector3 Direction, float Reach) ClearView(
+        Vector3 look,
+        Vector3 direction,
+        float wanted,
+        int blockers,
+        bool canRise = true
+    )
+    {
+        var reach = FreeDistance(look, direction, wanted, blockers);
+        var least = MathF.Min(wanted, LeastReach);
+        var across = direction with { Y = 0f };
+        if (!canRise || reach >= least || across.LengthSquared() < 1e-4f)
+            return (direction, reach);
+        var elevation = MathF.Asin(Math.Clamp(direction.Y, -1f, 1f));
+        across = Vector3.Normalize(across);
+        foreach (var rise in RiseDegrees)
+        {
+            var angle = elevation + float.DegreesToRadians(rise);
+            var raised = across * MathF.Cos(angle) + Vectors.Up * MathF.Sin(angle);
+            var room = FreeDistance(look, raised, wanted, blockers);
+            if (room >= least)
+                return (raised, room);
+        }
+        foreach (var swing in SwingDegrees)
+        {
+            var swung = Vector3.Transform(direction, Rotations.Yaw(swing));
+            var room = FreeDistance(look, swung, wanted, blockers);
+            if (room >= least)
+                return (swung, room);
+        }
+        return (direction, reach);
     }
 
     // A cast does not see what it starts inside, so the look point itself must stay out of the walls.
@@ -45,7 +93,10 @@ public sealed partial class CameraMove
         thisCam.NearClip = isCramped ? MathF.Min(CrampedNearClip, _nearClip) : _nearClip;
     }
 
-    private float FreeDistance(Vector3 from, Vector3 direction, float wanted)
+    private float FreeDistance(Vector3 from, Vector3 direction, float wanted) =>
+        FreeDistance(from, direction, wanted, Blockers);
+
+    private static float FreeDistance(Vector3 from, Vector3 direction, float wanted, int blockers)
     {
         // A cast that goes on from inside an ignored collider passes through it.
         for (var start = 0f; start < wanted; )
@@ -57,7 +108,7 @@ public sealed partial class CameraMove
                     direction,
                     wanted - start,
                     out var hit,
-                    Blockers
+                    blockers
                 )
             )
                 break;

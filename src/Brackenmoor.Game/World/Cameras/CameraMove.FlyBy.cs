@@ -12,6 +12,9 @@ public sealed partial class CameraMove
     private const float FlyByLiftMetres = 2f;
     private const float FlyBySideMetres = 5f;
 
+    /// <summary>How far round its target a fly-by turns, in degrees, unless a mission slows it.</summary>
+    public const float SceneFlyByDegrees = OrbitDegreesPerSecond * FastOrbit * SceneFlyBySeconds;
+
     private SceneObject? _flyByTarget;
     private float _flyBySeconds;
     private float _flyByFieldOfView = NarrowFieldOfView;
@@ -77,6 +80,17 @@ public sealed partial class CameraMove
 
     public void OnClickSkipCinematic() => StopDecroche();
 
+    /// <summary>
+    /// Where the camera of a fly-by from a point around a target stands when it has turned the given share of its
+    /// way, with the look point's height over the target that the player's view has.
+    /// </summary>
+    public static Vector3 FlyByEye(Vector3 from, Vector3 pivot, float share) =>
+        pivot
+        + Vector3.Transform(from + Vectors.Up * FlyByLiftMetres - pivot, Rotations.Yaw(share * SceneFlyByDegrees));
+
+    /// <summary>The point that a fly-by around a target looks at and turns about.</summary>
+    public static Vector3 FlyByPivot(SceneObject around, float up) => around.Position + Vectors.Up * up;
+
     private void StartFlyBy(Vector3 from, SceneObject around, float seconds)
     {
         Config.refreshObjectsForceFullRefresh = true;
@@ -102,7 +116,7 @@ public sealed partial class CameraMove
     private void Orbit(float delta)
     {
         if (_flyByTarget.Exists())
-            targetPosition = _flyByTarget.Position + Vectors.Up * vectorUP;
+            targetPosition = FlyByPivot(_flyByTarget, vectorUP);
         Owner.RotateAround(targetPosition, Vectors.Up, OrbitDegreesPerSecond * decrocheSpeedSens * delta);
         LookAtTarget();
     }

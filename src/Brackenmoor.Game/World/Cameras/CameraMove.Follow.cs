@@ -11,6 +11,14 @@ public sealed partial class CameraMove
     private const float PullBackRate = 0.3f;
     private const float YawRampRate = 0.5f;
 
+    // Over a helicopter that carries a bucket or a load the camera looks down past it at what lies below, so that the
+    // load and its target stand above the dials: the look point drops this share of the way to the load, and the
+    // camera rises by so many degrees and backs off by this share of its distance, easing in and out at this rate.
+    private const float SlungLookShare = 0.6f;
+    private const float SlungRiseDegrees = 22f;
+    private const float SlungBackShare = 0.35f;
+    private const float SlungRate = 1f;
+
     // The share of its distance by which the camera backs off at full pitch input.
     private const float PullBackShare = 0.3f;
     private const float ReturnSeconds = 0.3f;
@@ -25,6 +33,7 @@ public sealed partial class CameraMove
     private float _yawRamp;
     private float _groundPitch;
     private float _pullBack;
+    private float _slung;
 
     /// <summary>The player's look offset from the follow direction: pitch, yaw and roll.</summary>
     public Vector3 rotateView { get; set; } = new(0f, -110f, 0f);
@@ -115,13 +124,58 @@ public sealed partial class CameraMove
         FollowYaw(delta);
         FollowPitch(delta);
 
-        var look = Rotations.FromEuler(rotateView with { Y = _yaw + rotateView.Y });
-        var direction = Vector3.Transform(_backwardUp, look * Rotations.FromEuler(new(_groundPitch, 0f, 0f)));
-        KeepClearOfScenery(direction);
-        Owner.Position = targetPosition + direction * (distance + _pullBack);
+        var view = rotateView with { X = rotateView.X + SlungRiseDegrees * _slung };
+        var direction = KeepClearOfScenery(OrbitDirection(_backwardUp, view, _yaw, _groundPitch));
+        Owner.Position = targetPosition + direction * (distance * (1f + SlungBackShare * _slung) + _pullBack);
         Owner.Rotation = Rotations.Look(-direction);
         FitNearClip();
     }
+
+    /// <summary>
+    /// Ends any slide to a new target and takes the follow view's rest framing at once, behind what the camera follows
+    /// and clear of what stands there, as the briefing shows the mission's vehicle.
+    /// </summary>
+    public void SettleBehind()
+    {
+        if (!target.Exists() || isDecroching || currentCameraPosition != 0)
+            return;
+        isPlayerTransition = 0f;
+        rotateView = rotateViewZero;
+        (distance, vectorUP, _backwardUp, _pullBack) = (goalDistance, goalVectorUP, _goalBackwardUp, 0f);
+        _yaw = Subject.Euler.Y;
+        _groundPitch = Config.IsOnFoot
+            ? 0f
+            : Maths.Clamp(NoseDown(target), maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
+        Follow(Clock.FixedStep);
+    }
+
+    /// <summary>
+    /// Where the follow view of a vehicle settles when the player leaves the view be, drawn in as it would be by what
+    /// stands behind the vehicle: the camera's place and the point that it looks at.
+    /// </summary>
+    public (Vector3 Eye, Vector3 Look) RestView(VehiclePhysics vehicle)
+    {
+        var isCar = vehicle is CarPhysics;
+        var subject = isCar ? vehicle.Owner : vehicle.CameraPostions[0];
+        var look = subject.Position + subject.Up * vehicle.CAMERA_VectorUP;
+        var limits = isCar ? CAR_maxAngleCamFollowPitch : vehicle.CAMERA_maxAngleCamFollowPitch;
+        var pitch = Maths.Clamp(NoseDown(subject), limits.Y, limits.X);
+        var direction = OrbitDirection(BackwardUp(vehicle.CAMERA_AngleDefault), Vector3.Zero, subject.Euler.Y, pitch);
+        var reach = vehicle.CAMERA_DistanceDefault;
+        if (vehicle is not AircraftPhysics)
+            (direction, reach) = ClearView(look, direction, reach, RidingBlockers);
+        return (look + direction * reach, look);
+    }
+
+    // The direction from the look point to the camera: behind and above the subject, turned by the look offset and
+    // tipped with the subject's nose.
+    private static Vector3 OrbitDirection(Vector3 backwardUp, Vector3 view, float yaw, float groundPitch) =>
+        Vector3.Transform(
+            backwardUp,
+            Rotations.FromEuler(view with { Y = yaw + view.Y }) * Rotations.FromEuler(new(groundPitch, 0f, 0f))
+        );
+
+    private static float NoseDown(SceneObject subject) => Vectors.Angle(Vectors.Up, subject.Forward) - 90f;
 
     private void ReturnView(float delta)
     {
@@ -140,7 +194,11 @@ public sealed partial class CameraMove
 
     private void MoveLookPoint(float delta)
     {
+        var load = Config.PlayerControl == Config.PlayerControlEnum.Helicopter ? SlungGadget.Hanging : null;
+        _slung = Maths.MoveTowards(_slung, load is null ? 0f : 1f, SlungRate * delta);
         var centre = Subject.Position + Subject.Up * vectorUP;
+        if (load is not null)
+            centre = Vector3.Lerp(centre, load.Owner.Position, SlungLookShare * _slung);
         var goal = centre + Subject.Right * ShoulderShift(centre, Subject.Right);
         if (isPlayerTransition <= 0f)
         {
@@ -170,8 +228,7 @@ public sealed partial class CameraMove
             _groundPitch = 0f;
             return;
         }
-        var noseDown = Vectors.Angle(Vectors.Up, target.Forward) - 90f;
-        var goal = Maths.Clamp(noseDown, maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
+        var goal = Maths.Clamp(NoseDown(target), maxAngleCamFollowPitch.Y, maxAngleCamFollowPitch.X);
         var rate = Config.PlayerControl == Config.PlayerControlEnum.Car ? CarPitchRate : CraftPitchRate;
         _groundPitch = Maths.Lerp(_groundPitch, goal, rate * delta);
         if (Config.PlayerControl != Config.PlayerControlEnum.Airplane)

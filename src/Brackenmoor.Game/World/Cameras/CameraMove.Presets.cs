@@ -128,8 +128,11 @@ public sealed partial class CameraMove
         ChangeCameraVectorUP(up);
     }
 
-    public void ChangeCameraAngle(float angle) =>
-        _goalBackwardUp = Vector3.Normalize(new(0f, MathF.Sin(float.DegreesToRadians(angle)), -1f));
+    public void ChangeCameraAngle(float angle) => _goalBackwardUp = BackwardUp(angle);
+
+    // From the look point back and up towards the camera, in the frame of what it follows.
+    private static Vector3 BackwardUp(float angle) =>
+        Vector3.Normalize(new(0f, MathF.Sin(float.DegreesToRadians(angle)), -1f));
 
     public void ChangeCameraDistance(float d) => goalDistance = d;
 

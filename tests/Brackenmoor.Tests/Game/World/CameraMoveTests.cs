@@ -27,6 +27,20 @@ public sealed class CameraMoveTests : WorldTest
         }
     }
 
+    [Fact]
+    public void A_wall_just_behind_the_player_sends_the_camera_up_over_it_rather_than_into_the_head()
+    {
+        var place = Places.Lots[1];
+        StandAt(place);
+        var wall = new SceneObject("Wall").At(place.Offset(0f, -1.3f).Raised(1.2f), place.Euler);
+        Stage.Spawn(wall.OnLayer(Layers.MediumScenery).With(new BoxCollider { Size = new(20f, 2.4f, 1f) }));
+        Pilot.Pass(3f);
+
+        var camera = Camera.Owner.Position;
+        Assert.InRange(camera.DistanceTo(Camera.targetPosition), 1.5f, 4.1f);
+        Assert.True(camera.Y > place.Position.Y + 2.4f, $"the camera at {camera:0.0} over the wall");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
