@@ -147,7 +147,13 @@ public sealed class InputClavier : Component
         var walk = Controls.ctrlJoystickChar;
         var aim = Controls.ctrlAimStickChar;
         var aimStatus = Config.MyGunsManager.AimStatus;
-        var turn = Sum(Keys.Horizontal, walk.position.X);
+
+        // Walking, the turn keys turn at a rate of their own; aiming they strafe, and in the air they steer as the
+        // stick does.
+        var isKeyTurn =
+            aimStatus == GunsManager.AimEnum.None
+            && Config.MyCharacter.Status is Character.StatusEnum.Ground or Character.StatusEnum.Jumping;
+        var turn = isKeyTurn ? walk.position.X : Sum(Keys.Horizontal, walk.position.X);
         if (aimStatus == GunsManager.AimEnum.None)
             turn += TakeYawOffset();
 
@@ -160,6 +166,7 @@ public sealed class InputClavier : Component
         RouteAim(aim);
         playerMove.CHAR_Forward(Sum(Keys.Vertical, walk.position.Y));
         playerMove.CHAR_Turn(turn);
+        playerMove.CHAR_KeyTurn(isKeyTurn ? Keys.Horizontal : 0f);
     }
 
     // The character turns towards where the view looks, and the view comes back behind it.
