@@ -148,10 +148,12 @@ public sealed class InputClavier : Component
         var aim = Controls.ctrlAimStickChar;
         var aimStatus = Config.MyGunsManager.AimStatus;
 
-        // Walking, the turn keys turn at a rate of their own; aiming they strafe, and in the air they steer as the
-        // stick does.
+        // Standing, the turn keys turn at a rate of their own, where the stick would swing round at its fastest.
+        // On the move they steer as the stick does, aiming they strafe, and in the air they steer the fall.
+        var forward = Sum(Keys.Vertical, walk.position.Y);
         var isKeyTurn =
             aimStatus == GunsManager.AimEnum.None
+            && forward == 0f
             && Config.MyCharacter.Status is Character.StatusEnum.Ground or Character.StatusEnum.Jumping;
         var turn = isKeyTurn ? walk.position.X : Sum(Keys.Horizontal, walk.position.X);
         if (aimStatus == GunsManager.AimEnum.None)
@@ -164,7 +166,7 @@ public sealed class InputClavier : Component
             walk.AcknowledgePress();
         }
         RouteAim(aim);
-        playerMove.CHAR_Forward(Sum(Keys.Vertical, walk.position.Y));
+        playerMove.CHAR_Forward(forward);
         playerMove.CHAR_Turn(turn);
         playerMove.CHAR_KeyTurn(isKeyTurn ? Keys.Horizontal : 0f);
     }

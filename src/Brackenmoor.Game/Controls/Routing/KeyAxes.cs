@@ -51,7 +51,7 @@ public sealed class KeyAxes
     {
         var sideways = Math.Sign(Keyboard.Axis(Key.A, Key.D) + Keyboard.Axis(Key.Left, Key.Right));
         var forward = Math.Sign(Keyboard.Axis(Key.S, Key.W) + Keyboard.Axis(Key.Down, Key.Up));
-        Horizontal = Ramp(Horizontal, sideways, SteerRate);
+        Horizontal = Ramp(Horizontal, sideways, isOnFoot ? WalkRate : SteerRate);
 
         // A pedal is all or nothing: the least remainder would mean full throttle.
         Vertical = isOnFoot ? Ramp(Vertical, forward, WalkRate) : forward;

@@ -9,8 +9,8 @@ public sealed partial class Character
     private const float AirborneTurnShare = 0.4f;
 
     /// <summary>
-    /// How fast the turn keys turn a walker, held down. A key has no angle to give as the stick has, so it turns at
-    /// a rate that one can aim and walk a line by.
+    /// How fast the turn keys turn a standing figure, held down. A key has no angle to give as the stick has, so it
+    /// turns at a rate that one can aim by.
     /// </summary>
     public const float KeyTurnDegreesPerSecond = 120f;
     private const float LedDrive = 0.4f;
