@@ -60,7 +60,6 @@ public sealed class SoldierAttack : SoldierPart
     private SoldierGuns Guns => mySoldier.myGuns;
     private SoldierMove Steering => mySoldier.myMove;
     private float Sight => mySoldier.VisiblePlayerDistance;
-    private static bool IsPlayerDead => Config.MyCharacter.Status == Character.StatusEnum.Dead;
 
     public void EnableMe()
     {
@@ -128,7 +127,7 @@ public sealed class SoldierAttack : SoldierPart
         }
         while (true)
         {
-            if ((StopAttack <= 0f && mySoldier.distancePlayer > Sight / 2f) || IsPlayerDead)
+            if ((StopAttack <= 0f && mySoldier.distancePlayer > Sight / 2f) || SoldierMain.IsPlayerDead)
             {
                 Status = StatusAttackEnum.ReturnHome;
                 mySoldier.Input_Reset();

@@ -126,6 +126,8 @@ public sealed class SoldierMain : Component, IShotTarget
 
     public float Yaw => Owner.Euler.Y;
 
+    public static bool IsPlayerDead => Player.Status == Character.StatusEnum.Dead;
+
     public void SetStatusInit() => SetStatus(StatusInit);
 
     public void ReturnPatrol() => SetStatus(StatusEnum.Patrol);
@@ -181,17 +183,23 @@ public sealed class SoldierMain : Component, IShotTarget
         SetStatus(StatusEnum.Attack);
     }
 
-    /// <summary>Whether he notices the player now, by sight, by the noise of a tool, or by being alerted.</summary>
+    /// <summary>
+    /// Whether he notices the player now, by sight, by the noise of a tool, or by being alerted. A dead player is
+    /// noticed by no one, so that a man sent home from the body does not turn on it again.
+    /// </summary>
     public bool IsPlayerVisible()
     {
         var d = distancePlayer;
         var v = VisiblePlayerDistance;
-        return d < v / 2f
-            || (d < v && MathF.Abs(myMove.playerParam.angleXZ) <= SideDegrees && myAttack.IsClearShoot())
-            || (d < HeardSightShare * v && Config.MyGunsManager.isShooting)
-            || (d < v && !Config.IsOnFoot)
-            || justImpact
-            || justNeighborDead;
+        return !IsPlayerDead
+            && (
+                d < v / 2f
+                || (d < v && MathF.Abs(myMove.playerParam.angleXZ) <= SideDegrees && myAttack.IsClearShoot())
+                || (d < HeardSightShare * v && Config.MyGunsManager.isShooting)
+                || (d < v && !Config.IsOnFoot)
+                || justImpact
+                || justNeighborDead
+            );
     }
 
     public void SetImpact(float Damage)
@@ -288,7 +296,7 @@ public sealed class SoldierMain : Component, IShotTarget
     {
         if (DontMove || Status == StatusEnum.Dead)
             return;
-        if (Player.Status == Character.StatusEnum.Dead && Status == StatusEnum.Attack)
+        if (IsPlayerDead && Status == StatusEnum.Attack)
         {
             Input_Reset();
             SetStatus(StatusEnum.ReturnHome);

@@ -52,7 +52,9 @@ public sealed class SoldierShoot : Component
             myGuns.Input_SetAim(true);
             yield return Wait.Seconds(RaiseSeconds);
         }
-        if (myGuns.CurrentWeaponPhysics is not { } model)
+
+        // A trigger let go while the gun was still coming up, as when he breaks off the fight, fires nothing.
+        if (myGuns.StopShooting || myGuns.CurrentWeaponPhysics is not { } model)
         {
             myGuns.SetIsShooting(false);
             yield break;

@@ -15,6 +15,7 @@ internal static class FlyingControls
         controls.ctrlThrottle = AddThrottle(canvas).InCorner(Anchor.BottomRight, 58, 130);
         controls.TutoGaz = controls.ctrlThrottle.Hint("Full power", Key.Up);
         controls.TutoGazLand = controls.ctrlThrottle.Hint("Slow down", Key.Down);
+        controls.TutoFillWaterAircraft = controls.ctrlThrottle.Hint("Skim the water to fill", Key.Up);
 
         var brakes = canvas
             .AddPush("Brakes", ControlFaces.Brakes, Key.X, ControlKit.SmallButton)
@@ -35,6 +36,7 @@ internal static class FlyingControls
             .InCorner(Anchor.BottomRight, 144, 136);
         controls.goActionAircraftBT.OnClick += router.OnClickActionAircraft;
         controls.TutoDropWaterAircraft = controls.goActionAircraftBT.Area.AddHint("Drop the water", Anchor.Left);
+        controls.TutoAboveFireAircraft = controls.goActionAircraftBT.Area.AddHint("Fly low over the fire", Anchor.Left);
 
         controls.myCtrlCamera = canvas.AddViewButton().InCorner(Anchor.BottomRight, 138, 210);
     }

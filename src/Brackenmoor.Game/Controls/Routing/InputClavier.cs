@@ -147,7 +147,15 @@ public sealed class InputClavier : Component
         var walk = Controls.ctrlJoystickChar;
         var aim = Controls.ctrlAimStickChar;
         var aimStatus = Config.MyGunsManager.AimStatus;
-        var turn = Sum(Keys.Horizontal, walk.position.X);
+
+        // Standing, the turn keys turn at a rate of their own, where the stick would swing round at its fastest.
+        // On the move they steer as the stick does, aiming they strafe, and in the air they steer the fall.
+        var forward = Sum(Keys.Vertical, walk.position.Y);
+        var isKeyTurn =
+            aimStatus == GunsManager.AimEnum.None
+            && forward == 0f
+            && Config.MyCharacter.Status is Character.StatusEnum.Ground or Character.StatusEnum.Jumping;
+        var turn = isKeyTurn ? walk.position.X : Sum(Keys.Horizontal, walk.position.X);
         if (aimStatus == GunsManager.AimEnum.None)
             turn += TakeYawOffset();
 
@@ -158,8 +166,9 @@ public sealed class InputClavier : Component
             walk.AcknowledgePress();
         }
         RouteAim(aim);
-        playerMove.CHAR_Forward(Sum(Keys.Vertical, walk.position.Y));
+        playerMove.CHAR_Forward(forward);
         playerMove.CHAR_Turn(turn);
+        playerMove.CHAR_KeyTurn(isKeyTurn ? Keys.Horizontal : 0f);
     }
 
     // The character turns towards where the view looks, and the view comes back behind it.

@@ -130,6 +130,12 @@ public sealed class PlayerMove : Component
             Config.MyCharacter.InputPadX(force);
     }
 
+    public void CHAR_KeyTurn(float force)
+    {
+        if (Applies(force))
+            Config.MyCharacter.inputKeyTurn = force;
+    }
+
     /// <summary>Pitches the view by <paramref name="x"/> and turns the character by <paramref name="y"/>.</summary>
     public void CHAR_AimStick(float x, float y)
     {

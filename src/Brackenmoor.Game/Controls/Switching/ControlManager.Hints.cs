@@ -25,6 +25,11 @@ public sealed partial class ControlManager
     public SceneObject TutoJumpOut { get; set; } = null!;
     public SceneObject TutoBasejump { get; set; } = null!;
     public SceneObject TutoDropWaterAircraft { get; set; } = null!;
+
+    /// <summary>The water bomber's own hints for filling up and for the fire, where a helicopter has its bucket's.</summary>
+    public SceneObject TutoFillWaterAircraft { get; set; } = null!;
+
+    public SceneObject TutoAboveFireAircraft { get; set; } = null!;
     public SceneObject TutoRank { get; set; } = null!;
     public SceneObject TutoNextMission { get; set; } = null!;
     public SceneObject TutoMissionLabel1 { get; set; } = null!;
@@ -63,6 +68,8 @@ public sealed partial class ControlManager
             TutoJumpOut,
             TutoBasejump,
             TutoDropWaterAircraft,
+            TutoFillWaterAircraft,
+            TutoAboveFireAircraft,
             TutoRank,
             TutoNextMission,
             TutoMissionLabel1,

@@ -20,6 +20,9 @@ public sealed class JumpTraining : HelicopterMission
     private const float AfterFlyBySeconds = 1.3f;
     private const float AdviceSeconds = 20f;
 
+    // The score line gives a metre less than the probes measure, in the helicopter and below it alike.
+    private const float ShownHeightOffset = 1f;
+
     private static readonly Vector2 FallDrag = new(1.5f, 1.1f);
     private static readonly Descent Descent = new(msg2, msg3, PassRingsSeconds: 10f, msg33, AdviceSeconds);
     private static readonly MissionWin Win = new(msgOK, Delay: 2.5f);
@@ -126,14 +129,14 @@ public sealed class JumpTraining : HelicopterMission
         ShowHeight();
     }
 
-    /// <summary>The score line's height: the helicopter's, or the jumper's once he has left it.</summary>
+    /// <summary>The score line's height less a metre: the helicopter's, or the jumper's once he has left it.</summary>
     private void ShowHeight()
     {
         var height =
             stepGame < 2 && Ride is { } helicopter && !Config.IsOnFoot
                 ? helicopter.GroundHit.Distance
                 : Jumper.myOmbre.myCharacter.Position.Y - Jumper.myOmbre.DistanceGround;
-        var metres = Maths.RoundToInt(MathF.Max(0f, height));
+        var metres = Maths.RoundToInt(MathF.Max(0f, height - ShownHeightOffset));
         if (metres == _shownMetres)
             return;
         _shownMetres = metres;

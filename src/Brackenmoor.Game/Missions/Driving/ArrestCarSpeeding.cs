@@ -65,14 +65,19 @@ public sealed class ArrestCarSpeeding : MissionScript
         Hud.CanvasLabel2.SetActive(true);
         ShowClock();
         ShowStopped();
+        // The speeders are on their way through the intro, so that the flash catches them driving.
         foreach (var car in AllIA)
+        {
             car.Owner.SetActive(true);
+            car.Car.canControl = true;
+            car.Car.StartEngine();
+        }
     }
 
     protected override IEnumerator<Wait> MessageInstruction()
     {
         yield return OpenIntro(msg1, seconds: 0f, thenWait: 3f);
-        After(FlashSeconds, SpeedPast);
+        After(FlashSeconds, myRadar.ActiveFlash);
         yield return FlyBy();
         stepFollowing = true;
         Car?.ForceSiren(true);
@@ -87,16 +92,6 @@ public sealed class ArrestCarSpeeding : MissionScript
     {
         if (stepFollowing)
             RunClock(TooLateText);
-    }
-
-    private void SpeedPast()
-    {
-        myRadar.ActiveFlash();
-        foreach (var car in AllIA)
-        {
-            car.Car.canControl = true;
-            car.Car.StartEngine();
-        }
     }
 
     private void ShowStopped() => Hud.SetScore($"Cars Stop : <color=lime>{DestroyObjects}/{AllIA.Count}</color>");

@@ -31,7 +31,8 @@ public sealed class DemolitionCarObject : MissionScript
     {
         if (isFinnished)
             return;
-        After(GoodNewsSeconds, Maps.audioOK.Play);
+        // Queued on the sound itself, so that the win's stop, which cancels the script's calls, leaves the last one.
+        Maps.audioOK.PlayAfter(GoodNewsSeconds);
         Maps.myDestroyedObject.PlayImpactSound(1f);
         DestroyObjects++;
         ShowCleared();

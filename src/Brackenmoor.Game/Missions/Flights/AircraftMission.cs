@@ -55,26 +55,29 @@ public abstract class AircraftMission : MissionScript
         Say(msg8);
     }
 
-    /// <summary>Talks the player down, and some seconds after the touch-down points at the brakes.</summary>
+    /// <summary>
+    /// Talks the player down, and some seconds after the touch-down points at the brakes. The advice to slow down
+    /// stands until the next text replaces it.
+    /// </summary>
     /// <param name="surface">What the aircraft comes down on: the ground, or water.</param>
+    /// <param name="asksForGear">Whether a gear still up is asked for, with its hint.</param>
     protected Wait GuideLanding(
         float brakeHintDelay = 0.2f,
-        AircraftPhysics.StatusEnum surface = AircraftPhysics.StatusEnum.Ground
-    ) => Wait.For(GuidingLanding(brakeHintDelay, surface));
+        AircraftPhysics.StatusEnum surface = AircraftPhysics.StatusEnum.Ground,
+        bool asksForGear = true
+    ) => Wait.For(GuidingLanding(brakeHintDelay, surface, asksForGear));
 
-    private IEnumerator<Wait> GuidingLanding(float brakeHintDelay, AircraftPhysics.StatusEnum surface)
+    private IEnumerator<Wait> GuidingLanding(float brakeHintDelay, AircraftPhysics.StatusEnum surface, bool asksForGear)
     {
         Controls.TutoGazLand.SetActive(true);
-        var slowDown = Aircraft.GearON ? msg7 : msg77;
-        Say(slowDown);
-        yield return Hint(Controls.TutoGears, until: () => Aircraft.GearON);
+        var isGearAskedFor = asksForGear && !Aircraft.GearON;
+        Say(isGearAskedFor ? msg77 : msg7);
+        if (isGearAskedFor)
+            yield return Hint(Controls.TutoGears, until: () => Aircraft.GearON);
         yield return Hint(
             Controls.TutoGazLand,
             until: () => Aircraft.Speed <= Aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH
         );
-        // Slow enough: the advice to slow down goes with its hint, unless something else has been said since.
-        if (Hud.isInstruction && Hud.msgInstruction == slowDown)
-            Hud.InstructionEnd();
         yield return Poll(() => Aircraft.Status == surface);
         yield return Wait.Seconds(brakeHintDelay);
         Controls.TutoBrake.SetActive(true);

@@ -124,14 +124,16 @@ public sealed class CanadairAircraft : AircraftMission
 
         // The scoop fills while the aircraft runs fast on the water.
         Say(msg2);
-        yield return Hint(Controls.TutoGaz, until: () => IsFlying);
+        yield return Hint(Controls.TutoFillWaterAircraft, until: () => IsFlying);
         Say(msg3, 10f);
         yield return Poll(() => Map.DestinationDist <= FireInSightMetres);
+        Controls.TutoAboveFireAircraft.SetActive(true);
         Say(msg4, 10f);
         yield return Poll(() => myBucket.isInFire);
         Say(msg5, 5f);
         if (!myBucket.Water.isEjectWater)
             Controls.TutoDropWaterAircraft.SetActive(true);
+        Controls.TutoAboveFireAircraft.SetActive(false);
 
         yield return Poll(() => isMissionOK);
         Map.SetDesitination(DestinationPos2);

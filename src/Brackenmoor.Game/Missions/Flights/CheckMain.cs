@@ -41,7 +41,6 @@ public sealed class CheckMain : AircraftMission
     public bool isMissionOK { get; private set; }
 
     protected override string msg7 => "Landing! <color=orange>Reduce</color> your speed to land.";
-    protected override string msg77 => msg7;
     protected override string msg8 =>
         "Use <color=orange>brake button</color> to Stop near the <color=lime>Red Light</color>";
 
@@ -59,7 +58,7 @@ public sealed class CheckMain : AircraftMission
         yield return FlyBy();
         Say(msgWarning, 10f);
         yield return Poll(() => isMissionOK);
-        yield return GuideLanding(brakeHintDelay: 1f, AircraftPhysics.StatusEnum.Water);
+        yield return GuideLanding(brakeHintDelay: 1f, AircraftPhysics.StatusEnum.Water, asksForGear: false);
     }
 
     protected override void Check()

@@ -34,7 +34,6 @@ public sealed class EmergencyEngine : EmergencyFlight
     {
         Say(msgGoal);
         yield return Wait.For(AnnounceFailure(msgWarning));
-        yield return Wait.Seconds(8f);
         Say(msgWarning1);
         yield return Wait.Seconds(14f);
         if (LandSpecificRunway)

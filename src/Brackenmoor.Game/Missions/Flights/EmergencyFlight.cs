@@ -14,6 +14,9 @@ public abstract class EmergencyFlight : AircraftMission
     private const string StarTakenLine = "Star Collected : <color=lime>1 / 1</color>";
     private const float BrakeHintDelaySeconds = 1f;
 
+    // How long the failure's warning stands before the next text.
+    private const float WarningReadSeconds = 8f;
+
     public enum WarningStep
     {
         NotArmed = -1,
@@ -97,6 +100,7 @@ public abstract class EmergencyFlight : AircraftMission
         Say(msgGoodFlight, 8f);
         yield return Poll(() => stepWarning == WarningStep.Failed);
         Say(msgWarning);
+        yield return Wait.Seconds(WarningReadSeconds);
     }
 
     /// <summary>Waits until the aircraft is down on a surface, and tells the pilot to brake.</summary>
@@ -104,7 +108,6 @@ public abstract class EmergencyFlight : AircraftMission
     {
         yield return Poll(() => Aircraft.Status == surface);
         yield return Wait.Seconds(BrakeHintDelaySeconds);
-        Controls.TutoBrake.SetActive(true);
         Say(msgBrake);
     }
 

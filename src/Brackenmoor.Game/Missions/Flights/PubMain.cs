@@ -94,7 +94,6 @@ public sealed class PubMain : AircraftMission
         Say(msgOK2);
         yield return Poll(() => Aircraft.Status == AircraftPhysics.StatusEnum.Water);
         yield return Wait.Seconds(1f);
-        Controls.TutoBrake.SetActive(true);
         Say(msgBrake);
     }
 

@@ -72,7 +72,7 @@ public sealed class Tutorial : AircraftMission
         yield return Poll(() => Map.DestinationDist <= ApproachMetres);
 
         Step = 7;
-        yield return GuideLanding(brakeHintDelay: 0f);
+        yield return GuideLanding(brakeHintDelay: 0f, asksForGear: false);
         Step = 8;
     }
 

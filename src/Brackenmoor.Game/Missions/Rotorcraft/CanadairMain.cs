@@ -137,20 +137,21 @@ public sealed class CanadairMain : HelicopterMission
     private void OnActionBT(bool on)
     {
         myBucket.EjectWater(on, fromCode: false);
-        Controls.TutoAboveFire.SetActive(false);
+        Controls.TutoActionHeli.SetActive(false);
     }
 
     private void EventBucketOverFire()
     {
         if (isFinnished)
             return;
-        var isFirst = !onceHelpOnFire;
-        onceHelpOnFire = true;
-        if (isFirst)
-            Controls.TutoAboveFire.SetActive(true);
-
         // Calls of the script's own, which a result cancels, so that no hint comes back over the win screen.
-        After(isFirst ? ActionHintSeconds : AboveFireHintSeconds, () => Controls.TutoAboveFire.SetActive(false));
+        if (!onceHelpOnFire)
+        {
+            onceHelpOnFire = true;
+            Controls.TutoActionHeli.SetActive(true);
+            After(ActionHintSeconds, () => Controls.TutoActionHeli.SetActive(false));
+        }
+        After(AboveFireHintSeconds, () => Controls.TutoAboveFire.SetActive(false));
     }
 
     private void EventGetOneMoreFire()

@@ -98,14 +98,14 @@ public sealed class TutorialHeli : HelicopterMission
 
         Step = 3;
         Say(msg4);
-        yield return Hint(
-            [Controls.TutoPadHeli, Controls.TutoGazHeli],
-            until: () => MathF.Abs(Controls.MyHeli.IfPresent()?.forceForward ?? 0f) >= LeastForward
-        );
+        SceneObject[] sticks = [Controls.TutoPadHeli, Controls.TutoGazHeli];
+        sticks.SetActive(true);
+        yield return Poll(() => MathF.Abs(Controls.MyHeli.IfPresent()?.forceForward ?? 0f) >= LeastForward);
         yield return Wait.Seconds(3f);
 
         Step = 4;
         Say(msg10, 3f);
+        sticks.SetActive(false);
         yield return Wait.Seconds(2f);
 
         Step = 5;

@@ -7,6 +7,12 @@ public sealed partial class Character
     private const float TurnShare = 0.8f;
     private const float StickDegreesPerSecond = 500f;
     private const float AirborneTurnShare = 0.4f;
+
+    /// <summary>
+    /// How fast the turn keys turn a standing figure, held down. A key has no angle to give as the stick has, so it
+    /// turns at a rate that one can aim by.
+    /// </summary>
+    public const float KeyTurnDegreesPerSecond = 120f;
     private const float LedDrive = 0.4f;
     private const float StandingFriction = 1.5f;
 
@@ -85,11 +91,14 @@ public sealed partial class Character
             TurnWith(stick, dt);
         else
             currentAngle = Maths.MoveTowards(currentAngle, 0f, StickDegreesPerSecond * dt);
+        if (inputKeyTurn != 0f)
+            TurnByKeys(push > StickDeadZone ? horizontalForward : Owner.Forward.Flat(), dt);
 
         var top = (wantBackwardsWalk ? MAXSPEED_WALK : MAXSPEED_RUN) * (isTouchingFire ? 1f - FireSlowRate : 1f);
         var cornering = Config.MyControlSetting.SPEED_ATTENUATION_TURN.Evaluate(MathF.Abs(currentAngle));
         var drive = MathF.Min(MathF.Min(push * MathF.Abs(inputAxeY), top), cornering);
-        directionMagnitudeFakeForAnimator = MathF.Min(push * directionMagnitudeFakeForAnimatorReductionRate, top);
+        var stepping = push + MathF.Abs(inputKeyTurn);
+        directionMagnitudeFakeForAnimator = MathF.Min(stepping * directionMagnitudeFakeForAnimatorReductionRate, top);
         directionMagnitude = wantBackwardsWalk ? -drive : drive;
         strafeMagnitude = 0f;
     }
@@ -103,6 +112,14 @@ public sealed partial class Character
         horizontalForward = Rotations
             .Yaw(share * currentAngle * dt / Clock.DefaultFixedStep)
             .Apply(Owner.Forward.Flat());
+    }
+
+    private void TurnByKeys(Vector3 facing, float dt)
+    {
+        var degrees = KeyTurnDegreesPerSecond * inputKeyTurn * dt;
+        horizontalForward = Rotations
+            .Yaw(Status == StatusEnum.Jumping ? AirborneTurnShare * degrees : degrees)
+            .Apply(facing);
     }
 
     private void WalkToTarget(float dt)

@@ -32,6 +32,9 @@ public sealed partial class Character : Component
     public float inputAxeX { get; private set; }
     public float inputAxeY { get; set; }
 
+    /// <summary>The turn keys' share of <see cref="KeyTurnDegreesPerSecond"/>, from -1 (left) to 1 (right).</summary>
+    public float inputKeyTurn { get; set; }
+
     /// <summary>Metres a second, smoothed.</summary>
     public float Speed { get; private set; }
     public float SpeedForward { get; private set; }
@@ -81,7 +84,7 @@ public sealed partial class Character : Component
 
     public float GetInputPadX() => inputAxeX;
 
-    public void InputReset() => inputAxeX = inputAxeY = 0f;
+    public void InputReset() => inputAxeX = inputAxeY = inputKeyTurn = 0f;
 
     public void StopCharacter()
     {

@@ -16,23 +16,33 @@ public sealed class GiveFreeflightCoins : Component
 
     public required SoundSource audioPopup { get; init; }
 
+    private int _coins;
+    private float _shownSeconds = float.NaN;
+
     public void SetParameters(int giveCoins, float distance)
     {
         textDistance.Text = $"({distance.Format("0.0")} km)";
         audioCoins.PlayAfter(CoinSoundDelaySeconds);
         audioPopup.Play();
-        Run(CountUp(giveCoins));
-        After(LifeSeconds, Owner.DestroyNow);
+        (_coins, _shownSeconds) = (giveCoins, 0f);
     }
 
-    private IEnumerator<Wait> CountUp(int coins)
+    // Counted in the time that the popup is seen, so that a screen opened over it holds the count and its life
+    // instead of leaving a part of the sum on show.
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(CountDelaySeconds);
-        for (var share = 0f; share < 1; share += Clock.Delta * CountsPerSecond)
+        if (float.IsNaN(_shownSeconds))
+            return;
+        _shownSeconds += Clock.Delta;
+        if (_shownSeconds >= LifeSeconds)
         {
-            textCoinsPrice.Text = "x" + Utils.FormatSpaceNumber((int)(share * coins));
-            yield return Wait.Frame;
+            Owner.DestroyNow();
+            return;
         }
-        textCoinsPrice.Text = $"x{coins}";
+        var share = (_shownSeconds - CountDelaySeconds) * CountsPerSecond;
+        if (share >= 1f)
+            textCoinsPrice.Text = $"x{_coins}";
+        else if (share >= 0f)
+            textCoinsPrice.Text = "x" + Utils.FormatSpaceNumber((int)(share * _coins));
     }
 }

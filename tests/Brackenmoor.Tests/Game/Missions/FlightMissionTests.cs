@@ -35,7 +35,7 @@ public sealed class FlightMissionTests : FlightTest
     }
 
     [Fact]
-    public void The_advice_to_slow_down_goes_with_its_hint()
+    public void The_advice_to_slow_down_outlasts_its_hint_until_the_next_text()
     {
         var aircraft = BoardInFlight("Meadowlark", High);
         bool IsTooFast() => aircraft.Speed > aircraft.GROUND_LAND_SPEEDFWD_BEFORECRASH;
@@ -47,9 +47,11 @@ public sealed class FlightMissionTests : FlightTest
 
         Pilot.Frame().Expect(Controls.TutoGazLand.IsActiveSelf && banner.isInstruction);
         Assert.Contains("your speed", banner.msgInstruction);
-        Pilot.Hold(Key.Down, 1f).Until(() => !Controls.TutoGazLand.IsActiveSelf, 30f).Frame();
+        Pilot.Hold(Key.Down, 1f).Until(() => !Controls.TutoGazLand.IsActiveSelf, 30f).Pass(2f);
 
-        Assert.False(IsTooFast() || banner.isInstruction || banner.CanvasInstruction.IsActiveSelf);
+        Assert.False(IsTooFast());
+        Assert.True(banner.isInstruction);
+        Assert.Contains("your speed", banner.msgInstruction);
     }
 
     [Theory]

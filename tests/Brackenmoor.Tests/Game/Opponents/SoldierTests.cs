@@ -147,6 +147,21 @@ public sealed class SoldierTests : WorldTest
     }
 
     [Fact]
+    public void Once_the_player_is_dead_no_man_attacks_or_shoots_him_any_more()
+    {
+        // Within half his sight, where a living player would be seen whatever the way he faces.
+        var soldier = Place(Player.Position + Player.Forward * 6f, -Player.Forward, Armed(Armoury.Rifle));
+        Pilot.Frame().Until(() => soldier.myGuns.isShooting, 10f, "the first shots");
+
+        Config.MyCharacter.InputKill(0f);
+        Pilot.Frame().Frame();
+        var rounds = soldier.myGuns.CurrentWeaponPhysics!.NbAmmo;
+        for (var end = Clock.Time + 8f; Clock.Time < end; Pilot.Frame())
+            Assert.NotEqual(Attack, soldier.Status);
+        Assert.Equal(rounds, soldier.myGuns.CurrentWeaponPhysics!.NbAmmo);
+    }
+
+    [Fact]
     public void Pulling_the_trigger_fires_at_once_and_each_shot_spends_a_round_until_a_click_and_a_reload()
     {
         var rifle = Place(Player.Position + Player.Forward * 12f, -Player.Forward, Statue(Armoury.Rifle));
@@ -276,6 +291,8 @@ public sealed class SoldierTests : WorldTest
     }
 
     private static Post Unarmed => new() { Weapons = [] };
+
+    private static Post Armed(SoldierWeapon weapon) => new() { Weapons = [weapon] };
 
     private static Post Statue(SoldierWeapon weapon) => new() { Weapons = [weapon], IsStatue = true };
 

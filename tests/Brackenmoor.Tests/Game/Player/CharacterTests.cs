@@ -48,6 +48,21 @@ public sealed class CharacterTests : WorldTest
     }
 
     [Fact]
+    public void A_turn_key_ramps_in_and_then_turns_at_a_rate_one_can_steer_by()
+    {
+        Pilot.Hold(Key.D);
+        var first = Turned(0.1f);
+        Turned(0.5f);
+        var perSecond = Turned(1f);
+        Pilot.Release(Key.D);
+
+        // At the full rate at once, the first tenth of a second would turn twice as far as this allows.
+        var full = Character.KeyTurnDegreesPerSecond;
+        Assert.InRange(first, 0.5f, 0.05f * full);
+        Assert.InRange(perSecond, 0.9f * full, 1.05f * full);
+    }
+
+    [Fact]
     public void Fire_hurts_until_the_last_live_zone_is_gone()
     {
         var (left, destroyed) = (FireZone(), FireZone());
@@ -189,4 +204,17 @@ public sealed class CharacterTests : WorldTest
                 .OnLayer(Layers.FireDamage)
                 .With(new SphereCollider { Radius = 2f, IsTrigger = true })
         );
+
+    // Degrees that the walker turns to the right over some seconds, frame by frame, so that a whole turn counts too.
+    private float Turned(float seconds)
+    {
+        var turned = 0f;
+        for (var end = Clock.Time + seconds; Clock.Time < end; )
+        {
+            var facing = Walker.Owner.Forward;
+            Pilot.Frame();
+            turned += Vectors.SignedAngle(facing, Walker.Owner.Forward, Vectors.Up);
+        }
+        return turned;
+    }
 }

@@ -1,6 +1,9 @@
 namespace Brackenmoor.Playtest.Scenarios.Missions;
 
-/// <summary>Dives into the shore after take-off; then scoops on the lake, drops on the fire in passes, and alights.</summary>
+/// <summary>
+/// Dives into the shore after take-off; then scoops on the lake, is told of the fire ahead, drops on it in passes, and
+/// alights.
+/// </summary>
 public sealed class ForestBlazeScenario() : MissionScenario(91)
 {
     private const float ScoopedShare = 0.5f;
@@ -8,6 +11,8 @@ public sealed class ForestBlazeScenario() : MissionScenario(91)
     private const float RunOutMetres = 450f;
 
     protected override string LossText => "Your plane has crashed";
+
+    private static ControlManager Hints => Config.MyControl;
 
     // Nobody walks to the lake from town: the player begins on the jetty.
     protected override Place? StartPlace => Berths.LakeSeaplaneJetty.Shore;
@@ -27,16 +32,21 @@ public sealed class ForestBlazeScenario() : MissionScenario(91)
             .Expect(Config.MyControl.goActionAircraft.IsActive, "the drop button in place of the gear")
             .Hold(Key.Up)
             .Until(() => scoop.Water.FillwaterCL >= ScoopedShare, 30f, "the scoop to fill")
+            .Expect(Hints.TutoFillWaterAircraft.IsActive, "the hint to fill up")
             .Shot("scooping");
         flight.TakeOff(height: 20f);
 
         var fire = mission.DestinationPos1.Position;
+        flight.HugGround(fire, DroppingHeight, () => Hints.TutoAboveFireAircraft.IsActive);
+        player.Shot("fire-in-sight");
         var passes = 0;
         while (!mission.isMissionOK)
         {
             player.Expect(passes++ < 6, "the fire to be out within six passes");
             flight.HugGround(fire, DroppingHeight, () => scoop.isInFire);
-            player.Press(Key.Space);
+            player
+                .Until(() => !Hints.TutoAboveFireAircraft.IsActive, 1f, "the hint for the fire to go over it")
+                .Press(Key.Space);
             if (passes == 1)
                 player.Pass(1f).Shot("dropping");
             var runOut = fire + Vectors.FromHeading(Config.MyControl.MyAircraft!.Owner.Euler.Y) * RunOutMetres;

@@ -16,10 +16,27 @@ public abstract class CallScenario : WorldScenario
 
     protected virtual void Afterwards(Pilot player) { }
 
+    /// <summary>Dies once during the call, before it is won, and gives the reason that the lost screen must show.</summary>
+    protected virtual string? DieOnce(Pilot player) => null;
+
     protected sealed override void Play(Pilot player)
     {
         Prepare(player);
         player.AskForCall(Suits).Pass(7.5f).Shot("offer").AcceptCall();
+        if (DieOnce(player) is { } reason)
+        {
+            player
+                .ReleaseKeys()
+                .Until(() => Config.Step == GamePhase.Lost, 10f, "the lost screen")
+                .Until(() => Canvases.FindButton("Continue") is { IsUsable: true }, 10f, "the lost screen's buttons")
+                .Expect(Pilot.Sees(reason), $"'{reason}' on the lost screen, not '{LostText}'")
+                .Expect(Dispatcher.CurrentMission is null, "the call to be over")
+                .Shot("died")
+                .Click("Continue")
+                .UntilInControl();
+            Prepare(player);
+            player.AskForCall(Suits).AcceptCall();
+        }
         var (call, scene, coins) = (Dispatcher.CurrentMission!, Dispatcher.CurrentMissionPrefab!, Config.COINS);
         Win(player);
         player
@@ -32,6 +49,8 @@ public abstract class CallScenario : WorldScenario
             .Expect(Config.MyManageDialog.myMap.Owner.IsActive, "the minimap to be back");
         Afterwards(player);
     }
+
+    private static string LostText => Config.MyManageDialog.myLostGui.txtExplication.Text;
 
     protected static void ExpectTimeToSpare(Pilot player, RadioCallKind kind) =>
         player.Expect(kind.mytime >= 15f, $"a quarter of a minute to spare, not {kind.mytime:0} s");
