@@ -100,10 +100,23 @@ public static class BoatRig
         physics.CAMERA_AngleDefault = 14f;
         physics.CAMERA_VectorUP = layout.Top * 0.75f + 0.4f;
         physics.CAMERA_NEARCLIP = 0.3f;
+        var eye =
+            layout.HelmFloor
+            + Vectors.Up
+                * (
+                    layout.IsHelmAstride ? SeatViews.AstrideEyeHeight
+                    : layout.IsHelmSeated ? SeatViews.SeatedEyeHeight
+                    : SeatViews.StandingEyeHeight
+                )
+            + Vectors.Forward * SeatViews.EyeAheadOfHead;
         physics.CameraPostions =
         [
             boat,
-            deck.AddChild("Bow view", new(0f, shape.SheerAt(shape.Bow) + 1.1f, shape.Bow * 0.75f), new(5f, 0f, 0f)),
+            deck.AddChild(
+                "Bow view",
+                eye,
+                new(SeatViews.PitchToShow(eye, new(0f, shape.SheerAt(shape.Bow), shape.Bow)), 0f, 0f)
+            ),
         ];
     }
 

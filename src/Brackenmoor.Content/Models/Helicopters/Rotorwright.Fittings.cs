@@ -5,6 +5,9 @@ namespace Brackenmoor.Content.Models.Helicopters;
 // The tail, the undercarriage and what is bolted on.
 internal sealed partial class Rotorwright
 {
+    // The radome sits low in the nose cone, under the line of the windscreen's foot, as a chin.
+    private const float RadomeDrop = 0.2f;
+
     public Mesh Tail()
     {
         var end = HasRamp
@@ -132,7 +135,10 @@ internal sealed partial class Rotorwright
         if (shape.Has(Gear.Radome))
             _mesh
                 .Paint(Coat.Gloss(Palette.Charcoal))
-                .Ellipsoid(new(0f, shape.Belly + shape.Height * 0.27f, shape.Tip - 0.12f), new(0.33f, 0.28f, 0.45f));
+                .Ellipsoid(
+                    new(0f, shape.Belly + shape.Height * 0.27f - RadomeDrop, shape.Tip - 0.12f),
+                    new(0.33f, 0.28f, 0.45f)
+                );
         if (shape.Has(Gear.Searchlight))
             _mesh
                 .Paint(Palette.Charcoal)

@@ -10,6 +10,9 @@ public sealed partial class CameraMove
     private const float SecondViewNearClip = 0.5f;
     private const float ViewChangeSeconds = 1.5f;
 
+    // The traffic and the people on the pavement.
+    private static readonly int PassersBy = Layers.Mask(Layers.LooseProp);
+
     /// <summary>The distance taken at once when the player is placed in a vehicle.</summary>
     public float InitDistance { get; init; }
 
@@ -98,19 +101,20 @@ public sealed partial class CameraMove
         isPlayerTransition = state > 0 ? 0f : ViewChangeSeconds;
         currentCameraPosition = state;
 
-        var isInside = state is 1 or 2;
         var vehicle = Config.MyControl.MyVehicle!;
-        SetNearClip(vehicle.CAMERA_NEARCLIP);
+        SetNearClip(NearClipOf(vehicle, state));
         if (vehicle is HelicopterPhysics helicopter)
         {
             foreach (var part in helicopter.ObjsUsedOnAntiZFight)
-                part.Layer = isInside ? Layers.Cockpit : Layers.PlayerVehicle;
-        }
-        else if (isInside)
-        {
-            SetNearClip(state == 1 ? CockpitNearClip : SecondViewNearClip);
+                part.Layer = state is 1 or 2 ? Layers.Cockpit : Layers.PlayerVehicle;
         }
     }
+
+    /// <summary>The near clip of a vehicle's view, by its number.</summary>
+    public static float NearClipOf(VehiclePhysics vehicle, int view) =>
+        vehicle is HelicopterPhysics || view is not (1 or 2) ? vehicle.CAMERA_NEARCLIP
+        : view == 1 ? CockpitNearClip
+        : SecondViewNearClip;
 
     /// <summary>Follows the character anew, after the avatar screen has swapped it.</summary>
     public void ChangeCharacter()
@@ -174,10 +178,26 @@ public sealed partial class CameraMove
     // The vehicle is drawn between two physics steps, so a view that is fixed to it must be placed there too.
     private void TakeFixedView()
     {
-        var pose = Config.MyControl.MyVehicle!.CameraPostions[currentCameraPosition].DrawMatrix;
+        var vehicle = Config.MyControl.MyVehicle!;
+        var pose = vehicle.CameraPostions[currentCameraPosition].DrawMatrix;
         Matrix4x4.Decompose(pose, out _, out var rotation, out var position);
-        Owner.Position = targetPosition = position;
+        Owner.Position = targetPosition = ClearOfOthers(vehicle.Owner.DrawMatrix, position);
         Owner.Rotation = rotation;
+    }
+
+    // A view beside the body is drawn in towards its middle, rather than into a car that passes or a wall close by.
+    private Vector3 ClearOfOthers(Matrix4x4 body, Vector3 view)
+    {
+        if (!Matrix4x4.Invert(body, out var toBody))
+            return view;
+        var middle = Vector3.Transform(Vector3.Transform(view, toBody) with { X = 0f }, body);
+        var (away, length) = (view - middle, view.DistanceTo(middle));
+        if (length <= BlockingRadius)
+            return view;
+        var direction = away / length;
+        return Casts.Sphere(middle, BlockingRadius, direction, length, out var hit, Blockers | PassersBy)
+            ? middle + direction * MathF.Max(hit.Distance - Margin, 0f)
+            : view;
     }
 
     private void PlayWhoosh()

@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.World.Cameras;
 /// <summary>The game camera: follows whatever the player controls, and plays the fly-bys of the missions.</summary>
 public sealed partial class CameraMove : Component
 {
-    private const float NormalFieldOfView = 60f;
+    public const float NormalFieldOfView = 60f;
     private const float MapLimitMetres = 10_000f;
 
     // While the lost screen shows, the camera rises and backs off: metres a second, for so many seconds in all.
