@@ -14,10 +14,6 @@ public static class AircraftRig
     // The pilot sits on the seat itself, with the helmet just under a canopy.
     private const float PilotsEyeHeight = 0.72f;
 
-    // The renderer measures the distance of a piece in the units of the lowest detail setting, which makes it look further.
-    private const float BlurClearance = 0.5f;
-    private const float LeastDetailScale = 0.7f;
-
     // With the throttle shut it sinks at about four degrees, which is a landing that needs no stick.
     private static readonly Curve Stall = Curve.Linear((0f, 0.2f), (0.4f, 0.09f), (0.57f, 0.02f), (0.62f, 0f));
     private static readonly Curve Authority = Curve.Linear((0f, 0.2f), (0.53f, 0.7f), (0.8f, 1f));
@@ -243,7 +239,8 @@ public static class AircraftRig
         physics.CAMERA_maxAngleCamFollowPitch = new(22f, -12f);
         physics.CAMERA_NEARCLIP = 0.4f;
         var pilot = PilotsView(craft, shape);
-        HideBlurFrom(pilot, craft);
+        // A turning propeller's blur is a sheet across the pilot's view.
+        SeatViews.SeeThrough(pilot, craft, AirframePiece.Blur);
         physics.CameraPostions =
         [
             craft,
@@ -254,14 +251,6 @@ public static class AircraftRig
                 new(8f, -24f, 0f)
             ),
         ];
-    }
-
-    // A turning propeller's blur is a sheet across the pilot's view, so from there it is not drawn.
-    private static void HideBlurFrom(SceneObject eye, SceneObject craft)
-    {
-        foreach (var blur in craft.AllInChildren<MeshRenderer>(includeHidden: true))
-            if (blur.Owner.Name == AirframePiece.Blur)
-                blur.NearDistance = (blur.WorldBounds.DistanceTo(eye.Position) + BlurClearance) / LeastDetailScale;
     }
 
     // The pilot looks over the nose, whose tip shows low in the picture.

@@ -109,15 +109,12 @@ public static class BoatRig
                     : SeatViews.StandingEyeHeight
                 )
             + Vectors.Forward * SeatViews.EyeAheadOfHead;
-        physics.CameraPostions =
-        [
-            boat,
-            deck.AddChild(
-                "Bow view",
-                eye,
-                new(SeatViews.PitchToShow(eye, new(0f, shape.SheerAt(shape.Bow), shape.Bow)), 0f, 0f)
-            ),
-        ];
+        var bow = new Vector3(0f, shape.SheerAt(shape.Bow), shape.Bow);
+        var helm = deck.AddChild("Bow view", eye, new(SeatViews.PitchToShow(eye, bow), 0f, 0f));
+
+        // The helmsman looks through the windscreen, which from there would be a grey sheet across the view.
+        SeatViews.SeeThrough(helm, boat, BoatModel.GlassName);
+        physics.CameraPostions = [boat, helm];
     }
 
     private static void AddEntry(BoatPhysics physics, SceneObject deck, BoatModel model)

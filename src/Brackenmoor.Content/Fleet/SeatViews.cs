@@ -19,6 +19,10 @@ public static class SeatViews
     private const float LeastPitch = 2f;
     private const float MostPitch = 18f;
 
+    // The renderer measures a piece's distance in units of the detail setting, and the lowest makes it look furthest.
+    private const float SeeThroughMargin = 0.5f;
+    private const float LeastDetailScale = 0.7f;
+
     private static readonly Mesh Dashboard = new MeshBuilder()
         .Paint(Palette.Slate)
         .BevelBox(new(0f, -0.42f, 0.7f), new(0.75f, 0.3f, 0.16f), 0.05f)
@@ -26,6 +30,15 @@ public static class SeatViews
             side.Tube([new(0.34f, -0.4f, 0.7f), new(0.6f, -0.05f, 0.68f), new(0.5f, 0.45f, 0.5f)], 0.012f)
         )
         .Build();
+
+    /// <summary>Leaves the pieces of a name out of the picture from an eye, and from wherever is as near to them.</summary>
+    public static void SeeThrough(SceneObject eye, SceneObject vehicle, string piece)
+    {
+        foreach (var renderer in vehicle.AllInChildren<MeshRenderer>(includeHidden: true))
+            if (renderer.Owner.Name == piece)
+                renderer.NearDistance =
+                    (renderer.WorldBounds.DistanceTo(eye.Position) + SeeThroughMargin) / LeastDetailScale;
+    }
 
     /// <summary>The pitch, in degrees down, that puts a point of the vehicle low in the picture from an eye.</summary>
     public static float PitchToShow(Vector3 eye, Vector3 point)

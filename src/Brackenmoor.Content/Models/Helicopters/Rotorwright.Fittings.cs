@@ -6,7 +6,7 @@ namespace Brackenmoor.Content.Models.Helicopters;
 internal sealed partial class Rotorwright
 {
     // The radome sits low in the nose cone, under the line of the windscreen's foot, as a chin.
-    private const float RadomeDrop = 0.2f;
+    private const float RadomeDrop = 0.28f;
 
     public Mesh Tail()
     {

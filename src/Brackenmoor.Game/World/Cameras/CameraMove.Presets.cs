@@ -10,6 +10,11 @@ public sealed partial class CameraMove
     private const float SecondViewNearClip = 0.5f;
     private const float ViewChangeSeconds = 1.5f;
 
+    /// <summary>The number of the view from the seat, in every kind of vehicle.</summary>
+    public const int SeatView = 1;
+
+    private readonly List<Renderer> _hiddenFigure = [];
+
     // The traffic and the people on the pavement.
     private static readonly int PassersBy = Layers.Mask(Layers.LooseProp);
 
@@ -45,6 +50,7 @@ public sealed partial class CameraMove
     public void ChangeFocusCam(Config.PlayerControlEnum controler, bool init)
     {
         currentCameraPosition = 0;
+        ShowOwnFigure(true);
         _pullBack = _yawRamp = 0f;
         rotateView = rotateViewZero = Vector3.Zero;
         isShaking = false;
@@ -103,10 +109,28 @@ public sealed partial class CameraMove
 
         var vehicle = Config.MyControl.MyVehicle!;
         SetNearClip(NearClipOf(vehicle, state));
+        ShowOwnFigure(state != SeatView);
         if (vehicle is HelicopterPhysics helicopter)
         {
             foreach (var part in helicopter.ObjsUsedOnAntiZFight)
                 part.Layer = state is 1 or 2 ? Layers.Cockpit : Layers.PlayerVehicle;
+        }
+    }
+
+    // From its own eyes the player's figure is not drawn: its tools and shoulders would stand across the view.
+    private void ShowOwnFigure(bool isShown)
+    {
+        foreach (var renderer in _hiddenFigure)
+            renderer.Enabled = true;
+        _hiddenFigure.Clear();
+        if (isShown || !Config.MyCharacter.Exists())
+            return;
+        foreach (var renderer in Config.MyCharacter.Owner.AllInChildren<Renderer>())
+        {
+            if (!renderer.Enabled)
+                continue;
+            renderer.Enabled = false;
+            _hiddenFigure.Add(renderer);
         }
     }
 
