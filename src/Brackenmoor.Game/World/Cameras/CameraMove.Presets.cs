@@ -125,7 +125,7 @@ public sealed partial class CameraMove
         _hiddenFigure.Clear();
         if (isShown || !Config.MyCharacter.Exists())
             return;
-        foreach (var renderer in Config.MyCharacter.Owner.AllInChildren<Renderer>())
+        foreach (var renderer in Config.MyCharacter.originalParent.AllInChildren<Renderer>())
         {
             if (!renderer.Enabled)
                 continue;
