@@ -17,31 +17,40 @@ public sealed partial class CamerasLint
     private const float MostShareInside = 0.01f;
     private const float MostShareHaze = 0.02f;
 
+    // Room that a view keeps from scenery round a spawn point, about its near clip.
+    private const float ClearRadius = 0.2f;
+
     // A camera that is shut in by a model this close all round stands inside it.
     private const float EnclosedReach = 0.6f;
 
-    /// <summary>Each vehicle's build, by the name the player sees, for every kind.</summary>
-    private static IEnumerable<(string Name, Func<SceneObject> Build)> Fleet =>
+    /// <summary>Each vehicle's build, by the name the player sees, and the spawn points at which it is taken out.</summary>
+    private static IEnumerable<(string Name, Func<SceneObject> Build, Type Spawn)> Fleet =>
         CarCatalogue
-            .All.Select(design => (design.Name, (Func<SceneObject>)(() => CarRig.ForPlayer(design))))
+            .All.Select(design => Design(design.Name, () => CarRig.ForPlayer(design), typeof(CarSpawnOne)))
             .Concat(
-                BoatCatalogue.All.Select(design => (design.Name, (Func<SceneObject>)(() => BoatRig.ForPlayer(design))))
+                BoatCatalogue.All.Select(design =>
+                    Design(design.Name, () => BoatRig.ForPlayer(design), typeof(BoatSpawnOne))
+                )
             )
             .Concat(
                 HelicopterCatalogue.All.Select(design =>
-                    (design.Name, (Func<SceneObject>)(() => HelicopterRig.ForPlayer(design)))
+                    Design(design.Name, () => HelicopterRig.ForPlayer(design), typeof(HelicopterSpawnOne))
                 )
             )
             .Concat(
                 AircraftCatalogue.All.Select(design =>
-                    (design.Name, (Func<SceneObject>)(() => AircraftRig.ForPlayer(design)))
+                    Design(design.Name, () => AircraftRig.ForPlayer(design), typeof(AirplaneSpawnOne))
                 )
             );
+
+    private static (string, Func<SceneObject>, Type) Design(string name, Func<SceneObject> build, Type spawn) =>
+        (name, build, spawn);
 
     /// <summary>The seat views of every vehicle.</summary>
     private static IEnumerable<string> SeatViews()
     {
-        foreach (var (name, build) in Fleet)
+        var spawns = Stage.All<VehicleSpawnOne>(includeHidden: true);
+        foreach (var (name, build, kind) in Fleet)
         {
             var vehicle = build();
 
@@ -50,6 +59,9 @@ public sealed partial class CamerasLint
                 if (blur.Owner.Name == AirframePiece.Blur)
                     blur.Owner.SetActive(true);
             var physics = vehicle.AllInChildren<VehiclePhysics>(includeHidden: true)[0];
+
+            // Where a spawn point puts it, under the root that stands on the point.
+            physics.Owner.LocalPosition = new(0f, physics.SpawnYOffset, physics.SpawnXOffset);
             var sightlines = new Sightlines(vehicle);
             for (var view = 1; view < physics.CameraPostions.Count; view++)
             {
@@ -57,8 +69,27 @@ public sealed partial class CamerasLint
                 var near = CameraMove.NearClipOf(physics, view);
                 foreach (var fault in SeatView(sightlines, eye, near))
                     yield return $"{name}'s {eye.Name.ToLowerInvariant()} {fault}";
+                foreach (var spawn in spawns.Where(spawn => spawn.GetType() == kind))
+                    if (InScenery(eye.Position, spawn.Owner) is { } scenery)
+                        yield return $"{name}'s {eye.Name.ToLowerInvariant()} at {spawn.Owner.Name} stands inside '{scenery}'";
             }
         }
+    }
+
+    // The vehicle is built where its root is the world's origin, so a point of it is carried to a spawn point's pose.
+    private static string? InScenery(Vector3 point, SceneObject spawn)
+    {
+        var touched = new List<Collider>();
+        return
+            Casts.Overlap(
+                spawn.PointToWorld(point),
+                ClearRadius,
+                touched,
+                Layers.SolidWorldMask | Layers.Mask(Layers.SmallScenery),
+                triggers: false
+            ) > 0
+            ? touched[0].Owner.Name
+            : null;
     }
 
     private static IEnumerable<string> SeatView(Sightlines sightlines, SceneObject eye, float near)
