@@ -4,6 +4,9 @@ namespace Brackenmoor.Content.Effects;
 public static class ParticleStyles
 {
     public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
+    /// <summary>The height of the sea, on which falling water lands.</summary>
+    public const float SeaLevel = 0f;
     public static readonly Curve Swelling = Curve.Linear((0f, 0.35f), (0.3f, 0.8f), (1f, 1.6f));
 
     /// <summary>A thick dark column that leans with the breeze.</summary>
@@ -60,6 +63,7 @@ public static class ParticleStyles
             Acceleration = Gravity,
             SizeOverLife = Swelling,
             ColourOverLife = Fading(Colour.Hex(0xEAF7FF), 0.8f),
+            Surface = SeaLevel,
         };
 
     /// <summary>Flat foam that spreads on water, as in a wake.</summary>

@@ -24,6 +24,7 @@ public static class WaterJets
         Spread = 0.9f,
         Acceleration = new(0f, -7.5f, 0f),
         StreakSeconds = 0.045f,
+        Surface = ParticleStyles.SeaLevel,
         SizeOverLife = Curve.Linear((0f, 0.1f), (0.15f, 0.3f), (1f, 1.3f)),
         ColourOverLife = new(
             (0f, Colour.Hex(0xB8E4FF, 0.95f)),

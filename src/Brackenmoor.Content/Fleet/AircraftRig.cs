@@ -11,6 +11,9 @@ public static class AircraftRig
     // However small the aircraft, its reach covers the spot from which any other on the same berth was chosen.
     private const float LeastReachMetres = 20f;
 
+    // The pilot sits on the seat itself, with the helmet just under a canopy.
+    private const float PilotsEyeHeight = 0.72f;
+
     // With the throttle shut it sinks at about four degrees, which is a landing that needs no stick.
     private static readonly Curve Stall = Curve.Linear((0f, 0.2f), (0.4f, 0.09f), (0.57f, 0.02f), (0.62f, 0f));
     private static readonly Curve Authority = Curve.Linear((0f, 0.2f), (0.53f, 0.7f), (0.8f, 1f));
@@ -235,16 +238,26 @@ public static class AircraftRig
         physics.CAMERA_VectorUP = top + 0.3f;
         physics.CAMERA_maxAngleCamFollowPitch = new(22f, -12f);
         physics.CAMERA_NEARCLIP = 0.4f;
+        var pilot = PilotsView(craft, shape);
+        // A turning propeller's blur is a sheet across the pilot's view.
+        SeatViews.SeeThrough(pilot, craft, AirframePiece.Blur);
         physics.CameraPostions =
         [
             craft,
-            craft.AddChild("Nose view", shape.Fuselage(0.06f, 1f) + Vectors.Up * 0.75f, new(4f, 0f, 0f)),
+            pilot,
             craft.AddChild(
                 "Wing view",
                 shape.OnWing(0.8f, 1f) + new Vector3(0f, 1.3f, -shape.Length * 0.35f),
                 new(8f, -24f, 0f)
             ),
         ];
+    }
+
+    // The pilot looks over the nose, whose tip shows low in the picture.
+    private static SceneObject PilotsView(SceneObject craft, AirframeShape shape)
+    {
+        var eye = shape.Seat + Vectors.Up * PilotsEyeHeight + Vectors.Forward * SeatViews.EyeAheadOfHead;
+        return SeatViews.AddCockpit(craft, eye, SeatViews.PitchToShow(eye, shape.Fuselage(0f, 1f)), "Nose view");
     }
 
     private static void AddEntry(AircraftPhysics physics, SceneObject model, AirframeShape shape)

@@ -100,11 +100,21 @@ public static class BoatRig
         physics.CAMERA_AngleDefault = 14f;
         physics.CAMERA_VectorUP = layout.Top * 0.75f + 0.4f;
         physics.CAMERA_NEARCLIP = 0.3f;
-        physics.CameraPostions =
-        [
-            boat,
-            deck.AddChild("Bow view", new(0f, shape.SheerAt(shape.Bow) + 1.1f, shape.Bow * 0.75f), new(5f, 0f, 0f)),
-        ];
+        var eye =
+            layout.HelmFloor
+            + Vectors.Up
+                * (
+                    layout.IsHelmAstride ? SeatViews.AstrideEyeHeight
+                    : layout.IsHelmSeated ? SeatViews.SeatedEyeHeight
+                    : SeatViews.StandingEyeHeight
+                )
+            + Vectors.Forward * SeatViews.EyeAheadOfHead;
+        var bow = new Vector3(0f, shape.SheerAt(shape.Bow), shape.Bow);
+        var helm = deck.AddChild("Bow view", eye, new(SeatViews.PitchToShow(eye, bow), 0f, 0f));
+
+        // The helmsman looks through the windscreen, which from there would be a grey sheet across the view.
+        SeatViews.SeeThrough(helm, boat, BoatModel.GlassName);
+        physics.CameraPostions = [boat, helm];
     }
 
     private static void AddEntry(BoatPhysics physics, SceneObject deck, BoatModel model)

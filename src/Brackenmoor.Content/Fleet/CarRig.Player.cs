@@ -12,6 +12,10 @@ public static partial class CarRig
     private const string DoorOpens = "Opens";
     private const string DoorShuts = "Shuts";
 
+    // The driver's view keeps its near plane clear of the roof lining and the windscreen.
+    private const float EyeBelowRoof = 0.22f;
+    private const float EyeBehindGlass = 0.25f;
+
     private static readonly Vector3 WheelFromSeat = new(0f, 0.77f, 0.37f);
 
     private static readonly Lazy<Mesh> SteeringWheel = new(() =>
@@ -130,17 +134,25 @@ public static partial class CarRig
         physics.CameraPostions =
         [
             car,
-            car.AddChild(
-                "Bonnet view",
-                new(0f, shape.Heights.Belt + 0.45f, shape.Cabin.Screen + 0.1f),
-                new(3f, 0f, 0f)
-            ),
+            DriversView(car, shape),
             car.AddChild(
                 "Flank view",
                 new(-shape.HalfWidth - 1f, shape.Heights.Belt + 0.3f, shape.Axles[0] - 3.4f),
                 new(3f, 4f, 0f)
             ),
         ];
+    }
+
+    // From the driver's eyes, behind the windscreen, which leans back from its foot on the belt to the roof's front edge.
+    private static SceneObject DriversView(SceneObject car, CarShape shape)
+    {
+        var (seat, heights) = (shape.Seat, shape.Heights);
+        var height = MathF.Min(seat.Y + SeatViews.SeatedEyeHeight, heights.Roof - EyeBelowRoof);
+        var lean = (shape.Cabin.RoofFront - shape.Cabin.Screen) / (heights.Roof - heights.Belt);
+        var glass = shape.Cabin.Screen + lean * (height - heights.Belt);
+        var eye = new Vector3(seat.X, height, MathF.Min(seat.Z + SeatViews.EyeAheadOfHead, glass - EyeBehindGlass));
+        var nose = new Vector3(seat.X, shape.TopAt(shape.Front), shape.Front);
+        return car.AddChild("Bonnet view", eye, new(SeatViews.PitchToShow(eye, nose), 0f, 0f));
     }
 
     /// <summary>The door swings in time with the character's getting in and out.</summary>

@@ -19,25 +19,6 @@ public static class HelicopterRig
         ColourOverLife = ParticleStyles.Fading(Palette.Steel, 0.1f),
     };
 
-    private static readonly Mesh Dashboard = new MeshBuilder()
-        .Paint(Palette.Slate)
-        .BevelBox(new(0f, -0.42f, 0.7f), new(0.75f, 0.3f, 0.16f), 0.05f)
-        .Mirrored(side =>
-            side.Tube([new(0.34f, -0.4f, 0.7f), new(0.6f, -0.05f, 0.68f), new(0.5f, 0.45f, 0.5f)], 0.012f)
-        )
-        .Repeat(
-            5,
-            Vectors.Right * 0.12f,
-            dial =>
-                dial.Paint(Palette.Chrome, Finish.Glow)
-                    .Cylinder(new(-0.24f, -0.345f, 0.62f), new(-0.24f, -0.345f, 0.616f), 0.04f, 14)
-                    .Paint(Palette.Rubber)
-                    .Cylinder(new(-0.24f, -0.345f, 0.62f), new(-0.24f, -0.345f, 0.614f), 0.035f, 14)
-                    .Paint(Palette.Flame, Finish.Glow)
-                    .Beam(new(-0.24f, -0.345f, 0.612f), new(-0.225f, -0.32f, 0.612f), 0.004f)
-        )
-        .Build();
-
     /// <summary>The root of a helicopter that waits for the player.</summary>
     public static SceneObject ForPlayer(HelicopterDesign design)
     {
@@ -220,19 +201,7 @@ public static class HelicopterRig
 
     private static void FrameWithCamera(HelicopterPhysics physics, SceneObject frame, HelicopterShape shape)
     {
-        var eyes = frame.AddChild(
-            "Cockpit view",
-            new(0f, shape.Belly + shape.Height * 0.72f, shape.Front + 0.25f),
-            new(8f, 0f, 0f)
-        );
-        eyes.Add(
-            new MeshRenderer
-            {
-                Mesh = Dashboard,
-                FarDistance = 1f,
-                CastsShadow = false,
-            }
-        );
+        var eyes = SeatViews.AddCockpit(frame, new(0f, shape.Belly + shape.Height * 0.72f, shape.Front + 0.25f), 8f);
         physics.CAMERA_DistanceDefault = 8f + (shape.Tip - shape.TailEnd) * 0.85f;
         physics.CAMERA_AngleDefault = 15f;
         physics.CAMERA_maxAngleCamFollowPitch = new(5f, 0f);
@@ -245,7 +214,7 @@ public static class HelicopterRig
             frame.AddChild(
                 "Hook view",
                 new(shape.HalfTrack + 1.2f, shape.Belly + 0.5f, shape.BoomRoot - 4f),
-                new(24f, -14f, 0f)
+                new(18f, -14f, 0f)
             ),
         ];
     }

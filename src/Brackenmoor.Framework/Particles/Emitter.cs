@@ -83,19 +83,20 @@ public class Emitter : BillboardRenderer
         {
             var t = particle.Age / particle.Life;
             var size = particle.Size * Style.SizeOverLife.Evaluate(t);
+            var colour = ColourOverLife.Evaluate(t) * particle.Tint;
+            if (Style.Surface is { } surface && !Style.LiesFlat)
+            {
+                // Turned any way, a square's corners reach out to half its diagonal.
+                var room = (particle.Position.Y - surface) * MathF.Sqrt(2f);
+                if (room <= 0f)
+                    continue;
+                if (room < size)
+                    (size, colour) = (room, colour.WithAlpha(colour.A * room / size));
+            }
 
             // A young streak must not reach back behind the emitter.
             var streak = particle.Velocity * MathF.Min(Style.StreakSeconds, 2f * particle.Age);
-            billboards.Add(
-                new(
-                    particle.Position,
-                    size,
-                    ColourOverLife.Evaluate(t) * particle.Tint,
-                    particle.Angle,
-                    streak,
-                    Style.LiesFlat
-                )
-            );
+            billboards.Add(new(particle.Position, size, colour, particle.Angle, streak, Style.LiesFlat));
         }
     }
 

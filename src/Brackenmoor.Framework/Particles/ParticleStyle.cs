@@ -59,6 +59,12 @@ public sealed record ParticleStyle
 
     public bool LiesFlat { get; init; }
 
+    /// <summary>
+    /// A level that particles standing up are never drawn below, such as the sea's: as one comes down to it, it shrinks
+    /// and thins, so that a flat surface never cuts it off with a straight edge.
+    /// </summary>
+    public float? Surface { get; init; }
+
     /// <summary>Live particles move with the emitter, as an afterburner's do.</summary>
     public bool IsCarried { get; init; }
 }

@@ -46,6 +46,15 @@ public sealed partial class Pilot
         return this;
     }
 
+    /// <summary>Switches the camera through each of the vehicle's fixed views, with a picture of each, and back.</summary>
+    public Pilot ShotEveryView(string name)
+    {
+        var views = Config.MyControl.MyVehicle!.CameraPostions;
+        for (var view = 1; view < views.Count; view++)
+            Press(Key.C).Pass(0.3f).Shot($"{name}-{views[view].Name.ToLowerInvariant().Replace(' ', '-')}");
+        return Press(Key.C).Pass(0.2f).Expect(Config.MyCamera.currentCameraPosition == 0, "the follow view again");
+    }
+
     /// <summary>Drives the car that the player is sitting in.</summary>
     public Driver Drive() => new(this, Config.MyControl.MyVehicle as CarPhysics ?? throw Failure("to be in a car"));
 

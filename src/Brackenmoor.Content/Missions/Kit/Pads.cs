@@ -9,11 +9,21 @@ public static class Pads
     // The height of the platform's word, for each metre of its side.
     private const float WordShare = 0.1125f;
 
+    private const float HelipadRadius = 10f;
+    private const float DeckHeight = 0.08f;
+
+    // However far the deck is raised, its rim reaches down this far into the ground.
+    private const float SkirtDepth = 0.6f;
+
+    // The ground under the deck is looked at on a grid this fine.
+    private const float SampleMetres = 1f;
+
     private static readonly Prop HelipadProp = new(
         "Helipad",
         mesh =>
             mesh.Paint(Palette.Slate)
-                .Disc(Vectors.Up * 0.08f, 10f, 0f, 20)
+                .Disc(Vectors.Up * DeckHeight, HelipadRadius, 0f, 20)
+                .Cone(Vectors.Up * DeckHeight, Vectors.Down * SkirtDepth, HelipadRadius, HelipadRadius, 20)
                 .Paint(Palette.SafetyYellow)
                 .Disc(Vectors.Up * 0.11f, 9f, 8.2f, 20)
                 .Paint(Palette.White)
@@ -22,7 +32,18 @@ public static class Pads
 
     /// <summary>A helipad painted on a slab, the width of a landing zone.</summary>
     public static SceneObject Helipad(this MissionKit kit, Vector3 pad, float heading) =>
-        kit.PutInWorld(HelipadProp.Create(), pad, heading);
+        kit.PutInWorld(HelipadProp.Create(), pad with { Y = MathF.Max(pad.Y, HighestGroundUnder(pad)) }, heading);
+
+    // The ground is drawn in facets, and one that rises through the deck would cut a wedge out of it.
+    private static float HighestGroundUnder(Vector3 centre)
+    {
+        var highest = float.MinValue;
+        for (var x = -HelipadRadius; x <= HelipadRadius; x += SampleMetres)
+        for (var z = -HelipadRadius; z <= HelipadRadius; z += SampleMetres)
+            if (x * x + z * z <= HelipadRadius * HelipadRadius)
+                highest = MathF.Max(highest, Terrain.HeightAt(centre.X + x, centre.Z + z));
+        return highest;
+    }
 
     /// <summary>A square concrete platform with a striped edge and a word on it.</summary>
     public static Prop Platform(float side, string word) =>

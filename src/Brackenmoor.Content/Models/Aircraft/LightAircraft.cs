@@ -95,7 +95,8 @@ public static class LightAircraft
             Draught = 0f,
         },
         new(Forest, Flame, "FOREST") { Wings = Butter },
-        plane => plane.NosePropeller(1.25f, blades: 4).Lettering(0.7f, 0.22f)
+        // The tips turn below the high wing's leading edge, so that the disc is never seen across it.
+        plane => plane.NosePropeller(0.9f, blades: 4).Lettering(0.7f, 0.22f)
     );
 
     public static readonly AircraftModel Aerobat = new(

@@ -4,6 +4,7 @@ namespace Brackenmoor.Content.Models.Aircraft;
 public sealed partial class Planewright
 {
     private static readonly Coat Strut = new(Palette.Steel, Finish.Metal);
+    private const float TipFloatDip = 0.12f;
 
     /// <summary>A brace from the belly to each wing.</summary>
     public Planewright Struts()
@@ -42,7 +43,8 @@ public sealed partial class Planewright
     public Planewright TipFloats()
     {
         var top = _shape.OnWing(0.88f, 0.45f);
-        var keel = _shape.Belly + _shape.Height * 0.42f;
+        // Afloat the water line is as far above the origin as the model settles, and the floats dip into it.
+        var keel = _shape.Draught - TipFloatDip;
         Float(_wing, top with { Y = keel, Z = top.Z + 1.5f }, new(0.6f, 0.55f, 3f));
         _wing.Paint(_livery.BodyCoat).Beam(top, top with { Y = keel + 0.4f }, 0.12f, 0.7f);
         return this;

@@ -18,6 +18,9 @@ public sealed class BoatModel
 
     public HullShape Shape { get; }
 
+    /// <summary>The name of the child that holds the windows and windscreens.</summary>
+    public const string GlassName = "Glass";
+
     /// <summary>Where its helm, seats and motors are.</summary>
     public Boatwright Layout => _built.Value.Layout;
 
@@ -26,7 +29,7 @@ public sealed class BoatModel
     {
         var (layout, hull, glass, motor) = _built.Value;
         var boat = new SceneObject("Model").With(new MeshRenderer { Mesh = hull });
-        boat.AddChild("Glass")
+        boat.AddChild(GlassName)
             .Add(
                 new MeshRenderer
                 {

@@ -167,11 +167,17 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     private void Interior()
     {
         var seat = shape.Seat;
-        Mesh.Paint(shape.IsOpenTop ? Palette.Wood : Palette.Slate)
-            .Mirrored(side =>
-                side.BevelBox(seat + new Vector3(0f, 0.72f, -0.28f), new(0.52f, 0.8f, 0.14f), 0.05f)
-                    .BevelBox(seat + new Vector3(0f, 1.2f, -0.29f), new(0.26f, 0.2f, 0.1f), 0.04f)
-            );
+
+        // In an open car the backs come up to the shoulders, so that the crew shows above them from behind.
+        if (shape.IsOpenTop)
+            Mesh.Paint(Palette.Wood)
+                .Mirrored(side => side.BevelBox(seat + new Vector3(0f, 0.6f, -0.28f), new(0.52f, 0.56f, 0.14f), 0.05f));
+        else
+            Mesh.Paint(Palette.Slate)
+                .Mirrored(side =>
+                    side.BevelBox(seat + new Vector3(0f, 0.72f, -0.28f), new(0.52f, 0.8f, 0.14f), 0.05f)
+                        .BevelBox(seat + new Vector3(0f, 1.2f, -0.29f), new(0.26f, 0.2f, 0.1f), 0.04f)
+                );
         Mesh.Paint(Palette.Rubber)
             .BevelBox(
                 new(0f, shape.Heights.Belt + 0.02f, shape.Cabin.Screen - 0.38f),

@@ -96,6 +96,9 @@ public static partial class YardProps
         {
             Bulk = new(2, 0.8f, 6),
             Range = 900,
+
+            // It lies on the water, where its sails' shadow would be a long flat streak reaching away from the hull.
+            CastsShadow = false,
         };
 
     private static MeshBuilder CarBody(MeshBuilder mesh)

@@ -5,6 +5,10 @@ namespace Brackenmoor.Content.Models.Helicopters;
 // The tail, the undercarriage and what is bolted on.
 internal sealed partial class Rotorwright
 {
+    // The radome sits low in the nose, as a chin, and ends at its tip: from the seat the nose hides it.
+    private const float RadomeDrop = 0.36f;
+    private const float RadomeLength = 0.45f;
+
     public Mesh Tail()
     {
         var end = HasRamp
@@ -132,7 +136,10 @@ internal sealed partial class Rotorwright
         if (shape.Has(Gear.Radome))
             _mesh
                 .Paint(Coat.Gloss(Palette.Charcoal))
-                .Ellipsoid(new(0f, shape.Belly + shape.Height * 0.27f, shape.Tip - 0.12f), new(0.33f, 0.28f, 0.45f));
+                .Ellipsoid(
+                    new(0f, shape.Belly + shape.Height * 0.27f - RadomeDrop, shape.Tip - RadomeLength),
+                    new(0.33f, 0.28f, RadomeLength)
+                );
         if (shape.Has(Gear.Searchlight))
             _mesh
                 .Paint(Palette.Charcoal)

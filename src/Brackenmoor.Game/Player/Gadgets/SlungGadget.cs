@@ -15,7 +15,12 @@ public abstract class SlungGadget : Component
     // How hard the gadget turns its top back towards the hook: radians a second squared when it lies on its side.
     private const float Righting = 60f;
 
+    // How hard a gadget that the helicopter comes down on is shoved out from under its body, in metres a second squared.
+    private const float ClearingAcceleration = 40f;
+
     private bool _isHung;
+    private HelicopterPhysics? _helicopter;
+    private BoxCollider? _hull;
 
     /// <summary>The gadget that hangs under the player's helicopter now, if one does.</summary>
     public static SlungGadget? Hanging { get; private set; }
@@ -43,6 +48,7 @@ public abstract class SlungGadget : Component
             var carrier = helicopter.HelicopterRigid.Velocity;
             body.AddForce((carrier - body.Velocity).Flat() * SwingDamping, ForceKind.Acceleration);
             Hang(body, hook.Position, carrier);
+            KeepOutOfHull(helicopter, body);
         }
     }
 
@@ -62,5 +68,33 @@ public abstract class SlungGadget : Component
     {
         if (Hanging == this)
             Hanging = null;
+    }
+
+    // The cable passes through the belly without touching it, and so would the gadget as the helicopter lands on it: it
+    // is pushed out to the nearer side instead, to lie beside the skids.
+    private void KeepOutOfHull(HelicopterPhysics helicopter, Body body)
+    {
+        if (_helicopter != helicopter)
+            (_helicopter, _hull) = (helicopter, HullOf(helicopter));
+        if (_hull is null || Owner.Get<BoxCollider>() is not { } own)
+            return;
+        var (hull, local) = (_hull.Owner, _hull.Owner.PointToLocal(Owner.PointToWorld(own.Centre)));
+        var reach = (_hull.Size + own.Size) / 2f;
+        var offset = local - _hull.Centre;
+        if (MathF.Abs(offset.X) >= reach.X || MathF.Abs(offset.Y) >= reach.Y || MathF.Abs(offset.Z) >= reach.Z)
+            return;
+        var side = offset.X >= 0f ? 1f : -1f;
+        body.AddForce(
+            hull.DirectionToWorld(Vectors.Right * side).Flat().Normalised() * ClearingAcceleration,
+            ForceKind.Acceleration
+        );
+    }
+
+    private static BoxCollider? HullOf(HelicopterPhysics helicopter)
+    {
+        foreach (var box in helicopter.Owner.AllInChildren<BoxCollider>())
+            if (box.Owner.Tag == Tags.Body)
+                return box;
+        return null;
     }
 }

@@ -10,6 +10,14 @@ public sealed partial class CameraMove
     private const float SecondViewNearClip = 0.5f;
     private const float ViewChangeSeconds = 1.5f;
 
+    /// <summary>The number of the view from the seat, in every kind of vehicle.</summary>
+    public const int SeatView = 1;
+
+    private readonly List<Renderer> _hiddenFigure = [];
+
+    // The traffic and the people on the pavement.
+    private static readonly int PassersBy = Layers.Mask(Layers.LooseProp);
+
     /// <summary>The distance taken at once when the player is placed in a vehicle.</summary>
     public float InitDistance { get; init; }
 
@@ -42,6 +50,7 @@ public sealed partial class CameraMove
     public void ChangeFocusCam(Config.PlayerControlEnum controler, bool init)
     {
         currentCameraPosition = 0;
+        ShowOwnFigure(true);
         _pullBack = _yawRamp = 0f;
         rotateView = rotateViewZero = Vector3.Zero;
         isShaking = false;
@@ -98,19 +107,38 @@ public sealed partial class CameraMove
         isPlayerTransition = state > 0 ? 0f : ViewChangeSeconds;
         currentCameraPosition = state;
 
-        var isInside = state is 1 or 2;
         var vehicle = Config.MyControl.MyVehicle!;
-        SetNearClip(vehicle.CAMERA_NEARCLIP);
+        SetNearClip(NearClipOf(vehicle, state));
+        ShowOwnFigure(state != SeatView);
         if (vehicle is HelicopterPhysics helicopter)
         {
             foreach (var part in helicopter.ObjsUsedOnAntiZFight)
-                part.Layer = isInside ? Layers.Cockpit : Layers.PlayerVehicle;
-        }
-        else if (isInside)
-        {
-            SetNearClip(state == 1 ? CockpitNearClip : SecondViewNearClip);
+                part.Layer = state is 1 or 2 ? Layers.Cockpit : Layers.PlayerVehicle;
         }
     }
+
+    // From its own eyes the player's figure is not drawn: its tools and shoulders would stand across the view.
+    private void ShowOwnFigure(bool isShown)
+    {
+        foreach (var renderer in _hiddenFigure)
+            renderer.Enabled = true;
+        _hiddenFigure.Clear();
+        if (isShown || !Config.MyCharacter.Exists())
+            return;
+        foreach (var renderer in Config.MyCharacter.originalParent.AllInChildren<Renderer>())
+        {
+            if (!renderer.Enabled)
+                continue;
+            renderer.Enabled = false;
+            _hiddenFigure.Add(renderer);
+        }
+    }
+
+    /// <summary>The near clip of a vehicle's view, by its number.</summary>
+    public static float NearClipOf(VehiclePhysics vehicle, int view) =>
+        vehicle is HelicopterPhysics || view is not (1 or 2) ? vehicle.CAMERA_NEARCLIP
+        : view == 1 ? CockpitNearClip
+        : SecondViewNearClip;
 
     /// <summary>Follows the character anew, after the avatar screen has swapped it.</summary>
     public void ChangeCharacter()
@@ -177,10 +205,26 @@ public sealed partial class CameraMove
     // The vehicle is drawn between two physics steps, so a view that is fixed to it must be placed there too.
     private void TakeFixedView()
     {
-        var pose = Config.MyControl.MyVehicle!.CameraPostions[currentCameraPosition].DrawMatrix;
+        var vehicle = Config.MyControl.MyVehicle!;
+        var pose = vehicle.CameraPostions[currentCameraPosition].DrawMatrix;
         Matrix4x4.Decompose(pose, out _, out var rotation, out var position);
-        Owner.Position = targetPosition = position;
+        Owner.Position = targetPosition = ClearOfOthers(vehicle.Owner.DrawMatrix, position);
         Owner.Rotation = rotation;
+    }
+
+    // A view beside the body is drawn in towards its middle, rather than into a car that passes or a wall close by.
+    private Vector3 ClearOfOthers(Matrix4x4 body, Vector3 view)
+    {
+        if (!Matrix4x4.Invert(body, out var toBody))
+            return view;
+        var middle = Vector3.Transform(Vector3.Transform(view, toBody) with { X = 0f }, body);
+        var (away, length) = (view - middle, view.DistanceTo(middle));
+        if (length <= BlockingRadius)
+            return view;
+        var direction = away / length;
+        return Casts.Sphere(middle, BlockingRadius, direction, length, out var hit, Blockers | PassersBy)
+            ? middle + direction * MathF.Max(hit.Distance - Margin, 0f)
+            : view;
     }
 
     private void PlayWhoosh()

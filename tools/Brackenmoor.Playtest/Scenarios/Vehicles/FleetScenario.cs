@@ -47,7 +47,7 @@ public abstract class FleetScenario<TSpawn>(int vehicles) : WorldScenario
         player.WalkUpTo(Spawn).Press(Key.E).Pass(0.5f);
         for (var i = 0; i < tile; i++)
             player.Press(Key.D);
-        player.Pass(0.6f).Shot("chosen").Press(Key.Enter).UntilSeated();
+        player.Pass(0.6f).Shot("chosen").Press(Key.Enter).UntilSeated().ShotEveryView("parked");
         return Config.MyControl.MyVehicle!;
     }
 }
