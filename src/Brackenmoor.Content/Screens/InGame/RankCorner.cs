@@ -28,6 +28,7 @@ internal static class RankCorner
 
         var banner = MissionHud.AddBanner(group, out var text);
         (badge.CanvasInstruction, badge.InstructionText, badge.audioType) = (banner, text, banner.AddTypingSound());
+        dialog.Overhead.Add(banner);
         return badge;
     }
 

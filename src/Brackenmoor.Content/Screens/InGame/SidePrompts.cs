@@ -31,6 +31,15 @@ internal static class SidePrompts
         dialog.CanvasNeedTool = canvas.AddPrompt("", AnswerTool, out var tool);
         (dialog.TxtUnlockGuns, dialog.TXT_NeedToolScreenInfo) = (unlock, tool);
         dialog.CanvasSearch = AddChooser(canvas, dialog.MyNextMission);
+        SceneObject[] overhead =
+        [
+            dialog.CanvasPoliceStation,
+            dialog.CanvasUnlockGuns,
+            dialog.CanvasNeedTruck,
+            dialog.CanvasNeedTool,
+            dialog.CanvasSearch,
+        ];
+        dialog.Overhead.AddRange(overhead.Select(panel => panel.Require<Widget>()));
 
         void AnswerTruck(bool yes)
         {

@@ -92,8 +92,13 @@ internal static class WardrobeScreen
         );
     }
 
-    private static SceneObject AddLock(Widget parent) =>
-        parent.AddIcon(Icons.Lock, 18, Theme.Gold).At(Anchor.TopRight, -6, -6).Hidden();
+    // A mark in the corner, which a row must not take into its line: that would widen it off the panel's centre.
+    private static SceneObject AddLock(Widget parent)
+    {
+        var mark = parent.AddIcon(Icons.Lock, 18, Theme.Gold).At(Anchor.TopRight, -6, -6).Hidden();
+        mark.StandsApart = true;
+        return mark;
+    }
 
     private static void AddPerson(Row panel, AvatarUI gui, CharacterManager_QRB arrows)
     {
