@@ -158,6 +158,8 @@ public sealed class LayoutTour(Action<string> look)
             _player.WalkUpTo(spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true)!);
         else
             _player.WalkUpTo(spawn);
+        if (name is not null)
+            Look($"{name}'s sign", 0.5f);
         _player.Press(Key.E);
         if (!mission.isDontHaveVehicle)
         {

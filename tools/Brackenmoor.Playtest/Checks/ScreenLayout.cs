@@ -10,11 +10,14 @@ public sealed class ScreenLayout
     // Less than this is rounding, or an outline that is meant to reach over an edge.
     private const float SlackPixels = 2f;
 
+    // Less than this is the soft edge of a sign's letters, in metres.
+    private const float WorldSlackMetres = 0.03f;
+
     // A coloured rectangle that covers this share of the window is a veil or a backdrop, not a panel.
     private const float VeilShare = 0.8f;
 
-    // The share of a line's height that lies between its words and the next line's.
-    private const float LeadingShare = 0.2f;
+    // The share of a line's height that lies above its letters, and as much below.
+    private const float LeadingShare = 0.1f;
 
     // Below this a widget is fading in or out, and is not read.
     private const float LeastOpacity = 0.05f;
@@ -47,6 +50,9 @@ public sealed class ScreenLayout
         /// <summary>The nearest panel that holds it.</summary>
         public Piece? Panel => panel;
 
+        /// <summary>Of a text, the height of one of its lines in pixels.</summary>
+        public float Line { get; init; }
+
         /// <summary>An outline without a fill, which hides nothing.</summary>
         public bool IsFrame { get; init; }
 
@@ -55,6 +61,9 @@ public sealed class ScreenLayout
 
         /// <summary>A sign in the world, which the camera may show in part at the window's edge.</summary>
         public bool IsInWorld { get; init; }
+
+        /// <summary>Of words on a sign in the world, how far they reach past its plate, measured on the plate.</summary>
+        public string? Overrun { get; init; }
 
         /// <summary>Of a sign in the world, whether it is near enough to be read, so that nothing may cover it.</summary>
         public bool IsRead { get; init; } = true;
@@ -99,11 +108,18 @@ public sealed class ScreenLayout
     private void ReadCard(MissionOne mission, Camera camera)
     {
         var name = $"the card of mission {MissionNumber.Of(mission)}";
-        // Only the card that the player stands at, which shows its description, is there to be read over the HUD.
-        var isRead = mission.DescUI.Owner.IsActive;
-        var board = Plate(mission.AllUI, $"{name}", camera, isRead);
-        var strip = Plate(mission.DescUI.Owner, $"the description on {name}", camera, isRead);
-        foreach (var (label, holder) in new[] { (mission.NameUI, board), (mission.DescUI, strip) })
+        // Only the card that the player stands at on foot, which shows its description, is there to be read over the
+        // HUD; from a vehicle it passes behind the HUD's corners as anything in the world does.
+        var isRead = mission.DescUI.Owner.IsActive && Config.IsOnFoot;
+        var (board, boardPlate) = Plate(mission.AllUI, name, camera, isRead);
+        var (strip, stripPlate) = Plate(mission.DescUI.Owner, $"the description on {name}", camera, isRead);
+        foreach (
+            var (label, holder, plate) in new[]
+            {
+                (mission.NameUI, board, boardPlate),
+                (mission.DescUI, strip, stripPlate),
+            }
+        )
             if (
                 label.Owner.IsActive
                 && RichText.Plain(label.Text).Trim().Length > 0
@@ -114,18 +130,41 @@ public sealed class ScreenLayout
                     {
                         IsInWorld = true,
                         IsRead = isRead,
+                        Overrun = plate is null ? null : Overrun(label, plate),
                     }
                 );
     }
 
-    private Piece? Plate(SceneObject holder, string name, Camera camera, bool isRead)
+    /// <summary>How far words reach past the plate behind them, on the plate itself, which the view's perspective would blur.</summary>
+    private static string? Overrun(WorldLabel label, SceneObject plate)
+    {
+        var bounds = label.Bounds;
+        var size = plate.LocalScale;
+        var worst = (Metres: 0f, Side: "");
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)]
+        )
+        {
+            var onPlate = plate.PointToLocal(label.Owner.PointToWorld(new Vector3(corner, 0f)));
+            var across = (MathF.Abs(onPlate.X) - 0.5f) * size.X;
+            var down = (MathF.Abs(onPlate.Y) - 0.5f) * size.Y;
+            if (across > worst.Metres)
+                worst = (across, onPlate.X > 0 ? "right" : "left");
+            if (down > worst.Metres)
+                worst = (down, onPlate.Y > 0 ? "top" : "bottom");
+        }
+        return worst.Metres > WorldSlackMetres ? $"{worst.Metres * 100:0} cm at the {worst.Side}" : null;
+    }
+
+    private (Piece?, SceneObject?) Plate(SceneObject holder, string name, Camera camera, bool isRead)
     {
         var plate = holder.Children.FirstOrDefault(child => child.Name == "Plate" && child.IsActive);
         if (plate is null || Project(plate, new Rect(new Vector2(-0.5f), new Vector2(0.5f)), camera) is not { } box)
-            return null;
+            return (null, plate);
         var piece = new Piece(Kind.Panel, name, box, _window, _window, 0, null) { IsInWorld = true, IsRead = isRead };
         _pieces.Add(piece);
-        return piece;
+        return (piece, plate);
     }
 
     /// <summary>A rectangle in an object's own space, in pixels, or null when any of it lies behind the camera.</summary>
@@ -158,8 +197,10 @@ public sealed class ScreenLayout
                 yield return $"{text.Name} runs {outside} outside the window";
             else if (!text.IsInWorld && Beyond(text.Box, text.Clip) is { } cut)
                 yield return $"{text.Name} is cut {cut} by the edge of what holds it";
-            else if (text.Panel is { } panel && Beyond(text.Box, panel.Box) is { } outsidePanel)
-                yield return $"{text.Name} runs {outsidePanel} outside its {panel.Name}";
+            else if (text.IsInWorld && text.Panel is { } plate && text.Overrun is { } overrun)
+                yield return $"{text.Name} runs {overrun} outside {plate.Name}";
+            else if (!text.IsInWorld && text.Panel is { } panel && Beyond(text.Box, panel.Box) is { } outsidePanel)
+                yield return $"{text.Name} runs {outsidePanel} outside {panel.Name}";
         }
         // A key cap may hang below its button and a tip stand beside its target, but a button keeps to its panel.
         foreach (var button in inSight.Where(piece => piece.IsButton))
@@ -167,7 +208,7 @@ public sealed class ScreenLayout
             if (Beyond(button.Box, _window) is { } outside)
                 yield return $"{button.Name} runs {outside} outside the window";
             else if (button.Panel is { } panel && Beyond(button.Box, panel.Box) is { } outsidePanel)
-                yield return $"{button.Name} runs {outsidePanel} outside its {panel.Name}";
+                yield return $"{button.Name} runs {outsidePanel} outside {panel.Name}";
         }
         for (var back = 0; back < _pieces.Count; back++)
         for (var front = back + 1; front < _pieces.Count; front++)
@@ -196,11 +237,8 @@ public sealed class ScreenLayout
             return null;
         var (backBox, frontBox) = (Visible(back), Visible(front));
         var shared = Vector2.Min(backBox.Max, frontBox.Max) - Vector2.Max(backBox.Min, frontBox.Min);
-        // The line box of a text holds the space between lines, which two lines of words may share.
-        var leading =
-            back.Kind == Kind.Text && front.Kind == Kind.Text
-                ? LeadingShare * Math.Min(backBox.Height, frontBox.Height)
-                : 0;
+        // A line of text is taller than its letters by the space between lines, which two texts may share.
+        var leading = back.Kind == Kind.Text && front.Kind == Kind.Text ? LeadingShare * (back.Line + front.Line) : 0;
         if (shared.X <= SlackPixels || shared.Y <= SlackPixels + leading)
             return null;
         // A badge or a key cap set on a button or a card lies wholly on it, as it is meant to.
@@ -287,7 +325,8 @@ public sealed class ScreenLayout
             switch (widget)
             {
                 case Label label when label.Colour.A > 0 && RichText.Plain(label.Text).Trim().Length > 0:
-                    return Add(Kind.Text, Quoted(label.Text), label.WordsBox.Transformed(label.ToScreen));
+                    var words = label.WordsBox.Transformed(label.ToScreen);
+                    return Add(Kind.Text, Quoted(label.Text), words, words.Height / Math.Max(1, label.LineCount));
                 case Image image when image.Colour.A > 0 && IsVeil(box):
                     // What was drawn before a veil or a backdrop lies dimmed or hidden behind it, out of play.
                     _layer++;
@@ -300,10 +339,11 @@ public sealed class ScreenLayout
 
             bool IsVeil(Rect box) => box.Width * box.Height >= VeilShare * layout._window.Width * layout._window.Height;
 
-            Piece Add(Kind kind, string name, Rect drawn, bool isFrame = false)
+            Piece Add(Kind kind, string name, Rect drawn, float line = 0, bool isFrame = false)
             {
                 var piece = new Piece(kind, name, drawn, clip, shown, _layer, panel)
                 {
+                    Line = line,
                     IsFrame = isFrame,
                     IsButton = widget is Control,
                 };
