@@ -58,8 +58,11 @@ public sealed class LayoutTour(Action<string> look)
         _player.StartInWorld();
     }
 
+    /// <summary>The HUD and what opens over it, standing where a mission's sign is read, which nothing may cover.</summary>
     private void TourFreeRoam()
     {
+        var first = Config.MyAirplaneMaps.AllMissions[0].mySpawn;
+        _player.SkipTo(first).WalkUpTo(first);
         Look("free roam");
         Between("the map", Dialog.OnClickMapBT, Dialog.OnClickMapBT);
         Between(

@@ -169,6 +169,7 @@ public static class MissionHud
         (gui.CanvasChecklist, gui.checkBox) = (line, box);
         gui.checkAnim = box.AddIcon(Icons.Tick, 22, Theme.Green * 1.3f).Entering(3, 0.25f).Hidden();
         gui.checkListTexte = line.AddLabel();
+        line.Owner.Add(new HiddenWhileEmpty(gui.checkListTexte));
         gui.checkKey = line.AddKeyCap("");
         gui.checkKeyText = gui.checkKey.GetInChildren<Label>()!;
     }
