@@ -19,6 +19,12 @@ public sealed class ScreenLayout
     // The share of a line's height that lies above its letters, and as much below.
     private const float LeadingShare = 0.1f;
 
+    // A panel around a single text may be so many times as wide as the words, for the icon and the padding beside them.
+    private const float LooseFit = 2.5f;
+
+    // Canvas units beside a single text that no icon and padding need.
+    private const float SpareUnits = 240f;
+
     // Below this a widget is fading in or out, and is not read.
     private const float LeastOpacity = 0.05f;
 
@@ -49,6 +55,9 @@ public sealed class ScreenLayout
 
         /// <summary>The nearest panel that holds it.</summary>
         public Piece? Panel => panel;
+
+        /// <summary>Of a text, the width that it is given: that of its whole message while it is being typed.</summary>
+        public float Width { get; init; }
 
         /// <summary>Of a text, the height of one of its lines in pixels.</summary>
         public float Line { get; init; }
@@ -210,6 +219,19 @@ public sealed class ScreenLayout
             else if (button.Panel is { } panel && Beyond(button.Box, panel.Box) is { } outsidePanel)
                 yield return $"{button.Name} runs {outsidePanel} outside {panel.Name}";
         }
+        // A panel that holds a line of words, and nothing else that a player reads, is about as wide as its words.
+        foreach (var panel in inSight.Where(piece => piece is { Kind: Kind.Panel, IsBlock: true, IsButton: false }))
+        {
+            var held = inSight
+                .Where(piece => piece != panel && piece.IsWithin(panel) && (piece.Kind == Kind.Text || piece.IsBlock))
+                .ToList();
+            if (
+                held is [{ Kind: Kind.Text } only]
+                && only.Width * LooseFit < panel.Box.Width
+                && panel.Box.Width - only.Width > SpareUnits * Unit
+            )
+                yield return $"{panel.Name} is {panel.Box.Width:0} px wide around {only.Name}, of {only.Width:0} px";
+        }
         for (var back = 0; back < _pieces.Count; back++)
         for (var front = back + 1; front < _pieces.Count; front++)
             if (Overlap(_pieces[back], _pieces[front]) is { } fault)
@@ -252,6 +274,10 @@ public sealed class ScreenLayout
             ? $"{front.Name} covers {back.Name} ({size})"
             : $"{front.Name} lies over {back.Name} ({size})";
     }
+
+    /// <summary>Pixels to a canvas unit, as the canvases scale at their own zoom.</summary>
+    private static float Unit =>
+        Canvases.InDrawingOrder.Select(canvas => canvas.ScaleFactor / canvas.Zoom).FirstOrDefault(1f);
 
     private static bool IsPart(Piece piece) => piece.Kind == Kind.Panel && !piece.IsBlock;
 
@@ -326,7 +352,14 @@ public sealed class ScreenLayout
             {
                 case Label label when label.Colour.A > 0 && RichText.Plain(label.Text).Trim().Length > 0:
                     var words = label.WordsBox.Transformed(label.ToScreen);
-                    return Add(Kind.Text, Quoted(label.Text), words, words.Height / Math.Max(1, label.LineCount));
+                    var given = string.IsNullOrEmpty(label.WidthText) ? words.Width : Math.Max(words.Width, box.Width);
+                    return Add(
+                        Kind.Text,
+                        Quoted(label.Text),
+                        words,
+                        words.Height / Math.Max(1, label.LineCount),
+                        given
+                    );
                 case Image image when image.Colour.A > 0 && IsVeil(box):
                     // What was drawn before a veil or a backdrop lies dimmed or hidden behind it, out of play.
                     _layer++;
@@ -339,11 +372,12 @@ public sealed class ScreenLayout
 
             bool IsVeil(Rect box) => box.Width * box.Height >= VeilShare * layout._window.Width * layout._window.Height;
 
-            Piece Add(Kind kind, string name, Rect drawn, float line = 0, bool isFrame = false)
+            Piece Add(Kind kind, string name, Rect drawn, float line = 0, float width = 0, bool isFrame = false)
             {
                 var piece = new Piece(kind, name, drawn, clip, shown, _layer, panel)
                 {
                     Line = line,
+                    Width = width,
                     IsFrame = isFrame,
                     IsButton = widget is Control,
                 };

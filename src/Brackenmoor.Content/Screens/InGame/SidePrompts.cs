@@ -31,7 +31,7 @@ internal static class SidePrompts
         dialog.CanvasNeedTool = canvas.AddPrompt("", AnswerTool, out var tool);
         (dialog.TxtUnlockGuns, dialog.TXT_NeedToolScreenInfo) = (unlock, tool);
         dialog.CanvasSearch = AddChooser(canvas, dialog.MyNextMission);
-        SceneObject[] overhead =
+        SceneObject[] questions =
         [
             dialog.CanvasPoliceStation,
             dialog.CanvasUnlockGuns,
@@ -39,7 +39,7 @@ internal static class SidePrompts
             dialog.CanvasNeedTool,
             dialog.CanvasSearch,
         ];
-        dialog.Overhead.AddRange(overhead.Select(panel => panel.Require<Widget>()));
+        dialog.Questions.AddRange(questions.Select(panel => panel.Require<Widget>()));
 
         void AnswerTruck(bool yes)
         {

@@ -119,10 +119,10 @@ public sealed class MissionOne : Component
 
     // The sign of the mission that the player stands at is read alone: those of missions nearby, which would stand
     // over or behind it on the screen, hide until the player walks away from it. All of them hide behind the vehicle
-    // selection, whose camera would show them at random over its panels.
+    // selection, whose camera would show them at random over its panels, and while a question is open over them.
     private void GiveWay()
     {
-        var givesWay = Config.Step == GamePhase.Selection || IsOutshone();
+        var givesWay = Config.Step == GamePhase.Selection || Config.MyManageDialog.IsAsking || IsOutshone();
         if (givesWay && AllUI.IsActiveSelf)
         {
             _isGivingWay = true;
