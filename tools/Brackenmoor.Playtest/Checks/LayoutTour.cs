@@ -78,6 +78,8 @@ public sealed class LayoutTour(Action<string> look)
         Between("the pause menu", Dialog.OnCickPauseBT, Dialog.OnCickPauseBT);
         Between("the shop", () => Dialog.OnCickShopBT(true), Dialog.OnCickShopHideCallback);
         Between("the ranks", () => Dialog.OnCickRankBT(true), Dialog.OnCickRankHideCallback, seconds: 3);
+        Config.MyAirplaneMaps.FreeflightVehicleDistance = 2.5f;
+        Dialog.AddFreeFlightCoins();
         Config.myToast.showToastBottom("<color=orange>Reward advert</color> failed to show.");
         Look("a toast", 1f);
         _player.Pass(3);

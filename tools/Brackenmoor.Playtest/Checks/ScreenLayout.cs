@@ -25,6 +25,9 @@ public sealed class ScreenLayout
     // Canvas units beside a single text that no icon and padding need.
     private const float SpareUnits = 240f;
 
+    // The most words of a caption that should never need a second line.
+    private const int ShortCaption = 2;
+
     // Below this a widget is fading in or out, and is not read.
     private const float LeastOpacity = 0.05f;
 
@@ -58,6 +61,12 @@ public sealed class ScreenLayout
 
         /// <summary>Of a text, the width that it is given: that of its whole message while it is being typed.</summary>
         public float Width { get; init; }
+
+        /// <summary>Of a text, how many lines it takes.</summary>
+        public int Lines { get; init; } = 1;
+
+        /// <summary>Of a text, how many words it has.</summary>
+        public int Words { get; init; }
 
         /// <summary>Of a text, the height of one of its lines in pixels.</summary>
         public float Line { get; init; }
@@ -211,6 +220,14 @@ public sealed class ScreenLayout
             else if (!text.IsInWorld && text.Panel is { } panel && Beyond(text.Box, panel.Box) is { } outsidePanel)
                 yield return $"{text.Name} runs {outsidePanel} outside {panel.Name}";
         }
+        // A button's caption of a word or two reads on one line.
+        foreach (
+            var caption in inSight.Where(piece => piece is { Kind: Kind.Text, Lines: > 1, Words: <= ShortCaption })
+        )
+        {
+            if (caption.Panel is { IsButton: true } button)
+                yield return $"{caption.Name} breaks onto {caption.Lines} lines on {button.Name}";
+        }
         // A key cap may hang below its button and a tip stand beside its target, but a button keeps to its panel.
         foreach (var button in inSight.Where(piece => piece.IsButton))
         {
@@ -308,6 +325,9 @@ public sealed class ScreenLayout
         return worst.Item1 > SlackPixels ? $"{worst.Item1:0} px at the {worst.Item2}" : null;
     }
 
+    private static int WordCount(string text) =>
+        RichText.Plain(text).Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;
+
     private static string Quoted(string text)
     {
         var line = RichText.Plain(text).Replace('\n', ' ').Trim();
@@ -353,12 +373,15 @@ public sealed class ScreenLayout
                 case Label label when label.Colour.A > 0 && RichText.Plain(label.Text).Trim().Length > 0:
                     var words = label.WordsBox.Transformed(label.ToScreen);
                     var given = string.IsNullOrEmpty(label.WidthText) ? words.Width : Math.Max(words.Width, box.Width);
+                    var lines = Math.Max(1, label.LineCount);
                     return Add(
                         Kind.Text,
                         Quoted(label.Text),
                         words,
-                        words.Height / Math.Max(1, label.LineCount),
-                        given
+                        words.Height / lines,
+                        given,
+                        lines,
+                        WordCount(label.Text)
                     );
                 case Image image when image.Colour.A > 0 && IsVeil(box):
                     // What was drawn before a veil or a backdrop lies dimmed or hidden behind it, out of play.
@@ -372,12 +395,23 @@ public sealed class ScreenLayout
 
             bool IsVeil(Rect box) => box.Width * box.Height >= VeilShare * layout._window.Width * layout._window.Height;
 
-            Piece Add(Kind kind, string name, Rect drawn, float line = 0, float width = 0, bool isFrame = false)
+            Piece Add(
+                Kind kind,
+                string name,
+                Rect drawn,
+                float line = 0,
+                float width = 0,
+                int lines = 1,
+                int words = 0,
+                bool isFrame = false
+            )
             {
                 var piece = new Piece(kind, name, drawn, clip, shown, _layer, panel)
                 {
                     Line = line,
                     Width = width,
+                    Lines = lines,
+                    Words = words,
                     IsFrame = isFrame,
                     IsButton = widget is Control,
                 };
