@@ -28,6 +28,9 @@ public sealed class ScreenLayout
     // The most words of a caption that should never need a second line.
     private const int ShortCaption = 2;
 
+    // A panel over the whole window this opaque dims what lies behind it.
+    private const float LeastVeil = 0.3f;
+
     // Below this a widget is fading in or out, and is not read.
     private const float LeastOpacity = 0.05f;
 
@@ -148,6 +151,7 @@ public sealed class ScreenLayout
                     {
                         IsInWorld = true,
                         IsRead = isRead,
+                        Width = box.Width,
                         Overrun = plate is null ? null : Overrun(label, plate),
                     }
                 );
@@ -225,8 +229,13 @@ public sealed class ScreenLayout
             var caption in inSight.Where(piece => piece is { Kind: Kind.Text, Lines: > 1, Words: <= ShortCaption })
         )
         {
-            if (caption.Panel is { IsButton: true } button)
-                yield return $"{caption.Name} breaks onto {caption.Lines} lines on {button.Name}";
+            for (var holder = caption.Panel; holder is not null; holder = holder.Panel)
+            {
+                if (!holder.IsButton)
+                    continue;
+                yield return $"{caption.Name} breaks onto {caption.Lines} lines on {holder.Name}";
+                break;
+            }
         }
         // A key cap may hang below its button and a tip stand beside its target, but a button keeps to its panel.
         foreach (var button in inSight.Where(piece => piece.IsButton))
@@ -383,7 +392,7 @@ public sealed class ScreenLayout
                         lines,
                         WordCount(label.Text)
                     );
-                case Image image when image.Colour.A > 0 && IsVeil(box):
+                case Image image when IsVeil(image, box):
                     // What was drawn before a veil or a backdrop lies dimmed or hidden behind it, out of play.
                     _layer++;
                     return null;
@@ -393,7 +402,11 @@ public sealed class ScreenLayout
                     return null;
             }
 
-            bool IsVeil(Rect box) => box.Width * box.Height >= VeilShare * layout._window.Width * layout._window.Height;
+            // A veil dims the window or a backdrop hides it, and the one or the other keeps the pointer from what lies
+            // behind; a frame drawn round the view's edge, as a vignette, is neither.
+            bool IsVeil(Image image, Rect box) =>
+                box.Width * box.Height >= VeilShare * layout._window.Width * layout._window.Height
+                && (image.IsModal || image is { Sprite: null, Colour.A: >= LeastVeil });
 
             Piece Add(
                 Kind kind,
