@@ -64,20 +64,8 @@ public sealed class LayoutTour(Action<string> look)
         var first = Config.MyAirplaneMaps.AllMissions[0].mySpawn;
         _player.SkipTo(first).WalkUpTo(first);
         Look("free roam");
-        Between("the map", Dialog.OnClickMapBT, Dialog.OnClickMapBT);
-        Between(
-            "the mission search",
-            Dialog.MyNextMission.OnClickSearchDialog,
-            () => Dialog.MyNextMission.OnClickSearchToggle(null)
-        );
-        Between(
-            "the tool prompt",
-            () => Dialog.NeedToolScreenManager(true, Config.WeaponEnum.WaterGun),
-            Dialog.NeedToolScreenClose
-        );
-        Between("the pause menu", Dialog.OnCickPauseBT, Dialog.OnCickPauseBT);
-        Between("the shop", () => Dialog.OnCickShopBT(true), Dialog.OnCickShopHideCallback);
-        Between("the ranks", () => Dialog.OnCickRankBT(true), Dialog.OnCickRankHideCallback, seconds: 3);
+        foreach (var (name, open, close, seconds) in OverHud.Screens)
+            Between($"the {name} screen", open, close, seconds);
         Config.MyAirplaneMaps.FreeflightVehicleDistance = 2.5f;
         Dialog.AddFreeFlightCoins();
         Config.myToast.showToastBottom("<color=orange>Reward advert</color> failed to show.");
@@ -179,7 +167,7 @@ public sealed class LayoutTour(Action<string> look)
         _player.Click("Go").Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin");
     }
 
-    private void Between(string name, Action open, Action close, float seconds = 0.8f)
+    private void Between(string name, Action open, Action close, float seconds)
     {
         open();
         Look(name, seconds);
