@@ -10,6 +10,10 @@ internal static class MissionLabel
     private const float BoardSide = 3.1f;
     private const float DescriptionHeight = 0.58f;
     private const float DescriptionWidth = 9.4f;
+    private const float DescriptionShrink = 0.93f;
+
+    // Between the lines and the strip's upper and lower edges together.
+    private const float DescriptionMargin = 0.3f;
 
     private static readonly Material Board = Plate(128, 128, radius: 20);
     private static readonly Material Strip = Plate(416, 128, radius: 20);
@@ -38,7 +42,7 @@ internal static class MissionLabel
             BoardSide + 0.6f,
             new() { Height = 0.8f, Colour = Theme.Gold }
         );
-        mission.DescUI = AddDescription(sign);
+        mission.DescUI = AddDescription(sign, mission.Desc);
 
         // The third star is the first to be earned, so it stands on the left.
         mission.Stars3UI = AddStar(sign, "Star3", -StarSpacing);
@@ -47,13 +51,29 @@ internal static class MissionLabel
     }
 
     // Beside the board rather than under it, which would push the board up behind the HUD.
-    private static WorldLabel AddDescription(SceneObject sign)
+    private static WorldLabel AddDescription(SceneObject sign, string description)
     {
         var size = new Vector2(DescriptionWidth + 1.2f, BoardSide);
-        var words = new WorldLabel { Height = DescriptionHeight, WrapWidth = DescriptionWidth };
+        var words = Fitted(description);
         Write(sign, "Description", (BoardSide + size.X) / 2f + 0.1f, BoardSide / 2f, words);
         Back(words.Owner, Strip, y: 0f, size);
         return words;
+    }
+
+    // A long description is set smaller, so that all its lines stay on the strip beside the board.
+    private static WorldLabel Fitted(string description)
+    {
+        for (var height = DescriptionHeight; ; height *= DescriptionShrink)
+        {
+            var words = new WorldLabel
+            {
+                Height = height,
+                WrapWidth = DescriptionWidth,
+                Text = description,
+            };
+            if (words.Bounds.Height <= BoardSide - DescriptionMargin || height < DescriptionHeight / 2f)
+                return words;
+        }
     }
 
     private static Material Plate(int width, int height, float radius) =>

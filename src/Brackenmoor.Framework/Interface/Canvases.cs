@@ -6,6 +6,9 @@ public static class Canvases
     private static readonly List<Canvas> Shown = [];
     private static readonly Brush Brush = new();
 
+    /// <summary>The canvases in the order in which they are drawn.</summary>
+    public static IReadOnlyList<Canvas> InDrawingOrder => Shown;
+
     /// <summary>The controls that a player could press now, the topmost first.</summary>
     public static IEnumerable<Control> UsableControls()
     {

@@ -12,6 +12,7 @@ public sealed class Label : Widget
 
     private static readonly Colour ShadowColour = new(0.03f, 0.05f, 0.09f, 0.65f);
 
+    private readonly TextLayout _measure = new();
     private TextLayout? _layout;
     private (string, float, FontWeight, TextAlign, bool, Vector2) _laidOutFor;
     private float _fit;
@@ -31,6 +32,15 @@ public sealed class Label : Widget
 
     public bool Wraps { get; set; }
 
+    /// <summary>With no width of its own, the most that its words may take before they wrap; zero sets no limit.</summary>
+    public float MaxWidth { get; set; }
+
+    /// <summary>
+    /// Words whose width it takes in place of those it shows, with no width of its own: a message being typed has the
+    /// width of the whole message from its first letter.
+    /// </summary>
+    public string? WidthText { get; set; }
+
     /// <summary>For text that lies directly over the 3-D view.</summary>
     public bool HasShadow { get; set; }
 
@@ -40,14 +50,33 @@ public sealed class Label : Widget
         if (room is { X: > 0, Y: > 0 })
             return room;
         var words = LayOut(room).Size * _fit;
+        if (room.X <= 0 && !string.IsNullOrEmpty(WidthText))
+            words.X = Math.Max(
+                words.X,
+                _measure.Read(WidthText, FontSize, Weight).Arrange(Align, WrapLimit(room)).Size.X
+            );
         return new Vector2(room.X > 0 ? room.X : words.X, room.Y > 0 ? room.Y : words.Y);
     }
+
+    /// <summary>What its words cover as they are drawn, in its own space; it may reach past <see cref="Widget.Box"/>.</summary>
+    public Rect WordsBox
+    {
+        get
+        {
+            var box = Box;
+            var size = LayOut(base.ExtentIn(Parent?.Extent ?? Vector2.Zero)).Size * _fit;
+            var topLeft = TopLeftOfWords(box, size);
+            return new Rect(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0));
+        }
+    }
+
+    /// <summary>How many lines its words take as they are drawn.</summary>
+    public int LineCount => LayOut(base.ExtentIn(Parent?.Extent ?? Vector2.Zero)).LineCount;
 
     internal override void Draw(Brush brush, Rect box)
     {
         var layout = LayOut(base.ExtentIn(Parent?.Extent ?? Vector2.Zero));
-        var spare = box.Size - layout.Size * _fit;
-        var topLeft = new Vector2(box.Min.X + spare.X * (int)Align / 2, box.Max.Y - (HangsFromTop ? 0 : spare.Y / 2));
+        var topLeft = TopLeftOfWords(box, layout.Size * _fit);
         if (HasShadow)
             brush.DrawText(
                 layout,
@@ -59,18 +88,26 @@ public sealed class Label : Widget
         brush.DrawText(layout, topLeft, _fit, Colour, false);
     }
 
+    private float WrapLimit(Vector2 room) =>
+        room.X > 0 ? room.X
+        : MaxWidth > 0 ? MaxWidth
+        : float.PositiveInfinity;
+
+    private Vector2 TopLeftOfWords(Rect box, Vector2 words)
+    {
+        var spare = box.Size - words;
+        return new Vector2(box.Min.X + spare.X * (int)Align / 2, box.Max.Y - (HangsFromTop ? 0 : spare.Y / 2));
+    }
+
     private TextLayout LayOut(Vector2 room)
     {
-        var wanted = (Text, FontSize, Weight, Align, Wraps, room);
+        var wanted = (Text, FontSize, Weight, Align, Wraps, room with { X = WrapLimit(room) });
         if (_layout is not null && _laidOutFor == wanted)
             return _layout;
 
         _laidOutFor = wanted;
         _layout = (_layout ?? new TextLayout()).Read(Text, FontSize, Weight);
-        var limit = new Vector2(
-            room.X > 0 ? room.X : float.PositiveInfinity,
-            room.Y > 0 ? room.Y : float.PositiveInfinity
-        );
+        var limit = new Vector2(WrapLimit(room), room.Y > 0 ? room.Y : float.PositiveInfinity);
         for (_fit = 1; ; _fit *= ShrinkStep)
         {
             var size = _layout.Arrange(Align, Wraps ? limit.X / _fit : float.PositiveInfinity).Size * _fit;

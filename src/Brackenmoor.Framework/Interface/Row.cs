@@ -2,7 +2,7 @@ namespace Brackenmoor.Framework.Interface;
 
 /// <summary>
 /// Lines its shown children up, left to right or top to bottom, on a panel that is clear unless given a colour.
-/// It grows to hold them. A child that stretches between anchors is left out of the line.
+/// It grows to hold them. A child that stretches between anchors, or stands apart, is left out of the line.
 /// </summary>
 public sealed class Row : Image
 {
@@ -33,7 +33,7 @@ public sealed class Row : Image
         return corner + childExtent * child.Pivot;
     }
 
-    private static bool IsInLine(Widget child) => child.AnchorMin == child.AnchorMax;
+    private static bool IsInLine(Widget child) => child.AnchorMin == child.AnchorMax && !child.StandsApart;
 
     /// <summary>The size of the whole line, and the length of it that comes before one child.</summary>
     private Vector2 Measure(Widget? marked, out float before)

@@ -33,6 +33,9 @@ public class Widget : Component
     /// <summary>Hides the parts of its children that lie outside it.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Leaves it out of a row's line, placed by its anchors alone, as a badge on the row or a tip beside it is.</summary>
+    public bool StandsApart { get; set; }
+
     /// <summary>Keeps the pointer from what lies under it, even when it is invisible.</summary>
     public bool TakesPointer { get; set; }
 

@@ -61,6 +61,15 @@ public sealed class WorldLabel : MeshRenderer
 
     public bool IsAlwaysOnTop { get; init; }
 
+    /// <summary>What its words cover, in metres of its own space.</summary>
+    public Rect Bounds =>
+        Rect.Around(
+            Vector2.Zero,
+            Layout.Read(Text, FontSize, Weight).Arrange(TextAlign.Centre, WrapWidth * FontSize / Height).Size
+                * Height
+                / FontSize
+        );
+
     protected override void OnEnabled()
     {
         base.OnEnabled();

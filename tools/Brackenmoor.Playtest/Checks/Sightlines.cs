@@ -45,9 +45,9 @@ public sealed class Sightlines
     }
 
     /// <summary>What a ray meets first of all that is drawn between two distances, or of what is not see-through.</summary>
-    public Sight? First(Vector3 from, Vector3 direction, float near, float far, bool glass)
+    public SurfaceHit? First(Vector3 from, Vector3 direction, float near, float far, bool glass)
     {
-        Sight? first = null;
+        SurfaceHit? first = null;
         foreach (var piece in _pieces)
         {
             if (!glass && piece.Material.Blend == Blend.Transparent || !piece.IsDrawnFrom(from))
@@ -88,9 +88,9 @@ public sealed class Sightlines
     }
 
     // Both faces of every triangle, since a solid's inside is what matters here, drawn or not.
-    private Sight? Nearest(Vector3 from, Vector3 direction, float reach)
+    private SurfaceHit? Nearest(Vector3 from, Vector3 direction, float reach)
     {
-        Sight? first = null;
+        SurfaceHit? first = null;
         foreach (var piece in _pieces)
         {
             if (piece.Material.Blend == Blend.Transparent || !Crosses(piece.Bounds, from, direction, reach))
@@ -165,7 +165,7 @@ public sealed class Sightlines
 }
 
 /// <summary>A surface that a ray has met: how far off, on which object, whether from behind, and of what.</summary>
-public readonly record struct Sight(float Distance, string Name, bool IsBack, Material Material)
+public readonly record struct SurfaceHit(float Distance, string Name, bool IsBack, Material Material)
 {
     public bool IsGlass => Material.Blend == Blend.Transparent;
 

@@ -12,6 +12,9 @@ internal static class HighwaySpeedTrial
     // The car waits on the hard shoulder, outside the lanes of the traffic, and sets off straight up it.
     private const float ShoulderMetres = 9.1f;
 
+    // From the middle of the straight to each start board.
+    private const float BoardMetres = 19f;
+
     private static Place Straight => Places.HighwayStart;
 
     public static void AddTo(SpawnKit spawns) =>
@@ -61,9 +64,9 @@ internal static class HighwaySpeedTrial
         kit.Put(RaceProps.HighwayLine, 0f, LineMetres);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            // Wide of the road, clear of the signs that stand at the head of the straight.
-            kit.Put(RaceProps.StartBoard, side * 15f, LineMetres, yaw: 180f);
-            kit.Put(StreetProps.Flag.Create(tint: Palette.EngineRed), side * 16.5f, LineMetres + 5f);
+            // Wide of the road, and out of the way of the town's sign beyond them, which the car sees at the start.
+            kit.Put(RaceProps.StartBoard, side * BoardMetres, LineMetres, yaw: 180f);
+            kit.Put(StreetProps.Flag.Create(tint: Palette.EngineRed), side * (BoardMetres + 2.5f), LineMetres + 5f);
             for (var cone = 0; cone < 10; cone++)
                 kit.Put(YardProps.TrafficCone, side * 10.6f, LineMetres + 50f + 12f * cone);
         }

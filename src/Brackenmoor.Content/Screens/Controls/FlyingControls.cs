@@ -50,7 +50,7 @@ internal static class FlyingControls
         controls.ctrlThrottleHeli = AddCollective(canvas).InCorner(Anchor.BottomRight, 92, 118);
         controls.TutoGazHeli = controls.ctrlThrottleHeli.Hint("Climb and sink", Key.Up, Key.Down);
 
-        controls.ctrlEngineHeli = canvas.AddToggle("Engine", Icons.Power, Key.Z).InCorner(Anchor.BottomLeft, 220, 58);
+        controls.ctrlEngineHeli = canvas.AddToggle("Engine", Icons.Power, Key.Z).InCorner(Anchor.BottomLeft, 228, 58);
         controls.ctrlEngineHeli.OnClick += HeliEngine.OnClickStartEngine;
         controls.TutoStartHeli = controls.ctrlEngineHeli.Hint("Start up");
 

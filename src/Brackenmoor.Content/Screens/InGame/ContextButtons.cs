@@ -5,6 +5,9 @@ internal static class ContextButtons
 {
     private const float Height = 56;
 
+    // Under the radio button on the right edge.
+    private const float DoorsTop = 353;
+
     public static void AddTo(Canvas hud, ManageDialog dialog, ControlManager controls)
     {
         var panel = hud.AddColumn()
@@ -28,9 +31,15 @@ internal static class ContextButtons
         );
         AddCustomChoices(panel, dialog);
 
-        dialog.GetInCarSimple = AddDoorButton(hud, "Get In", Icons.Enter, () => dialog.OnClickGoSelection(false));
-        var getOut = AddDoorButton(hud, "Get Out", Icons.Exit, dialog.OnClickGetOutCar);
-        var jumpOut = AddDoorButton(hud, "Jump Out", Icons.Parachute, dialog.OnCLickJumpOutCar);
+        // A column hanging below the radio, so that two of them shown at once, as getting out and jumping out in the
+        // air, stand one above the other.
+        var doors = hud.AddColumn()
+            .Aligned(Anchor.TopRight)
+            .At(Anchor.BottomRight, -Theme.Margin, DoorsTop)
+            .About(Anchor.TopRight);
+        dialog.GetInCarSimple = AddDoorButton(doors, "Get In", Icons.Enter, () => dialog.OnClickGoSelection(false));
+        var getOut = AddDoorButton(doors, "Get Out", Icons.Exit, dialog.OnClickGetOutCar);
+        var jumpOut = AddDoorButton(doors, "Jump Out", Icons.Parachute, dialog.OnCLickJumpOutCar);
         (dialog.GetOutCar, controls.TutoGetOut) = (getOut, getOut.AddHint("Get out here", Anchor.Left));
         (dialog.GetJumpOutCar, controls.TutoJumpOut) = (jumpOut, jumpOut.AddHint("Jump now", Anchor.Left));
     }
@@ -72,10 +81,6 @@ internal static class ContextButtons
     private static Button AddChoice(Widget parent, string caption, Sprite icon, Action onClick, Key key = Key.E) =>
         parent.AddButton(caption, onClick, icon).Tinted(Theme.Accent * 0.85f).Sized(176, Height).Keyed(key);
 
-    private static Button AddDoorButton(Canvas hud, string caption, Sprite icon, Action onClick) =>
-        AddChoice(hud, caption, icon, onClick)
-            .OnPanel()
-            .Sized(176, 46)
-            .At(Anchor.BottomRight, -Theme.Margin, 307)
-            .Hidden();
+    private static Button AddDoorButton(Row doors, string caption, Sprite icon, Action onClick) =>
+        AddChoice(doors, caption, icon, onClick).OnPanel().Sized(176, 46).Hidden();
 }

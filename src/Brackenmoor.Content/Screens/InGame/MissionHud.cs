@@ -6,6 +6,17 @@ public static class MissionHud
     private const float ColumnWidth = 232;
     private const float ScoreWidth = ColumnWidth - 20;
 
+    // The banner once took the middle four fifths of the width, less what the minimap and the read-outs need.
+    private const float BannerShare = 0.8f;
+    private const float BetweenCorners = 394;
+    private const float BannerShift = 35;
+    private const float BannerHeight = 76;
+    private const float BannerPadding = 14;
+    private const float BannerGap = 14;
+
+    // The padding at both ends, the helmet and the gap after it.
+    private const float BannerEdges = 2 * BannerPadding + 40 + BannerGap;
+
     // The signal gauge is shown enlarged, and must still clear the banner.
     private const float GaugeWidth = 196;
 
@@ -23,37 +34,64 @@ public static class MissionHud
         ["water"] = Icons.Drop,
     };
 
-    /// <summary>The strip for a typed instruction, between the minimap and the read-outs. It starts hidden.</summary>
-    public static Image AddBanner(Widget parent, out Label text)
+    /// <summary>
+    /// The strip for a typed instruction, between the minimap and the read-outs, as wide as its words need and no wider
+    /// than the room between them. It starts hidden.
+    /// </summary>
+    public static Row AddBanner(Widget parent, out Label text)
     {
-        var banner = parent
-            .AddPanel("Banner", 0, 0)
-            .Tinted(Theme.Sheet)
-            .Untouchable()
-            .At(Anchor.Top, 35, -72)
-            .Sized(-394, 76)
-            .Entering()
-            .Hidden();
-        (banner.AnchorMin, banner.AnchorMax) = (new(0.1f, 1), new(0.9f, 1));
-        banner.AddPatch(Theme.Red).Rounded().Sized(40, 40).At(Anchor.Left, 14).AddIcon(Icons.Helmet, 26);
-        text = banner.AddLabel().Wrapped(0).Stretched(41, 4).Aligned(TextAlign.Left);
-        text.Offset = new Vector2(27, 0);
+        var banner = AddBannerStrip(parent, out text);
+        banner.At(Anchor.Top, BannerShift, -72);
+        banner.Owner.Add(
+            new BannerRoom
+            {
+                Text = text,
+                Share = BannerShare,
+                Reserved = BetweenCorners + BannerEdges,
+            }
+        );
         return banner;
     }
 
     /// <summary>
     /// A banner on a canvas, typed by a component on <paramref name="typist"/>. Given a <paramref name="left"/> edge,
-    /// it runs from there to the right margin instead, for a canvas with no read-outs but something wide on the left.
+    /// it runs from there towards the right margin instead, for a canvas with no read-outs but something wide on the left.
     /// </summary>
     public static TypedBanner AddTypedBanner(Canvas canvas, SceneObject typist, float? left = null)
     {
-        var panel = AddBanner(canvas, out var text);
+        Row panel;
+        Label text;
         if (left is { } edge)
         {
-            panel.At(Anchor.Top, (edge - Theme.Margin) / 2, -72).Sized(-edge - Theme.Margin, 76);
-            (panel.AnchorMin, panel.AnchorMax) = (new(0, 1), new(1, 1));
+            panel = AddBannerStrip(canvas, out text).At(Anchor.TopLeft, edge, -72);
+            panel.Owner.Add(
+                new BannerRoom
+                {
+                    Text = text,
+                    Share = 1,
+                    Reserved = edge + Theme.Margin + BannerEdges,
+                }
+            );
         }
+        else
+            panel = AddBanner(canvas, out text);
         return typist.Add(new TypedBanner(panel, text, panel.AddTypingSound()));
+    }
+
+    private static Row AddBannerStrip(Widget parent, out Label text)
+    {
+        var banner = parent
+            .AddRow(BannerGap)
+            .OnPanel()
+            .Tinted(Theme.Sheet)
+            .Untouchable()
+            .Padded(BannerPadding, 4)
+            .Sized(0, BannerHeight)
+            .Named("Banner");
+        banner.Entering().Hidden();
+        banner.AddPatch(Theme.Red).Rounded().Sized(40, 40).AddIcon(Icons.Helmet, 26);
+        text = banner.AddLabel().Wrapped(0, BannerHeight - 8).Aligned(TextAlign.Left);
+        return banner;
     }
 
     internal static void AddTo(Canvas canvas, ManageDialog dialog, WorldParts world)
@@ -65,11 +103,13 @@ public static class MissionHud
         );
         var banner = AddBanner(layer, out var text);
         (gui.CanvasInstruction, gui.InstructionText, gui.audioType) = (banner, text, banner.AddTypingSound());
+        dialog.Overhead.Add(banner);
 
         var column = layer.AddColumn(8).Aligned(Anchor.TopRight).At(Anchor.TopRight, -Theme.Margin, -78);
         var first = AddScore(column, out var score);
         (gui.CanvasLabel, gui.scoreTexte) = (first, score);
-        world.Controls.TutoMissionLabel1 = first.AddHint("Keep an eye on this", Anchor.Left);
+        // Below the plate: beside it, it would cover the instruction banner.
+        world.Controls.TutoMissionLabel1 = first.AddHint("Keep an eye on this", Anchor.Bottom);
         AddGauge(column, gui);
         (gui.CanvasLabel2, gui.scoreTexte2) = (AddScore(column, out score), score);
         var third = column.AddRow().OnPanel().Untouchable().Sized(100, 40);
@@ -129,6 +169,7 @@ public static class MissionHud
         (gui.CanvasChecklist, gui.checkBox) = (line, box);
         gui.checkAnim = box.AddIcon(Icons.Tick, 22, Theme.Green * 1.3f).Entering(3, 0.25f).Hidden();
         gui.checkListTexte = line.AddLabel();
+        line.Owner.Add(new HiddenWhileEmpty(gui.checkListTexte));
         gui.checkKey = line.AddKeyCap("");
         gui.checkKeyText = gui.checkKey.GetInChildren<Label>()!;
     }

@@ -31,6 +31,15 @@ internal static class SidePrompts
         dialog.CanvasNeedTool = canvas.AddPrompt("", AnswerTool, out var tool);
         (dialog.TxtUnlockGuns, dialog.TXT_NeedToolScreenInfo) = (unlock, tool);
         dialog.CanvasSearch = AddChooser(canvas, dialog.MyNextMission);
+        SceneObject[] questions =
+        [
+            dialog.CanvasPoliceStation,
+            dialog.CanvasUnlockGuns,
+            dialog.CanvasNeedTruck,
+            dialog.CanvasNeedTool,
+            dialog.CanvasSearch,
+        ];
+        dialog.Questions.AddRange(questions.Select(panel => panel.Require<Widget>()));
 
         void AnswerTruck(bool yes)
         {

@@ -89,7 +89,7 @@ internal static class BoardScreen
                             new (Key, SceneObject)[]
                             {
                                 (key, line.AddKeyCap(key).At(Anchor.Right, -54).Hidden()),
-                                (key, pinButton.AddKeyCap(key).At(Anchor.TopRight, 7, 7).Hidden()),
+                                (key, pinButton.AddKeyCap(key).At(Anchor.TopRight, 13, 7).Hidden()),
                             }
                         ),
                     ],

@@ -8,7 +8,9 @@ internal static class FittingWidgets
     // From the middle of the window to a panel's inner edge, so that the panels stay near the character when it is wide.
     private const float Clearance = 186;
     private const float FieldOfView = 38;
-    private const float Distance = 4.1f;
+
+    // Far enough for a long tool held at the side, such as the axe, to stay clear of the panels.
+    private const float Distance = 4.6f;
 
     /// <summary>Gives a screen its camera, and a hidden layer with its title, its counters and its two ways out.</summary>
     public static Widget AddFitting(

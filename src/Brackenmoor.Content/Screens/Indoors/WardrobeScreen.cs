@@ -92,8 +92,13 @@ internal static class WardrobeScreen
         );
     }
 
-    private static SceneObject AddLock(Widget parent) =>
-        parent.AddIcon(Icons.Lock, 18, Theme.Gold).At(Anchor.TopRight, -6, -6).Hidden();
+    // A mark in the corner, which a row must not take into its line: that would widen it off the panel's centre.
+    private static SceneObject AddLock(Widget parent)
+    {
+        var mark = parent.AddIcon(Icons.Lock, 18, Theme.Gold).At(Anchor.TopRight, -6, -6).Hidden();
+        mark.StandsApart = true;
+        return mark;
+    }
 
     private static void AddPerson(Row panel, AvatarUI gui, CharacterManager_QRB arrows)
     {
@@ -102,18 +107,21 @@ internal static class WardrobeScreen
         gui.ModelName = name;
 
         var sex = panel.AddCaption("Male or female");
-        var from = AddDot(sex).At(Anchor.Bottom, 0, -6).About(Anchor.Centre);
+        // The line runs down from under the caption to a dot on the chosen button's top edge.
+        var from = AddDot(sex).At(Anchor.Bottom, 0, -2).About(Anchor.Centre);
         var sexes = panel.AddRow();
         gui.MaleImg = sexes.AddButton("Male", () => gui.OnClickSex(true)).Keyed(Key.M).Sized(123, 46);
         gui.FemaleImg = sexes.AddButton("Female", () => gui.OnClickSex(false)).Keyed(Key.F).Sized(123, 46);
         gui.UnlockSexGO = AddLock(sexes);
+        // On the row's corner, clear of the second button's key.
+        gui.UnlockSexGO.Require<Widget>().Offset = new Vector2(8, 8);
         gui.SexLine = sexes.Owner.Add(
             new LineToUIChoice
             {
                 Circle1 = from,
                 Line = from.AddPatch(Theme.Text.WithAlpha(0.7f)).About(Anchor.Left),
-                Circle2 = AddDot(gui.MaleImg).At(Anchor.Top, 0, 4).About(Anchor.Centre),
-                Circle3 = AddDot(gui.FemaleImg).At(Anchor.Top, 0, 4).About(Anchor.Centre),
+                Circle2 = AddDot(gui.MaleImg).At(Anchor.Top).About(Anchor.Centre),
+                Circle3 = AddDot(gui.FemaleImg).At(Anchor.Top).About(Anchor.Centre),
             }
         );
 

@@ -92,6 +92,7 @@ public static class Widgets
         var outward = (side - Anchor.Centre) * 2;
         var bubble = target.AddRow(6).Tinted(Theme.Gold).Rounded(9).Padded(11, 7).Named("Hint");
         bubble.Beside(side, outward.X * 13, outward.Y * 13).Pulsing(0.04f).ShadowSize = 6;
+        bubble.StandsApart = true;
         var tip = bubble
             .AddLayer("Tip")
             .AddPatch(Theme.Gold, 2)

@@ -14,7 +14,8 @@ internal static class HomePage
     {
         var page = canvas.AddLayer("Home").Hidden();
         menu.uiMenu = page;
-        AddLogo(page).At(Anchor.TopLeft, 44, -52);
+        // Low enough to clear the counters in the top right corner, which a narrow window brings over it.
+        AddLogo(page).At(Anchor.TopLeft, 44, -60);
 
         var buttons = page.AddColumn().At(Anchor.Left, 44, -34);
         var play = buttons

@@ -28,8 +28,8 @@ internal static class Popups
         return toast.With(new Toast { toastText = toast.AddLabel() });
     }
 
-    // At the side, below the skyline where missions' signs float, and clear of the buttons; it comes when one has
-    // got out, so no vehicle's controls stand there either.
+    // At the left side, below the skyline where missions' signs float, between the minimap's tips and the stick: it
+    // comes when one has got out, beside the vehicle, whose door button and radio stand at the right side.
     public static SceneObject RideReward()
     {
         var popup = SharedScreens
@@ -37,7 +37,7 @@ internal static class Popups
             .OnPanel()
             .Untouchable()
             .Padded(22, 14)
-            .At(Anchor.Right, -Theme.Margin, -60)
+            .At(Anchor.Left, Theme.Margin, -60)
             .Entering(0.6f, 0.3f);
         popup.AddIcon(Icons.Coin, 52);
         var texts = popup.AddColumn(0).Sized(130, 0);

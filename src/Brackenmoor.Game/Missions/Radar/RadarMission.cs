@@ -48,8 +48,11 @@ public abstract class RadarMission : AircraftMission
     {
         var onScreen = Config.MyCamera.thisCam.WorldToScreen(myRadar.Target.Position);
         RadarTargetUI.Show(onScreen.Z > 0f);
-        var half = RadarTargetUI.ScreenBox.Height / 2f;
-        RadarTargetUI.ScreenPosition = new(onScreen.X, Dialog.UnderTopBar(onScreen.Y, half));
+        // Held wholly inside the window, so that a target at its edge is marked in full rather than cut in half.
+        var half = RadarTargetUI.ScreenBox.Size / 2f;
+        var x = Maths.Clamp(onScreen.X, half.X, Screen.Width - half.X);
+        var y = Maths.Clamp(onScreen.Y, half.Y, Screen.Height - half.Y);
+        RadarTargetUI.ScreenPosition = new(x, Dialog.UnderTopBar(y, half.Y));
     }
 
     private IEnumerator<Wait> GettingReady(string msgIntro, string tutomsg1)

@@ -20,6 +20,7 @@ public sealed class Typewriter(Label label, SoundSource sound, float secondsPerL
         _plain = ColourTags.Aggregate(message, (text, tag) => text.Replace(tag, ""));
         (_letters, _seconds) = (0, 0);
         label.Text = "";
+        label.WidthText = message;
         label.Align = TextAlign.Left;
     }
 

@@ -70,8 +70,8 @@ public sealed partial class ManageDialog
         (SceneObject Buttons, string Title)? offer = ObjectAtHand switch
         {
             InteractionQRB custom => OfferCustom(custom),
-            InteractionAirplane or InteractionHelicopter => OfferVehicle("Free\nFlight"),
-            InteractionCar or InteractionBoat => OfferVehicle("Free\nRoam"),
+            InteractionAirplane or InteractionHelicopter => OfferVehicle("Free Flight"),
+            InteractionCar or InteractionBoat => OfferVehicle("Free Roam"),
             InteractionBasejump => (GetInCarMission, "Base Jump"),
             InteractionCharacter => (GetInCarMission, "Launch Mission"),
             InteractionCloth => (GetInCloth, "Customize Character"),

@@ -21,6 +21,29 @@ public sealed partial class ManageDialog : Component
     /// <summary>The row of health and speed along the top edge, under which the labels that follow the world stay.</summary>
     public Widget? TopBar { get; set; }
 
+    /// <summary>
+    /// The banners that type a message over the upper middle of the view: the labels that follow the world stay under
+    /// those that are shown, as under the top bar.
+    /// </summary>
+    public List<Widget> Overhead { get; } = [];
+
+    /// <summary>The questions and the chooser that open over the upper middle of the view.</summary>
+    public List<Widget> Questions { get; } = [];
+
+    /// <summary>Whether a question is open, behind which the signs in the world would stand.</summary>
+    public bool IsAsking
+    {
+        get
+        {
+            foreach (var question in Questions)
+            {
+                if (question.IsShown)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The panel of a running radio call, which takes the minimap's place.</summary>
     public SceneObject PoliceMissionUI { get; set; } = null!;
     public SceneObject TutoAlreadyInHq { get; set; } = null!;
@@ -38,13 +61,21 @@ public sealed partial class ManageDialog : Component
 
     /// <summary>
     /// The height in pixels, from the bottom of the screen, to which a label that follows something in the world may
-    /// be raised, so that the top bar never covers it. The label's middle is given with half its height.
+    /// be raised, so that neither the top bar nor a banner over the upper middle covers it. The label's middle is given with half its height.
     /// </summary>
     public float UnderTopBar(float middle, float halfHeight)
     {
-        if (TopBar is not { IsShown: true } bar)
+        var highest = Under(TopBar, middle, halfHeight);
+        foreach (var panel in Overhead)
+            highest = Under(panel, highest, halfHeight);
+        return highest;
+    }
+
+    private static float Under(Widget? panel, float middle, float halfHeight)
+    {
+        if (panel is not { IsShown: true })
             return middle;
-        var box = bar.ScreenBox;
+        var box = panel.ScreenBox;
         return MathF.Min(middle, MathF.Min(box.Min.Y, box.Max.Y) - halfHeight);
     }
 

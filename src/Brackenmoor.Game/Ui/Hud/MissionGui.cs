@@ -138,8 +138,9 @@ public sealed class MissionGui : Component
     public void ActiveMission(bool yes)
     {
         InstructionEnd();
-        // A retried mission's briefing would otherwise show the read-outs of the attempt that was lost.
-        scoreTexte.Text = scoreTexte2.Text = "";
+        // A retried mission's briefing would otherwise show the read-outs of the attempt that was lost, and a first
+        // one an empty checklist line.
+        scoreTexte.Text = scoreTexte2.Text = checkListTexte.Text = "";
         Config.MyManageDialog.CanvasCutsceneUI.SetActive(yes);
         Owner.SetActive(yes);
         if (!yes)

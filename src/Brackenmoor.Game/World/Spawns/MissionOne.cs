@@ -7,6 +7,7 @@ public sealed class MissionOne : Component
 
     private float _distanceTimer;
     private int _shownMetres = -1;
+    private bool _isGivingWay;
 
     /// <summary>The mission's number: the tens are the chapter and the units the level.</summary>
     public required int Id { get; init; }
@@ -66,7 +67,7 @@ public sealed class MissionOne : Component
     public void Reset(int stars)
     {
         isAvailable = Config.DEBUG || DependantMission is not { nbStars: 0 };
-        AllUI.SetActive(false);
+        HideSign();
         nbStars = stars;
         if (isAvailable)
             RefreshStars();
@@ -104,6 +105,7 @@ public sealed class MissionOne : Component
     {
         if (mySpawn.Step < SpawnDisplay.Near)
             return;
+        GiveWay();
         RealtimeDistance = Vector3.Distance(Config.MyCameraTransform.Position, Owner.Position);
         _distanceTimer -= Clock.Delta;
         if (_distanceTimer > 0f)
@@ -113,5 +115,45 @@ public sealed class MissionOne : Component
         if (metres != _shownMetres)
             DistanceUI.Text = $"{metres}m";
         _shownMetres = metres;
+    }
+
+    // The sign of the mission that the player stands at is read alone: those of missions nearby, which would stand
+    // over or behind it on the screen, hide until the player walks away from it. All of them hide behind the vehicle
+    // selection, whose camera would show them at random over its panels, and while a question is open over them.
+    private void GiveWay()
+    {
+        var givesWay = Config.Step == GamePhase.Selection || Config.MyManageDialog.IsAsking || IsOutshone();
+        if (givesWay && AllUI.IsActiveSelf)
+        {
+            _isGivingWay = true;
+            AllUI.SetActive(false);
+        }
+        else if (!givesWay && _isGivingWay)
+        {
+            _isGivingWay = false;
+            AllUI.SetActive(true);
+        }
+    }
+
+    /// <summary>Takes the sign down, as when the player drives the mission's vehicle away.</summary>
+    public void HideSign()
+    {
+        _isGivingWay = false;
+        AllUI.SetActive(false);
+    }
+
+    private bool IsOutshone()
+    {
+        foreach (var other in Config.MyAirplaneMaps.AllMissions)
+        {
+            if (
+                other != this
+                && other.AllUI.IsActiveSelf
+                && other.mySpawn.Step == SpawnDisplay.Close
+                && other.mySpawn.FastDistance < mySpawn.FastDistance
+            )
+                return true;
+        }
+        return false;
     }
 }

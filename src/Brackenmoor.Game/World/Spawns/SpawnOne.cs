@@ -67,7 +67,7 @@ public abstract class SpawnOne : Component
         CurrentVehicle?.SetParent(Config.MyAirplaneMaps.DetachedVehicleContainer);
         CurrentVehicle = null;
         AllGO.SetActive(false);
-        myMission?.AllUI.SetActive(false);
+        myMission?.HideSign();
     }
 
     protected override void OnFrame()

@@ -20,6 +20,35 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_row_leaves_out_of_its_line_a_child_that_stands_apart()
+    {
+        var row = _canvas.AddRow(10);
+        row.AddBox(100, 30);
+        row.AddBox(50, 30);
+        var mark = row.AddBox(40, 40).At(Anchor.TopRight);
+        Assert.Equal(210, row.Extent.X);
+
+        mark.StandsApart = true;
+        Assert.Equal(160, row.Extent.X);
+        Assert.Equal(row.ScreenBox.Max, mark.ScreenBox.Max);
+    }
+
+    [Fact]
+    public void A_label_wraps_at_its_widest_and_is_as_wide_as_the_message_being_typed_into_it()
+    {
+        var wrapped = _canvas.AddLabel("One two three four five six seven eight nine ten", 20);
+        (wrapped.Wraps, wrapped.MaxWidth) = (true, 150);
+        Assert.InRange(wrapped.Extent.X, 100, 150);
+        Assert.True(wrapped.LineCount > 1);
+
+        var typed = _canvas.AddLabel("Dr", 20);
+        var begun = typed.Extent.X;
+        typed.WidthText = "Drive to the coffee shop";
+        Assert.True(typed.Extent.X > 5 * begun, $"{typed.Extent.X} against {begun}");
+        Assert.True(typed.WordsBox.Width < 2 * begun);
+    }
+
+    [Fact]
     public void The_topmost_widget_takes_a_press_and_keeps_its_drag_and_release()
     {
         AddButton("under");

@@ -26,20 +26,8 @@ public sealed class ScreensPage : GalleryPage
     private void ShootFreeRoam()
     {
         Shoot("hud");
-        ShootBetween("map", Dialog.OnClickMapBT, Dialog.OnClickMapBT);
-        ShootBetween(
-            "search",
-            Dialog.MyNextMission.OnClickSearchDialog,
-            () => Dialog.MyNextMission.OnClickSearchToggle(null)
-        );
-        ShootBetween(
-            "prompt",
-            () => Dialog.NeedToolScreenManager(true, Config.WeaponEnum.WaterGun),
-            Dialog.NeedToolScreenClose
-        );
-        ShootBetween("pause", Dialog.OnCickPauseBT, Dialog.OnCickPauseBT);
-        ShootBetween("shop", () => Dialog.OnCickShopBT(true), Dialog.OnCickShopHideCallback);
-        ShootBetween("ranks", () => Dialog.OnCickRankBT(true), Dialog.OnCickRankHideCallback, seconds: 3);
+        foreach (var (name, open, close, seconds) in OverHud.Screens)
+            ShootBetween(name, open, close, seconds);
 
         Config.MyAirplaneMaps.FreeflightVehicleDistance = 2.5f;
         Dialog.AddFreeFlightCoins();
@@ -87,7 +75,7 @@ public sealed class ScreensPage : GalleryPage
         Shoot("lost", seconds: 3);
     }
 
-    private void ShootBetween(string name, Action open, Action close, float seconds = 0.8f)
+    private void ShootBetween(string name, Action open, Action close, float seconds)
     {
         open();
         Shoot(name, seconds);

@@ -1,0 +1,182 @@
+namespace Brackenmoor.Playtest.Checks;
+
+/// <summary>
+/// Brings up every screen of the game in turn, for a player who has won the campaign: the menu's pages, the HUD in
+/// free roam and its screens, the station's, a free ride in each kind of vehicle, and every mission from its
+/// selection to its lost screen. At each it calls <paramref name="look"/> with the name of the moment.
+/// </summary>
+public sealed class LayoutTour(Action<string> look)
+{
+    private readonly Pilot _player = new();
+
+    private static ManageDialog Dialog => Config.MyManageDialog;
+
+    public void Run()
+    {
+        TourMenu();
+        StartWorld();
+        TourFreeRoam();
+        TourStation();
+        TourFreeRides();
+        foreach (var mission in Config.MyAirplaneMaps.AllMissions)
+            TourMission(mission);
+        TourResults(Config.MyAirplaneMaps.AllMissions[0]);
+    }
+
+    /// <summary>Leaves the world as the lints find it: freshly started, on foot, with nothing won.</summary>
+    public static void ReturnToWorld()
+    {
+        Session.StartAfresh();
+        PreparedSave.Write(missionsWon: 0);
+        new Pilot().StartInWorld();
+    }
+
+    private static void WriteSave()
+    {
+        PreparedSave.WriteVeteran();
+        PreparedSave.Write(Roster.Ids.Count());
+    }
+
+    private void TourMenu()
+    {
+        Session.StartAfresh();
+        WriteSave();
+        GameContent.Start();
+        _player.UntilShown("Play").Pass(1);
+        var menu = Stage.All<Menu46>()[0];
+        foreach (var page in Enum.GetValues<Menu46.ScreenType>().Except([Menu46.ScreenType.None]))
+        {
+            menu.SelectUi(page);
+            Look($"the menu's {page} page", 0.5f);
+        }
+    }
+
+    private void StartWorld()
+    {
+        Session.StartAfresh();
+        WriteSave();
+        _player.StartInWorld();
+    }
+
+    /// <summary>The HUD and what opens over it, standing where a mission's sign is read, which nothing may cover.</summary>
+    private void TourFreeRoam()
+    {
+        var first = Config.MyAirplaneMaps.AllMissions[0].mySpawn;
+        _player.SkipTo(first).WalkUpTo(first);
+        Look("free roam");
+        foreach (var (name, open, close, seconds) in OverHud.Screens)
+            Between($"the {name} screen", open, close, seconds);
+        Config.MyAirplaneMaps.FreeflightVehicleDistance = 2.5f;
+        Dialog.AddFreeFlightCoins();
+        Config.myToast.showToastBottom("<color=orange>Reward advert</color> failed to show.");
+        Look("a toast", 1f);
+        _player.Pass(3);
+    }
+
+    private void TourStation()
+    {
+        _player.Hold(Key.S, 0.2f).Click("Station");
+        Look("the station's prompt", 0.5f);
+        _player.Click("Yes").UntilInStation().Pass(1f);
+        Look("the station");
+        var station = PoliceDepartmentScene.Instance!;
+        foreach (
+            var (name, point) in new[]
+            {
+                ("the wardrobe", station.Interaction_Clothes),
+                ("the tools", station.Interaction_Tools),
+                ("the mission board", station.Interaction_Mission),
+            }
+        )
+        {
+            _player.WalkUpTo(point.Require<InteractiveObject>()).Press(Key.E);
+            Look(name, 1.5f);
+            _player.Press(Key.Escape).UntilInControl();
+        }
+        _player.Click("Exit");
+        Look("the station's way out", 0.5f);
+        _player.Click("Yes").UntilInCity().UntilInControl();
+    }
+
+    private void TourFreeRides()
+    {
+        Ride<CarSpawnOne>("a car");
+        Ride<BoatSpawnOne>("a boat");
+        Ride<HelicopterSpawnOne>("a helicopter");
+        Ride<AirplaneSpawnOne>("an aircraft");
+    }
+
+    private void Ride<T>(string kind)
+        where T : VehicleSpawnOne
+    {
+        var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
+        _player.SkipTo(spawn).GetIn(spawn);
+        Look($"a free ride in {kind}", 1f);
+        _player.GetOut();
+        Look($"on foot beside {kind}", 0.5f);
+    }
+
+    private void TourResults(MissionOne mission)
+    {
+        Begin(mission);
+        _player.UntilInControl(60f).Pass(1f);
+        Config.MyAirplaneMaps.winGetStar = 2;
+        Config.myMissionManager.WinMission();
+        Look("the win screen", 4f);
+        _player.Until(() => Canvases.FindButton("Continue") is not null, 30f, "the win screen's close");
+        Look("the win screen's close", 1f);
+        _player.LeaveWinScreen();
+    }
+
+    private void TourMission(MissionOne mission)
+    {
+        var name = $"mission {mission.Id / 10}.{mission.Id % 10}";
+        Begin(mission, name);
+        Look($"{name}'s start", 2.5f);
+        _player.UntilInControl(60f);
+        Look($"{name} in play", 2f);
+        _player.Press(Key.Escape);
+        Look($"{name}'s pause menu", 0.3f);
+        _player.Click("Retry").Until(() => Config.Step == GamePhase.Lost, 30f, "the lost screen").ReleaseKeys();
+        Look($"{name}'s lost screen", 1f);
+        _player.Click("Quit Mission").UntilInControl(30f);
+    }
+
+    /// <summary>From the mission's spawn point to the start of play, looking at the vehicle selection and the briefing.</summary>
+    private void Begin(MissionOne mission, string? name = null)
+    {
+        var spawn = mission.mySpawn;
+        _player.SkipTo(spawn);
+        if (mission.isDontHaveVehicle)
+            _player.WalkUpTo(spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true)!);
+        else
+            _player.WalkUpTo(spawn);
+        if (name is not null)
+            Look($"{name}'s sign", 0.5f);
+        _player.Press(Key.E);
+        if (!mission.isDontHaveVehicle)
+        {
+            _player.Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection").Pass(2.5f);
+            if (name is not null)
+                Look($"{name}'s vehicle selection");
+            _player.Click("Go");
+        }
+        _player.Until(() => Config.Step == GamePhase.Loading, 25f, "the briefing").Pass(1.5f);
+        if (name is not null)
+            Look($"{name}'s briefing");
+        _player.Click("Go").Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin");
+    }
+
+    private void Between(string name, Action open, Action close, float seconds)
+    {
+        open();
+        Look(name, seconds);
+        close();
+    }
+
+    private void Look(string name, float seconds = 0f)
+    {
+        _player.Pass(seconds);
+        look(name);
+    }
+}
