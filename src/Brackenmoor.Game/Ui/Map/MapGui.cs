@@ -156,7 +156,12 @@ public sealed class MapGui : Component
         SetMinimapSize();
     }
 
-    protected override void OnFrame()
+    // Shown anew, it shows where the player is now, and not where it was when it was hidden.
+    protected override void OnEnabled() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
     {
         if (Followed is not { } player)
             return;
