@@ -12,9 +12,10 @@ public sealed class RetryWatch : IDisposable
 {
     private const float FirstSeconds = 1f;
 
-    // Beyond the first second's own spread: a pixel's rounding, a degree and a hair of a gauge.
+    // Beyond the first second's own spread: a pixel's rounding, a hair of a gauge, and the degree or two by which the
+    // camera settles otherwise at the end of a fly-by, against which the arrows point.
     private const float PixelsSpare = 1.5f;
-    private const float DegreesSpare = 1f;
+    private const float DegreesSpare = 3f;
     private const float ShareSpare = 0.02f;
 
     private readonly Dictionary<string, Spread> _firstStart = [];
@@ -140,7 +141,11 @@ public sealed class RetryWatch : IDisposable
         public static Reading Of(Widget widget, string path) =>
             new(
                 path,
-                widget.ScreenBox,
+                // A pulse swells on real time, whose phase no start shares.
+                widget.Owner.GetInParent<Pulse>()
+                    is null
+                    ? widget.ScreenBox
+                    : default,
                 widget.Angle,
                 (widget as Image)?.Fill ?? 1f,
                 widget switch
