@@ -204,7 +204,10 @@ public static class Markers
             }
         );
         var face = Painter.Texture(128, 128, p => p.Disc(64, 64, 62, Theme.Accent).Stamp(Icons.Camera, 64, 64, 80));
-        spot.AddChild("Sign", Vectors.Up * radius * 0.6f).With(new BillBoardY(), Looks.Card(face, 6f, 6f));
+        // Nor must its sign fill the picture behind the banner while the player hovers at the spot.
+        var sign = Looks.Card(face, 6f, 6f);
+        spot.AddChild("Sign", Vectors.Up * radius * 0.6f)
+            .With(new BillBoardY(), sign, new FadesWhenNear(sign) { FaintMetres = radius, FullMetres = 3f * radius });
         return spot;
     }
 

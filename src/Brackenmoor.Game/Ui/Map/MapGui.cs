@@ -73,8 +73,9 @@ public sealed class MapGui : Component
         if (!t.Exists())
             return;
         ShowDestination(t);
-        if (Followed is { } player)
-            DestinationDist = player.Position.FlatDistanceTo(t.Position);
+
+        // The mark, its line, the arrow and the distance show the new destination in the frame that they appear.
+        Follow();
     }
 
     public void HideDesitination() => ShowDestination(null);

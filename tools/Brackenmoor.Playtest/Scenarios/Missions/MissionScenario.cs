@@ -101,6 +101,7 @@ public abstract class MissionScenario(int id) : WorldScenario
             player
                 .Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection")
                 .Pass(ControlsReturnSeconds)
+                .Shot("selection")
                 .Expect(!Config.MyControl.CanvasAllControl.IsActiveSelf, "no controls over the vehicle selection")
                 .Click("Go");
         player
