@@ -141,9 +141,10 @@ public sealed class RetryWatch : IDisposable
         public static Reading Of(Widget widget, string path) =>
             new(
                 path,
-                // A pulse swells on real time, whose phase no start shares.
+                // A pulse, or a nudge every few seconds, swells on a clock of its own that no two starts share.
                 widget.Owner.GetInParent<Pulse>()
                     is null
+                && widget.Owner.GetInParent<BuyWarning>() is null
                     ? widget.ScreenBox
                     : default,
                 widget.Angle,
