@@ -150,10 +150,6 @@ public sealed partial class ManageDialog
             spawn.CreateNewVehicle();
         Config.MyCharacter.interaction.currentInteractiveObject =
             spawn.WaitingVehicle?.Entry ?? spawn.Owner.GetInChildren<InteractiveObject>(includeHidden: true);
-
-        // As on a first start, the character waits at the door, clear of the choice's camera.
-        if (spawn.WaitingVehicle?.Entry?.FinalOutPos is { } door)
-            Config.MyCharacter.SetPosition(door);
         ResetStatusInterractCar();
         OnClickGoSelection(true);
         mission.AllUI.SetActive(false);
