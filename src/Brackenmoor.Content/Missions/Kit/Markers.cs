@@ -204,10 +204,16 @@ public static class Markers
             }
         );
         var face = Painter.Texture(128, 128, p => p.Disc(64, 64, 62, Theme.Accent).Stamp(Icons.Camera, 64, 64, 80));
-        // Nor must its sign fill the picture behind the banner while the player hovers at the spot.
+        // Nor must its sign fill the picture behind the banner while the player hovers at the spot, with the camera
+        // a little behind: it is faint from twice the radius in.
         var sign = Looks.Card(face, 6f, 6f);
+        sign.Material = sign.Material with { Blend = Blend.Transparent };
         spot.AddChild("Sign", Vectors.Up * radius * 0.6f)
-            .With(new BillBoardY(), sign, new FadesWhenNear(sign) { FaintMetres = radius, FullMetres = 3f * radius });
+            .With(
+                new BillBoardY(),
+                sign,
+                new FadesWhenNear(sign) { FaintMetres = 2f * radius, FullMetres = 4f * radius }
+            );
         return spot;
     }
 
