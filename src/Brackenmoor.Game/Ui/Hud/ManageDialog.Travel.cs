@@ -62,7 +62,8 @@ public sealed partial class ManageDialog
             HelicopterPhysics helicopter => (Control.myToolspeedHeli, !helicopter.IsOnGround),
             _ => (null, false),
         };
-        if (dial is null)
+        // A hidden dial reads nothing, as when the camera takes over the helicopter's controls.
+        if (dial is not { IsLive: true })
             ShowSpeed(vehicle.Speed * vehicle.coefRealVitesse);
         else
             ShowDialSpeed(dial);
