@@ -26,12 +26,13 @@ public static class Canvases
             ?? buttons.Find(button => button.Caption.Contains(nameOrCaption, StringComparison.Ordinal));
     }
 
+    /// <summary>Every widget on the screen, from the back to the front.</summary>
+    public static IEnumerable<Widget> ShownWidgets() =>
+        Shown.SelectMany(canvas => canvas.Owner.AllInChildren<Widget>()).Where(widget => widget.IsShown);
+
     /// <summary>The words of every label on the screen.</summary>
     public static IEnumerable<string> ShownTexts() =>
-        Shown
-            .SelectMany(canvas => canvas.Owner.AllInChildren<Label>())
-            .Where(label => label.IsShown)
-            .Select(label => RichText.Plain(label.Text));
+        ShownWidgets().OfType<Label>().Select(label => RichText.Plain(label.Text));
 
     /// <summary>The topmost widget that takes the pointer at a pixel.</summary>
     public static Widget? WidgetAt(Vector2 pixel)

@@ -61,11 +61,21 @@ public static class Session
             throw new PlaytestFailure($"Expected: {what}");
     }
 
+    /// <summary>Whether pictures are wanted.</summary>
+    public static bool TakesShots => _shotPrefix is not null;
+
     /// <summary>Names this moment, and saves a picture of it when pictures are wanted.</summary>
     public static void Shot(string name)
     {
-        if (_shotPrefix is not null)
-            PngFile.Save(Photograph(), $"{_shotPrefix}-{++_shotCount:00}-{name}.png");
+        if (TakesShots)
+            Shot(name, Photograph());
+    }
+
+    /// <summary>Saves a picture made of others under this name, when pictures are wanted.</summary>
+    public static void Shot(string name, Texture picture)
+    {
+        if (TakesShots)
+            PngFile.Save(picture, $"{_shotPrefix}-{++_shotCount:00}-{name}.png");
     }
 
     public static Texture Photograph()

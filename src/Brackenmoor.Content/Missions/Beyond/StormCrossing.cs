@@ -22,6 +22,8 @@ internal static class StormCrossing
                 CashPrice = 1800,
                 RankPrice = 1400,
                 Type = Config.MissionTypeEnum.Stars,
+                Weather = Config.WeatherEnum.LightRain,
+                TimeOfDay = TempestMain.Dusk,
                 MissionTemplate = Scene,
             },
             AircraftKit.LightAircraftSpawn(),

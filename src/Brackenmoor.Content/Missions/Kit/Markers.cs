@@ -195,16 +195,27 @@ public static class Markers
                         CastsShadow = false,
                     }
                 );
-        // Seen from the spot itself, the hoops would ring the whole picture.
+        // Seen from the spot itself, or from just behind the player who hovers in it, the hoops would ring the whole
+        // picture, and the far one would stand behind the banner as a solid band.
         spot.Add(
             new FadesWhenNear([.. hoops.AllInChildren<MeshRenderer>()])
             {
                 FaintMetres = radius,
                 FullMetres = 3f * radius,
+                IsNearToPlayer = true,
             }
         );
         var face = Painter.Texture(128, 128, p => p.Disc(64, 64, 62, Theme.Accent).Stamp(Icons.Camera, 64, 64, 80));
-        spot.AddChild("Sign", Vectors.Up * radius * 0.6f).With(new BillBoardY(), Looks.Card(face, 6f, 6f));
+        // Nor must its sign fill the picture behind the banner while the player hovers at the spot.
+        var sign = Looks.Card(face, 6f, 6f);
+        sign.Material = sign.Material with { Blend = Blend.Transparent };
+        var fade = new FadesWhenNear(sign)
+        {
+            FaintMetres = radius,
+            FullMetres = 3f * radius,
+            IsNearToPlayer = true,
+        };
+        spot.AddChild("Sign", Vectors.Up * radius * 0.6f).With(new BillBoardY(), sign, fade);
         return spot;
     }
 

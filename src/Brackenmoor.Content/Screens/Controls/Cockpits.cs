@@ -127,14 +127,11 @@ internal static class Cockpits
             .AddBox(ControlKit.SmallButton, ControlKit.SmallButton)
             .At(Anchor.BottomLeft, 220, 58)
             .About(Anchor.Centre);
+        var ready = ControlFaces.Round(Icons.Power, Theme.Green);
         var start = seat.AddRound(
             "Start Engine",
-            new CtrlButtonPush
-            {
-                textureOn = ControlFaces.On(Icons.Power),
-                textureOff = ControlFaces.Round(Icons.Power, Theme.Green),
-            },
-            ControlFaces.Round(Icons.Power, Theme.Green),
+            new CtrlButtonPush { textureOn = ControlFaces.On(Icons.Power), textureOff = ready },
+            ready,
             Key.Z,
             ControlKit.SmallButton
         );

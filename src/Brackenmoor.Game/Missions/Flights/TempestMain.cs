@@ -9,7 +9,7 @@ public sealed class TempestMain : MissionScript
         "Be careful, the weather is very <color=orange>bad</color>! There is a lot of <color=red>wind</color>!";
     private const string msgOK = "<color=lime>Great</color>, you are <color=lime>alive</color>!";
 
-    private const float Dusk = 0.84f;
+    public const float Dusk = 0.84f;
     private const float HelicopterCalmTurbulence = 0.4f;
     private const float HelicopterTurbulence = 1f;
     private const float HelicopterRunwayTurbulence = 0.8f;

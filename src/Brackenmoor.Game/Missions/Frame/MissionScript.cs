@@ -135,6 +135,9 @@ public abstract partial class MissionScript : Assignment
         isFinnished = true;
         StopRoutines();
         CancelCalls();
+
+        // The controls let go of their buttons as the result screen hides them, which must not work the mission.
+        ReleaseActionButton();
         Controls.HideTuto();
         Config.MyCharacter.StopCharacter();
         Car?.ForceSiren(false);

@@ -29,6 +29,7 @@ public sealed class GoaMain : FireCallKind
         isFinnished = false;
         missionWaterBall = Scene.GetInChildren<WaterBall>();
         SetOut(BaseSeconds, SettleSeconds);
+        ShowRefillAdvice();
     }
 
     public override void EndMission()
@@ -69,6 +70,14 @@ public sealed class GoaMain : FireCallKind
         }
     }
 
+    // How to refill is advice for a bucket that has been used, not for a full one.
+    private void ShowRefillAdvice()
+    {
+        var advice = GMAN.WaterAmountCurrent < GMAN.WaterAmountMax ? CurrentMission!.SecondObjectif : "";
+        if (Readouts.ArrestSecondObjectif.Text != advice)
+            RefreshArrestSecondObjectif(advice);
+    }
+
     private static void ShowWaterButton(bool isShown)
     {
         Controls.SetActionHeliBT(isShown ? HeliAction.Water : HeliAction.None);
@@ -92,6 +101,7 @@ public sealed class GoaMain : FireCallKind
         // Boarding a helicopter takes its action button away, and the player may have stepped out meanwhile.
         if (!Controls.goActionHeli.IsActiveSelf)
             Controls.SetActionHeliBT(HeliAction.Water);
+        ShowRefillAdvice();
         if (AdviseWithin(HelicopterBannerMetres, HelicopterAdvice) || GMAN.remainingFireAreas != _remainingFireAreas)
             RefreshArrestObjectif(FiresLine);
         _remainingFireAreas = GMAN.remainingFireAreas;

@@ -66,7 +66,9 @@ public sealed class TurretOne : Component
         _bearing.calculParam(SpawnRocket.Position, (DEBUGTarget ?? vehicle.Owner).Position, SpawnRocket.Euler.Y);
         if (_bearing.distanceXZ < ActiveDistance)
             Aim(Maths.Clamp01(TurretSpeed * Clock.Delta));
-        if (isShootActive && _bearing.distanceXZ < ShootDistance && (_secondsToShot -= Clock.Delta) <= 0f)
+        // It follows the player through the fly-by, but holds its fire until the player has the controls.
+        var isInPlay = Config.Step == GamePhase.Playing;
+        if (isShootActive && isInPlay && _bearing.distanceXZ < ShootDistance && (_secondsToShot -= Clock.Delta) <= 0f)
             ShootRocket(vehicle.Owner);
     }
 
@@ -108,7 +110,7 @@ public sealed class TurretOne : Component
     {
         _secondsToShot = ShootTime + Utils.nbRandom(SpreadSeconds);
         var shot = RocketT().OnLayer(Layers.LargeScenery);
-        var rocket = Stage.Spawn(shot, SpawnRocket.Position, SpawnRocket.Rotation).Require<Rocket>();
+        var rocket = Rocket.Fire(shot, SpawnRocket.Position, SpawnRocket.Rotation);
         (rocket.myTurret, rocket.currentTarget) = (this, target);
         rocket.VitesseChercheuseY = rocket.VitesseChercheuseX = HomingDegreesPerMetre;
     }

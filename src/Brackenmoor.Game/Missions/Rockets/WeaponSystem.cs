@@ -59,7 +59,7 @@ public sealed class WeaponSystem : Component
             After(ReloadSeconds, Reload);
 
         var aim = Owner.Euler with { X = CareInclinaison * Utils.Angle180(Owner.Euler.X) };
-        var rocket = Stage.Spawn(RocketT(), shown.Position, Rotations.FromEuler(aim)).Require<Rocket>();
+        var rocket = Rocket.Fire(RocketT(), shown.Position, Rotations.FromEuler(aim));
         rocket.SetInit(helicopter.Speed);
         rocket.myWeaponS = this;
         if (myDemolitionHeliCars is { AllDestroyObject: var cars })

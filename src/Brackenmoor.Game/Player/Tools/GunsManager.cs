@@ -58,6 +58,10 @@ public sealed partial class GunsManager : Component
     public void SetEquipment()
     {
         Hud.ShowSlots([.. CurrentEquipment.Select(tool => GetGunByID(tool)!)]);
+
+        // The tool in the hand may have been taken before it had a slot, and its slot lights now that it has one.
+        if (CurrentWeapon is { Id: var held })
+            Hud.ShowTool(held, CurrentEquipment.IndexOf(held));
         if (Character.Exists())
             ShowHolsters();
     }

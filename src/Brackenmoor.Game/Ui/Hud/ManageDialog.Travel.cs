@@ -56,16 +56,17 @@ public sealed partial class ManageDialog
 
     private void RecordRide(VehiclePhysics vehicle)
     {
-        var (speed, isFlying) = vehicle switch
+        var (dial, isFlying) = vehicle switch
         {
-            AircraftPhysics aircraft => (
-                Control.myToolspeed.avgSpeed,
-                aircraft.Status == AircraftPhysics.StatusEnum.Fly
-            ),
-            HelicopterPhysics helicopter => (Control.myToolspeedHeli.avgSpeed, !helicopter.IsOnGround),
-            _ => (vehicle.Speed * vehicle.coefRealVitesse, false),
+            AircraftPhysics aircraft => (Control.myToolspeed, aircraft.Status == AircraftPhysics.StatusEnum.Fly),
+            HelicopterPhysics helicopter => (Control.myToolspeedHeli, !helicopter.IsOnGround),
+            _ => (null, false),
         };
-        ShowSpeed(speed);
+        // A hidden dial reads nothing, as when the camera takes over the helicopter's controls.
+        if (dial is not { IsLive: true })
+            ShowSpeed(vehicle.Speed * vehicle.coefRealVitesse);
+        else
+            ShowDialSpeed(dial);
 
         var distance = DistanceAt(vehicle.Speed);
         Config.StatDistance += distance;
@@ -77,6 +78,14 @@ public sealed partial class ManageDialog
     }
 
     private static float DistanceAt(float speed) => Clock.Delta * Math.Abs(speed) * DistancePerSpeedSecond;
+
+    // Where a dial shows the speed, the read-out shows the same number, in the same frame.
+    private void ShowDialSpeed(ToolSpeed dial)
+    {
+        _shownSpeed = int.MinValue;
+        if (SpeedText.Text != dial.textSpeed.Text)
+            SpeedText.Text = dial.textSpeed.Text;
+    }
 
     private void ShowSpeed(float speed)
     {

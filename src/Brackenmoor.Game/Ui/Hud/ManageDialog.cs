@@ -146,8 +146,10 @@ public sealed partial class ManageDialog : Component
     {
         if (Keyboard.WasPressed(Key.H))
             AddFreeFlightCoins();
-        RecordTravel();
     }
+
+    // After the frame, when the gauges have read the vehicle whose speed it repeats.
+    protected override void OnLateFrame() => RecordTravel();
 
     private static void Hide(params ReadOnlySpan<SceneObject> things)
     {

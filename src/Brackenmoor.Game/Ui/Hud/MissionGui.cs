@@ -161,9 +161,10 @@ public sealed class MissionGui : Component
         );
         CanvasLabel2.SetActive(hasTwoLabels || hasGaugeAndLabel);
         CanvasLabel3.SetActive(type is BucketStar);
-        CanvasProgress.SetActive(
-            hasGaugeAndLabel || type is ChecklistSatisfaction or ChecklistFollow or CarFollow or AirplaneFollow
-        );
+
+        // The gauge waits for its mission to give it its icon and colour, and does not show another's behind the
+        // briefing.
+        CanvasProgress.SetActive(false);
         SeuilStarFollow.SetActive(type is ChecklistFollow);
         SeuilStarSatisfied.SetActive(false);
         SeuilNearGround.SetActive(false);

@@ -74,8 +74,9 @@ public sealed class MapGui : Component
         if (!t.Exists())
             return;
         ShowDestination(t);
-        if (Followed is { } player)
-            DestinationDist = player.Position.FlatDistanceTo(t.Position);
+
+        // The mark, its line, the arrow and the distance show the new destination in the frame that they appear.
+        Follow();
     }
 
     public void HideDesitination() => ShowDestination(null);
@@ -172,7 +173,12 @@ public sealed class MapGui : Component
         SetMinimapSize();
     }
 
-    protected override void OnFrame()
+    // Shown anew, it shows where the player is now, and not where it was when it was hidden.
+    protected override void OnEnabled() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
     {
         if (Followed is not { } player)
             return;

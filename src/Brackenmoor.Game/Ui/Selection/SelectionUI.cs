@@ -147,6 +147,8 @@ public sealed partial class SelectionUI : OrbitScreen
         Config.MyQuality.SetITSPedestrian(false);
         Config.MyControl.ChangeControl(Config.PlayerControlEnum.None, init: true);
         Config.MyCharacter.InputReset();
+
+        ShowCharacter(false);
         CurrentVehiclePhysics = door.thisVehicle!;
         CurrentSpawn = CurrentVehiclePhysics.CurrentSpawn!;
         VehcileType = door switch
@@ -167,11 +169,22 @@ public sealed partial class SelectionUI : OrbitScreen
         BeginOrbit();
     }
 
+    // The choice shows the vehicle alone: the character may stand under the camera's nose, as he does where a retry
+    // puts him. Only his looks go, so that he walks on from where he stood.
+    private static void ShowCharacter(bool isShown)
+    {
+        if (!Config.MyCharacter.Exists())
+            return;
+        foreach (var look in Config.MyCharacter.animator.Owner.AllInChildren<Renderer>(includeHidden: true))
+            look.Enabled = isShown;
+    }
+
     private void Close()
     {
         if (Config.MissionStep == MissionPhase.None)
             Config.MyQuality.SetITSPedestrian(true);
         Config.MyCamera.DontPlayAirMoveSound = true;
+        ShowCharacter(true);
         Config.MyControl.ChangeControl(Config.PlayerControlEnum.Character, init: true);
         if (CurrentSpawn.myMission is { isAvailable: true } mission)
             mission.AllUI.SetActive(true);

@@ -27,6 +27,15 @@ public sealed class Rocket : Component
     public bool isDead { get; private set; }
     public Body thisRigidbody => field ??= Owner.Require<Body>();
 
+    /// <summary>
+    /// Fires one. It belongs to the running mission, and goes when the mission is undone: a rocket of a lost attempt
+    /// must not fly on into the next.
+    /// </summary>
+    public static Rocket Fire(SceneObject shot, Vector3 position, Quaternion rotation) =>
+        Stage
+            .Spawn(shot, position, rotation, Config.MyAirplaneMaps.IfPresent()?.CurrentMissionContent.IfPresent())
+            .Require<Rocket>();
+
     /// <summary>Adds the speed of whatever fired it.</summary>
     public void SetInit(float initSpeed) => (vitesseZ, MAX_VITESSE) = (initSpeed, MAX_VITESSE + initSpeed);
 

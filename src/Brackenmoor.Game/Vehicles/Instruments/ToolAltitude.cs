@@ -7,6 +7,7 @@ public sealed class ToolAltitude : Instrument
     private const int HighestReading = 999;
     private const float DegreesPerMetre = 3.6f;
     private const float GroundAllowanceMetres = 1f;
+    private const float NeedleRate = 1f;
 
     private int _reading = -1;
 
@@ -26,7 +27,7 @@ public sealed class ToolAltitude : Instrument
         var reading = Math.Min(Maths.RoundToInt(height), HighestReading);
         if (reading != _reading)
             textAltitude.Text = $"{_reading = reading:000}";
-        currentAngle = Maths.Lerp(currentAngle, DegreesPerMetre * height, Clock.Delta);
+        currentAngle = Ease(currentAngle, DegreesPerMetre * height, NeedleRate);
         rectAiguille?.Angle = -currentAngle;
     }
 }

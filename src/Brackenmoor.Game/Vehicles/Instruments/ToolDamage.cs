@@ -14,7 +14,7 @@ public sealed class ToolDamage : Instrument
 
     protected override void Read(VehiclePhysics vehicle)
     {
-        FillImage_Damage.Fill = avgDamage = Maths.Lerp(avgDamage, vehicle.Damage, Rate * Clock.Delta);
-        FillImage_Fuel.Fill = avgFuel = Maths.Lerp(avgFuel, vehicle.Fuel, Rate * Clock.Delta);
+        FillImage_Damage.Fill = avgDamage = Ease(avgDamage, vehicle.Damage, Rate);
+        FillImage_Fuel.Fill = avgFuel = Ease(avgFuel, vehicle.Fuel, Rate);
     }
 }

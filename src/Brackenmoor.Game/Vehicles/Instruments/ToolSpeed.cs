@@ -7,6 +7,7 @@ public sealed class ToolSpeed : Instrument
     public const float TopSpeedDegrees = 280f;
 
     private const float ReadingRate = 2f;
+    private const float NeedleRate = 1f;
 
     private int _reading = -1;
 
@@ -25,8 +26,8 @@ public sealed class ToolSpeed : Instrument
 
     protected override void Read(VehiclePhysics vehicle)
     {
-        avgSpeed = Maths.Lerp(avgSpeed, vehicle.Speed * vehicle.coefRealVitesse, ReadingRate * Clock.Delta);
-        avgSpeed01 = Maths.Lerp(avgSpeed01, vehicle.Speed01, Clock.Delta);
+        avgSpeed = Ease(avgSpeed, vehicle.Speed * vehicle.coefRealVitesse, ReadingRate);
+        avgSpeed01 = Ease(avgSpeed01, vehicle.Speed01, NeedleRate);
         var reading = Maths.RoundToInt(avgSpeed);
         if (reading != _reading)
             textSpeed.Text = $"{_reading = reading}";

@@ -38,7 +38,6 @@ public sealed partial class ManageMission : Component
         Maps.isChooseMission = false;
         SetPhase(GamePhase.Ready, MissionPhase.Running);
         Dialog.GetInOutCarUI(ContextButton.None);
-        Maps.LaunchMissionAfterLoading();
         Config.MyControl.ResetPlayerInputAfterLoadingMission();
         latestSelectedMission = Maps.CurrentMission;
     }

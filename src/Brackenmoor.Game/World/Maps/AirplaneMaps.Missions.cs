@@ -13,6 +13,9 @@ public sealed partial class AirplaneMaps
         Config.WeatherEnum.PartlyCloudy,
     ];
 
+    // The weather that the last mission launched was given, which it keeps when it is played again.
+    private (MissionOne Mission, Config.WeatherEnum Kind)? _missionWeather;
+
     public MissionOne? CurrentMission { get; set; }
     public SceneObject? CurrentMissionContent { get; private set; }
 
@@ -68,6 +71,8 @@ public sealed partial class AirplaneMaps
             Config.MyQuality.SetITS(false);
         DestroyDetachedVehicles(except: vehicle);
 
+        // The briefing shows the world behind it, already in the mission's weather.
+        HoldMissionWeather(mission);
         Config.myMissionManager.LaunchLoadingMission(true);
         if (isRetryLaunch)
             LoadMissionContent(Config.myMissionManager.latestSelectedMission);
@@ -90,11 +95,22 @@ public sealed partial class AirplaneMaps
         CurrentMissionContent = loaded.MissionTemplate is { } template ? SpawnContent(template()) : null;
     }
 
-    /// <summary>Sets the weather for a mission that begins.</summary>
-    public void LaunchMissionAfterLoading()
+    /// <summary>
+    /// Sets the time and the weather of a mission: its own, or else one of the fair kinds, the same as last time when
+    /// it is played again. The automatic changes stop until the mission ends.
+    /// </summary>
+    public void HoldMissionWeather(MissionOne mission)
     {
-        myWeather.SetSpecificTime(Midday);
-        myWeather.SetSpecificWeather(FairWeathers[Utils.nbRandom(FairWeathers.Length)]);
+        var kind =
+            mission.Weather
+            ?? (
+                _missionWeather is { } last && last.Mission == mission
+                    ? last.Kind
+                    : FairWeathers[Utils.nbRandom(FairWeathers.Length)]
+            );
+        _missionWeather = (mission, kind);
+        myWeather.SetSpecificTime(mission.TimeOfDay);
+        myWeather.SetSpecificWeather(kind);
     }
 
     public void DoRetryMission()
@@ -103,8 +119,12 @@ public sealed partial class AirplaneMaps
         if (CurrentMission is null)
         {
             Log.Info("currentMission is null!");
+            return;
         }
-        else if (CurrentMission.isDontHaveVehicle)
+
+        // Putting the world back into free roam has set its weather going again, which the retry must not show.
+        HoldMissionWeather(CurrentMission);
+        if (CurrentMission.isDontHaveVehicle)
         {
             Config.myMissionManager.Respawn(Config.RespawnEnum.Default);
         }

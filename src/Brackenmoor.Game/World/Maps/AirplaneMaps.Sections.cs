@@ -3,7 +3,6 @@ namespace Brackenmoor.Game.World.Maps;
 // Switching between the open city and the inside of the fire station.
 public sealed partial class AirplaneMaps
 {
-    private const float Midday = 0.5f;
     private const float MusicFadeSeconds = 1f;
     private const float WhooshDelaySeconds = 0.2f;
     private const float FadeHoldSeconds = 0.6f;

@@ -25,6 +25,12 @@ public sealed class MissionOne : Component
     /// <summary>The top speed of the player's vehicle during the mission; 0 leaves it alone.</summary>
     public float MaxSpeed { get; init; }
 
+    /// <summary>The weather that the mission is played in; none gives one of the fair kinds.</summary>
+    public Config.WeatherEnum? Weather { get; init; }
+
+    /// <summary>The time of day, as a share of the day from midnight, at which the mission begins.</summary>
+    public float TimeOfDay { get; init; } = WeatherChange.Midday;
+
     /// <summary>The threshold by which the mission's script grades its result.</summary>
     public float Palier3Stars { get; init; }
     public List<SceneObject> HideObject { get; } = [];

@@ -7,11 +7,20 @@ public sealed class WeatherSystem : Component
 
     private const float SecondsPerHourOfDay = 150f;
     private const float SecondsPerHourOfNight = 45f;
-    private const float BlendRate = 0.18f;
+
+    // A change of weather, as long as a player needs to see the sky turn rather than jump.
+    private const float BlendSeconds = 12f;
     private const float FreezingPointFahrenheit = 32f;
     private const float ShadowlessGloom = 0.85f;
 
     private readonly Atmosphere _air = new();
+    private SkyState _from;
+    private SkyState _to;
+    private float _fogFrom;
+    private float _fogTo;
+
+    // The share of the way from the sky at the last change to the sky asked for.
+    private float _blended;
 
     public required Precipitation Rain { get; init; }
     public required Precipitation Snow { get; init; }
@@ -34,7 +43,12 @@ public sealed class WeatherSystem : Component
 
     private SkyState Goal => SkyState.Of(Condition, Fahrenheit < FreezingPointFahrenheit);
 
-    public void SwitchAtOnce() => Blend(1f);
+    public void SwitchAtOnce()
+    {
+        Aim();
+        _blended = 1f;
+        Blend();
+    }
 
     protected override void OnEnabled()
     {
@@ -57,14 +71,27 @@ public sealed class WeatherSystem : Component
                 : SecondsPerHourOfNight;
             TimeOfDay = Maths.Wrap(TimeOfDay + Clock.Delta / (secondsPerHour * HoursPerDay), 1f);
         }
-        Blend(Maths.Decay(BlendRate, Clock.Delta));
+        Aim();
+        _blended = Math.Min(_blended + Clock.Delta / BlendSeconds, 1f);
+        Blend();
     }
 
-    private void Blend(float share)
+    // A new weather blends from the sky as it is, wherever the last change had got to.
+    private void Aim()
     {
-        State = State.Towards(Goal, share);
+        if (Goal == _to && FogDensity == _fogTo)
+            return;
+        (_from, _fogFrom) = (State, _air.FogDensity);
+        (_to, _fogTo) = (Goal, FogDensity);
+        _blended = 0f;
+    }
+
+    private void Blend()
+    {
+        var share = Maths.Smooth(_blended);
+        State = share < 1f ? _from.Towards(_to, share) : _to;
         Daylight.Light(_air, TimeOfDay * HoursPerDay, State);
-        _air.FogDensity = Maths.Lerp(_air.FogDensity, FogDensity, share);
+        _air.FogDensity = share < 1f ? Maths.Lerp(_fogFrom, _fogTo, share) : _fogTo;
         _air.HasShadows = HasShadows && State.Gloom < ShadowlessGloom;
 
         var isSheltered = Config.MyCharacter.Exists() && Config.MyCharacter.IsInterior;

@@ -27,6 +27,20 @@ public sealed class ToolTests : WorldTest
         Assert.Equal(Config.WeaponEnum.Bucket, Tools.CurrentWeaponPhysics!.Tool);
     }
 
+    [Fact]
+    public void The_lit_slot_follows_the_tool_in_the_hand_when_the_slots_change()
+    {
+        // The tools screen puts a tool in the hand before the slot that it is chosen for is stored.
+        Tools.SetWeapon(Sledgehammer);
+        RunSeconds(1f);
+        Assert.DoesNotContain(Tools.Hud.SlotHighlights, frame => frame.IsActiveSelf);
+
+        Tools.CurrentEquipment = [Tools.CurrentEquipment[0], Sledgehammer, Tools.CurrentEquipment[2]];
+        Tools.SetEquipment();
+
+        Assert.Equal([false, true, false], Tools.Hud.SlotHighlights.Select(frame => frame.IsActiveSelf));
+    }
+
     [Theory]
     [InlineData(5, 6, 2, true)]
     [InlineData(5, 5, 2, false)]

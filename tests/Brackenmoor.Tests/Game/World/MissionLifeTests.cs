@@ -88,6 +88,31 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
+    public void The_briefing_shows_the_mission_weather_and_a_retry_keeps_its_sky()
+    {
+        var weather = Maps.myWeather;
+        weather.SetSpecificWeather(Config.WeatherEnum.LightSnow);
+        StandAt(Places.Lots[0].Offset(-12f, 0f));
+        Pilot.WalkUpTo(Mission.mySpawn.WaitingVehicle!).Press(Key.E).Pass(0.5f).Press(Key.Enter);
+        Pilot.Until(() => Config.Step == GamePhase.Loading, 20f);
+        var kind = weather.currentWeather;
+        Config.WeatherEnum[] fair =
+        [
+            Config.WeatherEnum.MostlyClear,
+            Config.WeatherEnum.Sunny,
+            Config.WeatherEnum.PartlyCloudy,
+        ];
+        Assert.Contains(kind, fair);
+        Assert.Equal(0f, weather.Sky.State.Snow);
+
+        Pilot.Pass(1.5f).Press(Key.Enter).Until(() => Config.MissionStep == MissionPhase.Running, 5f).Pass(1f);
+        var sky = weather.Sky.State;
+        Missions.LostMission();
+        Pilot.Click("Retry").Until(() => Config.Step == GamePhase.Selection, 5f).Pass(3f);
+        Assert.Equal((kind, sky), (weather.currentWeather, weather.Sky.State));
+    }
+
+    [Fact]
     public void Continuing_after_a_death_gives_a_living_character()
     {
         Config.MyCharacter.InputKill(0f);

@@ -74,6 +74,26 @@ public sealed class WeatherTests : EngineTest
     }
 
     [Fact]
+    public void An_automatic_change_turns_the_sky_over_seconds_without_a_jump()
+    {
+        _weather.SetSpecificWeather(WeatherEnum.Sunny);
+        _weather.ChangeWeather(WeatherEnum.LightSnow, instantChange: false);
+        var (before, steepest, afterOneSecond) = (_weather.Sky.State, 0f, 0f);
+        for (var frame = 1; frame <= 1000; frame++)
+        {
+            RunFrames(frameSeconds: 0.02f);
+            var now = _weather.Sky.State;
+            steepest = MathF.Max(steepest, MathF.Abs(now.Snow - before.Snow) + MathF.Abs(now.Gloom - before.Gloom));
+            afterOneSecond = frame == 50 ? now.Snow : afterOneSecond;
+            before = now;
+        }
+
+        Assert.InRange(afterOneSecond, 0f, 0.1f);
+        Assert.InRange(steepest, 0f, 0.01f);
+        Assert.Equal(1f, _weather.Sky.State.Snow);
+    }
+
+    [Fact]
     public void A_whole_day_passes_without_a_jump_in_the_light()
     {
         _weather.StartStopTimeAuto(true);

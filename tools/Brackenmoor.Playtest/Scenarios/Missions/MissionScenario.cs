@@ -58,6 +58,7 @@ public abstract class MissionScenario(int id) : WorldScenario
 
     protected sealed override void Play(Pilot player)
     {
+        using var starts = new RetryWatch();
         Begin(player);
         Lose(player);
         player.ReleaseKeys().UntilShown(LossText, 30f).Pass(1f).Shot("lost").Click("Retry");
@@ -66,6 +67,7 @@ public abstract class MissionScenario(int id) : WorldScenario
         else
             PassScreens(player);
         WinAndCollect(player);
+        player.Expect(starts.HasCompared, "the start after Retry to have been compared with the first");
     }
 
     /// <summary>From its spawn point to the close of its briefing.</summary>
@@ -99,6 +101,7 @@ public abstract class MissionScenario(int id) : WorldScenario
             player
                 .Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection")
                 .Pass(ControlsReturnSeconds)
+                .Shot("selection")
                 .Expect(!Config.MyControl.CanvasAllControl.IsActiveSelf, "no controls over the vehicle selection")
                 .Click("Go");
         player

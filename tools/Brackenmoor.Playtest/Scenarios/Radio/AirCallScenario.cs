@@ -9,6 +9,9 @@ public abstract class AirCallScenario : CallScenario
     protected static GoaMain Kind => Dispatcher.myGoAMission;
     private static GameManager_QRB State => GameManager_QRB.Instance;
 
+    // How to refill the bucket is advice for one that has been used.
+    private static bool ShowsRefillAdvice => Pilot.Sees(Kind.CurrentMission!.SecondObjectif);
+
     /// <summary>The surface of the water that the bucket is dipped in.</summary>
     protected abstract Vector3 Water { get; }
 
@@ -24,7 +27,7 @@ public abstract class AirCallScenario : CallScenario
             .Until(() => Kind.isMissionStart, 5f)
             .Hover()
             .To(Kind.TargetPos.Position + Vectors.Up * DropHeight, () => Kind.Distance < 130f);
-        player.Shot("approach");
+        player.Shot("approach").Expect(!ShowsRefillAdvice, "no refill advice for a full bucket");
         foreach (var (index, fire) in Kind.FireAreasAssigned.Index())
         {
             if (index == 1)
@@ -58,11 +61,13 @@ public abstract class AirCallScenario : CallScenario
     {
         player
             .Expect(State.WaterAmountCurrent < State.WaterAmountMax)
+            .Expect(ShowsRefillAdvice, "the refill advice for a used bucket")
             .Hover()
             .To(Water + Vectors.Up * DropHeight, within: 6f);
         player
             .Hover()
             .To(Water + Vectors.Up * DipHeight, () => State.WaterAmountCurrent >= State.WaterAmountMax, patience: 20f);
-        player.Shot("dipping").Hover().To(Water + Vectors.Up * DropHeight, within: 10f);
+        player.Shot("dipping").Expect(!ShowsRefillAdvice, "the refill advice to go once the bucket is full");
+        player.Hover().To(Water + Vectors.Up * DropHeight, within: 10f);
     }
 }

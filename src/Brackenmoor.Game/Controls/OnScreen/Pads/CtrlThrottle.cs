@@ -34,7 +34,8 @@ public sealed class CtrlThrottle : Lever
     {
         if (status == TouchStatus.Idle && !_isPushed)
             positionY = Utils.ZeroSup(positionY);
-        Light(Lights, positionY);
         base.OnFrame();
     }
+
+    protected override void ShowLamps() => Light(Lights, positionY);
 }

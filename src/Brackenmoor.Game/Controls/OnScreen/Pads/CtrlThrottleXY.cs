@@ -22,10 +22,9 @@ public sealed class CtrlThrottleXY : Lever
         position = MathF.Abs(value.Y) > AxisLock ? value with { X = 0f } : value;
     }
 
-    protected override void OnFrame()
+    protected override void ShowLamps()
     {
         Light(Lights_Positive, position.Y);
         Light(Lights_Negative, -position.Y);
-        base.OnFrame();
     }
 }

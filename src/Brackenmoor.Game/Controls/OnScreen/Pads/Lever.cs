@@ -22,9 +22,21 @@ public abstract class Lever : AnalogueControl
             lamps[i].SetActive(i < value * lamps.Count);
     }
 
-    protected override void OnEnabled() => Pad.Offset = KnobOffset;
+    /// <summary>Lights its lamps for the value it has now.</summary>
+    protected abstract void ShowLamps();
 
-    protected override void OnFrame() => Pad.Offset = Follow(Pad.Offset, KnobOffset, SpeedPadTarget);
+    // Shown anew, it shows its value at once, and not the lamps that it was hidden with.
+    protected override void OnEnabled()
+    {
+        ShowLamps();
+        Pad.Offset = KnobOffset;
+    }
+
+    protected override void OnFrame()
+    {
+        ShowLamps();
+        Pad.Offset = Follow(Pad.Offset, KnobOffset, SpeedPadTarget);
+    }
 
     protected override void OnDisabled()
     {

@@ -11,11 +11,15 @@ public sealed class FadesWhenNear(params MeshRenderer[] looks) : Component
     public required float FaintMetres { get; init; }
     public required float FullMetres { get; init; }
 
+    /// <summary>Whether it is near to what the camera follows, the player, rather than to the camera.</summary>
+    public bool IsNearToPlayer { get; init; }
+
     protected override void OnLateFrame()
     {
-        if (!Config.MyCameraTransform.Exists())
+        var from = IsNearToPlayer ? Config.MyCamera.IfPresent()?.target.IfPresent() : Config.MyCameraTransform;
+        if (!from.Exists())
             return;
-        var metres = Config.MyCameraTransform.Position.FlatDistanceTo(Owner.Position);
+        var metres = from.Position.FlatDistanceTo(Owner.Position);
         var share = Maths.Lerp(LeastOpacity, 1f, Maths.SmoothEdge(FaintMetres, FullMetres, metres));
         for (var i = 0; i < looks.Length; i++)
             looks[i].Tint = looks[i].Tint.WithAlpha(_opacities[i] * share);
