@@ -16,15 +16,19 @@ public abstract class CallScenario : WorldScenario
 
     protected virtual void Afterwards(Pilot player) { }
 
-    /// <summary>Dies once during the call, before it is won, and gives the reason that the lost screen must show.</summary>
-    protected virtual string? DieOnce(Pilot player) => null;
+    /// <summary>
+    /// Ways to die during a call, each in a call of its own before the one that is won. Each gives the reason that the
+    /// lost screen must show.
+    /// </summary>
+    protected virtual IReadOnlyList<Func<Pilot, string>> Deaths => [];
 
     protected sealed override void Play(Pilot player)
     {
         Prepare(player);
         player.AskForCall(Suits).Pass(7.5f).Shot("offer").AcceptCall();
-        if (DieOnce(player) is { } reason)
+        foreach (var die in Deaths)
         {
+            var reason = die(player);
             player
                 .ReleaseKeys()
                 .Until(() => Config.Step == GamePhase.Lost, 10f, "the lost screen")
