@@ -15,6 +15,9 @@ public sealed class TrafficScenario : WorldScenario
 
     // How much of the paving at a junction lies outside the width of its roads.
     private const float MouthMetres = 3f;
+
+    // From the middle of a car park to the gap in its kerb.
+    private const float LotMouthMetres = 14f;
     private const float BargingMetres = 18f;
     private const float KnockOnSeconds = 6f;
     private const int MostBarges = 3;
@@ -39,6 +42,10 @@ public sealed class TrafficScenario : WorldScenario
         {
             player.Drive().To(place, within: 5f);
             Watch(player, place, WatchSeconds);
+
+            // Out through the car park's mouth, as a driver leaves one, not across the corner of the block beside it.
+            if (Places.Lots.Contains(place))
+                player.Drive().Along([place.Offset(0f, LotMouthMetres)]);
         }
         player.Pass(MathF.Max(end - Clock.Time, 0f));
         player.Expect(_realLooks > 0, "cars near the player to run on their wheels");
