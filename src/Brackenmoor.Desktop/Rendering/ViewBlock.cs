@@ -17,6 +17,7 @@ internal struct ViewBlock
     public Vector4 ZenithAndFarFade;
     public Vector4 Haze;
     public Vector4 CloudColour;
+    public Vector4 Subject;
     public LampValues Lamps;
 
     public ViewBlock(in Viewpoint view, ShadowMap shadows, NearestLamps lamps)
@@ -32,7 +33,9 @@ internal struct ViewBlock
         GroundAmbientAndFogDensity = Pack(air.GroundAmbient, air.FogDensityAt(view.Eye.Y));
         ZenithAndFarFade = Pack(air.Zenith, fadesIntoSky ? 1f / MathF.Max(view.Camera.FarClip, 1000f) : 0f);
         Haze = Pack(air.Haze, Material.ThinnedReach);
-        CloudColour = Pack(air.CloudColour, 0f);
+        CloudColour = Pack(air.CloudColour, Material.SubjectMargin);
+        // With no subject, the cone of sight shrinks to the eye and nothing lies in it.
+        Subject = new(view.Subject ?? view.Eye, Material.SightSpread);
         lamps.Write(Lamps);
     }
 

@@ -112,7 +112,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
 
         var lighting =
             renderer is BillboardRenderer ? ShaderFeatures.None : LightingOf(material, bounds, isNearShadows);
-        var thins = material.ThinsNearEye && distance < Material.ThinnedReach;
+        var thins = material.ThinsNearEye && (distance < Material.ThinnedReach || _view.HidesSubject(bounds));
         if (thins && renderer is not InstancedRenderer)
             lighting |= ShaderFeatures.NearThinned;
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
@@ -240,9 +240,9 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             if (_view.Frustum.Touches(centre, extents * copy.Scale))
             {
                 // Only the few copies about the eye pay for thinning, in a batch of their own.
+                var around = Bounds.Around(centre, 2f * extents * copy.Scale);
                 var isAtEye =
-                    thins
-                    && Bounds.Around(centre, 2f * extents * copy.Scale).DistanceTo(_view.Eye) < Material.ThinnedReach;
+                    thins && (around.DistanceTo(_view.Eye) < Material.ThinnedReach || _view.HidesSubject(around));
                 var batch =
                     isAtEye ? thinnedBatch ??= queue.BatchFor(thinned, key)
                     : distance < detailDistance ? nearBatch ??= queue.BatchFor(near, key)

@@ -14,6 +14,7 @@ internal readonly struct Viewpoint
         Forward = Vector3.Normalize(pose.Z.AsVector3());
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * camera.Projection;
         Frustum = new(ViewProjection);
+        Subject = camera.Subject;
     }
 
     public Camera Camera { get; }
@@ -23,6 +24,24 @@ internal readonly struct Viewpoint
     public Vector3 Forward { get; }
     public Matrix4x4 ViewProjection { get; }
     public Frustum Frustum { get; }
+
+    /// <summary>What the view is about, if anything; see <see cref="Camera.Subject"/>.</summary>
+    public Vector3? Subject { get; }
+
+    /// <summary>Whether a box crosses the cone of sight from the eye to the subject, short of the subject.</summary>
+    public bool HidesSubject(in Bounds bounds)
+    {
+        if (Subject is not { } subject)
+            return false;
+        var toSubject = subject - Eye;
+        var length = toSubject.Length();
+        if (length <= Material.SubjectMargin)
+            return false;
+        var end = Eye + toSubject * ((length - Material.SubjectMargin) / length);
+        // The cone is no wider about the box than it is where the box ends along it, or where the cone ends.
+        var reach = Math.Clamp(Vector3.Dot(bounds.Centre - Eye, toSubject) / length + bounds.Radius, 0f, length);
+        return bounds.Grown(reach * Material.SightSpread).Meets(Eye, end);
+    }
 
     /// <summary>How many pixels of the picture a metre spans a metre ahead of the eye.</summary>
     public float PixelsPerMetre { get; }

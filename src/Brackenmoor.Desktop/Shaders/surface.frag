@@ -98,12 +98,24 @@ vec3 water(vec3 albedo, float shore)
 void main()
 {
 #ifdef NEAR_THINNED
-    // Close to the eye the surface gives way in a four by four ordered dither, fixed to the screen so that it never
-    // crawls: gone a metre inside its reach, whole at the edge of it.
+    // Close to the eye, or to the line of sight to the subject, the surface gives way in a four by four ordered
+    // dither, fixed to the screen so that it never crawls: gone a metre inside its reach, whole at the edge of it.
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
     int across = cell.x ^ cell.y;
     int rank = ((across & 1) << 3) | ((cell.y & 1) << 2) | (across & 2) | ((cell.y & 2) >> 1);
-    if (distance(vWorld, eye) - thinnedReach + 1.0 < (float(rank) + 0.5) / 16.0)
+    float whole = distance(vWorld, eye) - thinnedReach + 1.0;
+
+    // In the cone of sight to the subject, short of it, the surface gives way from two thirds of the cone's width.
+    vec3 toSubject = subject - eye;
+    float reach = length(toSubject);
+    float along = dot(vWorld - eye, toSubject) / max(reach, 0.001);
+    if (along > 0.0 && along < reach - subjectMargin)
+    {
+        float width = along * sightSpread;
+        float off = distance(vWorld, eye + toSubject * (along / reach));
+        whole = min(whole, (off / width - 0.66) * 3.0);
+    }
+    if (whole < (float(rank) + 0.5) / 16.0)
         discard;
 #endif
     vec4 albedo = vColour;

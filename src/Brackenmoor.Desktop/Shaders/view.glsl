@@ -17,7 +17,8 @@ layout(std140) uniform View
     vec3 groundAmbient; float fogDensity;
     vec3 zenith;        float farFade;
     vec3 haze;          float thinnedReach;
-    vec3 cloudColour;   float morePadding;
+    vec3 cloudColour;   float subjectMargin;
+    vec3 subject;       float sightSpread;
     vec4 lamps[12]; // Three to a lamp: position and 1 / range squared; colour and beam edge; beam direction.
 };
 

@@ -29,6 +29,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
+    /// <summary>Whether the straight line from one point to the other passes through the box.</summary>
+    public bool Meets(Vector3 from, Vector3 to)
+    {
+        var (enter, leave) = (0f, 1f);
+        var way = to - from;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(way[axis]) < 1e-6f)
+            {
+                if (from[axis] < Min[axis] || from[axis] > Max[axis])
+                    return false;
+                continue;
+            }
+            var a = (Min[axis] - from[axis]) / way[axis];
+            var b = (Max[axis] - from[axis]) / way[axis];
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

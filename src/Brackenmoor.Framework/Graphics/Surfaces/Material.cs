@@ -47,10 +47,18 @@ public sealed record Material
     /// <summary>
     /// Gives way to the view within <see cref="ThinnedReach"/> of the eye, in a fine, still pattern of holes, so that
     /// a tree's crown or a sign that the camera comes up against never fills the screen. Walls and the ground, which
-    /// the camera keeps clear of, never need it.
+    /// the camera keeps clear of, never need it. It gives way too in a cone from the eye about the line of sight to the
+    /// camera's subject (<see cref="SightSpread"/>), up to <see cref="SubjectMargin"/> short of the subject, so that a
+    /// crown, a car or a bystander between never hides what the view is about.
     /// </summary>
     public bool ThinsNearEye { get; init; }
 
     /// <summary>How near the eye a surface that thins begins to thin. Within a metre less it is gone.</summary>
     public const float ThinnedReach = 3f;
+
+    /// <summary>The cone's half width a metre from the eye, in metres: 0.45 spans about 24 degrees each way.</summary>
+    public const float SightSpread = 0.45f;
+
+    /// <summary>How far short of the subject the cone ends, so that what stands at the subject's side stays whole.</summary>
+    public const float SubjectMargin = 1f;
 }

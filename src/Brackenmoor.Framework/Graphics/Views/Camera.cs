@@ -35,6 +35,12 @@ public sealed class Camera : Component
     /// <summary>Its own light and air in place of the world's, as a showroom has.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>
+    /// The point that the view is about, such as the player that it follows: foliage and figures that stand between it
+    /// and the eye give way, as they do near the eye.
+    /// </summary>
+    public Vector3? Subject { get; set; }
+
     /// <summary>How far ahead the sun casts shadows, in metres. Less is sharper.</summary>
     public float ShadowReach { get; set; } = 90f;
 

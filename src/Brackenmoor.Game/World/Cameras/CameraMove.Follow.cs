@@ -128,6 +128,7 @@ public sealed partial class CameraMove
         var direction = KeepClearOfScenery(OrbitDirection(_backwardUp, view, _yaw, _groundPitch));
         Owner.Position = targetPosition + direction * (distance * (1f + SlungBackShare * _slung) + _pullBack);
         Owner.Rotation = Rotations.Look(-direction);
+        thisCam.Subject = targetPosition;
         FitNearClip();
     }
 

@@ -69,6 +69,8 @@ public sealed partial class CameraMove : Component
     // After the physics, or every change of speed would jolt the target across the picture.
     protected override void OnLateStep()
     {
+        // Only the follow view has a subject that what stands between gives way to; the fly-bys show the scene whole.
+        thisCam.Subject = null;
         if (Config.Step == GamePhase.Lost)
         {
             if (isAiming)
