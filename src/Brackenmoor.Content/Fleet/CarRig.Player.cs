@@ -177,7 +177,7 @@ public static partial class CarRig
             new Animator(
                 new AnimatorLayer()
                     .State("Shut")
-                    .State("DoorIn", Swing(0.2f, 1.6f, 1.7f))
+                    .State("DoorIn", Swing(0.2f, VehicleClips.SeatedSeconds, VehicleClips.SeatedSeconds + 0.1f))
                     .State("DoorOut", Swing(0.4f, 2.1f, 2.2f))
             )
         );

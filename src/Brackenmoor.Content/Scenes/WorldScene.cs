@@ -21,6 +21,7 @@ public static class WorldScene
         (Layers.Cockpit, Layers.PlayerVehicle),
         (Layers.Cockpit, Layers.Character),
         (Layers.Figure, Layers.Character),
+        (Layers.Wreckage, Layers.PlayerVehicle),
     ];
 
     public static SceneObject Build()

@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>The hit shapes of armed men and hostages: shots meet them, but they never shove the player about.</summary>
     public const int Figure = 24;
 
+    /// <summary>A piece torn off the player's vehicle: it falls and lies on the world, but the vehicle passes it by.</summary>
+    public const int Wreckage = 25;
+
     /// <summary>What stands still and stops things: the ground and the scenery on it.</summary>
     public const int SolidWorldMask =
         1 << Default | 1 << Ground | 1 << MediumScenery | 1 << LargeScenery | 1 << HugeScenery;

@@ -49,6 +49,9 @@ internal static class VehicleClips
         Gaze = new(5, -50, 0),
     };
 
+    /// <summary>Seconds into getting in at which the driver is seated and takes control; the door is shut by then.</summary>
+    public const float SeatedSeconds = 1.4f;
+
     /// <summary>Control passes just after the figure has been drawn into its seat.</summary>
     public static readonly AnimationClip GetInCar = Through(
             (0, Ease),
@@ -59,7 +62,7 @@ internal static class VehicleClips
             (1.6f, Steering(0))
         )
         .WithEvent(0.2f, nameof(AnimatorEvents.PlayInteractionAudio))
-        .WithEvent(1.4f, nameof(AnimatorEvents.StartInteraction));
+        .WithEvent(SeatedSeconds, nameof(AnimatorEvents.StartInteraction));
 
     /// <summary>Control returns just after the figure has been drawn out to the kerb.</summary>
     public static readonly AnimationClip GetOutCar = Through(

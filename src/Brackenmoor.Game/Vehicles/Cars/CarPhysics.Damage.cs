@@ -13,7 +13,12 @@ public sealed partial class CarPhysics
 
     private const float PartMass = 25f;
     private const float PartLiftImpulse = 190f;
+    private const float PartThrowImpulse = 120f;
     private const float PartSpinImpulse = 100f;
+
+    // A piece whose middle is further than this from the middle of the car comes off its flank, any other off an end.
+    private const float OffTheFlankMetres = 0.5f;
+
     private const float WreckDamping = 8f;
     private const float WreckSpinDamping = 0.8f;
     private const float SplashAhead = 2f;
@@ -130,15 +135,25 @@ public sealed partial class CarPhysics
             Utils.Log("No more destruct part");
     }
 
-    private void TearOff(DestructableCarPart part)
+    /// <summary>
+    /// Tears a piece off to fall on its own. It flies on as fast as the truck carried it, up and out from the flank or
+    /// the end that it came off, so that the truck neither runs into it at once nor carries it along.
+    /// </summary>
+    public void TearOff(DestructableCarPart part)
     {
         var box = part.Owner.Require<MeshRenderer>().LocalBounds;
+        var centre = part.Owner.PointToWorld(box.Centre);
+        var local = Owner.PointToLocal(centre);
+        var outward =
+            MathF.Abs(local.X) > OffTheFlankMetres
+                ? Owner.Right * MathF.Sign(local.X)
+                : Owner.Forward * MathF.Sign(local.Z);
         part.isDestroyed = true;
         part.Owner.SetParent(Owner.Parent);
-        part.Owner.Layer = Layers.PlayerVehicle;
+        part.Owner.Layer = Layers.Wreckage;
         part.Owner.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
-        var body = part.Owner.Add(new Body { Mass = PartMass });
-        body.AddForce(Vectors.Up * PartLiftImpulse, ForceKind.Impulse);
+        var body = part.Owner.Add(new Body { Mass = PartMass, Velocity = thisRigidbody.VelocityAt(centre) });
+        body.AddForce(Vectors.Up * PartLiftImpulse + outward * PartThrowImpulse, ForceKind.Impulse);
         body.AddTorque(Vectors.Right * (PartSpinImpulse * Utils.nbRandomSens()), ForceKind.Impulse);
     }
 

@@ -5,6 +5,7 @@ public sealed class DestructableCarPart : Component
 {
     private Vector3 _posInitial;
     private SceneObject? _parentInitial;
+    private int _layerInitial;
 
     /// <summary>A hard crash tears it off once in twice this many times.</summary>
     public int OneChanceOn { get; init; } = 2;
@@ -18,7 +19,9 @@ public sealed class DestructableCarPart : Component
         Owner.Get<Body>()?.DestroyNow();
         Owner.SetParent(_parentInitial);
         Owner.At(_posInitial);
+        Owner.Layer = _layerInitial;
     }
 
-    protected override void OnCreated() => (_posInitial, _parentInitial) = (Owner.LocalPosition, Owner.Parent);
+    protected override void OnCreated() =>
+        (_posInitial, _parentInitial, _layerInitial) = (Owner.LocalPosition, Owner.Parent, Owner.Layer);
 }

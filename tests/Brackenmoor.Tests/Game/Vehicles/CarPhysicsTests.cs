@@ -43,7 +43,64 @@ public sealed class CarPhysicsTests : WorldTest
         _truck.ResetAndRepare();
         Pilot.Pass(1f);
         AssertNear(_truck.Owner.Position, lost.Position, 0.01f);
+        Assert.Equal(_truck.Owner.Layer, lost.Layer);
         Assert.Equal(1f, _truck.Damage);
+    }
+
+    [Fact]
+    public void Torn_pieces_fly_clear_of_the_truck_that_drives_on_and_come_down_behind_it()
+    {
+        var body = _truck.Owner.Require<MeshRenderer>().LocalBounds;
+        DestructableCarPart[] parts = [.. _truck.destructLeft, .. _truck.destructRight];
+        Vector3 FromTruck(DestructableCarPart part) =>
+            _truck.Owner.PointToLocal(part.Owner.PointToWorld(part.Owner.Require<MeshRenderer>().LocalBounds.Centre));
+        bool IsClear(Vector3 local) =>
+            MathF.Abs(local.X) > body.Size.X / 2f + 0.3f || local.Z > body.Max.Z + 0.3f || local.Z < body.Min.Z - 0.3f;
+
+        _truck.thisRigidbody.Velocity = _truck.Owner.Forward * 25f;
+        Pilot.Hold(Key.W).Pass(0.5f);
+        foreach (var part in parts)
+            _truck.TearOff(part);
+
+        Pilot.Pass(1f);
+        Assert.All(parts, part => Assert.True(IsClear(FromTruck(part)), $"{part.Owner.Name} at {FromTruck(part)}"));
+        Pilot.Pass(4f);
+        Assert.True(_truck.Speed > 20f);
+        Assert.All(
+            parts,
+            part =>
+            {
+                var (local, speed) = (FromTruck(part), part.Owner.Require<Body>().Velocity.Length());
+                Assert.True(IsClear(local) && local.Y < 1f && speed < _truck.Speed / 2f, $"{local} at {speed} m/s");
+            }
+        );
+    }
+
+    [Fact]
+    public void The_drivers_door_is_shut_while_the_truck_is_driven_and_swings_open_only_to_let_the_driver_out()
+    {
+        var hinge = _truck.DoorLeft!;
+        float Opening() => Utils.Angle180(hinge.LocalEuler.Y);
+
+        Pilot.Hold(Key.W);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Pilot.Frame();
+            Assert.Equal(0f, Opening(), 0.5f);
+        }
+        Assert.True(_truck.Speed > 8f);
+
+        Pilot.Release(Key.W).Press(Key.S).Pass(4f).Release(Key.S);
+        var widest = 0f;
+        Pilot.Until(() => Dialog.GetOutCar.IsActive, 20f).Press(Key.E);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Pilot.Frame();
+            widest = MathF.Max(widest, Opening());
+        }
+        Assert.True(Config.IsOnFoot);
+        Assert.InRange(widest, 60f, 70f);
+        Assert.Equal(0f, Opening(), 0.5f);
     }
 
     [Fact]

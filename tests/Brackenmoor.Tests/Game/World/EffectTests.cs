@@ -72,6 +72,35 @@ public sealed class EffectTests : EngineTest
         }
     }
 
+    // A sign over the roof of a car that heads east, level or pitched and rolled as a car being rammed is, and
+    // cameras on every side of it: behind it and looking along the road, level with it to the north, and low to the
+    // south-west with the sign off to the side of the view.
+    [Theory]
+    [InlineData(0f, -20f, 5f, 0f, 90f)]
+    [InlineData(35f, 0f, 2f, 15f, 180f)]
+    [InlineData(-20f, -12f, 0.5f, -9f, 20f)]
+    public void A_sign_turned_about_the_vertical_faces_the_camera_upright_however_its_car_leans(
+        float roll,
+        float east,
+        float up,
+        float north,
+        float cameraHeading
+    )
+    {
+        var car = new SceneObject("Car").At(new(0f, 1f, 0f), new(roll / 3f, 95f, roll));
+        var sign = car.AddChild("Sign", Vectors.Up * 2.6f).With(new BillBoardY());
+        Stage.Spawn(car);
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }
+            .At(new(east, up, north), new(8f, cameraHeading, 0f))
+            .With(new Camera());
+        Stage.Spawn(camera);
+        RunFrames(1);
+
+        var sight = (sign.Position - camera.Position) with { Y = 0f };
+        AssertNear(Vectors.Up, sign.Up);
+        AssertNear(sight.Normalised(), sign.Forward);
+    }
+
     [Fact]
     public void A_safe_area_reports_the_first_collider_in_and_the_last_out()
     {
