@@ -135,6 +135,7 @@ public sealed class LayoutTour(Action<string> look)
         Look($"{name}'s start", 2.5f);
         _player.UntilInControl(60f);
         Look($"{name} in play", 2f);
+        WithMap($"{name} in play");
         _player.Press(Key.Escape);
         Look($"{name}'s pause menu", 0.3f);
         _player.Click("Retry").Until(() => Config.Step == GamePhase.Lost, 30f, "the lost screen").ReleaseKeys();
@@ -152,7 +153,10 @@ public sealed class LayoutTour(Action<string> look)
         else
             _player.WalkUpTo(spawn);
         if (name is not null)
+        {
             Look($"{name}'s sign", 0.5f);
+            WithMap($"{name}'s sign");
+        }
         _player.Press(Key.E);
         if (!mission.isDontHaveVehicle)
         {
@@ -166,6 +170,10 @@ public sealed class LayoutTour(Action<string> look)
             Look($"{name}'s briefing");
         _player.Click("Go").Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin");
     }
+
+    /// <summary>The full map opened over whatever shows, as a player opens it to find the way.</summary>
+    private void WithMap(string moment) =>
+        Between($"{moment}, with the map", Dialog.OnClickMapBT, Dialog.OnClickMapBT, 0.8f);
 
     private void Between(string name, Action open, Action close, float seconds)
     {

@@ -31,7 +31,9 @@ internal static class MapWidgets
         var shade = hud.AddPatch(Theme.Dark.WithAlpha(0.6f)).Stretched().Untouchable().Hidden();
         var corner = hud.AddLayer("Minimap");
         corner.Offset = new Vector2(Theme.Margin, -76);
-        var map = dialog.myMap = corner.Owner.Add(new MapGui { FullMapShade = shade.Owner });
+        var map = dialog.myMap = corner.Owner.Add(
+            new MapGui { FullMapShade = shade.Owner, FullMapOrder = (int)CanvasOrder.FullMap }
+        );
         var frame = corner.AddTile("Map", dialog.OnClickMapBT).OnPanel().Tinted(Colour.Hex(0x1F7A9E));
         (map.myRoot, frame.BottomTint) = (frame, Colour.White);
 

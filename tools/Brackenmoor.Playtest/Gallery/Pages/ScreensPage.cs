@@ -62,6 +62,7 @@ public sealed class ScreensPage : GalleryPage
         hud.SetCheckOK();
         Dialog.myMap.SetDesitination(Stage.Spawn(new SceneObject().At(Places.CoffeeShop.Position)));
         Shoot("mission", seconds: 4);
+        ShootBetween("mission-map", Dialog.OnClickMapBT, Dialog.OnClickMapBT, 0.8f);
 
         Config.MyAirplaneMaps.winGetStar = 2;
         Config.myMissionManager.WinMission();
