@@ -154,6 +154,7 @@ public sealed class LayoutTour(Action<string> look)
             _player.WalkUpTo(spawn);
         if (name is not null)
         {
+            ShowNewPlayersTips();
             Look($"{name}'s sign", 0.5f);
             WithMap($"{name}'s sign");
         }
@@ -169,6 +170,14 @@ public sealed class LayoutTour(Action<string> look)
         if (name is not null)
             Look($"{name}'s briefing");
         _player.Click("Go").Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin");
+    }
+
+    /// <summary>The tips that point a new player at the corner's buttons in the first days, beside a sign as well.</summary>
+    private static void ShowNewPlayersTips()
+    {
+        var controls = Config.MyControl;
+        foreach (var tip in (SceneObject[])[controls.TutoClickMain1, controls.TutoClickMain2, controls.TutoClickMain3])
+            tip.SetActive(true);
     }
 
     /// <summary>The full map opened over whatever shows, as a player opens it to find the way.</summary>

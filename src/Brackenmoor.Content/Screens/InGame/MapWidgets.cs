@@ -52,7 +52,7 @@ internal static class MapWidgets
 
         frame.AddPatch(Colour.Clear, Theme.PanelRadius + 1).Stretched(-1, -1).Edged(Theme.Dark, 3);
         frame.AddKeyCap(frame.Hotkey = Key.M).At(Anchor.BottomRight, -8, 8);
-        world.Controls.TutoClickMain3 = frame.AddHint("Open the map", Anchor.Right).Fleeting();
+        world.Controls.TutoClickMain3 = frame.AddHint("Open the map", Anchor.Right).Fleeting().GivingWayToSigns();
         world.Controls.TutoGPS = frame.AddHint("Follow the map", Anchor.Bottom);
         world.Controls.TutoGPS.Require<Widget>().Offset += new Vector2(60, 0);
         AddBearing(frame, map);
