@@ -89,13 +89,30 @@ public sealed class LayoutTour(Action<string> look)
             }
         )
         {
-            _player.WalkUpTo(point.Require<InteractiveObject>()).Press(Key.E);
+            _player.WalkUpTo(point.Require<InteractiveObject>());
+            Look($"at {name}", 0.5f);
+            _player.Press(Key.E);
             Look(name, 1.5f);
+            if (point == station.Interaction_Mission)
+                TourBoardTips(station.MyDebrief);
             _player.Press(Key.Escape).UntilInControl();
         }
         _player.Click("Exit");
         Look("the station's way out", 0.5f);
         _player.Click("Yes").UntilInCity().UntilInControl();
+    }
+
+    /// <summary>The board's tips as the first day shows them: the chapters' below, and the next one's once a chapter is chosen.</summary>
+    private void TourBoardTips(Debrief board)
+    {
+        board.Tuto_MissionsBot.SetActive(true);
+        Look("the mission board's first tip", 0.5f);
+        foreach (var chapter in (Key[])[Key.Digit2, Key.Digit5, Key.Digit1])
+        {
+            board.Tuto_MissionsBot.SetActive(true);
+            _player.Press(chapter);
+            Look($"the mission board's chapter {chapter - Key.Digit0}, with its tip", 0.5f);
+        }
     }
 
     private void TourFreeRides()
