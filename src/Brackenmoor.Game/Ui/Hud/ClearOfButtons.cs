@@ -18,15 +18,26 @@ public static class ClearOfButtons
     /// <summary>
     /// The height nearest to <paramref name="y"/>, between <paramref name="lowest"/> and <paramref name="highest"/>, at
     /// which a box of <paramref name="size"/> centred on <paramref name="x"/> keeps <paramref name="gap"/> pixels from
-    /// every button shown; where no height is clear, the nearest one inside the bounds.
+    /// every button shown, and from <paramref name="panel"/> if one is given; where no height is clear, the nearest one
+    /// inside the bounds.
     /// </summary>
-    public static float Height(float x, float y, Vector2 size, float gap, float lowest, float highest)
+    public static float Height(
+        float x,
+        float y,
+        Vector2 size,
+        float gap,
+        float lowest,
+        float highest,
+        Widget? panel = null
+    )
     {
         _count = 0;
         var (left, right) = (x - size.X / 2f - gap, x + size.X / 2f + gap);
         var canvases = Canvases.InDrawingOrder;
         for (var index = 0; index < canvases.Count; index++)
             Gather(canvases[index].Owner, left, right, size.Y / 2f + gap);
+        if (panel is { IsShown: true })
+            Block(panel.ScreenBox, left, right, size.Y / 2f + gap);
 
         var best = Maths.Clamp(y, lowest, highest);
         if (IsClear(best))
@@ -53,6 +64,19 @@ public static class ClearOfButtons
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Keeps the heights at which the box's centre would touch this one, if it stands across the column.</summary>
+    private static void Block(Rect box, float left, float right, float halfHeight)
+    {
+        if (
+            _count == MostInColumn
+            || MathF.Max(box.Min.X, box.Max.X) <= left
+            || MathF.Min(box.Min.X, box.Max.X) >= right
+        )
+            return;
+        var (low, high) = (MathF.Min(box.Min.Y, box.Max.Y), MathF.Max(box.Min.Y, box.Max.Y));
+        Blocked[_count++] = (low - halfHeight, high + halfHeight);
     }
 
     /// <summary>The button's box with whatever hangs from it, as the cap that names its key.</summary>
@@ -83,10 +107,8 @@ public static class ClearOfButtons
             if (widget is Control control)
             {
                 var box = WithCaps(control);
-                var (low, high) = (MathF.Min(box.Min.Y, box.Max.Y), MathF.Max(box.Min.Y, box.Max.Y));
-                var isArea = box.Width * box.Height > AreaShare * Screen.Width * Screen.Height;
-                if (!isArea && MathF.Max(box.Min.X, box.Max.X) > left && MathF.Min(box.Min.X, box.Max.X) < right)
-                    Blocked[_count++] = (low - halfHeight, high + halfHeight);
+                if (box.Width * box.Height <= AreaShare * Screen.Width * Screen.Height)
+                    Block(box, left, right, halfHeight);
             }
         }
         var children = thing.Children;
