@@ -8,8 +8,20 @@ public sealed class Canvas : Widget
     // A window narrower than 4:3 scales by its width instead, so that the layouts still fit.
     private const float LeastWidth = 960;
 
-    /// <summary>Canvases of higher order are drawn over those of lower.</summary>
-    public int Order { get; init; }
+    /// <summary>Canvases of higher order are drawn over those of lower; a shown canvas moves to its new place.</summary>
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!Canvases.Remove(this))
+                return;
+            Canvases.Add(this);
+        }
+    }
 
     /// <summary>Makes everything on it larger or smaller.</summary>
     public float Zoom { get; set; } = 1;

@@ -59,7 +59,7 @@ public static class Canvases
         DrawList.Painter ??= Draw;
     }
 
-    internal static void Remove(Canvas canvas) => Shown.Remove(canvas);
+    internal static bool Remove(Canvas canvas) => Shown.Remove(canvas);
 
     internal static void CollectUsable(List<Control> controls)
     {

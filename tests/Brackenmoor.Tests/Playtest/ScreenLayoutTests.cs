@@ -22,6 +22,7 @@ public sealed class ScreenLayoutTests : EngineTest
             { "a button off the window's edge", "panel 'Button' runs 40 px at the left outside the window" },
             { "a wide panel round a short line", "panel 'Strip' is 900 px wide around \"Go\"" },
             { "two buttons on one place", "panel 'Second' lies over panel 'First'" },
+            { "a button over a round control drawn as a picture", "panel 'Get Out' lies over button 'Radio'" },
         };
 
     [Theory]
@@ -53,6 +54,10 @@ public sealed class ScreenLayoutTests : EngineTest
             case "two buttons on one place":
                 _canvas.AddButton("Get Out", () => { }).Sized(200, 60).Named("First");
                 _canvas.AddButton("Jump Out", () => { }).Sized(200, 60).Named("Second").At(Anchor.Centre, 20, 10);
+                break;
+            case "a button over a round control drawn as a picture":
+                _canvas.Add("Radio", new PointerArea { Sprite = Icons.Radio }).Sized(60, 60);
+                _canvas.AddButton("Get Out", () => { }).Sized(200, 60).Named("Get Out").At(Anchor.Centre, 20, 30);
                 break;
         }
 

@@ -89,13 +89,30 @@ public sealed class LayoutTour(Action<string> look)
             }
         )
         {
-            _player.WalkUpTo(point.Require<InteractiveObject>()).Press(Key.E);
+            _player.WalkUpTo(point.Require<InteractiveObject>());
+            Look($"at {name}", 0.5f);
+            _player.Press(Key.E);
             Look(name, 1.5f);
+            if (point == station.Interaction_Mission)
+                TourBoardTips(station.MyDebrief);
             _player.Press(Key.Escape).UntilInControl();
         }
         _player.Click("Exit");
         Look("the station's way out", 0.5f);
         _player.Click("Yes").UntilInCity().UntilInControl();
+    }
+
+    /// <summary>The board's tips as the first day shows them: the chapters' below, and the next one's once a chapter is chosen.</summary>
+    private void TourBoardTips(Debrief board)
+    {
+        board.Tuto_MissionsBot.SetActive(true);
+        Look("the mission board's first tip", 0.5f);
+        foreach (var chapter in (Key[])[Key.Digit2, Key.Digit5, Key.Digit1])
+        {
+            board.Tuto_MissionsBot.SetActive(true);
+            _player.Press(chapter);
+            Look($"the mission board's chapter {chapter - Key.Digit0}, with its tip", 0.5f);
+        }
     }
 
     private void TourFreeRides()
@@ -135,6 +152,7 @@ public sealed class LayoutTour(Action<string> look)
         Look($"{name}'s start", 2.5f);
         _player.UntilInControl(60f);
         Look($"{name} in play", 2f);
+        WithMap($"{name} in play");
         _player.Press(Key.Escape);
         Look($"{name}'s pause menu", 0.3f);
         _player.Click("Retry").Until(() => Config.Step == GamePhase.Lost, 30f, "the lost screen").ReleaseKeys();
@@ -152,7 +170,11 @@ public sealed class LayoutTour(Action<string> look)
         else
             _player.WalkUpTo(spawn);
         if (name is not null)
+        {
+            ShowNewPlayersTips();
             Look($"{name}'s sign", 0.5f);
+            WithMap($"{name}'s sign");
+        }
         _player.Press(Key.E);
         if (!mission.isDontHaveVehicle)
         {
@@ -166,6 +188,18 @@ public sealed class LayoutTour(Action<string> look)
             Look($"{name}'s briefing");
         _player.Click("Go").Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin");
     }
+
+    /// <summary>The tips that point a new player at the corner's buttons in the first days, beside a sign as well.</summary>
+    private static void ShowNewPlayersTips()
+    {
+        var controls = Config.MyControl;
+        foreach (var tip in (SceneObject[])[controls.TutoClickMain1, controls.TutoClickMain2, controls.TutoClickMain3])
+            tip.SetActive(true);
+    }
+
+    /// <summary>The full map opened over whatever shows, as a player opens it to find the way.</summary>
+    private void WithMap(string moment) =>
+        Between($"{moment}, with the map", Dialog.OnClickMapBT, Dialog.OnClickMapBT, 0.8f);
 
     private void Between(string name, Action open, Action close, float seconds)
     {

@@ -398,6 +398,9 @@ public sealed class ScreenLayout
                     return null;
                 case Image { Sprite: null } image when image.Colour.A > 0 || image.BorderWidth > 0:
                     return Add(Kind.Panel, $"panel '{widget.Owner.Name}'", box, isFrame: image.Colour.A == 0);
+                // A button drawn as a picture, as the controls on the view's edges are, is a thing of its own too.
+                case Control { Sprite: not null } control when control.Colour.A > 0:
+                    return Add(Kind.Panel, $"button '{widget.Owner.Name}'", box);
                 default:
                     return null;
             }

@@ -31,7 +31,9 @@ internal static class MapWidgets
         var shade = hud.AddPatch(Theme.Dark.WithAlpha(0.6f)).Stretched().Untouchable().Hidden();
         var corner = hud.AddLayer("Minimap");
         corner.Offset = new Vector2(Theme.Margin, -76);
-        var map = dialog.myMap = corner.Owner.Add(new MapGui { FullMapShade = shade.Owner });
+        var map = dialog.myMap = corner.Owner.Add(
+            new MapGui { FullMapShade = shade.Owner, FullMapOrder = (int)CanvasOrder.FullMap }
+        );
         var frame = corner.AddTile("Map", dialog.OnClickMapBT).OnPanel().Tinted(Colour.Hex(0x1F7A9E));
         (map.myRoot, frame.BottomTint) = (frame, Colour.White);
 
@@ -50,7 +52,7 @@ internal static class MapWidgets
 
         frame.AddPatch(Colour.Clear, Theme.PanelRadius + 1).Stretched(-1, -1).Edged(Theme.Dark, 3);
         frame.AddKeyCap(frame.Hotkey = Key.M).At(Anchor.BottomRight, -8, 8);
-        world.Controls.TutoClickMain3 = frame.AddHint("Open the map", Anchor.Right).Fleeting();
+        world.Controls.TutoClickMain3 = frame.AddHint("Open the map", Anchor.Right).Fleeting().GivingWayToSigns();
         world.Controls.TutoGPS = frame.AddHint("Follow the map", Anchor.Bottom);
         world.Controls.TutoGPS.Require<Widget>().Offset += new Vector2(60, 0);
         AddBearing(frame, map);

@@ -26,8 +26,8 @@ internal static class RankCorner
         badge.imgCurrentRank = button.AddIcon(null, 40).At(Anchor.Left, 7);
         badge.txtCurrentRank = AddLine(button, 8, 16, Theme.Text, UpperTextWidth);
         badge.txtCurrentRankDetails = AddLine(button, -11, 13, Theme.Muted);
-        controls.TutoClickMain2 = button.AddHint("Ranks", Anchor.Right).Fleeting();
-        controls.TutoRank = button.AddHint("Your rank", Anchor.Right).Fleeting();
+        controls.TutoClickMain2 = button.AddHint("Ranks", Anchor.Right).Fleeting().GivingWayToSigns();
+        controls.TutoRank = button.AddHint("Your rank", Anchor.Right).Fleeting().GivingWayToSigns();
 
         var banner = MissionHud.AddBanner(group, out var text);
         (badge.CanvasInstruction, badge.InstructionText, badge.audioType) = (banner, text, banner.AddTypingSound());
@@ -44,8 +44,8 @@ internal static class RankCorner
         compass.txtMission = AddLine(button, 9, 14, Theme.Text, UpperTextWidth);
         compass.txtDistance = AddLine(button, -10, 14, Theme.Text);
         // Below the plate rather than beside it, so that they stay clear of a question in the upper middle.
-        controls.TutoClickMain1 = button.AddHint("Point the compass", Anchor.Bottom).Fleeting();
-        controls.TutoNextMission = button.AddHint("Follow the arrow", Anchor.Bottom);
+        controls.TutoClickMain1 = button.AddHint("Point the compass", Anchor.Bottom).Fleeting().GivingWayToSigns();
+        controls.TutoNextMission = button.AddHint("Follow the arrow", Anchor.Bottom).GivingWayToSigns();
         return compass;
     }
 

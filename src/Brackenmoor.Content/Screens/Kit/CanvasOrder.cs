@@ -9,6 +9,9 @@ public enum CanvasOrder
     Hud = 30,
     Mission = 40,
     Prompts = 50,
+
+    /// <summary>The HUD while the full map is open, so that the map and its shade lie over the mission's texts.</summary>
+    FullMap = 55,
     Backdrop = 60,
     Screens = 70,
 

@@ -80,6 +80,9 @@ public static class Placement
         public T Fleeting(float seconds = 12) =>
             widget.With(new TimedDestroyer { DestroyType = TimedDestroyer.DType.Disable, DestroyTime = seconds });
 
+        /// <summary>Fades out while the player reads a mission's sign, which it could stand over.</summary>
+        public T GivingWayToSigns() => widget.With(new GivesWayToSigns());
+
         public T With(Component component)
         {
             widget.Owner.Add(component);

@@ -7,8 +7,13 @@ public abstract class RadarMission : AircraftMission
 
     private const float SecondsBeforeFlyBy = 2.5f;
 
+    // The gap between the marker held at an edge and a button, as a share of the marker's half height.
+    private const float MarkerGapShare = 0.3f;
+
     public required RadarSystem myRadar { get; init; }
     public required SceneObject RadarCanvas { get; init; }
+
+    private Widget Scope => myRadar.Owner.Require<Widget>();
 
     /// <summary>The marker on the screen that follows the place once it is found.</summary>
     public required Image RadarTargetUI { get; init; }
@@ -49,10 +54,15 @@ public abstract class RadarMission : AircraftMission
         var onScreen = Config.MyCamera.thisCam.WorldToScreen(myRadar.Target.Position);
         RadarTargetUI.Show(onScreen.Z > 0f);
         // Held wholly inside the window, so that a target at its edge is marked in full rather than cut in half.
-        var half = RadarTargetUI.ScreenBox.Size / 2f;
+        var size = RadarTargetUI.ScreenBox.Size;
+        var half = size / 2f;
         var x = Maths.Clamp(onScreen.X, half.X, Screen.Width - half.X);
-        var y = Maths.Clamp(onScreen.Y, half.Y, Screen.Height - half.Y);
-        RadarTargetUI.ScreenPosition = new(x, Dialog.UnderTopBar(y, half.Y));
+        var highest = Dialog.UnderTopBar(Screen.Height - half.Y, half.Y);
+        var y = Maths.Clamp(Dialog.UnderTopBar(onScreen.Y, half.Y), half.Y, highest);
+        // Held at a side edge, it points at the place as the call's marker does, and keeps off the buttons and the scope.
+        if (x != onScreen.X)
+            y = ClearOfButtons.Height(x, y, size, half.Y * MarkerGapShare, half.Y, highest, Scope);
+        RadarTargetUI.ScreenPosition = new(x, y);
     }
 
     private IEnumerator<Wait> GettingReady(string msgIntro, string tutomsg1)

@@ -3,10 +3,13 @@ namespace Brackenmoor.Game.Missions.RadioCalls;
 /// <summary>Marks the side of the screen beyond which a call's target lies.</summary>
 public sealed class ArrestBeacon : Component
 {
-    private const float EdgeInsetPixels = 150f;
+    // Canvas units from the window's edge to the marker's middle, and from the marker to any button.
+    private const float EdgeInset = 80f;
+    private const float ButtonGap = 8f;
     private const float SlideRate = 3f;
 
     private float _height;
+    private Canvas? _canvas;
 
     public SceneObject? Target { get; private set; }
     public required Image alertImage { get; init; }
@@ -37,7 +40,12 @@ public sealed class ArrestBeacon : Component
         var isLeft = point.X < Screen.Width / 2f == isAhead;
         _height = Maths.Lerp(_height, Screen.Height / 2f, SlideRate * Clock.Delta);
         alertImage.Sprite = isLeft ? alertSpriteStatus.Left : alertSpriteStatus.Right;
-        var height = Config.MyManageDialog.UnderTopBar(_height, alertImage.ScreenBox.Height / 2f);
-        alertImage.ScreenPosition = new(isLeft ? EdgeInsetPixels : Screen.Width - EdgeInsetPixels, height);
+        // Inside the window, under the top bar, and clear of the buttons at that edge, which it would otherwise lie on.
+        var unit = (_canvas ??= alertImage.Owner.GetInParent<Canvas>())?.ScaleFactor ?? 1f;
+        var size = alertImage.ScreenBox.Size;
+        var x = isLeft ? EdgeInset * unit : Screen.Width - EdgeInset * unit;
+        var highest = Config.MyManageDialog.UnderTopBar(Screen.Height - size.Y / 2f, size.Y / 2f);
+        var height = ClearOfButtons.Height(x, _height, size, ButtonGap * unit, size.Y / 2f, highest);
+        alertImage.ScreenPosition = new(x, height);
     }
 }

@@ -13,6 +13,7 @@ public sealed class MapGui : Component
     private const float MarkerShrinkPerSecond = 7;
 
     private Vector2 _carSizeInit;
+    private int _canvasOrder;
     private int _shownMetres = -1;
 
     public float ZoomHeli { get; init; } = 1;
@@ -45,6 +46,12 @@ public sealed class MapGui : Component
 
     /// <summary>What lies behind the full map to set it apart from the controls, or nothing.</summary>
     public SceneObject? FullMapShade { get; init; }
+
+    /// <summary>
+    /// The drawing order that the map's canvas takes while the full map is open, above whatever a mission shows, which
+    /// the shade then dims; or null to leave it where it is.
+    /// </summary>
+    public int? FullMapOrder { get; init; }
 
     public bool isMaxMap { get; private set; }
     public bool isMission { get; private set; }
@@ -235,9 +242,21 @@ public sealed class MapGui : Component
         myRoot.Offset = isFull ? -Owner.Require<Widget>().Offset : Vector2.Zero;
         FullMapDetails.SetActive(isFull);
         FullMapShade.IfPresent()?.SetActive(isFull);
+        RaiseCanvas(isFull);
         var format = isFull ? MapMarkerFormat.Pin : MapMarkerFormat.Point;
         SetMarkerFormat(Config.MissionStep == MissionPhase.None ? format : MapMarkerFormat.Hidden);
         SetZoomMap();
+    }
+
+    private void RaiseCanvas(bool isFull)
+    {
+        if (FullMapOrder is not { } raised || Owner.GetInParent<Canvas>() is not { } canvas)
+            return;
+        if (isFull == (canvas.Order == raised))
+            return;
+        if (isFull)
+            _canvasOrder = canvas.Order;
+        canvas.Order = isFull ? raised : _canvasOrder;
     }
 
     private void SetMarkerFormat(MapMarkerFormat format)

@@ -34,6 +34,8 @@ public sealed class RankBadgeUI : ShowRank
     public void ShowTutoRank()
     {
         Config.MyAirplaneMaps.audioLink.Play();
+        // It stands where the first days' tip for the same button stands, and its news comes first.
+        Config.MyControl.TutoClickMain2.SetActive(false);
         Config.MyControl.TutoRank.SetActive(true);
     }
 

@@ -20,6 +20,20 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_canvas_given_a_new_order_is_drawn_in_its_new_place_shown_or_hidden()
+    {
+        var (hud, prompts) = (Spawn(new Canvas { Order = 30 }), Spawn(new Canvas { Order = 50 }));
+        int Place(Canvas canvas) => Canvases.InDrawingOrder.ToList().IndexOf(canvas);
+
+        hud.Order = 55;
+        Assert.True(Place(hud) > Place(prompts));
+        hud.Owner.SetActive(false);
+        hud.Order = 30;
+        hud.Owner.SetActive(true);
+        Assert.True(Place(hud) < Place(prompts));
+    }
+
+    [Fact]
     public void A_row_leaves_out_of_its_line_a_child_that_stands_apart()
     {
         var row = _canvas.AddRow(10);

@@ -65,6 +65,47 @@ public sealed class ArrowTests : WorldTest
 
     [Theory]
     [InlineData(Kind.OnFoot)]
+    [InlineData(Kind.Helicopter)]
+    [InlineData(Kind.Aircraft)]
+    public void The_marker_at_the_edge_stays_in_the_window_and_off_every_button(Kind kind)
+    {
+        var dispatch = Config.MyMissionPolice;
+        Pilot.AskForCall((call, _) => call == dispatch.AllGangster[0]).AcceptCall();
+        Board(kind);
+        var call = dispatch.myStopGangsterMission;
+        var marker = call.Readouts.myArrestBeacon.alertImage;
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (800, 600), (2560, 1440)])
+        {
+            Screen.Resize(width, height);
+            foreach (var bearing in (ReadOnlySpan<float>)[90f, -90f, 180f])
+            {
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    call.TargetPos.Position =
+                        Camera.Position + Vectors.FromHeading(Camera.Euler.Y + bearing) * TargetMetres;
+                    RunFrames();
+                }
+                var where = $"{kind} at {width} x {height}, the scene at {bearing} degrees";
+                var box = marker.ScreenBox;
+                Assert.True(marker.IsShown, $"{where}: no marker");
+                Assert.True(
+                    box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= width && box.Max.Y <= height,
+                    $"{where}: the marker at {box} leaves the window"
+                );
+                var under = Canvases
+                    .UsableControls()
+                    .Where(control => control.ScreenBox.Width < width / 2f && Overlaps(control.ScreenBox, box))
+                    .Select(control => control.Owner.Name);
+                Assert.True(!under.Any(), $"{where}: the marker lies on {string.Join(", ", under)}");
+            }
+        }
+
+        static bool Overlaps(Rect one, Rect other) =>
+            one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    [Theory]
+    [InlineData(Kind.OnFoot)]
     [InlineData(Kind.Truck)]
     [InlineData(Kind.Helicopter)]
     public void The_compass_measures_from_the_player_as_the_map_does(Kind kind)

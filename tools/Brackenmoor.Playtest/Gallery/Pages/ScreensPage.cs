@@ -17,6 +17,7 @@ public sealed class ScreensPage : GalleryPage
         ShootMission(Config.MyAirplaneMaps.AllMissions[0]);
 
         _player.Click("Next Mission").UntilInControl();
+        ShootCallEdge();
         Config.DEBUG = true;
         DEBUGMAP.instance!.Owner.SetActive(true);
         _player.Click("Developer");
@@ -62,6 +63,7 @@ public sealed class ScreensPage : GalleryPage
         hud.SetCheckOK();
         Dialog.myMap.SetDesitination(Stage.Spawn(new SceneObject().At(Places.CoffeeShop.Position)));
         Shoot("mission", seconds: 4);
+        ShootBetween("mission-map", Dialog.OnClickMapBT, Dialog.OnClickMapBT, 0.8f);
 
         Config.MyAirplaneMaps.winGetStar = 2;
         Config.myMissionManager.WinMission();
@@ -73,6 +75,23 @@ public sealed class ScreensPage : GalleryPage
         Dialog.OnCickPauseBT();
         _player.Pass(0.3f).Click("Retry");
         Shoot("lost", seconds: 3);
+    }
+
+    /// <summary>A call's panel, with the marker at the window's right edge beyond which the scene lies.</summary>
+    private void ShootCallEdge()
+    {
+        var dispatch = Config.MyMissionPolice;
+        _player.AskForCall((call, _) => call == dispatch.AllGangster[0]).AcceptCall();
+        var camera = Config.MyCameraTransform;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            dispatch.myStopGangsterMission.TargetPos.Position =
+                camera.Position + Vectors.FromHeading(camera.Euler.Y + 90f) * 600f;
+            Session.Step();
+        }
+        Shoot("call-edge");
+        dispatch.OnClickRefuseMission();
+        _player.Pass(1f);
     }
 
     private void ShootBetween(string name, Action open, Action close, float seconds)

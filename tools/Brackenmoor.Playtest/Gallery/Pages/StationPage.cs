@@ -26,6 +26,13 @@ public sealed class StationPage : GalleryPage
         Visit("tools", station.Interaction_Tools);
         Visit("board", station.Interaction_Mission);
 
+        // The first day's tips on the board: the chapters' below it, and once a chapter is chosen, the next one's.
+        player.WalkUpTo(station.Interaction_Mission.Require<InteractiveObject>()).Press(Key.E).Pass(1.5f);
+        station.MyDebrief.Tuto_MissionsBot.SetActive(true);
+        player.Press(Key.Digit2).Pass(0.5f);
+        studio.Screen("board-chapter-tip");
+        player.Press(Key.Escape).UntilInControl();
+
         // The second slot holds the bucket, and a new colour shows on every picture of the tool.
         player.WalkUpTo(station.Interaction_Tools.Require<InteractiveObject>()).Press(Key.E).Pass(1.5f);
         player.Click("Slot 2").Pass(0.5f);
