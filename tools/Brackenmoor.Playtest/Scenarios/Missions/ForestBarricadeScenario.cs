@@ -21,6 +21,8 @@ public sealed class ForestBarricadeScenario() : MissionScenario(109)
     private const float PodAboveTurret = 1.6f;
     private const float LowestPod = 0.8f;
     private const float HighestPod = 2.8f;
+    private const float ComeInAside = 35f;
+    private static readonly Vector3 LastStep = Vectors.Up * 4f;
 
     protected override string LossText => "Your helicopter has crashed";
 
@@ -91,7 +93,8 @@ public sealed class ForestBarricadeScenario() : MissionScenario(109)
             player.Hold(Key.Space, isLinedUp && rockets.timeBeforeLaunch <= 0f);
         }
 
-        hover.Through([spot + Vectors.Up * AttackHeight]);
+        // The heap's pieces are thrown along the track: come in from the side, out of their way, and down close by.
+        hover.Through([spot - Aside(mission, turret) * ComeInAside + Vectors.Up * AttackHeight, spot + LastStep]);
         player
             .Until(() => launcher.isDead, 40f, "the launcher to be struck", Strike)
             .Pass(0.5f)
