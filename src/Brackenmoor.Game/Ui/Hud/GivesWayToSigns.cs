@@ -17,9 +17,11 @@ public sealed class GivesWayToSigns : Component
         {
             if (!Config.IsOnFoot)
                 return false;
-            foreach (var mission in Config.MyAirplaneMaps.AllMissions)
+            // Indexed, since it is asked every frame and a loop through the list's interface would allocate.
+            var missions = Config.MyAirplaneMaps.AllMissions;
+            for (var i = 0; i < missions.Count; i++)
             {
-                if (mission.DescUI.Owner.IsActive)
+                if (missions[i].DescUI.Owner.IsActive)
                     return true;
             }
             return false;

@@ -148,10 +148,13 @@ public sealed class MissionOne : Component
         AllUI.SetActive(false);
     }
 
+    // Indexed, since it runs every frame for every mission and a loop through the list's interface would allocate.
     private bool IsOutshone()
     {
-        foreach (var other in Config.MyAirplaneMaps.AllMissions)
+        var missions = Config.MyAirplaneMaps.AllMissions;
+        for (var i = 0; i < missions.Count; i++)
         {
+            var other = missions[i];
             if (
                 other != this
                 && other.AllUI.IsActiveSelf
