@@ -5,7 +5,6 @@ public sealed partial class CamerasLint
     // The picture is sampled on a grid of so many rays across and down, for a window of this shape.
     private const int RaysAcross = 32;
     private const int RaysDown = 18;
-    private const float Aspect = 16f / 9f;
 
     // Beyond this, what the rays meet is the world, not the vehicle.
     private const float SightMetres = 60f;
@@ -98,14 +97,9 @@ public sealed partial class CamerasLint
         if (sightlines.Enclosing(from, EnclosedReach) is { } body)
             yield return $"stands inside '{body}'";
 
-        var halfHeight = MathF.Tan(float.DegreesToRadians(CameraMove.NormalFieldOfView / 2f));
         var (seen, inside, haze) = (0, new Dictionary<string, int>(), new Dictionary<string, int>());
-        for (var row = 0; row < RaysDown; row++)
-        for (var column = 0; column < RaysAcross; column++)
+        foreach (var local in PictureGrid.Ways(RaysAcross, RaysDown, CameraMove.NormalFieldOfView))
         {
-            var across = ((column + 0.5f) / RaysAcross * 2f - 1f) * halfHeight * Aspect;
-            var down = (1f - (row + 0.5f) / RaysDown * 2f) * halfHeight;
-            var local = Vector3.Normalize(new(across, down, 1f));
             var direction = Vector3.Normalize(Vector3.TransformNormal(local, pose));
 
             // The near clip is a plane, so a ray off the middle of the picture starts further out.

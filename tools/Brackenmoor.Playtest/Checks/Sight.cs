@@ -17,7 +17,6 @@ public sealed class Sight
     private const float CrowdedShare = 0.2f;
     private const int GridColumns = 16;
     private const int GridRows = 9;
-    private const float AspectRatio = 16f / 9f;
 
     // Models wider than this are the ground, a road or a whole block, which their colliders and the heights stand for.
     private const float WidestModel = 60f;
@@ -78,16 +77,11 @@ public sealed class Sight
     public string? Crowder(Vector3 eye, Vector3 look, float fieldOfView, SceneObject? own = null)
     {
         var pose = Rotations.Look(look - eye);
-        var up = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2f);
-        var across = up * AspectRatio;
         var near = _models.FindAll(model => !IsOwn(model.Owner, own) && model.World.DistanceTo(eye) < CrowdingMetres);
         var crowders = new Dictionary<string, int>();
-        for (var column = 0; column < GridColumns; column++)
-        for (var row = 0; row < GridRows; row++)
+        foreach (var local in PictureGrid.Ways(GridColumns, GridRows, fieldOfView))
         {
-            var x = across * ((column + 0.5f) / GridColumns * 2f - 1f);
-            var y = up * ((row + 0.5f) / GridRows * 2f - 1f);
-            var way = Vector3.Normalize(Vector3.Transform(new Vector3(x, y, 1f), pose));
+            var way = Vector3.Normalize(Vector3.Transform(local, pose));
             if (NearestFace(eye, way, near, own) is { } crowder)
                 crowders[crowder] = crowders.GetValueOrDefault(crowder) + 1;
         }
