@@ -43,10 +43,7 @@ public sealed partial class PauseGui : Component
     public void onClick_Retry()
     {
         askForPause();
-        Config.LostDirectShow = true;
-        Config.MyAirplaneMaps.LostExplication = "You have decided to Respawn";
-        Config.MyMissionPolice.IfPresent()?.DestroyInstantPrefab = true;
-        Config.myMissionManager.LostMission();
+        Config.myMissionManager.GiveUp();
         Config.MyGunsManager.PutawayWeapon(false);
     }
 

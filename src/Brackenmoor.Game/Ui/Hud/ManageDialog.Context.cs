@@ -167,7 +167,7 @@ public sealed partial class ManageDialog
                 or BoatPhysics { GroundType: not Config.GroundEnum.Ground }
         )
         {
-            Config.myMissionManager.Respawn(Config.RespawnEnum.Default);
+            LeaveAfloat();
         }
         else
         {
@@ -215,6 +215,17 @@ public sealed partial class ManageDialog
     {
         if (interractType is InteractionTargetShooting)
             OnClickShootingTraining(false);
+    }
+
+    // There is no stepping out on the water: the character is put ashore at the nearest spawn point instead. That
+    // respawn ends whatever runs, so a call is given up first, as the pause's abort gives it up: it ends on the lost
+    // screen, whose Continue then puts the character ashore.
+    private static void LeaveAfloat()
+    {
+        if (Config.MyMissionPolice.IfPresent() is { isPoliceUIMission: true })
+            Config.myMissionManager.GiveUp();
+        else
+            Config.myMissionManager.Respawn(Config.RespawnEnum.Default);
     }
 
     private (SceneObject, string) OfferCustom(InteractionQRB custom)

@@ -76,6 +76,15 @@ public sealed partial class ManageMission : Component
         GameManager_QRB.Instance.ClearMissionCache();
     }
 
+    /// <summary>Loses what the player has chosen to leave, with the lost screen at once.</summary>
+    public void GiveUp()
+    {
+        Config.LostDirectShow = true;
+        Maps.LostExplication = "You have decided to Respawn";
+        Config.MyMissionPolice.IfPresent()?.DestroyInstantPrefab = true;
+        LostMission();
+    }
+
     /// <summary>Leaves a result screen, honouring what the mission asked for.</summary>
     public void Continue()
     {
