@@ -6,6 +6,9 @@ public static class Civic
     private static readonly Colour Sandstone = Colour.Hex(0xE3CFA8);
     private static readonly Coat Copper = new(Colour.Hex(0x6FAF9B), Finish.Matt);
     private static readonly Prop[] Blooms = [StreetProps.YellowFlowers, StreetProps.PinkFlowers];
+    private static readonly Coat StandBrick = new(Palette.Brick, Finish.Brick);
+    private static readonly Coat StandShutter = new(Palette.Steel, Finish.Corrugated);
+    private static readonly Coat StandGlass = new(Palette.Glass, Finish.ShopGlass);
 
     public static void Hospital(Site site)
     {
@@ -151,11 +154,55 @@ public static class Civic
                 new(60, 0.8f + tier * 0.8f, 1.6f),
                 tier % 2 == 0 ? Palette.Blue : Palette.White
             );
-        site.Shell.Paint(Palette.White).ExtrudeX(Outlines.Of(-32, 0, -31, 0, -31, 10, -19, 12, -32, 11), -31, 31);
+
+        // The stand backs onto the street behind the ground, so its back is built as a solid front: the band of the
+        // outline that closes it, from its top back down to its foot, is brick.
+        var stand = Outlines.Of(-32, 0, -31, 0, -31, 10, -19, 12, -32, 11);
+        site.Shell.Paint(Palette.White)
+            .ExtrudeX(stand, -31, 31, (_, band) => band == stand.Length - 1 ? StandBrick : null);
+        site.Solid(new(0, 0, -31.5f), new(62, 11, 1)).At(0, -32, 180, StandBack);
         foreach (var corner in Outlines.Rectangle(75, 56, 9))
             site.Block(corner.AtHeight(0), new(0.5f, 18, 0.5f), Palette.Steel)
                 .Shell.Paint(Palette.Lamp, Finish.NightGlow)
                 .Box(corner.AtHeight(19), new(3.4f, 2, 0.6f));
+    }
+
+    // The back of the stand, in a frame on its face: piers, a fascia in the seats' blue, the ground's name, the gates
+    // and the ticket windows, with lit windows of the concourse between.
+    private static void StandBack(Site back)
+    {
+        const float Bay = 10f;
+        back.Detail.Paint(Palette.White)
+            .Repeat(7, Vectors.Right * Bay, pier => pier.Block(new(-3 * Bay, 0, 0.2f), new(0.8f, 11, 0.4f)))
+            .Paint(Palette.Blue)
+            .Box(new(0, 10.2f, 0.5f), new(62.4f, 1.4f, 0.2f));
+        back.Sign("SPORTS GROUND", new(0, 7.2f, 0.5f), 1.3f, Palette.Navy);
+        for (var bay = 0; bay < 6; bay++)
+        {
+            var isGate = bay is not (2 or 3);
+            back.At(
+                (2.5f - bay) * Bay,
+                0,
+                0,
+                front =>
+                {
+                    if (isGate)
+                        front.Detail.Opening(default, new(3.6f, 3.2f), StandShutter, Palette.White);
+                    else
+                        front.Detail.Opening(new(0, 1.1f, 0), new(2.2f, 1.3f), StandGlass, Palette.White);
+                    front
+                        .Sign(
+                            isGate ? $"GATE {(bay < 2 ? bay + 1 : bay - 1)}" : "TICKETS",
+                            new(0, 3.9f, 0.2f),
+                            0.38f,
+                            Palette.Navy
+                        )
+                        .Detail.Mirrored(pair =>
+                            pair.Opening(new(3, 4.8f, 0), new(1.4f, 0.9f), StandGlass, Palette.White)
+                        );
+                }
+            );
+        }
     }
 
     public static void Church(Site site)

@@ -18,11 +18,14 @@ public sealed partial class MeshBuilder
         Loft([new(fromZ, outline), new(toZ, outline)]);
 
     /// <summary>A side view (z, y) drawn out along x.</summary>
-    public MeshBuilder ExtrudeX(Vector2[] outline, float fromX, float toX) =>
-        Skin([
-            Array.ConvertAll(outline, p => new Vector3(fromX, p.Y, p.X)),
-            Array.ConvertAll(outline, p => new Vector3(toX, p.Y, p.X)),
-        ]);
+    public MeshBuilder ExtrudeX(Vector2[] outline, float fromX, float toX, FacePainter? painter = null) =>
+        Skin(
+            [
+                Array.ConvertAll(outline, p => new Vector3(fromX, p.Y, p.X)),
+                Array.ConvertAll(outline, p => new Vector3(toX, p.Y, p.X)),
+            ],
+            painter
+        );
 
     /// <summary>A plan (x, z) drawn out along y.</summary>
     public MeshBuilder ExtrudeY(Vector2[] outline, float fromY, float toY) =>

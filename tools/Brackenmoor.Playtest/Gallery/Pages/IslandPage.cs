@@ -27,6 +27,12 @@ public sealed class IslandPage : GalleryPage
         (Towns.CampaignTown, Towns.CampaignTown.Corner + new Vector3(2, 0, 1) * Towns.CampaignTown.Pitch),
     ];
 
+    // East along the street behind the sports ground, whose stand backs onto it, to the city's edge and the land beyond.
+    private static readonly (Vector3 From, Vector3 To) EastEdge = (
+        Towns.BigCity.Corner + new Vector3(9 * Towns.BigCity.Pitch - 8, 2.4f, 7 * Towns.BigCity.Pitch - 3),
+        Towns.BigCity.Corner + new Vector3(11 * Towns.BigCity.Pitch + 60, 4, 7 * Towns.BigCity.Pitch - 3)
+    );
+
     public override void Shoot(Studio studio)
     {
         Stage.Spawn(IslandScene.Whole());
@@ -72,6 +78,8 @@ public sealed class IslandPage : GalleryPage
             View(name, junction + new Vector3(-2, 48, -16), junction);
             View($"{name}-corner", junction + new Vector3(5, 5, 3), junction + new Vector3(-10, 0, -10));
         }
+
+        View("edge-east", EastEdge.From, EastEdge.To);
 
         // The terrain and the grass follow the main camera, and need a frame to do so.
         void View(string name, Vector3 from, Vector3 to)
