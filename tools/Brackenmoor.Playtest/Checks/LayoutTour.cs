@@ -2,8 +2,8 @@ namespace Brackenmoor.Playtest.Checks;
 
 /// <summary>
 /// Brings up every screen of the game in turn, for a player who has won the campaign: the menu's pages, the HUD in
-/// free roam and its screens, the station's, a free ride in each kind of vehicle, and every mission from its
-/// selection to its lost screen. At each it calls <paramref name="look"/> with the name of the moment.
+/// free roam and its screens, the station's, a free ride and a radio call in each kind of vehicle, and every mission
+/// from its selection to its lost screen. At each it calls <paramref name="look"/> with the name of the moment.
 /// </summary>
 public sealed class LayoutTour(Action<string> look)
 {
@@ -18,6 +18,7 @@ public sealed class LayoutTour(Action<string> look)
         TourFreeRoam();
         TourStation();
         TourFreeRides();
+        TourCalls();
         foreach (var mission in Config.MyAirplaneMaps.AllMissions)
             TourMission(mission);
         TourResults(Config.MyAirplaneMaps.AllMissions[0]);
@@ -131,6 +132,32 @@ public sealed class LayoutTour(Action<string> look)
         Look($"a free ride in {kind}", 1f);
         _player.GetOut();
         Look($"on foot beside {kind}", 0.5f);
+    }
+
+    /// <summary>
+    /// A radio call taken in each kind of vehicle: its offer, the call's panel in the minimap's place, and getting out,
+    /// which afloat puts the player ashore at the nearest spawn point while the call goes on.
+    /// </summary>
+    private void TourCalls()
+    {
+        Call<CarSpawnOne>("a car");
+        Call<BoatSpawnOne>("a boat");
+        Call<HelicopterSpawnOne>("a helicopter");
+        Call<AirplaneSpawnOne>("an aircraft");
+    }
+
+    private void Call<T>(string kind)
+        where T : VehicleSpawnOne
+    {
+        var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
+        _player.SkipTo(spawn).GetIn(spawn).AskForCall((_, _) => true);
+        Look($"a call offered in {kind}", 3f);
+        _player.AcceptCall();
+        Look($"a call in {kind}", 1f);
+        _player.GetOut();
+        Look($"a call after getting out of {kind}", 1f);
+        Config.MyMissionPolice.EndMission();
+        _player.Pass(1f);
     }
 
     private void TourResults(MissionOne mission)
