@@ -103,12 +103,17 @@ public sealed class LayoutTour(Action<string> look)
         _player.Click("Yes").UntilInCity().UntilInControl();
     }
 
-    /// <summary>The board's tips as the first day shows them: the chapters' below, and the next one's once a chapter is chosen.</summary>
+    /// <summary>
+    /// Every chapter of the board, each with its map and pins, and its tips as the first day shows them: the chapters'
+    /// below, and the next one's once a chapter is chosen.
+    /// </summary>
     private void TourBoardTips(Debrief board)
     {
         board.Tuto_MissionsBot.SetActive(true);
         Look("the mission board's first tip", 0.5f);
-        foreach (var chapter in (Key[])[Key.Digit2, Key.Digit5, Key.Digit1])
+        foreach (
+            var chapter in Enumerable.Range(1, board.Chapters.Count).Reverse().Select(chapter => Key.Digit0 + chapter)
+        )
         {
             board.Tuto_MissionsBot.SetActive(true);
             _player.Press(chapter);
