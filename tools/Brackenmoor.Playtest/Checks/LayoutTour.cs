@@ -10,6 +10,7 @@ public sealed class LayoutTour(Action<string> look)
     private readonly Pilot _player = new();
 
     private static ManageDialog Dialog => Config.MyManageDialog;
+    private static ToolRadio2 Radio => Config.MyMissionPolice.MyRadio;
 
     public void Run()
     {
@@ -135,6 +136,7 @@ public sealed class LayoutTour(Action<string> look)
         var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
         _player.SkipTo(spawn).GetIn(spawn);
         Look($"a free ride in {kind}", 1f);
+        WithRadioTip($"a free ride in {kind}", Radio.TutoRadio);
         _player.GetOut();
         Look($"on foot beside {kind}", 0.5f);
     }
@@ -159,6 +161,7 @@ public sealed class LayoutTour(Action<string> look)
         Look($"a call offered in {kind}", 3f);
         _player.AcceptCall();
         Look($"a call in {kind}", 1f);
+        WithRadioTip($"a call in {kind}", Radio.TutoMissionBusy);
         _player.GetOut();
         Look($"a call after getting out of {kind}", 1f);
         Config.MyMissionPolice.EndMission();
@@ -228,6 +231,10 @@ public sealed class LayoutTour(Action<string> look)
         foreach (var tip in (SceneObject[])[controls.TutoClickMain1, controls.TutoClickMain2, controls.TutoClickMain3])
             tip.SetActive(true);
     }
+
+    /// <summary>A tip of the dispatch button, as a new player sees it when a call waits or when one is running.</summary>
+    private void WithRadioTip(string moment, SceneObject tip) =>
+        Between($"{moment}, with the radio's tip", () => tip.SetActive(true), () => tip.SetActive(false), 0.5f);
 
     /// <summary>The full map opened over whatever shows, as a player opens it to find the way.</summary>
     private void WithMap(string moment) =>
