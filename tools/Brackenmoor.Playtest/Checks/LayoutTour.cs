@@ -2,14 +2,15 @@ namespace Brackenmoor.Playtest.Checks;
 
 /// <summary>
 /// Brings up every screen of the game in turn, for a player who has won the campaign: the menu's pages, the HUD in
-/// free roam and its screens, the station's, a free ride in each kind of vehicle, and every mission from its
-/// selection to its lost screen. At each it calls <paramref name="look"/> with the name of the moment.
+/// free roam and its screens, the station's, a free ride and a radio call in each kind of vehicle, and every mission
+/// from its selection to its lost screen. At each it calls <paramref name="look"/> with the name of the moment.
 /// </summary>
 public sealed class LayoutTour(Action<string> look)
 {
     private readonly Pilot _player = new();
 
     private static ManageDialog Dialog => Config.MyManageDialog;
+    private static ToolRadio2 Radio => Config.MyMissionPolice.MyRadio;
 
     public void Run()
     {
@@ -18,6 +19,7 @@ public sealed class LayoutTour(Action<string> look)
         TourFreeRoam();
         TourStation();
         TourFreeRides();
+        TourCalls();
         foreach (var mission in Config.MyAirplaneMaps.AllMissions)
             TourMission(mission);
         TourResults(Config.MyAirplaneMaps.AllMissions[0]);
@@ -102,12 +104,17 @@ public sealed class LayoutTour(Action<string> look)
         _player.Click("Yes").UntilInCity().UntilInControl();
     }
 
-    /// <summary>The board's tips as the first day shows them: the chapters' below, and the next one's once a chapter is chosen.</summary>
+    /// <summary>
+    /// Every chapter of the board, each with its map and pins, and its tips as the first day shows them: the chapters'
+    /// below, and the next one's once a chapter is chosen.
+    /// </summary>
     private void TourBoardTips(Debrief board)
     {
         board.Tuto_MissionsBot.SetActive(true);
         Look("the mission board's first tip", 0.5f);
-        foreach (var chapter in (Key[])[Key.Digit2, Key.Digit5, Key.Digit1])
+        foreach (
+            var chapter in Enumerable.Range(1, board.Chapters.Count).Reverse().Select(chapter => Key.Digit0 + chapter)
+        )
         {
             board.Tuto_MissionsBot.SetActive(true);
             _player.Press(chapter);
@@ -129,8 +136,36 @@ public sealed class LayoutTour(Action<string> look)
         var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
         _player.SkipTo(spawn).GetIn(spawn);
         Look($"a free ride in {kind}", 1f);
+        WithRadioTip($"a free ride in {kind}", Radio.TutoRadio);
         _player.GetOut();
         Look($"on foot beside {kind}", 0.5f);
+    }
+
+    /// <summary>
+    /// A radio call taken in each kind of vehicle: its offer, the call's panel in the minimap's place, and getting out,
+    /// which afloat puts the player ashore at the nearest spawn point while the call goes on.
+    /// </summary>
+    private void TourCalls()
+    {
+        Call<CarSpawnOne>("a car");
+        Call<BoatSpawnOne>("a boat");
+        Call<HelicopterSpawnOne>("a helicopter");
+        Call<AirplaneSpawnOne>("an aircraft");
+    }
+
+    private void Call<T>(string kind)
+        where T : VehicleSpawnOne
+    {
+        var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
+        _player.SkipTo(spawn).GetIn(spawn).AskForCall((_, _) => true);
+        Look($"a call offered in {kind}", 3f);
+        _player.AcceptCall();
+        Look($"a call in {kind}", 1f);
+        WithRadioTip($"a call in {kind}", Radio.TutoMissionBusy);
+        _player.GetOut();
+        Look($"a call after getting out of {kind}", 1f);
+        Config.MyMissionPolice.EndMission();
+        _player.Pass(1f);
     }
 
     private void TourResults(MissionOne mission)
@@ -196,6 +231,10 @@ public sealed class LayoutTour(Action<string> look)
         foreach (var tip in (SceneObject[])[controls.TutoClickMain1, controls.TutoClickMain2, controls.TutoClickMain3])
             tip.SetActive(true);
     }
+
+    /// <summary>A tip of the dispatch button, as a new player sees it when a call waits or when one is running.</summary>
+    private void WithRadioTip(string moment, SceneObject tip) =>
+        Between($"{moment}, with the radio's tip", () => tip.SetActive(true), () => tip.SetActive(false), 0.5f);
 
     /// <summary>The full map opened over whatever shows, as a player opens it to find the way.</summary>
     private void WithMap(string moment) =>

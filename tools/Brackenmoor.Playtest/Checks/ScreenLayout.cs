@@ -129,9 +129,9 @@ public sealed class ScreenLayout
     private void ReadCard(MissionOne mission, Camera camera)
     {
         var name = $"the card of mission {MissionNumber.Of(mission)}";
-        // Only the card that the player stands at on foot, which shows its description, is there to be read over the
-        // HUD; from a vehicle it passes behind the HUD's corners as anything in the world does.
-        var isRead = mission.DescUI.Owner.IsActive && Config.IsOnFoot;
+        // A card that shows its description, near enough to be read, is there to be read over the HUD, from a seat as
+        // well as on foot; any other passes behind the HUD's corners as anything in the world does.
+        var isRead = mission.DescUI.Owner.IsActive;
         var (board, boardPlate) = Plate(mission.AllUI, name, camera, isRead);
         var (strip, stripPlate) = Plate(mission.DescUI.Owner, $"the description on {name}", camera, isRead);
         foreach (

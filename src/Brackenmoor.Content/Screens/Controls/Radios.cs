@@ -5,6 +5,10 @@ internal static class Radios
 {
     private const float Height = 395;
 
+    // Above and to the left: in the cockpits the tower's button stands at the left of dispatch's, and the door buttons
+    // hang below both.
+    private static readonly Vector2 TipSide = Anchor.TopLeft;
+
     public static ToolRadio2 AddTo(ControlManager controls)
     {
         AddAirTraffic(controls.CanvasAirplaneControl.Require<Widget>());
@@ -23,8 +27,8 @@ internal static class Radios
                 audioRadio = AddSpeaker(area),
                 audioAskMission = new(RadioSounds.Dispatcher),
                 audioLaunchMission = new(RadioSounds.Acknowledgements),
-                TutoRadio = area.AddHint("Dispatch has a call for you", Anchor.Left),
-                TutoMissionBusy = area.AddHint("Finish this job first", Anchor.Left),
+                TutoRadio = area.AddHint("Dispatch has a call for you", TipSide),
+                TutoMissionBusy = area.AddHint("Finish this job first", TipSide),
                 DebugText = area.AddLabel("", Theme.SmallSize).Beside(Anchor.Top),
             }
         );

@@ -11,7 +11,11 @@ internal sealed class BoardMap
     // Leaves room for a pin that stands at the edge of the group.
     private const float MarginFactor = 1.45f;
 
+    // A pin with its stars below it and a key cap at its upper right, which another pin must keep clear of.
+    private static readonly Vector2 PinRoom = new(80, 66);
+
     private readonly Image _island;
+    private readonly List<(Button Pin, Widget Leader)> _pins = [];
 
     public BoardMap(Widget frame, IEnumerable<MissionOne> missions)
     {
@@ -34,6 +38,9 @@ internal sealed class BoardMap
         var pin = _island.AddRoundButton("Pin", Icons.Pin, onClick, 34).Tinted(Theme.Slate).Edged(Theme.Text, 2);
         pin.Owner.Children[0].SetActive(false);
         pin.At(mission.Owner.Position.Xz() / IslandMetres + Anchor.Centre).About(Anchor.Centre);
+        var leader = _island.AddPatch(Colour.White.WithAlpha(0.9f)).Rounded().About(Anchor.Left).Sized(0, 2).Hidden();
+        leader.AnchorMin = leader.AnchorMax = pin.AnchorMin;
+        _pins.Add((pin, leader));
         var active = pin.AddPatch(Theme.Red).Rounded().Edged(Theme.Text, 3).Sized(42, 42).Pulsing(0.1f);
         var stars = pin.AddRow(1).Rounded().Padded(5, 2).Beside(Anchor.Bottom, 0, -5);
         for (var star = 0; star < 3; star++)
@@ -53,5 +60,28 @@ internal sealed class BoardMap
                 CLR_InactiveStarHolder = Theme.Dark.WithAlpha(0.7f),
             }
         );
+    }
+
+    /// <summary>
+    /// Moves pins that would lie over one another apart, as the full map does its labels: a pin stays on its place
+    /// when there is room, and otherwise stands off it as little as it can, tied to it by a leader.
+    /// </summary>
+    public void ArrangePins()
+    {
+        var size = _island.Size;
+        var places = _pins.Select(pin => (pin.Pin.AnchorMin - Anchor.Centre) * size).ToList();
+        var shown = Rect.Around(-_island.Offset, new Vector2(Side));
+        var centres = MapLabels.Arrange([.. places.Select(place => new MapLabels.Label(place, PinRoom))], [], shown);
+        foreach (var ((pin, leader), place, centre) in _pins.Zip(places, centres))
+        {
+            pin.Offset = centre - place;
+            if (MapLabels.Leader(Rect.Around(centre, pin.Size), place) is not { } line)
+                continue;
+            var way = line.To - line.From;
+            leader.Offset = line.From - place;
+            leader.Size = leader.Size with { X = way.Length() };
+            leader.Angle = Maths.Atan2Degrees(way.Y, way.X);
+            leader.Show(true);
+        }
     }
 }

@@ -37,6 +37,7 @@ internal static class BoardScreen
             var (chart, list) = (new BoardMap(map, own), side.AddColumn(8).At(Anchor.Top, 0, -112).Hidden());
             board.Chapters.Add(new(AddTab(tabs, board, chapter + 1, own.Count > 0), list, chart.Owner));
             own.ForEach(mission => AddEntry(board, mission, list, chart));
+            chart.ArrangePins();
         }
         AddHeading(side, board);
         AddStart(side, board);

@@ -6,8 +6,8 @@ public sealed class ToolSpeed : Instrument
     /// <summary>Where the needle stands at the vehicle's top speed.</summary>
     public const float TopSpeedDegrees = 280f;
 
+    // The needle and the number ease at one rate from one start, so that the needle points at the number shown.
     private const float ReadingRate = 2f;
-    private const float NeedleRate = 1f;
 
     private int _reading = -1;
 
@@ -27,7 +27,7 @@ public sealed class ToolSpeed : Instrument
     protected override void Read(VehiclePhysics vehicle)
     {
         avgSpeed = Ease(avgSpeed, vehicle.Speed * vehicle.coefRealVitesse, ReadingRate);
-        avgSpeed01 = Ease(avgSpeed01, vehicle.Speed01, NeedleRate);
+        avgSpeed01 = Ease(avgSpeed01, vehicle.Speed01, ReadingRate);
         var reading = Maths.RoundToInt(avgSpeed);
         if (reading != _reading)
             textSpeed.Text = $"{_reading = reading}";

@@ -94,7 +94,7 @@ public sealed class MissionOne : Component
             return;
         AllUI.SetActive(true);
         DistanceUI.Owner.SetActive(step == SpawnDisplay.Near);
-        DescUI.Owner.SetActive(step == SpawnDisplay.Close);
+        ShowDescription(step);
     }
 
     protected override void OnCreated()
@@ -112,6 +112,7 @@ public sealed class MissionOne : Component
         if (mySpawn.Step < SpawnDisplay.Near)
             return;
         GiveWay();
+        ShowDescription(mySpawn.Step);
         RealtimeDistance = Vector3.Distance(Config.MyCameraTransform.Position, Owner.Position);
         _distanceTimer -= Clock.Delta;
         if (_distanceTimer > 0f)
@@ -139,6 +140,15 @@ public sealed class MissionOne : Component
             _isGivingWay = false;
             AllUI.SetActive(true);
         }
+    }
+
+    // The description is read by a player who has walked up to the sign. From a seat it would stand at the window's
+    // edge beside the berth, under the corner's tips and the radio's panels, so the sign shows only its number there.
+    private void ShowDescription(SpawnDisplay step)
+    {
+        var isShown = step == SpawnDisplay.Close && Config.IsOnFoot;
+        if (DescUI.Owner.IsActiveSelf != isShown)
+            DescUI.Owner.SetActive(isShown);
     }
 
     /// <summary>Takes the sign down, as when the player drives the mission's vehicle away.</summary>

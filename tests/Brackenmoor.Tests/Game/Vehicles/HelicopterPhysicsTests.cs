@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Brackenmoor.Game.Vehicles.Helicopters.HelicopterPhysics.EngineStatusEnum;
+using static Brackenmoor.Game.Vehicles.Instruments.ToolSpeed;
 
 namespace Brackenmoor.Tests.Game.Vehicles;
 
@@ -53,6 +54,33 @@ public sealed class HelicopterPhysicsTests : WorldTest
         _heli.SetMaxSpeed(20f);
         Pilot.Pass(0.2f);
         Assert.InRange(_heli.Speed, 15f, 21.5f);
+    }
+
+    [Fact]
+    public void The_speed_read_out_and_the_dial_show_one_speed_through_a_climb_to_full_speed()
+    {
+        var dial = Controls.myToolspeedHeli;
+        var top = _heli.FORWARD_MAXSPEED_CURRENT * _heli.coefRealVitesse;
+        var worst = (Needle: 0f, ReadOut: 0);
+        Pilot.Hover().TakeOff(60f);
+        Pilot.Hold(Key.W);
+        for (var frame = 0; frame < 500; frame++)
+        {
+            Pilot.Frame();
+            var number = int.Parse(dial.textSpeed.Text, CultureInfo.InvariantCulture);
+            var readOut = int.Parse(Dialog.SpeedText.Text, CultureInfo.InvariantCulture);
+            worst.ReadOut = Math.Max(worst.ReadOut, Math.Abs(readOut - number));
+            // Past the top of its scale the needle rests at the end, while the number reads on.
+            if (number < top - 1f)
+                worst.Needle = MathF.Max(
+                    worst.Needle,
+                    MathF.Abs(-dial.rectAiguille.Angle / TopSpeedDegrees * top - number)
+                );
+        }
+
+        Assert.True(_heli.Speed01 > 0.85f);
+        Assert.Equal(0, worst.ReadOut);
+        Assert.InRange(worst.Needle, 0f, 1f);
     }
 
     [Theory]
