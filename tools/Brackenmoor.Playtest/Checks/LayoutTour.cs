@@ -143,7 +143,7 @@ public sealed class LayoutTour(Action<string> look)
 
     /// <summary>
     /// A radio call taken in each kind of vehicle: its offer, the call's panel in the minimap's place, and getting out,
-    /// which afloat puts the player ashore at the nearest spawn point while the call goes on.
+    /// which afloat gives the call up on the lost screen before the player is put ashore.
     /// </summary>
     private void TourCalls()
     {
@@ -162,10 +162,16 @@ public sealed class LayoutTour(Action<string> look)
         _player.AcceptCall();
         Look($"a call in {kind}", 1f);
         WithRadioTip($"a call in {kind}", Radio.TutoMissionBusy);
-        _player.GetOut();
+        _player
+            .ReleaseKeys()
+            .Until(() => Dialog.GetOutCar.IsActive, 20f, "the get-out button")
+            .Press(Key.E)
+            .Until(() => Config.Step == GamePhase.Lost || Config.IsOnFoot, 8f, "to be out");
         Look($"a call after getting out of {kind}", 1f);
+        if (Config.Step == GamePhase.Lost)
+            _player.Until(() => Canvases.FindButton("Continue") is { IsUsable: true }, 10f).Click("Continue");
         Config.MyMissionPolice.EndMission();
-        _player.Pass(1f);
+        _player.UntilInControl().Pass(1f);
     }
 
     private void TourResults(MissionOne mission)

@@ -106,11 +106,8 @@ public sealed partial class ManageDialog : Component
 
     public void ChangeScene(bool showInfo)
     {
-        // A radio call goes on through a respawn in the city, as getting out afloat is, and its panel keeps the place
-        // of the minimap and the badge.
-        var isCall = PoliceMissionUI.IsActiveSelf;
-        RankBadge.SetActive(showInfo && !isCall);
-        myMap.Hide(!showInfo || isCall);
+        RankBadge.SetActive(showInfo);
+        myMap.Hide(!showInfo);
     }
 
     public void OnClickMapBT()
