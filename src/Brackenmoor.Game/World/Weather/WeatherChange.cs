@@ -19,6 +19,9 @@ public sealed class WeatherChange : Component
     /// <summary>Seconds between two automatic changes.</summary>
     public float WeatherDuration { get; init; } = 60f;
 
+    /// <summary>Whether the weather changes by itself every <see cref="WeatherDuration"/>.</summary>
+    public bool IsChangingAuto { get; private set; }
+
     /// <summary>Whether the next automatic change is the first.</summary>
     public bool bInitWeather { get; private set; } = true;
 
@@ -30,6 +33,7 @@ public sealed class WeatherChange : Component
     public void StartStopWeatherAuto(bool start)
     {
         CancelCalls();
+        IsChangingAuto = start;
         if (!start)
             return;
         ChangeWeatherAuto();
@@ -40,6 +44,7 @@ public sealed class WeatherChange : Component
     public void SetSpecificWeather(WeatherEnum type)
     {
         CancelCalls();
+        IsChangingAuto = false;
         ChangeWeather(type, instantChange: true);
     }
 
@@ -98,10 +103,14 @@ public sealed class WeatherChange : Component
         CloudsContainer.SetActive(false);
     }
 
-    /// <summary>Lets the day and the weather take their course.</summary>
+    /// <summary>
+    /// Lets the day and the weather take their course. Weather that has been taking its course already, as through a
+    /// radio call, goes on as it was, without a change that nothing asked for.
+    /// </summary>
     public void SetOutdoors()
     {
-        StartStopWeatherAuto(true);
+        if (!IsChangingAuto)
+            StartStopWeatherAuto(true);
         StartStopTimeAuto(true);
     }
 

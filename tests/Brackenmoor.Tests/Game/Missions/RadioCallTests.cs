@@ -209,6 +209,21 @@ public sealed class RadioCallTests : WorldTest
         Assert.InRange(fewest, expected / 2f, expected * 2f);
     }
 
+    [Fact]
+    public void The_end_of_a_call_leaves_the_weather_of_free_roam_to_go_on_as_it_was()
+    {
+        var weather = Maps.myWeather;
+        Accept(Dispatcher.AllGangster[0]!);
+
+        // As the change of the minute may have left it during the call.
+        weather.ChangeWeather(Config.WeatherEnum.LightSnow, instantChange: true);
+        var sky = weather.Sky.State;
+
+        Pilot.Press(Key.Escape).Click("Abort").Click("Continue").UntilInControl().Pass(2f);
+
+        Assert.Equal((Config.WeatherEnum.LightSnow, sky), (weather.currentWeather, weather.Sky.State));
+    }
+
     private SceneObject Accept(OnePoliceMission wanted)
     {
         Pilot.AskForCall((call, _) => call == wanted).AcceptCall().Pass(0.5f);
