@@ -16,6 +16,15 @@ public sealed class WeatherChange : Component
     public WeatherEnum initWeather { get; init; } = WeatherEnum.PartlyCloudy;
     public WeatherEnum currentWeather { get; private set; }
 
+    /// <summary>
+    /// Whether the far clouds are to be seen, as they are from the air and the sea. They come and go over
+    /// <see cref="WeatherSystem.BlendSeconds"/>, as the weather does.
+    /// </summary>
+    public bool ShowsClouds { get; set; }
+
+    /// <summary>How much of the far clouds is seen, from 0 to 1, on its way to <see cref="ShowsClouds"/>.</summary>
+    public float CloudPresence { get; private set; }
+
     /// <summary>Seconds between two automatic changes.</summary>
     public float WeatherDuration { get; init; } = 60f;
 
@@ -100,6 +109,7 @@ public sealed class WeatherChange : Component
         SetSpecificTime(Midday);
         StartStopTimeAuto(false);
         SetSpecificWeather(WeatherEnum.Sunny);
+        (ShowsClouds, CloudPresence) = (false, 0f);
         CloudsContainer.SetActive(false);
     }
 
@@ -112,6 +122,13 @@ public sealed class WeatherChange : Component
         if (!IsChangingAuto)
             StartStopWeatherAuto(true);
         StartStopTimeAuto(true);
+    }
+
+    protected override void OnFrame()
+    {
+        var share = Clock.Delta / WeatherSystem.BlendSeconds;
+        CloudPresence = Maths.MoveTowards(CloudPresence, ShowsClouds ? 1f : 0f, share);
+        CloudsContainer.SetActive(CloudPresence > 0f);
     }
 
     private static WeatherEnum DrawKind() => (WeatherEnum)Utils.nbRandom(KindCount);

@@ -8,8 +8,8 @@ public sealed class WeatherSystem : Component
     private const float SecondsPerHourOfDay = 150f;
     private const float SecondsPerHourOfNight = 45f;
 
-    // A change of weather, as long as a player needs to see the sky turn rather than jump.
-    private const float BlendSeconds = 12f;
+    /// <summary>How long a change of weather takes, as long as a player needs to see the sky turn rather than jump.</summary>
+    public const float BlendSeconds = 12f;
     private const float FreezingPointFahrenheit = 32f;
     private const float ShadowlessGloom = 0.85f;
 
