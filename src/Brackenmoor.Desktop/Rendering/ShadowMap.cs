@@ -28,7 +28,7 @@ internal sealed unsafe class ShadowMap
     public void Aim(in Viewpoint view)
     {
         var reach = view.Camera.ShadowReach;
-        IsOn = Picture.ShadowMapSize > 0 && view.Atmosphere.HasShadows && reach > 0f;
+        IsOn = Picture.ShadowMapSize > 0 && view.Atmosphere.ShadowStrength > 0f && reach > 0f;
         if (!IsOn)
             return;
         var radius = reach * 0.6f;

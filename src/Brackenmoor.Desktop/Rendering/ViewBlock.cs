@@ -18,6 +18,7 @@ internal struct ViewBlock
     public Vector4 Haze;
     public Vector4 CloudColour;
     public Vector4 Subject;
+    public Vector4 ShadowStrength;
     public LampValues Lamps;
 
     public ViewBlock(in Viewpoint view, ShadowMap shadows, NearestLamps lamps)
@@ -36,6 +37,7 @@ internal struct ViewBlock
         CloudColour = Pack(air.CloudColour, Material.SubjectMargin);
         // With no subject, the cone of sight shrinks to the eye and nothing lies in it.
         Subject = new(view.Subject ?? view.Eye, Material.SightSpread);
+        ShadowStrength = new(air.ShadowStrength, 0f, 0f, 0f);
         lamps.Write(Lamps);
     }
 

@@ -34,7 +34,7 @@ float sunlight()
 #ifdef SHADOWED
     vec2 fromCentre = abs(vShadow.xy - 0.5);
     float fade = clamp(max(fromCentre.x, fromCentre.y) * 10.0 - 4.0, 0.0, 1.0);
-    return max(texture(shadowMap, vShadow), vShadow.z < 0.0 ? 1.0 : fade);
+    return max(texture(shadowMap, vShadow), max(vShadow.z < 0.0 ? 1.0 : fade, 1.0 - shadowStrength.x));
 #else
     return 1.0;
 #endif

@@ -19,6 +19,7 @@ layout(std140) uniform View
     vec3 haze;          float thinnedReach;
     vec3 cloudColour;   float subjectMargin;
     vec3 subject;       float sightSpread;
+    vec4 shadowStrength; // Only x: how much of the sun's light a shadow takes away.
     vec4 lamps[12]; // Three to a lamp: position and 1 / range squared; colour and beam edge; beam direction.
 };
 

@@ -33,7 +33,9 @@ public sealed class Atmosphere
 
     /// <summary>From day at 0 to night at 1, when windows, lamps and stars shine.</summary>
     public float Night { get; set; }
-    public bool HasShadows { get; set; } = true;
+
+    /// <summary>How much of the sun's light a shadow takes away, from none at 0 to all of it at 1.</summary>
+    public float ShadowStrength { get; set; } = 1f;
 
     /// <summary>The share of the view lost with each metre, seen by an eye at <paramref name="height"/>.</summary>
     public float FogDensityAt(float height) =>

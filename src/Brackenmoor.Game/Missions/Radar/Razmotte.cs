@@ -57,7 +57,7 @@ public sealed class Razmotte : RadarMission
         Hud.SetScore2("Boats Spot: <color=orange>Search</color>");
         Hud.SetProgressBarLabel("nearground");
         Hud.SetProgressBar(1f);
-        Maps.myWeather.CloudsContainer.SetActive(false);
+        Maps.myWeather.ShowsClouds = false;
     }
 
     protected override IEnumerator<Wait> MessageInstruction()

@@ -116,15 +116,13 @@ public sealed partial class AirplaneMaps
     public void DoRetryMission()
     {
         CurrentMission = Config.myMissionManager.latestSelectedMission;
-        if (CurrentMission is null)
+        if (CurrentMission is not { } mission)
         {
             Log.Info("currentMission is null!");
             return;
         }
 
-        // Putting the world back into free roam has set its weather going again, which the retry must not show.
-        HoldMissionWeather(CurrentMission);
-        if (CurrentMission.isDontHaveVehicle)
+        if (mission.isDontHaveVehicle)
         {
             Config.myMissionManager.Respawn(Config.RespawnEnum.Default);
         }
@@ -133,6 +131,10 @@ public sealed partial class AirplaneMaps
             Config.MyManageDialog.RetryGoSelection();
             Run(ForgetMissionUnlessLaunched());
         }
+
+        // Putting the world back into free roam, as the respawns do, has set its weather going again, which the retry
+        // must not show.
+        HoldMissionWeather(mission);
     }
 
     /// <summary>Undoes the current mission and puts the world back into free roam.</summary>

@@ -33,7 +33,7 @@ public sealed partial class ManageQuality
     public void SetCamerasSettings(bool DebugForceOff)
     {
         var hasOpenView = Config.IsFlying || Config.PlayerControl == Config.PlayerControlEnum.Boat;
-        myWeather.CloudsContainer.SetActive(hasOpenView && Config.Quality != LowTier);
+        myWeather.ShowsClouds = hasOpenView && Config.Quality != LowTier;
         var factor = hasOpenView || DebugForceOff ? 1f : StreetLevelFactor;
         CameraCullingSmall = Utils.QualityToV3(CameraCullingSmall_C) * _smallFactor;
         CameraCullingMedium = Utils.QualityToV3(CameraCullingMedium_C) * _mediumFactor;

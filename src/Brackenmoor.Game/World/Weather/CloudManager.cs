@@ -82,6 +82,13 @@ public sealed class CloudManager : CloudColourer
         Every(FirstCloudSeconds, cloudLifetime / allCloud.Length, InitCloud);
     }
 
+    protected override void OnFrame()
+    {
+        var presence = Maths.Smooth(myWeather.CloudPresence);
+        foreach (var cloud in allCloud)
+            cloud.Presence = presence;
+    }
+
     /// <summary>From -1 to 0.9.</summary>
     private static float RandomTenths() => Rng.Shared.Range(-10, 10) / 10f;
 }

@@ -16,6 +16,9 @@ public sealed class CloudPuffs : BillboardRenderer
     public float Lifetime { get; set; }
     public bool IsPlaying { get; private set; }
 
+    /// <summary>How much of the cloud is seen, from 0 to 1, whatever its own age.</summary>
+    public float Presence { get; set; } = 1f;
+
     public override Bounds LocalBounds =>
         new Bounds(Shape.Bounds.Min * ShapeScale, Shape.Bounds.Max * ShapeScale).Grown(SizeMax);
 
@@ -27,7 +30,7 @@ public sealed class CloudPuffs : BillboardRenderer
     public override void Collect(List<Billboard> billboards)
     {
         var age = (Clock.Time - _bornAt) / Lifetime;
-        var opacity = Maths.Smooth(MathF.Min(age, 1f - age) / FadeShare);
+        var opacity = Maths.Smooth(MathF.Min(age, 1f - age) / FadeShare) * Presence;
         for (var puff = 0; IsPlaying && puff < Shape.Vertices.Length; puff++)
         {
             var position = Owner.PointToWorld(Shape.Vertices[puff].Position * ShapeScale);

@@ -16,8 +16,20 @@ public sealed class WeatherChange : Component
     public WeatherEnum initWeather { get; init; } = WeatherEnum.PartlyCloudy;
     public WeatherEnum currentWeather { get; private set; }
 
+    /// <summary>
+    /// Whether the far clouds are to be seen, as they are from the air and the sea. They come and go over
+    /// <see cref="WeatherSystem.BlendSeconds"/>, as the weather does.
+    /// </summary>
+    public bool ShowsClouds { get; set; }
+
+    /// <summary>How much of the far clouds is seen, from 0 to 1, on its way to <see cref="ShowsClouds"/>.</summary>
+    public float CloudPresence { get; private set; }
+
     /// <summary>Seconds between two automatic changes.</summary>
     public float WeatherDuration { get; init; } = 60f;
+
+    /// <summary>Whether the weather changes by itself every <see cref="WeatherDuration"/>.</summary>
+    public bool IsChangingAuto { get; private set; }
 
     /// <summary>Whether the next automatic change is the first.</summary>
     public bool bInitWeather { get; private set; } = true;
@@ -30,6 +42,7 @@ public sealed class WeatherChange : Component
     public void StartStopWeatherAuto(bool start)
     {
         CancelCalls();
+        IsChangingAuto = start;
         if (!start)
             return;
         ChangeWeatherAuto();
@@ -40,6 +53,7 @@ public sealed class WeatherChange : Component
     public void SetSpecificWeather(WeatherEnum type)
     {
         CancelCalls();
+        IsChangingAuto = false;
         ChangeWeather(type, instantChange: true);
     }
 
@@ -95,14 +109,26 @@ public sealed class WeatherChange : Component
         SetSpecificTime(Midday);
         StartStopTimeAuto(false);
         SetSpecificWeather(WeatherEnum.Sunny);
+        (ShowsClouds, CloudPresence) = (false, 0f);
         CloudsContainer.SetActive(false);
     }
 
-    /// <summary>Lets the day and the weather take their course.</summary>
+    /// <summary>
+    /// Lets the day and the weather take their course. Weather that has been taking its course already, as through a
+    /// radio call, goes on as it was, without a change that nothing asked for.
+    /// </summary>
     public void SetOutdoors()
     {
-        StartStopWeatherAuto(true);
+        if (!IsChangingAuto)
+            StartStopWeatherAuto(true);
         StartStopTimeAuto(true);
+    }
+
+    protected override void OnFrame()
+    {
+        var share = Clock.Delta / WeatherSystem.BlendSeconds;
+        CloudPresence = Maths.MoveTowards(CloudPresence, ShowsClouds ? 1f : 0f, share);
+        CloudsContainer.SetActive(CloudPresence > 0f);
     }
 
     private static WeatherEnum DrawKind() => (WeatherEnum)Utils.nbRandom(KindCount);

@@ -8,9 +8,12 @@ public sealed class WeatherSystem : Component
     private const float SecondsPerHourOfDay = 150f;
     private const float SecondsPerHourOfNight = 45f;
 
-    // A change of weather, as long as a player needs to see the sky turn rather than jump.
-    private const float BlendSeconds = 12f;
+    /// <summary>How long a change of weather takes, as long as a player needs to see the sky turn rather than jump.</summary>
+    public const float BlendSeconds = 12f;
     private const float FreezingPointFahrenheit = 32f;
+
+    // Shadows fade out as the gloom deepens between these, and are gone under a sky of rain.
+    private const float ShadowsFadingGloom = 0.7f;
     private const float ShadowlessGloom = 0.85f;
 
     private readonly Atmosphere _air = new();
@@ -92,7 +95,8 @@ public sealed class WeatherSystem : Component
         State = share < 1f ? _from.Towards(_to, share) : _to;
         Daylight.Light(_air, TimeOfDay * HoursPerDay, State);
         _air.FogDensity = share < 1f ? Maths.Lerp(_fogFrom, _fogTo, share) : _fogTo;
-        _air.HasShadows = HasShadows && State.Gloom < ShadowlessGloom;
+        var shade = 1f - Maths.Smooth(Maths.InverseLerp(ShadowsFadingGloom, ShadowlessGloom, State.Gloom));
+        _air.ShadowStrength = HasShadows ? shade : 0f;
 
         var isSheltered = Config.MyCharacter.Exists() && Config.MyCharacter.IsInterior;
         Rain.Amount = isSheltered ? 0f : State.Rain;

@@ -165,6 +165,65 @@ public sealed class RadioCallTests : WorldTest
         Assert.True(Dialog.myMap.Owner.IsActive);
     }
 
+    [Fact]
+    public void Snow_falls_about_the_eye_through_a_call_from_the_helicopter_its_fly_by_and_its_play()
+    {
+        var snow = Maps.myWeather.Sky.Snow;
+        Maps.myWeather.SetSpecificWeather(Config.WeatherEnum.LightSnow);
+        Pilot.GetIn(Pilot.NearestSpawn<HelicopterSpawnOne>()).Hover().TakeOff(30f);
+        Pilot.ReleaseKeys();
+
+        // As many flakes as the box of drops holds in a cone of the view 14 m deep, at its density.
+        const float Reach = 14f;
+        var halfAngle = float.DegreesToRadians(25f);
+        var cone = MathF.PI * MathF.Pow(MathF.Tan(halfAngle) * Reach, 2f) * Reach / 3f;
+        var box = snow.LocalBounds.Size;
+        var expected = snow.DropCount * cone / (box.X * box.Y * box.Z);
+        var (drops, fewest) = (new List<Billboard>(), float.MaxValue);
+        void Look()
+        {
+            drops.Clear();
+            snow.Collect(drops);
+            var eye = Config.MyCameraTransform;
+            fewest = MathF.Min(
+                fewest,
+                drops.Count(drop =>
+                {
+                    var way = drop.Position - eye.Position;
+                    var along = Vector3.Dot(way, eye.Forward);
+                    return along < Reach && along > way.Length() * MathF.Cos(halfAngle);
+                })
+            );
+        }
+
+        Session.Stepped += Look;
+        try
+        {
+            Pilot.AskForCall((call, _) => call == Dispatcher.AllGoA[0]).AcceptCall().Pass(2f);
+        }
+        finally
+        {
+            Session.Stepped -= Look;
+        }
+
+        Assert.InRange(fewest, expected / 2f, expected * 2f);
+    }
+
+    [Fact]
+    public void The_end_of_a_call_leaves_the_weather_of_free_roam_to_go_on_as_it_was()
+    {
+        var weather = Maps.myWeather;
+        Accept(Dispatcher.AllGangster[0]!);
+
+        // As the change of the minute may have left it during the call.
+        weather.ChangeWeather(Config.WeatherEnum.LightSnow, instantChange: true);
+        var sky = weather.Sky.State;
+
+        Pilot.Press(Key.Escape).Click("Abort").Click("Continue").UntilInControl().Pass(2f);
+
+        Assert.Equal((Config.WeatherEnum.LightSnow, sky), (weather.currentWeather, weather.Sky.State));
+    }
+
     private SceneObject Accept(OnePoliceMission wanted)
     {
         Pilot.AskForCall((call, _) => call == wanted).AcceptCall().Pass(0.5f);

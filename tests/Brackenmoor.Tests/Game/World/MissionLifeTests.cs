@@ -113,6 +113,23 @@ public sealed class MissionLifeTests : WorldTest
     }
 
     [Fact]
+    public void A_retry_on_foot_keeps_the_sky_of_the_lost_attempt()
+    {
+        var weather = Maps.myWeather;
+        var onFoot = Maps.AllMissions.First(mission => mission is { isDontHaveVehicle: true, Weather: null });
+        (Maps.CurrentMission, Missions.latestSelectedMission) = (onFoot, onFoot);
+        Maps.HoldMissionWeather(onFoot);
+        var (kind, sky) = (weather.currentWeather, weather.Sky.State);
+        Missions.LostMission();
+
+        Missions.Respawn(Config.RespawnEnum.RetryMission);
+        Missions.RetryMission();
+        Pilot.UntilInControl().Pass(3f);
+
+        Assert.Equal((kind, sky), (weather.currentWeather, weather.Sky.State));
+    }
+
+    [Fact]
     public void Continuing_after_a_death_gives_a_living_character()
     {
         Config.MyCharacter.InputKill(0f);

@@ -67,7 +67,7 @@ public sealed class QualityTests : EngineTest
             (trees, grass),
             (Config.MyQuality.mainTerrain.TreeDistance, Config.MyQuality.mainTerrain.GrassDensity)
         );
-        Assert.False(Config.MyQuality.myWeather.CloudsContainer.IsActive);
+        Assert.False(Config.MyQuality.myWeather.ShowsClouds);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class QualityTests : EngineTest
             (1500f, 1450f),
             (GameCamera.LayerCullDistances[Layers.LargeScenery], GameCamera.LayerCullDistances[Layers.HugeScenery])
         );
-        Assert.True(Config.MyQuality.myWeather.CloudsContainer.IsActive);
+        Assert.True(Config.MyQuality.myWeather.ShowsClouds);
     }
 
     [Fact]

@@ -94,6 +94,27 @@ public sealed class WeatherTests : EngineTest
     }
 
     [Fact]
+    public void Shadows_fade_away_as_rain_sets_in_and_come_back_as_it_clears()
+    {
+        var air = Atmosphere.Current;
+        _weather.SetSpecificWeather(WeatherEnum.Sunny);
+        var (strengths, steepest) = (new List<float> { air.ShadowStrength }, 0f);
+        foreach (var kind in new[] { WeatherEnum.LightRain, WeatherEnum.Sunny })
+        {
+            _weather.ChangeWeather(kind, instantChange: false);
+            for (var frame = 0; frame < 1000; frame++)
+            {
+                RunFrames(frameSeconds: 0.02f);
+                steepest = MathF.Max(steepest, MathF.Abs(air.ShadowStrength - strengths[^1]));
+                strengths.Add(air.ShadowStrength);
+            }
+        }
+
+        Assert.Equal((1f, 0f, 1f), (strengths[0], strengths[1000], strengths[^1]));
+        Assert.InRange(steepest, 0f, 0.05f);
+    }
+
+    [Fact]
     public void A_whole_day_passes_without_a_jump_in_the_light()
     {
         _weather.StartStopTimeAuto(true);

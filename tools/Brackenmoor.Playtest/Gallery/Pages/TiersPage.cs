@@ -21,7 +21,7 @@ public sealed class TiersPage : GalleryPage
         }
 
         var clouds = CloudManager.instance!;
-        clouds.myWeather.CloudsContainer.SetActive(true);
+        clouds.myWeather.ShowsClouds = true;
         player.Pass(clouds.cloudLifetime);
         var cloud = clouds
             .allCloud[(clouds.currentCloud + clouds.allCloud.Length / 2) % clouds.allCloud.Length]
