@@ -13,6 +13,7 @@ internal static class PortraitStudio
             FieldOfView = FieldOfViewDegrees,
             Target = target,
             Background = new Colour(0, 0, 0, 0),
+            ThinsNearEye = false,
         };
         new SceneObject("Portrait camera").Add(camera);
         Framing.Frame(

@@ -112,7 +112,10 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
 
         var lighting =
             renderer is BillboardRenderer ? ShaderFeatures.None : LightingOf(material, bounds, isNearShadows);
-        var thins = material.ThinsNearEye && (distance < Material.ThinnedReach || _view.HidesSubject(bounds));
+        var thins =
+            material.ThinsNearEye
+            && _view.Camera.ThinsNearEye
+            && (distance < Material.ThinnedReach || _view.HidesSubject(bounds));
         if (thins && renderer is not InstancedRenderer)
             lighting |= ShaderFeatures.NearThinned;
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));

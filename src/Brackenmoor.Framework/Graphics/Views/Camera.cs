@@ -41,6 +41,12 @@ public sealed class Camera : Component
     /// </summary>
     public Vector3? Subject { get; set; }
 
+    /// <summary>
+    /// Whether materials that thin near the eye do so in this view. A studio picture taken close up, such as a face's,
+    /// shows its model whole.
+    /// </summary>
+    public bool ThinsNearEye { get; set; } = true;
+
     /// <summary>How far ahead the sun casts shadows, in metres. Less is sharper.</summary>
     public float ShadowReach { get; set; } = 90f;
 
