@@ -82,9 +82,13 @@ public static class TrafficCars
         var shape = model.Shape;
         var real = car.AddChild("Real").Hidden();
         var wheels = CarRig.AddWheels(real, model);
+        // A car that comes up close behind the player gives way to the view rather than fill it, wheels and all; so
+        // does the imposter, which a camera far behind an aircraft can meet beyond the near range of what it follows.
         foreach (var wheel in wheels)
-            wheel.Owner.Children[0].Require<MeshRenderer>().CastsShadow = false;
-        // A car that comes up close behind the player gives way to the view rather than fill it.
+        {
+            var tyre = wheel.Owner.Children[0].Require<MeshRenderer>();
+            (tyre.CastsShadow, tyre.Material) = (false, Material.SeeThroughNear);
+        }
         real.Add(
             new MeshRenderer
             {
@@ -106,6 +110,7 @@ public static class TrafficCars
                             Mesh = model.Whole,
                             ShadowMesh = model.Shadow,
                             FarDistance = DetailMetres,
+                            Material = Material.SeeThroughNear,
                         },
                         new MeshRenderer { Mesh = model.Far, NearDistance = DetailMetres }
                     ),

@@ -113,23 +113,46 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         var lighting =
             renderer is BillboardRenderer ? ShaderFeatures.None : LightingOf(material, bounds, isNearShadows);
         var thins = material.ThinsNearEye && (distance < Material.ThinnedReach || _view.HidesSubject(bounds));
+        var givenWay = 0f;
         if (thins && renderer is not InstancedRenderer)
+        {
             lighting |= ShaderFeatures.NearThinned;
+            givenWay = distance < Material.BodyReach ? _view.GivenWay(renderer.LocalBounds, model) : 0f;
+        }
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
         {
             case MeshRenderer { ShadowMesh: { } shade } detailed:
-                Queue(ItemFor(detailed, detailed.Mesh, lighting) with { Model = model }, key, isSeen, casts: false);
+                Queue(
+                    ItemFor(detailed, detailed.Mesh, lighting) with
+                    {
+                        Model = model,
+                        GivenWay = givenWay,
+                    },
+                    key,
+                    isSeen,
+                    casts: false
+                );
                 Queue(ItemFor(detailed, shade, lighting) with { Model = model }, key, isSeen: false, casts);
                 break;
             case MeshRenderer { Mesh.TriangleCount: > 0 } plain:
-                Queue(ItemFor(plain, plain.Mesh, lighting) with { Model = model }, key, isSeen, casts);
+                Queue(
+                    ItemFor(plain, plain.Mesh, lighting) with
+                    {
+                        Model = model,
+                        GivenWay = givenWay,
+                    },
+                    key,
+                    isSeen,
+                    casts
+                );
                 break;
             case SkinnedRenderer skin:
                 Queue(
                     ItemFor(skin, skin.Mesh, lighting | ShaderFeatures.Skinned) with
                     {
                         Skin = skin,
+                        GivenWay = givenWay,
                     },
                     key,
                     isSeen,

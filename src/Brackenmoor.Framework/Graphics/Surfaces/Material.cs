@@ -61,4 +61,13 @@ public sealed record Material
 
     /// <summary>How far short of the subject the cone ends, so that what stands at the subject's side stays whole.</summary>
     public const float SubjectMargin = 1f;
+
+    /// <summary>
+    /// How near the eye may come to the box about a body that thins before the whole body gives way, and not only its
+    /// surfaces near the eye: a lorry that draws up behind, around the camera, would else stand across the view with
+    /// its cab and its far walls. Within <see cref="BodyGoneReach"/> of the box, or inside it, the body is gone.
+    /// </summary>
+    public const float BodyReach = ThinnedReach;
+
+    public const float BodyGoneReach = 1.5f;
 }
