@@ -17,6 +17,13 @@ public sealed partial class CameraMove
     // Enough for one cast to start clearly on the right side of the surface that another has met.
     private const float Margin = 0.05f;
 
+    // A vehicle is drawn wider and longer than the boxes that it collides with: lockers, ladders, steps and mirrors
+    // stand out from its hull by up to about this much, so the camera keeps that much further off a vehicle's hull.
+    private const float BodyworkMargin = 0.5f;
+
+    private static readonly int Vehicles = Layers.Mask(Layers.PlayerVehicle);
+    private static readonly List<Collider> Alongside = [];
+
     private readonly List<Collider> _touched = [];
     private float _nearClip = FootNearClip;
 
@@ -89,7 +96,10 @@ public sealed partial class CameraMove
 
     private void FitNearClip()
     {
-        var isCramped = Casts.Overlap(Owner.Position, _nearClip * CornerReach, _touched, Blockers) > 0;
+        var corners = _nearClip * CornerReach;
+        var isCramped =
+            Casts.Overlap(Owner.Position, corners, _touched, Blockers & ~Vehicles) > 0
+            || Casts.Overlap(Owner.Position, corners + BodyworkMargin, _touched, Blockers & Vehicles) > 0;
         thisCam.NearClip = isCramped ? MathF.Min(CrampedNearClip, _nearClip) : _nearClip;
     }
 
@@ -98,19 +108,24 @@ public sealed partial class CameraMove
 
     private static float FreeDistance(Vector3 from, Vector3 direction, float wanted, int blockers)
     {
+        var reach = FreeDistance(from, direction, wanted, blockers & ~Vehicles, BlockingRadius);
+        if ((blockers & Vehicles) == 0)
+            return reach;
+        // A wide cast keeps the camera off the bodywork as it passes a vehicle. One that starts within the margin, by a
+        // vehicle that the player stands against, does not see that vehicle, so then the narrow cast is drawn in by it.
+        var wide = BlockingRadius + BodyworkMargin;
+        if (Casts.Overlap(from, wide, Alongside, Vehicles) == 0)
+            return FreeDistance(from, direction, reach, Vehicles, wide);
+        var narrow = FreeDistance(from, direction, reach, Vehicles, BlockingRadius);
+        return narrow < reach ? MathF.Max(narrow - BodyworkMargin, 0f) : reach;
+    }
+
+    private static float FreeDistance(Vector3 from, Vector3 direction, float wanted, int blockers, float radius)
+    {
         // A cast that goes on from inside an ignored collider passes through it.
         for (var start = 0f; start < wanted; )
         {
-            if (
-                !Casts.Sphere(
-                    from + direction * start,
-                    BlockingRadius,
-                    direction,
-                    wanted - start,
-                    out var hit,
-                    blockers
-                )
-            )
+            if (!Casts.Sphere(from + direction * start, radius, direction, wanted - start, out var hit, blockers))
                 break;
             if (hit.Collider.Owner.Tag != IgnoredTag)
                 return start + hit.Distance;
