@@ -90,9 +90,22 @@ public sealed partial class CameraMove
         return (direction, reach);
     }
 
+    // Drawn in so near that it comes into the player's head, as it may while aiming against a wall, where it does not
+    // rise, the camera does not draw the body, and the view is the player's own along the shot.
+    private const float HeadRoom = 0.45f;
+
     // A cast does not see what it starts inside, so the look point itself must stay out of the walls.
     private float ShoulderShift(Vector3 centre, Vector3 right) =>
         vectorRIGHT <= 0f ? vectorRIGHT : Utils.ZeroSup(FreeDistance(centre, right, vectorRIGHT + Margin) - Margin);
+
+    private void KeepOutOfOwnHead()
+    {
+        if (!Config.IsOnFoot || !Config.MyCharacter.Exists())
+            return;
+        var isInHead = Owner.Position.DistanceTo(Config.MyCharacter.Head.Position) < HeadRoom;
+        if (isInHead == (_hiddenFigure.Count == 0))
+            ShowOwnFigure(!isInHead, isBodyOnly: true);
+    }
 
     private void FitNearClip()
     {
