@@ -87,14 +87,14 @@ public static class TrafficCars
         foreach (var wheel in wheels)
         {
             var tyre = wheel.Owner.Children[0].Require<MeshRenderer>();
-            (tyre.CastsShadow, tyre.Material) = (false, Material.SeeThroughNear);
+            (tyre.CastsShadow, tyre.Material) = (false, Material.SeeThroughBody);
         }
         real.Add(
             new MeshRenderer
             {
                 Mesh = model.Shell,
                 ShadowMesh = model.Shadow,
-                Material = Material.SeeThroughNear,
+                Material = Material.SeeThroughBody,
             }
         );
         var smoke = car.AddEmitter(WreckSmoke, new(0f, shape.Heights.Nose, shape.Front - 0.5f));
@@ -110,7 +110,7 @@ public static class TrafficCars
                             Mesh = model.Whole,
                             ShadowMesh = model.Shadow,
                             FarDistance = DetailMetres,
-                            Material = Material.SeeThroughNear,
+                            Material = Material.SeeThroughBody,
                         },
                         new MeshRenderer { Mesh = model.Far, NearDistance = DetailMetres }
                     ),

@@ -117,7 +117,8 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         if (thins && renderer is not InstancedRenderer)
         {
             lighting |= ShaderFeatures.NearThinned;
-            givenWay = distance < Material.BodyReach ? _view.GivenWay(renderer.LocalBounds, model) : 0f;
+            if (material.GivesWayWhole && distance < Material.BodyReach)
+                givenWay = _view.GivenWay(renderer.LocalBounds, model);
         }
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
@@ -152,7 +153,6 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                     ItemFor(skin, skin.Mesh, lighting | ShaderFeatures.Skinned) with
                     {
                         Skin = skin,
-                        GivenWay = givenWay,
                     },
                     key,
                     isSeen,

@@ -29,7 +29,7 @@ internal readonly struct Viewpoint
     public Vector3? Subject { get; }
 
     /// <summary>
-    /// How far a body that thins gives way whole, from none while the eye is beyond <see cref="Material.BodyReach"/>
+    /// How far a body that gives way whole has done so, from none while the eye is beyond <see cref="Material.BodyReach"/>
     /// of the body's own box to all within <see cref="Material.BodyGoneReach"/> of it or inside it. The box turns with
     /// the body, so a bus seen from off its corner is measured from its side and not from the box about it.
     /// </summary>
