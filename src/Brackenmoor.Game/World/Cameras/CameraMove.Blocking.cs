@@ -31,7 +31,7 @@ public sealed partial class CameraMove
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
     // A jammed door or a heap of rubble is a wall until it is broken; to someone on foot, so is a parked fire engine.
-    private int Blockers => Config.IsOnFoot ? RidingBlockers | Layers.Mask(Layers.PlayerVehicle) : RidingBlockers;
+    private int Blockers => Config.IsOnFoot ? RidingBlockers | Vehicles : RidingBlockers;
 
     private int RidingBlockers => layerMask | Layers.Mask(Layers.Breakable);
 
