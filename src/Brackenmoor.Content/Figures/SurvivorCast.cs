@@ -162,8 +162,16 @@ public static class SurvivorCast
                 SelfAnimator = figure.Require<Animator>(),
                 RotateTransform = root,
                 SwimFindObj = pickUpZone,
+                // Over the head, at the camera's own height, it gives way to the view as the figure under it does.
                 FollowingMarker = root.AddChild("Marker", Vectors.Up * 2.05f)
-                    .With(new MeshRenderer { Mesh = Marker.Value, CastsShadow = false })
+                    .With(
+                        new MeshRenderer
+                        {
+                            Mesh = Marker.Value,
+                            CastsShadow = false,
+                            Material = Material.SeeThroughNear,
+                        }
+                    )
                     .Hidden(),
                 MyFollowerSprite = Portraits.Of(() => Civilians.Person(looks, attire)),
                 SurvivorFoundDistance = 3.5f * 3.5f,

@@ -82,15 +82,19 @@ public static class TrafficCars
         var shape = model.Shape;
         var real = car.AddChild("Real").Hidden();
         var wheels = CarRig.AddWheels(real, model);
+        // A car that comes up close behind the player gives way to the view rather than fill it, wheels and all; so
+        // does the imposter, which a camera far behind an aircraft can meet beyond the near range of what it follows.
         foreach (var wheel in wheels)
-            wheel.Owner.Children[0].Require<MeshRenderer>().CastsShadow = false;
-        // A car that comes up close behind the player gives way to the view rather than fill it.
+        {
+            var tyre = wheel.Owner.Children[0].Require<MeshRenderer>();
+            (tyre.CastsShadow, tyre.Material) = (false, Material.SeeThroughBody);
+        }
         real.Add(
             new MeshRenderer
             {
                 Mesh = model.Shell,
                 ShadowMesh = model.Shadow,
-                Material = Material.SeeThroughNear,
+                Material = Material.SeeThroughBody,
             }
         );
         var smoke = car.AddEmitter(WreckSmoke, new(0f, shape.Heights.Nose, shape.Front - 0.5f));
@@ -106,6 +110,7 @@ public static class TrafficCars
                             Mesh = model.Whole,
                             ShadowMesh = model.Shadow,
                             FarDistance = DetailMetres,
+                            Material = Material.SeeThroughBody,
                         },
                         new MeshRenderer { Mesh = model.Far, NearDistance = DetailMetres }
                     ),

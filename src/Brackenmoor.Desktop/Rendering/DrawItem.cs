@@ -10,6 +10,9 @@ internal struct DrawItem
     public int FirstIndex;
     public Matrix4x4 Model;
     public Colour Tint;
+
+    /// <summary>The share of a body that thins which has given way whole, as the eye comes up to it.</summary>
+    public float GivenWay;
     public SkinnedRenderer? Skin;
     public InstanceBatch? Instances;
 }

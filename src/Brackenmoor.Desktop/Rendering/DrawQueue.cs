@@ -107,7 +107,7 @@ internal sealed class DrawQueue(ShaderFamily shaders)
         program.SetMaterial(
             tint,
             ViewBlock.Pack(material.Emission, material.IsDecal ? DecalDepthScale : 1f),
-            new(material.TextureOffset, material.IsAlwaysOnTop ? 0f : 1f, 0f)
+            new(material.TextureOffset, material.IsAlwaysOnTop ? 0f : 1f, item.GivenWay)
         );
         item.Mesh.Bind();
         if (item.Skin is { } skin)

@@ -116,17 +116,40 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             material.ThinsNearEye
             && _view.Camera.ThinsNearEye
             && (distance < Material.ThinnedReach || _view.HidesSubject(bounds));
+        var givenWay = 0f;
         if (thins && renderer is not InstancedRenderer)
+        {
             lighting |= ShaderFeatures.NearThinned;
+            if (material.GivesWayWhole && distance < Material.BodyReach)
+                givenWay = _view.GivenWay(renderer.LocalBounds, model);
+        }
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
         {
             case MeshRenderer { ShadowMesh: { } shade } detailed:
-                Queue(ItemFor(detailed, detailed.Mesh, lighting) with { Model = model }, key, isSeen, casts: false);
+                Queue(
+                    ItemFor(detailed, detailed.Mesh, lighting) with
+                    {
+                        Model = model,
+                        GivenWay = givenWay,
+                    },
+                    key,
+                    isSeen,
+                    casts: false
+                );
                 Queue(ItemFor(detailed, shade, lighting) with { Model = model }, key, isSeen: false, casts);
                 break;
             case MeshRenderer { Mesh.TriangleCount: > 0 } plain:
-                Queue(ItemFor(plain, plain.Mesh, lighting) with { Model = model }, key, isSeen, casts);
+                Queue(
+                    ItemFor(plain, plain.Mesh, lighting) with
+                    {
+                        Model = model,
+                        GivenWay = givenWay,
+                    },
+                    key,
+                    isSeen,
+                    casts
+                );
                 break;
             case SkinnedRenderer skin:
                 Queue(

@@ -19,6 +19,9 @@ uniform sampler2DArray patterns;
 uniform sampler2DShadow shadowMap;
 uniform sampler2D noise;
 
+// Tint; emission and depth scale; texture offset, fog share and how far a body that thins has given way whole.
+uniform vec4 material[3];
+
 out vec4 result;
 
 // As the view's own fogAt, from the values handed on.
@@ -115,6 +118,7 @@ void main()
         float off = distance(vWorld, eye + toSubject * (along / reach));
         whole = min(whole, (off / width - 0.66) * 3.0);
     }
+    whole = min(whole, 1.0 - material[2].w);
     if (whole < (float(rank) + 0.5) / 16.0)
         discard;
 #endif

@@ -9,7 +9,7 @@ layout(location = 6) in vec2 instanceTurn;
 layout(location = 7) in vec4 instanceTint;
 
 uniform mat4 model;
-uniform vec4 material[3]; // Tint; emission and depth scale; texture offset and fog share.
+uniform vec4 material[3]; // Tint; emission and depth scale; texture offset, fog share and how far a body has given way.
 #ifdef SKINNED
 uniform mat4 bones[32];
 #endif

@@ -31,10 +31,27 @@ public sealed class SightConeTests : EngineTest
         Assert.False(View(null).HidesSubject(box));
     }
 
-    private static Viewpoint View(Vector3? subject)
+    // A body 10 m long, 2.5 m wide and 3 m tall, whose middle stands at (x, 1.5, z), turned by so many degrees.
+    [Theory]
+    [InlineData(0f, 1f, 0f, 1f)] // a bus that has drawn up round the eye
+    [InlineData(0f, 6f, 0f, 1f)] // a lorry whose cab is just ahead of the eye
+    [InlineData(0f, -6.2f, 0f, 1f)] // one whose tail is just behind it
+    [InlineData(3.75f, 0f, 0f, 0.33f)] // one passing a little off to the side
+    [InlineData(5f, 0f, 0f, 0f)] // one in the next lane but one
+    [InlineData(6.5f, 0f, 45f, 0f)] // one off the eye's side, whose box about it reaches the eye
+    public void A_body_round_the_eye_gives_way_whole(float x, float z, float yaw, float givenWay)
+    {
+        var body = Bounds.Around(new(0f, 0f, 0f), new(2.5f, 3f, 10f));
+        var model = Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(x, 1.5f, z);
+        var eye = new Vector3(0f, 2.4f, 0f);
+
+        Assert.Equal(givenWay, View(Subject, eye).GivenWay(body, model), 0.01f);
+    }
+
+    private static Viewpoint View(Vector3? subject, Vector3 eye = default)
     {
         var camera = new Camera { Subject = subject };
-        new SceneObject("Camera").Add(camera);
+        new SceneObject("Camera") { Position = eye }.Add(camera);
         return new Viewpoint(camera, pixelHeight: 720);
     }
 }

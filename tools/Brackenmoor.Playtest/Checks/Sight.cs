@@ -71,6 +71,17 @@ public sealed class Sight
     }
 
     /// <summary>
+    /// Whether the drawn body of a thing, as the models looked over show it, comes within a reach of the point in any of
+    /// the ways out of it, or closes round it: where a camera's near plane would cut into it.
+    /// </summary>
+    public bool Touches(Vector3 point, SceneObject thing, float reach) =>
+        _models.Exists(model =>
+            IsOwn(model.Owner, thing)
+            && model.World.DistanceTo(point) < reach
+            && (model.Encloses(point) || Ways.Any(way => model.Meets(point, way, reach) is not null))
+        );
+
+    /// <summary>
     /// What fills a good part of the picture of a camera that looks from an eye at a point, standing just in front of
     /// it, if anything does that is not part of the given object.
     /// </summary>

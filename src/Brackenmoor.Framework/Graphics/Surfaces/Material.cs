@@ -20,6 +20,9 @@ public sealed record Material
     /// <summary>For foliage and light street furniture, which the camera passes through rather than stops at.</summary>
     public static Material SeeThroughNear { get; } = new() { ThinsNearEye = true };
 
+    /// <summary>For a car, a bus or a lorry of the traffic, which may draw up round the camera.</summary>
+    public static Material SeeThroughBody { get; } = new() { ThinsNearEye = true, GivesWayWhole = true };
+
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
     public Colour Tint { get; set; } = Colour.White;
@@ -53,6 +56,13 @@ public sealed record Material
     /// </summary>
     public bool ThinsNearEye { get; init; }
 
+    /// <summary>
+    /// Thins, and gives way whole as the eye comes within <see cref="BodyReach"/> of the box about it, and not only its
+    /// surfaces near the eye: a lorry that draws up behind, round the camera, would else stand across the view with
+    /// its cab and its far walls. It is for one body, whose box is its own, and not for a mesh of many things.
+    /// </summary>
+    public bool GivesWayWhole { get; init; }
+
     /// <summary>How near the eye a surface that thins begins to thin. Within a metre less it is gone.</summary>
     public const float ThinnedReach = 3f;
 
@@ -61,4 +71,12 @@ public sealed record Material
 
     /// <summary>How far short of the subject the cone ends, so that what stands at the subject's side stays whole.</summary>
     public const float SubjectMargin = 1f;
+
+    /// <summary>
+    /// How near the eye may come to the box about a body that gives way whole before it begins to; within
+    /// <see cref="BodyGoneReach"/> of the box, or inside it, the body is gone.
+    /// </summary>
+    public const float BodyReach = ThinnedReach;
+
+    public const float BodyGoneReach = 1.5f;
 }

@@ -17,6 +17,13 @@ public sealed partial class CameraMove
     // Enough for one cast to start clearly on the right side of the surface that another has met.
     private const float Margin = 0.05f;
 
+    // A vehicle is drawn wider and longer than the boxes that it collides with: lockers, ladders, steps and mirrors
+    // stand out from its hull by up to about this much, so the camera keeps that much further off a vehicle's hull.
+    private const float BodyworkMargin = 0.5f;
+
+    private static readonly int Vehicles = Layers.Mask(Layers.PlayerVehicle);
+    private static readonly List<Collider> Alongside = [];
+
     private readonly List<Collider> _touched = [];
     private float _nearClip = FootNearClip;
 
@@ -24,7 +31,7 @@ public sealed partial class CameraMove
     public int layerMask { get; init; } = Layers.Mask(Layers.Ground, Layers.MediumScenery, Layers.LargeScenery);
 
     // A jammed door or a heap of rubble is a wall until it is broken; to someone on foot, so is a parked fire engine.
-    private int Blockers => Config.IsOnFoot ? RidingBlockers | Layers.Mask(Layers.PlayerVehicle) : RidingBlockers;
+    private int Blockers => Config.IsOnFoot ? RidingBlockers | Vehicles : RidingBlockers;
 
     private int RidingBlockers => layerMask | Layers.Mask(Layers.Breakable);
 
@@ -83,13 +90,29 @@ public sealed partial class CameraMove
         return (direction, reach);
     }
 
+    // Drawn in so near that it comes into the player's head, as it may while aiming against a wall, where it does not
+    // rise, the camera does not draw the body, and the view is the player's own along the shot.
+    private const float HeadRoom = 0.45f;
+
     // A cast does not see what it starts inside, so the look point itself must stay out of the walls.
     private float ShoulderShift(Vector3 centre, Vector3 right) =>
         vectorRIGHT <= 0f ? vectorRIGHT : Utils.ZeroSup(FreeDistance(centre, right, vectorRIGHT + Margin) - Margin);
 
+    private void KeepOutOfOwnHead()
+    {
+        if (!Config.IsOnFoot || !Config.MyCharacter.Exists())
+            return;
+        var isInHead = Owner.Position.DistanceTo(Config.MyCharacter.Head.Position) < HeadRoom;
+        if (isInHead == (_hiddenFigure.Count == 0))
+            ShowOwnFigure(!isInHead, isBodyOnly: true);
+    }
+
     private void FitNearClip()
     {
-        var isCramped = Casts.Overlap(Owner.Position, _nearClip * CornerReach, _touched, Blockers) > 0;
+        var corners = _nearClip * CornerReach;
+        var isCramped =
+            Casts.Overlap(Owner.Position, corners, _touched, Blockers & ~Vehicles) > 0
+            || Casts.Overlap(Owner.Position, corners + BodyworkMargin, _touched, Blockers & Vehicles) > 0;
         thisCam.NearClip = isCramped ? MathF.Min(CrampedNearClip, _nearClip) : _nearClip;
     }
 
@@ -98,19 +121,24 @@ public sealed partial class CameraMove
 
     private static float FreeDistance(Vector3 from, Vector3 direction, float wanted, int blockers)
     {
+        var reach = FreeDistance(from, direction, wanted, blockers & ~Vehicles, BlockingRadius);
+        if ((blockers & Vehicles) == 0)
+            return reach;
+        // A wide cast keeps the camera off the bodywork as it passes a vehicle. One that starts within the margin, by a
+        // vehicle that the player stands against, does not see that vehicle, so then the narrow cast is drawn in by it.
+        var wide = BlockingRadius + BodyworkMargin;
+        if (Casts.Overlap(from, wide, Alongside, Vehicles) == 0)
+            return FreeDistance(from, direction, reach, Vehicles, wide);
+        var narrow = FreeDistance(from, direction, reach, Vehicles, BlockingRadius);
+        return narrow < reach ? MathF.Max(narrow - BodyworkMargin, 0f) : reach;
+    }
+
+    private static float FreeDistance(Vector3 from, Vector3 direction, float wanted, int blockers, float radius)
+    {
         // A cast that goes on from inside an ignored collider passes through it.
         for (var start = 0f; start < wanted; )
         {
-            if (
-                !Casts.Sphere(
-                    from + direction * start,
-                    BlockingRadius,
-                    direction,
-                    wanted - start,
-                    out var hit,
-                    blockers
-                )
-            )
+            if (!Casts.Sphere(from + direction * start, radius, direction, wanted - start, out var hit, blockers))
                 break;
             if (hit.Collider.Owner.Tag != IgnoredTag)
                 return start + hit.Distance;

@@ -130,6 +130,7 @@ public sealed partial class CameraMove
         Owner.Rotation = Rotations.Look(-direction);
         thisCam.Subject = targetPosition;
         FitNearClip();
+        KeepOutOfOwnHead();
     }
 
     /// <summary>

@@ -117,8 +117,9 @@ public sealed partial class CameraMove
         }
     }
 
-    // From its own eyes the player's figure is not drawn: its tools and shoulders would stand across the view.
-    private void ShowOwnFigure(bool isShown)
+    // From its own eyes the player's figure is not drawn: its tools and shoulders would stand across the view. From
+    // inside its head only the body and its clothes go, so that the tool and its jet still show.
+    private void ShowOwnFigure(bool isShown, bool isBodyOnly = false)
     {
         foreach (var renderer in _hiddenFigure)
             renderer.Enabled = true;
@@ -127,7 +128,7 @@ public sealed partial class CameraMove
             return;
         foreach (var renderer in Config.MyCharacter.originalParent.AllInChildren<Renderer>())
         {
-            if (!renderer.Enabled)
+            if (!renderer.Enabled || isBodyOnly && renderer is not SkinnedRenderer)
                 continue;
             renderer.Enabled = false;
             _hiddenFigure.Add(renderer);

@@ -53,6 +53,23 @@ public sealed class SurvivorTests : WorldTest
         Assert.Equal("Sit", swimmer.SelfAnimator.StateName());
     }
 
+    [Fact]
+    public void Nothing_of_a_survivor_that_is_drawn_near_the_eye_stays_solid_there_not_even_the_marker_over_the_head()
+    {
+        var survivors = SurvivorCast.Names.Concat(SurvivorCast.SwimmerNames).Select(Resources.Build).ToList();
+        var near = survivors
+            .SelectMany(survivor => survivor.AllInChildren<Renderer>(includeHidden: true))
+            .Where(part =>
+                part is MeshRenderer or SkinnedRenderer
+                && part.Material.Blend is Blend.Opaque or Blend.CutOut
+                && part.NearDistance < Material.ThinnedReach
+            )
+            .ToList();
+
+        Assert.Contains(near, part => part.Owner.Name == "Marker");
+        Assert.All(near, part => Assert.True(part.Material.ThinsNearEye, $"{part.Owner} stays solid at the lens."));
+    }
+
     private static NPC Place(string resource, Place place)
     {
         var survivor = Resources.Spawn(resource, place.Position, Quaternion.Identity).Require<NPC>();

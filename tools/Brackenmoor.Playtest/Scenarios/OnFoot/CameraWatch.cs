@@ -1,9 +1,15 @@
 namespace Brackenmoor.Playtest.Scenarios.OnFoot;
 
-/// <summary>Fails a run in which the drawn camera is inside scenery, or judders against the runner it follows.</summary>
+/// <summary>
+/// Fails a run in which the drawn camera is inside scenery or inside the runner's drawn head, or judders against the
+/// runner it follows.
+/// </summary>
 public sealed class CameraWatch
 {
     private const float ClearanceMetres = 0.08f;
+
+    // Nearer than this to the middle of the head, the camera sees it from inside.
+    private const float HeadMetres = 0.25f;
 
     // A change of speed across the screen, from one frame to the next, that the eye would take for a shake.
     private const float JudderPixels = 3f;
@@ -30,6 +36,12 @@ public sealed class CameraWatch
         var eye = camera.Owner.DrawPosition;
         if (Casts.Overlap(eye, ClearanceMetres, _touched, camera.layerMask) > 0)
             throw new PlaytestFailure($"The camera is inside {_touched[0].Owner} at {eye}.");
+
+        if (
+            eye.DistanceTo(Config.MyCharacter.Head.DrawPosition) < HeadMetres
+            && Config.MyCharacter.originalParent.AllInChildren<SkinnedRenderer>().Any(body => body.Enabled)
+        )
+            throw new PlaytestFailure($"The camera is inside the player's head, which is drawn, at {eye}.");
 
         var isBlocked = camera.distance < camera.goalDistance - 0.05f;
         BlockedFrames += isBlocked && Config.MyCharacter.Status == Character.StatusEnum.Ground ? 1 : 0;

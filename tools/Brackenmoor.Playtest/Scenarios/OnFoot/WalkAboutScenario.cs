@@ -57,5 +57,9 @@ public sealed class WalkAboutScenario : WorldScenario
         var blockedBefore = watch.BlockedFrames;
         player.Hold(Key.S, seconds: 9f).Shot("back-to-wall").Expect(watch.BlockedFrames > blockedBefore + 30);
         player.Hold(Key.A, seconds: 0.6f).Pass(0.5f).Shot("along-wall").Hold(Key.A, seconds: 3f);
+
+        // Aiming, the camera may not rise over the wall, and draws in as far as the player's head.
+        player.AimAt(forecourt.Offset(0f, 50f)).Hold(Key.S, seconds: 2f).Hold(Key.D, seconds: 1f);
+        player.Shot("aiming-at-wall").StopAiming();
     }
 }
