@@ -95,13 +95,13 @@ internal static class PracticeRange
         root.AddChild(Street.Create(new(RangeEnd + 0.1f, 0, RangeMiddle), 90));
         root.AddChild(StationProps.Bench.Create(new(-15, 0, 0.4f)));
         root.AddChild(StationProps.Lockers.Create(new(West - 0.73f, 0, 1.7f), -90));
-        StationInterior.AddPoint(
+        var firingPoint = StationInterior.AddPoint(
             root,
             new(CounterX + 1.3f, 0, RangeMiddle),
             new InteractionTargetShooting(),
             reach: 2.2f
         );
-        AddSeries(root.AddChild("Range"));
+        AddSeries(root.AddChild("Range"), firingPoint.Find(StationInterior.MarkerName)!);
         return root.AddChild(Standpipe.Create(new(-15, 0, 10), 180));
     }
 
@@ -126,12 +126,13 @@ internal static class PracticeRange
         );
     }
 
-    private static void AddSeries(SceneObject room)
+    private static void AddSeries(SceneObject room, SceneObject firingPointMarker)
     {
         var range = room.Add(
             new ShootingTraining
             {
                 HideObj = room.AddChild("Pane", new(CounterX, 2.2f, RangeMiddle), new(0, 90, 0)).With(Pane()),
+                FiringPointMarker = firingPointMarker,
                 AudioStart = room.AddSound(Buzzer, 0.4f),
                 AudioEnd = room.AddSound(Buzzer, 0.4f),
                 AudioMetal = room.AddSound(Clangs[0]),

@@ -5,6 +5,9 @@ using static Brackenmoor.Content.Station.StationShell;
 /// <summary>The inside of the fire station, with its crew, its points of interest and its screens.</summary>
 public static class StationInterior
 {
+    /// <summary>The name of the column that marks a point of the hall.</summary>
+    internal const string MarkerName = "Marker";
+
     private const float PointRadius = 0.75f;
     private const float FootClearance = 0.05f;
 
@@ -61,7 +64,7 @@ public static class StationInterior
     internal static SceneObject AddPoint(SceneObject root, Vector3 position, InteractiveObject use, float reach)
     {
         var point = root.AddChild(use.GetType().Name, position).Tagged(InteractiveObject.TriggerTag);
-        point.AddChild(Markers.Column("Marker", MarkerBlue, PointRadius, height: 1.7f));
+        point.AddChild(Markers.Column(MarkerName, MarkerBlue, PointRadius, height: 1.7f));
         return point.With(
             use,
             new SphereCollider
@@ -104,7 +107,7 @@ public static class StationInterior
     private static SceneObject AddExit(SceneObject root)
     {
         var exit = root.AddChild("Exit", new(ExitX, 0, South + 0.7f));
-        exit.AddChild(Markers.Column("Marker", Theme.Green, PointRadius, height: 1.1f));
+        exit.AddChild(Markers.Column(MarkerName, Theme.Green, PointRadius, height: 1.1f));
         return exit.With(
             new BoxCollider
             {

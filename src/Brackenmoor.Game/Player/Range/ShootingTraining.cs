@@ -31,6 +31,12 @@ public sealed class ShootingTraining : Component
 
     /// <summary>The pane over the counter, which is taken away for a series.</summary>
     public required SceneObject HideObj { get; init; }
+
+    /// <summary>
+    /// The column that marks the firing point, which is taken away while the range is in use: the series is shot from
+    /// inside it, and the aimed view would look through it.
+    /// </summary>
+    public required SceneObject FiringPointMarker { get; init; }
     public required SoundSource AudioStart { get; init; }
     public required SoundSource AudioEnd { get; init; }
     public required SoundSource AudioMetal { get; init; }
@@ -44,6 +50,7 @@ public sealed class ShootingTraining : Component
     {
         StopRoutines();
         (_isInUse, TimeSession, TouchTarget, MissTarget) = (true, TimeSessionConfig, 0, 0);
+        FiringPointMarker.SetActive(false);
         PoliceDepartmentScene.Instance?.StopInstruction();
         Display.Hide();
         Display.ShowSeries(TimeSession, Score);
@@ -59,6 +66,7 @@ public sealed class ShootingTraining : Component
             return;
         _isInUse = false;
         StopRoutines();
+        FiringPointMarker.SetActive(true);
         Config.MyControl.CanvasAllControl.SetActive(true);
         Display.Hide();
         SetRunning(false);

@@ -12,7 +12,10 @@ public sealed class PracticeRangeScenario : WorldScenario
     {
         player.GoToStation().WalkToRange().Shot("firing-point");
         Start(player).Hold(MouseButton.Right);
-        player.Until(() => Range.TouchTarget >= 4, 15f, "four hits", () => Shoot(player)).Shot("series");
+        player
+            .Until(() => Range.TouchTarget >= 4, 15f, "four hits", () => Shoot(player))
+            .Expect(!Range.FiringPointMarker.IsActive, "the firing point's column to be out of the aimed view")
+            .Shot("series");
         player.Until(() => !Range.ActiveSession, 30f, act: () => Shoot(player)).StopAiming();
         var score = Range.Score;
         player
@@ -27,7 +30,8 @@ public sealed class PracticeRangeScenario : WorldScenario
         );
 
         Start(player.Click("Close"))
-            .Until(() => !Range.ActiveSession, 8f, "walking off to end the series", () => player.Hold(Key.S));
+            .Until(() => !Range.ActiveSession, 8f, "walking off to end the series", () => player.Hold(Key.S))
+            .Expect(Range.FiringPointMarker.IsActive, "the firing point's column to come back");
         player.ReleaseKeys().Click("Exit").Click("Yes").UntilInCity();
         player.Expect(
             Config.MyGunsManager.CurrentWeapon!.Id != Config.WeaponEnum.WaterGun
