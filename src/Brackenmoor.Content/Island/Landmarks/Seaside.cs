@@ -42,7 +42,8 @@ public static class Seaside
         foreach (var (side, colour) in new[] { (-1, Palette.EngineRed), (1, Palette.Grass) })
             if (mooring.Head.Offset(side * 45f, 70f).Position is var spot && Terrain.Under(spot).Y < -2f)
                 site.Buoy(spot, colour);
-        return site.Put(YardProps.Dinghy, new Vector3(-4.2f, -Mooring.DeckHeight, -4), 4, site.Rng.Pick(Holiday));
+        // Moored a third of the way in, clear of the vehicle choice's view of the boat at the head.
+        return site.Put(YardProps.Dinghy, new Vector3(-4.2f, -Mooring.DeckHeight, -18), 4, site.Rng.Pick(Holiday));
     }
 
     private static Site Beach()
