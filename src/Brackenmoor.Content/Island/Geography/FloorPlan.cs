@@ -8,6 +8,9 @@ public sealed record FloorPlan(
     IReadOnlyList<Doorway> Doorways
 )
 {
+    /// <summary>The space within its walls, in the frame of its outline's middle, from below its floor to its ceiling.</summary>
+    public Bounds Inside => Bounds.Around(default, Outline.Size.AtHeight(2f * CeilingHeight));
+
     /// <summary>Three rooms on each side of a hall that runs from the front door to the back door.</summary>
     public static FloorPlan Apartments { get; } = Flats(Places.Apartments.Offset(0, -25));
 

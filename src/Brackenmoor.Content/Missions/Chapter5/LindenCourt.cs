@@ -40,6 +40,7 @@ internal static class LindenCourt
         {
             StartPos = kit.Put(new SceneObject("Start"), 0f, 21f, yaw: 180f, y: 0.1f),
             CustomHoseConnectPointFinal = kit.Hydrant(0.9f, 25f),
+            Indoors = plan.Inside,
             IssuedTools = [Config.WeaponEnum.FireAxe, Config.WeaponEnum.Shovel, Config.WeaponEnum.WaterGun],
             MyFireAreas =
             [

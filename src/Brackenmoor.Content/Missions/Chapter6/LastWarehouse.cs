@@ -115,6 +115,7 @@ internal static class LastWarehouse
             {
                 StartPos = kit.Put(new SceneObject("Start"), 0f, 26f, yaw: 180f, y: 0.1f),
                 CustomHoseConnectPointFinal = kit.Hydrant(1.5f, 29f),
+                Indoors = plan.Inside,
                 IssuedTools =
                 [
                     Config.WeaponEnum.Sledgehammer,

@@ -11,6 +11,9 @@ public abstract class BuildingRescue : FireMission
     /// <summary>What it takes to get through this building's doors and put its fires out.</summary>
     public required IReadOnlyList<Config.WeaponEnum> IssuedTools { get; init; }
 
+    /// <summary>The building's inside, in the frame of this scene, which stands at the middle of its floor.</summary>
+    public required Bounds Indoors { get; init; }
+
     protected abstract MissionWin Win { get; }
     protected override string FirstSurvivorLine => SurvivorLine;
     protected override string FiresOutMessage =>
@@ -19,7 +22,7 @@ public abstract class BuildingRescue : FireMission
     protected override void StartMission()
     {
         Config.MyCharacter.SetPosition(StartPos);
-        Config.MyCharacter.SetInterior(true);
+        FollowIndoors();
         RegisterGroups();
         ShowFireLine();
         FollowFight();
@@ -28,5 +31,18 @@ public abstract class BuildingRescue : FireMission
         LayHose(CustomHoseConnectPointFinal);
     }
 
-    protected override void Check() => FightToWin(Win);
+    protected override void Check()
+    {
+        FollowIndoors();
+        FightToWin(Win);
+    }
+
+    // The camera draws in close while the firefighter is inside, where its usual distance would put it in a wall,
+    // and stands back again out in the street, where the survivors are led and the crew waits.
+    private void FollowIndoors()
+    {
+        var isInside = Indoors.Contains(Owner.PointToLocal(Config.MyCharacter.Owner.Position));
+        if (isInside != Config.MyCharacter.IsInterior)
+            Config.MyCharacter.SetInterior(isInside);
+    }
 }

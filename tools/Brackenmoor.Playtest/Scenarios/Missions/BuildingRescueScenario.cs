@@ -42,7 +42,10 @@ public abstract class BuildingRescueScenario(int id, FloorPlan plan) : MissionSc
             if (index == 0)
                 Overcome(player, mission.Owner);
         }
-        player.LeadToSafety(mission.MySurvivors, mission.SafeZoneTransform!, "survivors");
+        player
+            .Expect(Config.MyCharacter.IsInterior, "the camera drawn in close in the last room")
+            .LeadToSafety(mission.MySurvivors, mission.SafeZoneTransform!, "survivors")
+            .Expect(!Config.MyCharacter.IsInterior, "the camera standing back again out in the street");
     }
 
     // Hostages that the jet did not send running or flat on the floor run out as soon as their guard falls.
