@@ -12,7 +12,8 @@ internal static class FreeRides
 
         foreach (var stand in Berths.Stands.Where(spawns.IsFree))
             spawns.FreeRide(new AirplaneSpawnOne(), stand, stand.Offset(-16f, 10f, turn: 120f));
-        foreach (var jetty in (Mooring[])[Berths.BeachSeaplaneJetty, Berths.LakeSeaplaneJetty])
+        Mooring[] seaplaneJetties = [Berths.BeachSeaplaneJetty, Berths.LakeSeaplaneJetty];
+        foreach (var jetty in seaplaneJetties.Where(jetty => spawns.IsFree(jetty.Seaplane)))
         {
             var floatPlanes = new AirplaneSpawnOne
             {

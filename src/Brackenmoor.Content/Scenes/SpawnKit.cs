@@ -7,7 +7,7 @@ public sealed class SpawnKit(AirplaneMaps maps)
     private const float FootClearance = 0.1f;
 
     // Two vehicles created nearer than this could stand in one another.
-    private const float BerthMetres = 9f;
+    public const float BerthMetres = 9f;
 
     // The selection screen looks at a vehicle's front and left side.
     private const float ShowroomHeading = 143f;

@@ -53,4 +53,16 @@ public sealed class RosterTests : WorldTest
         Assert.Equal(Config.StarsPerMission * Roster.Ids.Length + Earnings.HiddenStarCount, Config.NbStars);
         Assert.Equal(Earnings.HiddenStarCount, StarSpots.All.Count);
     }
+
+    [Fact]
+    public void No_vehicle_free_to_take_waits_on_a_missions_berth()
+    {
+        var missions = Maps.AllMissions.Select(mission => mission.mySpawn.Owner).ToList();
+        var crowded = Maps
+            .AllSpawn.Where(spawn => spawn.myMission is null)
+            .SelectMany(spawn => missions.Select(mission => (spawn.Owner, mission)))
+            .Where(pair => pair.Owner.Position.DistanceTo(pair.mission.Position) < SpawnKit.BerthMetres)
+            .Select(pair => $"{pair.Owner.Name} on {pair.mission.Name}");
+        Assert.Empty(crowded);
+    }
 }
