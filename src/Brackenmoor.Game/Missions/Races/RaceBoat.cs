@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Missions.Races;
 public sealed class RaceBoat : WaypointRace
 {
     private const string msgGoal =
-        "Time for a <color=orange>Race</color> with other crews! Finish <color=lime>1st!</color>";
+        "Time for a <color=orange>Race</color> with other Cops? Finish <color=lime>1st!</color>";
     private const string LostText = "You have to finish 1st...";
     private const float LeastEnginePower = 270f;
 

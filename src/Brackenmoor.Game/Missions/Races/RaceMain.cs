@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Missions.Races;
 public sealed class RaceMain : WaypointRace
 {
     private const string msgGoal =
-        "Time for a <color=orange>Race</color> with other crews! Finish <color=lime>1st or 2nd!</color>";
+        "Time for a <color=orange>Race</color> with other Cops? Finish <color=lime>1st or 2nd!</color>";
     private const string LostText = "You have to finish 1st or 2nd...";
 
     // A car that is ahead of the player holds back to this share of its speed.
