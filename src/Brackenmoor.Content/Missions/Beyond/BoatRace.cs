@@ -32,8 +32,12 @@ internal static class BoatRace
                 MissionTemplate = Scene,
             },
             new BoatSpawnOne { BoatID = Config.BoatEnum.OffshorePro, RecommendedBoat = [Config.BoatEnum.OffshoreX12] },
-            Jetty
+            Berth,
+            Jetty.Head.Offset(0f, -14f)
         );
+
+    // Further in along the jetty than a boat usually lies, clear of the lighthouse run's float plane off its end.
+    private static Place Berth => Jetty.Vehicle.Offset(0f, -8f);
 
     private static SceneObject Scene()
     {

@@ -63,7 +63,8 @@ public sealed partial class CharacterInteraction : Component
 
     protected override void OnFixedStep()
     {
-        if (state == State.WalkToInteraction)
+        // A body that has fallen on the way is a ragdoll, with nothing left to walk on or stand up.
+        if (state == State.WalkToInteraction && character.Status != Character.StatusEnum.Dead)
             GiveUpIfStalled();
     }
 

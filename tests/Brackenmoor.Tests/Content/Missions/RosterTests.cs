@@ -55,14 +55,17 @@ public sealed class RosterTests : WorldTest
     }
 
     [Fact]
-    public void No_vehicle_free_to_take_waits_on_a_missions_berth()
+    public void No_vehicle_waits_on_a_missions_berth()
     {
-        var missions = Maps.AllMissions.Select(mission => mission.mySpawn.Owner).ToList();
+        var missions = Maps.AllMissions.Select(mission => mission.mySpawn).ToList();
         var crowded = Maps
-            .AllSpawn.Where(spawn => spawn.myMission is null)
-            .SelectMany(spawn => missions.Select(mission => (spawn.Owner, mission)))
-            .Where(pair => pair.Owner.Position.DistanceTo(pair.mission.Position) < SpawnKit.BerthMetres)
-            .Select(pair => $"{pair.Owner.Name} on {pair.mission.Name}");
+            .AllSpawn.SelectMany(spawn => missions.Select(mission => (Spawn: spawn, Mission: mission)))
+            .Where(pair =>
+                pair.Spawn != pair.Mission
+                && (pair.Spawn.myMission is null || pair.Spawn.myMission.Id < pair.Mission.myMission!.Id)
+            )
+            .Where(pair => pair.Spawn.Owner.Position.DistanceTo(pair.Mission.Owner.Position) < SpawnKit.BerthMetres)
+            .Select(pair => $"{pair.Spawn.Owner.Name} on {pair.Mission.Owner.Name}");
         Assert.Empty(crowded);
     }
 }

@@ -197,6 +197,25 @@ public sealed class CharacterTests : WorldTest
         Assert.Null(Config.MyControl.MyVehicle);
     }
 
+    [Fact]
+    public void Dying_on_the_walk_up_to_a_vehicle_ends_the_walk_there()
+    {
+        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
+        Walker.SetPosition(spawn.SpawnCharacter);
+        Config.refreshObjectsForceFullRefresh = true;
+        Pilot.Pass(2f).WalkUpTo(spawn).Press(Key.E).Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f);
+        Pilot
+            .Press(Key.Enter)
+            .Until(() => Walker.interaction.state == CharacterInteraction.State.WalkToInteraction, 2f);
+
+        // The body falls where it is, and the stalled walk must not try to stand it up again.
+        Walker.InputKill(0f);
+        Pilot.Pass(3f);
+
+        Assert.Equal(Character.StatusEnum.Dead, Walker.Status);
+        Assert.Null(Config.MyControl.MyVehicle);
+    }
+
     private static SceneObject FireZone() =>
         Stage.Spawn(
             new SceneObject("Zone")
