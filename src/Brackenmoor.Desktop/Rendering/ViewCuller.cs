@@ -127,29 +127,11 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         switch (renderer)
         {
             case MeshRenderer { ShadowMesh: { } shade } detailed:
-                Queue(
-                    ItemFor(detailed, detailed.Mesh, lighting) with
-                    {
-                        Model = model,
-                        GivenWay = givenWay,
-                    },
-                    key,
-                    isSeen,
-                    casts: false
-                );
+                Queue(Seen(detailed), key, isSeen, casts: false);
                 Queue(ItemFor(detailed, shade, lighting) with { Model = model }, key, isSeen: false, casts);
                 break;
             case MeshRenderer { Mesh.TriangleCount: > 0 } plain:
-                Queue(
-                    ItemFor(plain, plain.Mesh, lighting) with
-                    {
-                        Model = model,
-                        GivenWay = givenWay,
-                    },
-                    key,
-                    isSeen,
-                    casts
-                );
+                Queue(Seen(plain), key, isSeen, casts);
                 break;
             case SkinnedRenderer skin:
                 Queue(
@@ -169,6 +151,14 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                 QueueFacing(renderer, lighting, key);
                 break;
         }
+
+        // A mesh as it is seen, as far as it has given way round the eye.
+        DrawItem Seen(MeshRenderer mesh) =>
+            ItemFor(mesh, mesh.Mesh, lighting) with
+            {
+                Model = model,
+                GivenWay = givenWay,
+            };
     }
 
     private bool IsInRange(Renderer renderer, in Bounds bounds, float distance)

@@ -122,18 +122,22 @@ public sealed class LayoutTour(Action<string> look)
         }
     }
 
-    private void TourFreeRides()
+    private void TourFreeRides() => InEachKind(Ride);
+
+    /// <summary>Calls <paramref name="visit"/> at a vehicle of each kind that no mission has, with the kind's name.</summary>
+    private static void InEachKind(Action<VehicleSpawnOne, string> visit)
     {
-        Ride<CarSpawnOne>("a car");
-        Ride<BoatSpawnOne>("a boat");
-        Ride<HelicopterSpawnOne>("a helicopter");
-        Ride<AirplaneSpawnOne>("an aircraft");
+        visit(FreeSpawn<CarSpawnOne>(), "a car");
+        visit(FreeSpawn<BoatSpawnOne>(), "a boat");
+        visit(FreeSpawn<HelicopterSpawnOne>(), "a helicopter");
+        visit(FreeSpawn<AirplaneSpawnOne>(), "an aircraft");
     }
 
-    private void Ride<T>(string kind)
-        where T : VehicleSpawnOne
+    private static T FreeSpawn<T>()
+        where T : VehicleSpawnOne => Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
+
+    private void Ride(VehicleSpawnOne spawn, string kind)
     {
-        var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
         _player.SkipTo(spawn).GetIn(spawn);
         Look($"a free ride in {kind}", 1f);
         WithRadioTip($"a free ride in {kind}", Radio.TutoRadio);
@@ -145,18 +149,10 @@ public sealed class LayoutTour(Action<string> look)
     /// A radio call taken in each kind of vehicle: its offer, the call's panel in the minimap's place, and getting out,
     /// which afloat gives the call up on the lost screen before the player is put ashore.
     /// </summary>
-    private void TourCalls()
-    {
-        Call<CarSpawnOne>("a car");
-        Call<BoatSpawnOne>("a boat");
-        Call<HelicopterSpawnOne>("a helicopter");
-        Call<AirplaneSpawnOne>("an aircraft");
-    }
+    private void TourCalls() => InEachKind(Call);
 
-    private void Call<T>(string kind)
-        where T : VehicleSpawnOne
+    private void Call(VehicleSpawnOne spawn, string kind)
     {
-        var spawn = Config.MyAirplaneMaps.AllSpawn.OfType<T>().First(spawn => spawn.myMission is null);
         _player.SkipTo(spawn).GetIn(spawn).AskForCall((_, _) => true);
         Look($"a call offered in {kind}", 3f);
         _player.AcceptCall();

@@ -179,17 +179,9 @@ public sealed class CharacterTests : WorldTest
     [Fact]
     public void A_walk_up_to_a_vehicle_that_gains_no_ground_gives_the_controls_back()
     {
-        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
-        Walker.SetPosition(spawn.SpawnCharacter);
-        Config.refreshObjectsForceFullRefresh = true;
-        Pilot.Pass(2f).WalkUpTo(spawn).Press(Key.E).Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f);
-
         // As if something stood in the way.
-        Walker.CharacterSpeed = 0f;
-        Pilot
-            .Press(Key.Enter)
-            .Until(() => Walker.interaction.state == CharacterInteraction.State.WalkToInteraction, 2f)
-            .Pass(3f);
+        WalkUpToTheNearestCar(() => Walker.CharacterSpeed = 0f);
+        Pilot.Pass(3f);
 
         Assert.Equal(CharacterInteraction.State.Move, Walker.interaction.state);
         Assert.True(Walker.canControl);
@@ -200,13 +192,7 @@ public sealed class CharacterTests : WorldTest
     [Fact]
     public void Dying_on_the_walk_up_to_a_vehicle_ends_the_walk_there()
     {
-        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
-        Walker.SetPosition(spawn.SpawnCharacter);
-        Config.refreshObjectsForceFullRefresh = true;
-        Pilot.Pass(2f).WalkUpTo(spawn).Press(Key.E).Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f);
-        Pilot
-            .Press(Key.Enter)
-            .Until(() => Walker.interaction.state == CharacterInteraction.State.WalkToInteraction, 2f);
+        WalkUpToTheNearestCar();
 
         // The body falls where it is, and the stalled walk must not try to stand it up again.
         Walker.InputKill(0f);
@@ -214,6 +200,19 @@ public sealed class CharacterTests : WorldTest
 
         Assert.Equal(Character.StatusEnum.Dead, Walker.Status);
         Assert.Null(Config.MyControl.MyVehicle);
+    }
+
+    // Takes the nearest car from its selection, so that the walk up to its door begins; first doing what is given.
+    private void WalkUpToTheNearestCar(Action? beforeWalking = null)
+    {
+        var spawn = Pilot.NearestSpawn<CarSpawnOne>();
+        Walker.SetPosition(spawn.SpawnCharacter);
+        Config.refreshObjectsForceFullRefresh = true;
+        Pilot.Pass(2f).WalkUpTo(spawn).Press(Key.E).Until(() => Config.Step == GamePhase.Selection, 3f).Pass(0.5f);
+        beforeWalking?.Invoke();
+        Pilot
+            .Press(Key.Enter)
+            .Until(() => Walker.interaction.state == CharacterInteraction.State.WalkToInteraction, 2f);
     }
 
     private static SceneObject FireZone() =>
