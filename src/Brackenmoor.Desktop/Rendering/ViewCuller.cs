@@ -242,6 +242,9 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         var shape = renderer.Mesh.Bounds;
         var girth = (Vector3.Abs(shape.Centre) + shape.Extents).Xz().Length();
         var extents = new Vector3(girth, shape.Extents.Y, girth);
+
+        // Each copy of a tree gives way by its own box, as a body does, while its fellows further off stay whole.
+        var givesWay = renderer.Material.GivesWayWhole;
         for (var i = 0; i < renderer.Instances.Length; i++)
         {
             ref readonly var copy = ref renderer.Instances[i];
@@ -263,7 +266,8 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                     isAtEye ? thinnedBatch ??= queue.BatchFor(thinned, key)
                     : distance < detailDistance ? nearBatch ??= queue.BatchFor(near, key)
                     : farBatch ??= queue.BatchFor(far, key);
-                batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
+                var givenWay = isAtEye && givesWay ? _view.GivenWay(shape, CopyMatrix(position, copy)) : 0f;
+                batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint, givenWay);
             }
             if (casts && shadows.Needs(centre, extents * copy.Scale))
             {
@@ -271,5 +275,10 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                 Casters.BatchFor(caster, 0f).Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint);
             }
         }
+
+        Matrix4x4 CopyMatrix(Vector3 position, in MeshInstance copy) =>
+            Matrix4x4.CreateScale(copy.Scale)
+            * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(copy.Yaw + yaw))
+            * Matrix4x4.CreateTranslation(position);
     }
 }

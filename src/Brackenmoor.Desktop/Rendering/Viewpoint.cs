@@ -28,19 +28,8 @@ internal readonly struct Viewpoint
     /// <summary>What the view is about, if anything; see <see cref="Camera.Subject"/>.</summary>
     public Vector3? Subject { get; }
 
-    /// <summary>
-    /// How far a body that gives way whole has done so, from none while the eye is beyond <see cref="Material.BodyReach"/>
-    /// of the body's own box to all within <see cref="Material.BodyGoneReach"/> of it or inside it. The box turns with
-    /// the body, so a bus seen from off its corner is measured from its side and not from the box about it.
-    /// </summary>
-    public float GivenWay(in Bounds local, in Matrix4x4 model)
-    {
-        if (!Matrix4x4.Invert(model, out var toLocal))
-            return 0f;
-        var nearest = Vector3.Transform(local.Nearest(Vector3.Transform(Eye, toLocal)), model);
-        var reach = Vector3.Distance(nearest, Eye);
-        return Maths.Clamp01((Material.BodyReach - reach) / (Material.BodyReach - Material.BodyGoneReach));
-    }
+    /// <summary>How far a body that gives way whole has done so; see <see cref="Material.GivenWay"/>.</summary>
+    public float GivenWay(in Bounds local, in Matrix4x4 model) => Material.GivenWay(Eye, local, model);
 
     /// <summary>Whether a box crosses the cone of sight from the eye to the subject, short of the subject.</summary>
     public bool HidesSubject(in Bounds bounds)

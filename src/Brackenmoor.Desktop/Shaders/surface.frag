@@ -7,6 +7,7 @@ flat in float vLayer;
 in vec3 vShadow;
 in vec3 vWorld;
 in vec3 vNormal;
+flat in float vGivenWay;
 flat in vec4 vAir;
 flat in vec3 vSunColour;
 flat in vec3 vHaze;
@@ -118,7 +119,7 @@ void main()
         float off = distance(vWorld, eye + toSubject * (along / reach));
         whole = min(whole, (off / width - 0.66) * 3.0);
     }
-    whole = min(whole, 1.0 - material[2].w);
+    whole = min(whole, 1.0 - vGivenWay);
     if (whole < (float(rank) + 0.5) / 16.0)
         discard;
 #endif

@@ -7,6 +7,7 @@ layout(location = 4) in vec4 finishAndBones;
 layout(location = 5) in vec4 instancePlace;
 layout(location = 6) in vec2 instanceTurn;
 layout(location = 7) in vec4 instanceTint;
+layout(location = 8) in float instanceGivenWay;
 
 uniform mat4 model;
 uniform vec4 material[3]; // Tint; emission and depth scale; texture offset, fog share and how far a body has given way.
@@ -23,6 +24,7 @@ flat out float vLayer;
 out vec3 vShadow;
 out vec3 vWorld;
 out vec3 vNormal;
+flat out float vGivenWay; // How far the body or the copy has given way round the eye.
 // What every pixel needs of the view, handed on unchanged: a software driver reads these faster than from the view's
 // block.
 flat out vec4 vAir; // Fog density, far fade, night.
@@ -86,6 +88,7 @@ void main()
     mat3 turn = mat3(instanceTurn.y, 0, -instanceTurn.x, 0, 1, 0, instanceTurn.x, 0, instanceTurn.y);
     vec3 world = turn * position * instancePlace.w + instancePlace.xyz;
     vColour = colour * instanceTint;
+    vGivenWay = max(material[2].w, instanceGivenWay);
 #else
 #ifdef SKINNED
     float weight = finishAndBones.w / 255.0;
@@ -96,6 +99,7 @@ void main()
     mat3 turn = mat3(pose);
     vec3 world = (pose * vec4(position, 1.0)).xyz;
     vColour = colour;
+    vGivenWay = material[2].w;
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
     gl_Position.z *= material[1].w;

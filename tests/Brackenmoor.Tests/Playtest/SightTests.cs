@@ -48,4 +48,37 @@ public sealed class SightTests : WorldTest
         Assert.Null(Sight.Hider(eye, Block + Across * 12f));
         Assert.Null(Sight.Hider(eye, Block + Lot.Forward));
     }
+
+    // A street tree's crown high over the lot, as the follow camera sees it from so far out from its trunk, at the
+    // height at which it follows a player who stands beside the trunk. Street trees are planted small.
+    private const float StreetTreeScale = 0.85f;
+
+    [Theory]
+    [InlineData(false, 3.9f, true)] // under its spread, the crown's underside hangs across the top of the picture
+    [InlineData(true, 3.9f, false)] // the whole tree gives way round the eye
+    [InlineData(false, 6.5f, false)] // further out, the tree stands in the picture, and over nobody
+    public void A_crown_over_the_eye_hangs_across_the_picture_unless_it_gives_way(
+        bool givesWay,
+        float metres,
+        bool isCanopied
+    )
+    {
+        var foot = Block + Vectors.Up * 20f;
+        var tree = new InstancedRenderer
+        {
+            Mesh = Trees.Blossom.Mesh,
+            Material = givesWay ? Material.SeeThroughCrown : Material.SeeThroughNear,
+            Instances = [new(foot, 0f, StreetTreeScale)],
+        };
+        Stage.Spawn(new SceneObject("Street tree").With(tree));
+        var eye = foot + Across * metres + Vectors.Up * 2.3f;
+        var subject = foot + Across * 0.6f + Vectors.Up * 1.6f;
+        var crowns = new Dictionary<Mesh, string> { [Trees.Blossom.Mesh] = "Blossom" };
+
+        var canopy = new Sight([foot], 20f).Canopy(eye, subject, CameraMove.NormalFieldOfView, crowns);
+
+        Assert.Equal(isCanopied, canopy is not null);
+        if (canopy is var (crown, _))
+            Assert.StartsWith("the Blossom at", crown);
+    }
 }

@@ -80,8 +80,9 @@ public sealed partial class CamerasLint
     }
 
     /// <summary>
-    /// A camera's faults: standing inside something, having something fill its picture, or not seeing its subject, of
-    /// which its own body, if it has one, is part. The things of a mission's scene never hide what the mission shows.
+    /// A camera's faults: standing inside something, having something fill its picture, not seeing its subject, of
+    /// which its own body, if it has one, is part, or having a crown hang across its picture. The things of a
+    /// mission's scene never hide what the mission shows.
     /// </summary>
     private static IEnumerable<string> Framing(
         Sight sight,
@@ -100,5 +101,7 @@ public sealed partial class CamerasLint
             yield return $"{camera} at {eye:0} has {crowder} filling its picture";
         else if (sight.Hider(eye, subject, own ?? cast) is { } hider)
             yield return $"{camera} at {eye:0} does not see {what} at {subject:0}: {hider} is in the way";
+        else if (sight.Canopy(eye, look, CameraMove.NormalFieldOfView, Crowns) is var (crown, share))
+            yield return $"{camera} at {eye:0} has {crown} over {share:P0} of its picture";
     }
 }

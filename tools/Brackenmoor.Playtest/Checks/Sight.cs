@@ -38,6 +38,12 @@ public sealed class Sight
     ];
     private const int MostWaysOut = 2;
 
+    // A crown that spreads over the eye, or ends within this much of it, and stays whole over this share of the
+    // picture within the crowding distance, hangs across the view as a ceiling of leaves, or closes round it. A crown
+    // further off is a tree that stands in the view.
+    private const float OverhangMetres = 1.5f;
+    private const float CanopiedShare = 0.1f;
+
     private readonly List<Model> _models;
     private readonly List<Collider> _touched = [];
 
@@ -93,30 +99,65 @@ public sealed class Sight
         foreach (var local in PictureGrid.Ways(GridColumns, GridRows, fieldOfView))
         {
             var way = Vector3.Normalize(Vector3.Transform(local, pose));
-            if (NearestFace(eye, way, near, own) is { } crowder)
+            if (NearestFace(eye, way, near, own).What is { } crowder)
                 crowders[crowder] = crowders.GetValueOrDefault(crowder) + 1;
         }
         var (most, count) = crowders.Count > 0 ? crowders.MaxBy(pair => pair.Value) : default;
         return count >= CrowdedShare * GridColumns * GridRows ? most : null;
     }
 
-    // What a ray from the eye meets first within the crowding distance: the ground, a collider or a model.
-    private static string? NearestFace(Vector3 eye, Vector3 way, List<Model> models, SceneObject? own)
+    /// <summary>
+    /// Which crown over or round the eye, of the given meshes, stays whole over a good part of the picture of a camera
+    /// that looks from the eye at a point, and over what share, if one does. A crown is looked at as the renderer draws
+    /// it: thinned near the eye, and given way by as much as the eye has come within reach of its box.
+    /// </summary>
+    public (string Crown, float Share)? Canopy(
+        Vector3 eye,
+        Vector3 look,
+        float fieldOfView,
+        IReadOnlyDictionary<Mesh, string> crowns
+    )
     {
-        var (reach, what) = (CrowdingMetres, (string?)null);
+        var pose = Rotations.Look(look - eye);
+        var near = _models.FindAll(model => model.World.DistanceTo(eye) < CrowdingMetres);
+        var shown = new Dictionary<Model, float>();
+        foreach (var local in PictureGrid.Ways(GridColumns, GridRows, fieldOfView))
+        {
+            var way = Vector3.Normalize(Vector3.Transform(local, pose));
+            if (NearestFace(eye, way, near, own: null) is { Model: { } model, Distance: var distance })
+                if (crowns.ContainsKey(model.Mesh) && model.Overhangs(eye, OverhangMetres))
+                    shown[model] = shown.GetValueOrDefault(model) + model.Wholeness(eye, distance);
+        }
+        if (shown.Count == 0)
+            return null;
+        var (most, whole) = shown.MaxBy(pair => pair.Value);
+        var share = whole / (GridColumns * GridRows);
+        return share >= CanopiedShare ? ($"the {crowns[most.Mesh]} at {most.Foot:0}", share) : null;
+    }
+
+    // What a ray from the eye meets first within the crowding distance, and how far off: the ground, a collider or a
+    // model, which is named too.
+    private static (string? What, float Distance, Model? Model) NearestFace(
+        Vector3 eye,
+        Vector3 way,
+        List<Model> models,
+        SceneObject? own
+    )
+    {
+        var (reach, what, met) = (CrowdingMetres, (string?)null, (Model?)null);
         var mask = Layers.SolidWorldMask | Layers.Mask(Layers.Breakable, Layers.PlayerVehicle, Layers.Character);
         if (Casts.Ray(eye, way, reach, out var hit, mask) && !IsOwn(hit.Collider.Owner, own))
             (reach, what) = (hit.Distance, hit.Collider.Owner.ToString());
         foreach (var model in models)
             if (model.Meets(eye, way, reach) is { } distance)
-                (reach, what) = (distance, model.Owner.ToString());
+                (reach, what, met) = (distance, model.Owner.ToString(), model);
         for (var along = 0f; along < reach; along += StepMetres / 3f)
         {
             var at = eye + way * along;
             if (Terrain.HeightAt(at.X, at.Z) > at.Y)
-                return "the ground";
+                return ("the ground", along, null);
         }
-        return what;
+        return (what, reach, met);
     }
 
     /// <summary>
@@ -164,23 +205,55 @@ public sealed class Sight
                 Model.Of(
                     copies.Owner,
                     copies.Mesh,
+                    copies.Material,
                     Matrix4x4.CreateScale(copy.Scale)
                         * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(copy.Yaw))
                         * Matrix4x4.CreateTranslation(copy.Position)
                         * copies.Owner.WorldMatrix
                 )
             ),
-            MeshRenderer drawn => [Model.Of(drawn.Owner, drawn.Mesh, drawn.Owner.WorldMatrix)],
+            MeshRenderer drawn => [Model.Of(drawn.Owner, drawn.Mesh, drawn.Material, drawn.Owner.WorldMatrix)],
             _ => [],
         };
 
-    /// <summary>One drawn copy of a mesh, and the way from the world into the mesh's own space.</summary>
-    private sealed record Model(SceneObject Owner, Mesh Mesh, Matrix4x4 ToMesh, Bounds World)
+    /// <summary>One drawn copy of a mesh, what it is drawn in, and the ways between the world and the mesh's own space.</summary>
+    private sealed record Model(
+        SceneObject Owner,
+        Mesh Mesh,
+        Material Material,
+        Matrix4x4 ToWorld,
+        Matrix4x4 ToMesh,
+        Bounds World
+    )
     {
-        public static Model Of(SceneObject owner, Mesh mesh, Matrix4x4 toWorld)
+        public static Model Of(SceneObject owner, Mesh mesh, Material material, Matrix4x4 toWorld)
         {
             Matrix4x4.Invert(toWorld, out var toMesh);
-            return new(owner, mesh, toMesh, mesh.Bounds.Transformed(toWorld));
+            return new(owner, mesh, material, toWorld, toMesh, mesh.Bounds.Transformed(toWorld));
+        }
+
+        /// <summary>
+        /// Whether the mesh's own box, turned with it, spreads over a point, or ends within a margin of it, above it.
+        /// </summary>
+        public bool Overhangs(Vector3 point, float margin)
+        {
+            var nearest = Vector3.Transform(Mesh.Bounds.Nearest(Vector3.Transform(point, ToMesh)), ToWorld);
+            return point.Y < World.Max.Y && Vector2.Distance(nearest.Xz(), point.Xz()) <= margin;
+        }
+
+        /// <summary>Where the mesh's origin stands in the world: a prop's foot.</summary>
+        public Vector3 Foot => ToWorld.Translation;
+
+        /// <summary>
+        /// How much of a surface of the mesh met so far from the eye is drawn, from none to all: one that thins is gone
+        /// a metre inside the reach of thinning and whole at its edge, and one that gives way whole fades with its box.
+        /// </summary>
+        public float Wholeness(Vector3 eye, float distance)
+        {
+            if (!Material.ThinsNearEye)
+                return 1f;
+            var givenWay = Material.GivesWayWhole ? Material.GivenWay(eye, Mesh.Bounds, ToWorld) : 0f;
+            return Maths.Clamp01(MathF.Min(distance - Material.ThinnedReach + 1f, 1f - givenWay));
         }
 
         /// <summary>Whether the mesh closes round a point, leaving it only a few ways out.</summary>

@@ -33,7 +33,7 @@ public static class Trees
                     .Lathe(default, Outlines.Of(3.9f, 1, 0, 12.8f), 4, caps: false)
         )
         {
-            Material = Material.SeeThroughNear,
+            Material = Material.SeeThroughCrown,
             Bulk = Trunk,
             Range = TownRange,
             DetailRange = 120,
@@ -57,7 +57,7 @@ public static class Trees
                     )
         )
         {
-            Material = Material.SeeThroughNear,
+            Material = Material.SeeThroughCrown,
             Bulk = Trunk,
             Range = 450,
         };
@@ -80,6 +80,9 @@ public static class Trees
             Range = 380,
         };
 
+    /// <summary>The trees of the streets, parks and woods, under whose crowns a camera may pass.</summary>
+    public static IReadOnlyList<Prop> Crowned => [Oak, Birch, Maple, Blossom, Poplar, Pine, Palm];
+
     /// <summary>A tint that sets one tree off from its neighbours.</summary>
     public static Colour Tint(Rng rng) =>
         new Colour(rng.Range(0.82f, 1f), rng.Range(0.93f, 1f), rng.Range(0.8f, 1f)) * rng.Range(0.86f, 1f);
@@ -95,7 +98,7 @@ public static class Trees
             Range = TownRange,
             DetailRange = 80,
             ThinnedShare = 0.55f,
-            Material = Material.SeeThroughNear,
+            Material = Material.SeeThroughCrown,
         };
 
     private static void NearTree(MeshBuilder mesh, Colour leaves, Vector2 crown, float height)

@@ -23,6 +23,12 @@ public sealed record Material
     /// <summary>For a car, a bus or a lorry of the traffic, which may draw up round the camera.</summary>
     public static Material SeeThroughBody { get; } = new() { ThinsNearEye = true, GivesWayWhole = true };
 
+    /// <summary>
+    /// For a tree, whose crown spreads over the camera that passes under it: from below, a crown's underside lies
+    /// beyond the reach of thinning and would hang across the top of the view, so each tree gives way whole.
+    /// </summary>
+    public static Material SeeThroughCrown { get; } = new() { ThinsNearEye = true, GivesWayWhole = true };
+
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
     public Colour Tint { get; set; } = Colour.White;
@@ -59,7 +65,8 @@ public sealed record Material
     /// <summary>
     /// Thins, and gives way whole as the eye comes within <see cref="BodyReach"/> of the box about it, and not only its
     /// surfaces near the eye: a lorry that draws up behind, round the camera, would else stand across the view with
-    /// its cab and its far walls. It is for one body, whose box is its own, and not for a mesh of many things.
+    /// its cab and its far walls. It is for one body or one tree, whose box is its own, and not for a mesh of many
+    /// things; each copy of a mesh drawn many times over gives way by its own box.
     /// </summary>
     public bool GivesWayWhole { get; init; }
 
@@ -79,4 +86,18 @@ public sealed record Material
     public const float BodyReach = ThinnedReach;
 
     public const float BodyGoneReach = 1.5f;
+
+    /// <summary>
+    /// How far a body that gives way whole has done so, from none while the eye is beyond <see cref="BodyReach"/> of
+    /// the body's own box to all within <see cref="BodyGoneReach"/> of it or inside it. The box turns with the body,
+    /// so a bus seen from off its corner is measured from its side and not from the box about it.
+    /// </summary>
+    public static float GivenWay(Vector3 eye, in Bounds local, in Matrix4x4 model)
+    {
+        if (!Matrix4x4.Invert(model, out var toLocal))
+            return 0f;
+        var nearest = Vector3.Transform(local.Nearest(Vector3.Transform(eye, toLocal)), model);
+        var reach = Vector3.Distance(nearest, eye);
+        return Maths.Clamp01((BodyReach - reach) / (BodyReach - BodyGoneReach));
+    }
 }
