@@ -114,11 +114,12 @@ public static class RescueGear
     {
         var row = layer.AddRow(6).At(Anchor.Bottom, 0, Theme.Margin);
         var slots = Enumerable
-            .Range(0, GunsManager.SlotCount)
+            .Range(0, GunsManager.MostSlots)
             .Select(_ => row.AddPanel("Slot", SlotWidth, 56))
             .ToList();
         return new()
         {
+            Slots = [.. slots.Select(slot => slot.Owner)],
             SlotHighlights =
             [
                 .. slots.Select(slot =>
