@@ -11,7 +11,7 @@ public sealed class ToolHud
     /// <summary>For each use button, its icons in the order of the tools' values.</summary>
     public required IReadOnlyList<IReadOnlyList<SceneObject>> GunUseButtonImages { get; init; }
 
-    /// <summary>The slots themselves, one for each tool that can be carried; those without a tool are hidden.</summary>
+    /// <summary>The slots themselves, in lines, one for each tool that can be carried; those without a tool are hidden.</summary>
     public required IReadOnlyList<SceneObject> Slots { get; init; }
 
     public void ShowSlots(IReadOnlyList<GunOne> tools)
@@ -22,6 +22,9 @@ public sealed class ToolHud
             if (slot < tools.Count)
                 image.Sprite = tools[slot].Screenshot;
         }
+        // A line of slots that holds no tool takes no room.
+        foreach (var line in Slots.Select(slot => slot.Parent!).Distinct())
+            line.SetActive(line.Children.Any(slot => slot.IsActiveSelf));
     }
 
     public void ShowTool(Config.WeaponEnum tool, int slot)

@@ -1,8 +1,24 @@
 namespace Brackenmoor.Tests.Game.Ui;
 
-/// <summary>Reads which way an arrow points on the screen from the triangles and the painted pixels that are drawn.</summary>
+/// <summary>
+/// Reads which way an arrow points on the screen from the triangles and the painted pixels that are drawn, and the
+/// corners of the shape that its sprite paints.
+/// </summary>
 internal static class DrawnArrow
 {
+    // The sprite is painted this many texels wide, a hundredth of which is one of its own units.
+    private const int Texels = 400;
+    private const float Unit = Texels / 100f;
+
+    // Hull points closer than this, in units, belong to one rounded corner; a corner turns the outline at least so far.
+    private const float CornerSpan = 8f;
+    private const float LeastTurnDegrees = 30f;
+
+    // The edges are fitted between these shares of the shape's length from a corner's point: beyond its rounding, and
+    // short of the next corner.
+    private const float NearestFit = 0.13f;
+    private const float FarthestFit = 0.22f;
+
     // A tint that nothing else on the screen wears, by which the arrow's triangles are told from the rest.
     private static readonly Colour Tag = new(0.2f, 0.6f, 1f);
 
@@ -48,19 +64,6 @@ internal static class DrawnArrow
         bool IsIn(int x, int y) => x >= 0 && y >= 0 && x < Texels && y < Texels && inside[y * Texels + x];
     }
 
-    // The sprite is painted this many texels wide, a hundredth of which is one of its own units.
-    private const int Texels = 400;
-    private const float Unit = Texels / 100f;
-
-    // Hull points closer than this, in units, belong to one rounded corner; a corner turns the outline at least so far.
-    private const float CornerSpan = 8f;
-    private const float LeastTurnDegrees = 30f;
-
-    // The edges are fitted between these shares of the shape's length from a corner's point: beyond its rounding, and
-    // short of the next corner.
-    private const float NearestFit = 0.13f;
-    private const float FarthestFit = 0.22f;
-
     private static bool[] Paint(Sprite sprite, Colour ink)
     {
         var pixels = new Painter(Texels, Texels).Stamp(sprite, Texels / 2f, Texels / 2f, Texels).ToPixels();
@@ -77,7 +80,7 @@ internal static class DrawnArrow
 
     private static float Bearing(Vector2 towards) => Maths.Atan2Degrees(towards.X, -towards.Y);
 
-    // The convex hull, counterclockwise on the screen, by the monotone chain.
+    // The convex hull, by the monotone chain.
     private static List<Vector2> Hull(List<Vector2> points)
     {
         var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
