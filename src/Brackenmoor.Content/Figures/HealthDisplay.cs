@@ -11,8 +11,6 @@ public static class HealthDisplay
         uv => Wound.WithAlpha(Maths.SmoothEdge(0.45f, 1.25f, (uv * 2 - Vector2.One).Length()))
     );
 
-    private static readonly Sprite Arrow = Icons.Filled("M50 16 L94 70 L50 54 L6 70 Z");
-
     private static readonly Sprite[] Cracks =
     [
         Icons.Stroked("M50 50 L38 29 L42 4 M50 50 L71 38 L96 42 M50 50 L62 71 L58 96 M50 50 L25 58 L4 79", 2),
@@ -33,7 +31,7 @@ public static class HealthDisplay
             HealtBar = capsule.AddBar(150, 14, Theme.Red),
             BloodFrame = frame,
             IndicatorRect = dial,
-            IndicatorImage = dial.AddIcon(Arrow, 56, Theme.Red).At(Anchor.Top),
+            IndicatorImage = dial.AddIcon(Icons.Arrow, 56, Theme.Red).At(Anchor.Top),
             ImpactImage = canvas.AddIcon(null, 120).Hidden(),
             AllImpacts = Cracks,
         };

@@ -11,6 +11,7 @@ public static class RescueGear
     private const int FollowerSlots = 6;
     private const float HoseWidth = 0.085f;
     private const float SlotWidth = 68f;
+    private const float SlotGap = 6f;
 
     private static readonly Colour HoseColour = Colour.Hex(0xF0C040);
 
@@ -112,13 +113,21 @@ public static class RescueGear
 
     private static ToolHud AddToolHud(Widget layer, ControlManager controls)
     {
-        var row = layer.AddRow(6).At(Anchor.Bottom, 0, Theme.Margin);
+        // The loadout's three slots make the lowest row, and any more that a drill hands out stack above them in rows
+        // of three, so that the bar stays as narrow as the gap between the stick and the buttons.
+        var bar = layer.AddColumn(SlotGap).At(Anchor.Bottom, 0, Theme.Margin);
+        var rows = Enumerable
+            .Range(0, (GunsManager.MostSlots + GunsManager.SlotCount - 1) / GunsManager.SlotCount)
+            .Select(_ => bar.AddRow(SlotGap))
+            .Reverse()
+            .ToList();
         var slots = Enumerable
-            .Range(0, GunsManager.SlotCount)
-            .Select(_ => row.AddPanel("Slot", SlotWidth, 56))
+            .Range(0, GunsManager.MostSlots)
+            .Select(slot => rows[slot / GunsManager.SlotCount].AddPanel("Slot", SlotWidth, 56))
             .ToList();
         return new()
         {
+            Slots = [.. slots.Select(slot => slot.Owner)],
             SlotHighlights =
             [
                 .. slots.Select(slot =>

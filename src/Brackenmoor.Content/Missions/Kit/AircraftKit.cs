@@ -7,6 +7,9 @@ public static class AircraftKit
     public const string GateName = "Gate";
 
     private const float ScopeSize = 164;
+
+    // The aircraft's own mark in the middle of the scope, in hundredths of the scope.
+    private const float OwnMarkSize = 9.5f;
     private const float GlideSlope = 0.075f;
     private const float GateSpacing = 130f;
     private const int Gates = 6;
@@ -33,7 +36,7 @@ public static class AircraftKit
         var faint = Phosphor.WithAlpha(0.35f);
         p.Disc(50, 50, 49, Colour.Hex(0x0B2417, 0.88f)).Stroke("M50 2 V98 M2 50 H98", 0.5f, faint);
         p.Ring(50, 50, 16, 0.5f, faint).Ring(50, 50, 32, 0.5f, faint).Ring(50, 50, 49, 1.6f, Phosphor);
-        p.Solid("M50 46 L53 54 L50 52 L47 54 Z", 0.5f, Colour.White);
+        p.Stamp(Icons.Arrow, 50, 50, OwnMarkSize);
     });
 
     private static readonly Sprite Sweep = new(p =>

@@ -75,8 +75,8 @@ internal sealed class CallPanel
             {
                 alertImage = layer.AddIcon(null, 46).Pulsing().Hidden(),
                 alertSpriteStatus = (
-                    ControlFaces.Round(Icons.Left, Theme.Flame),
-                    ControlFaces.Round(Icons.Right, Theme.Flame)
+                    ControlFaces.Round(Icons.ArrowTo(-90), Theme.Flame),
+                    ControlFaces.Round(Icons.ArrowTo(90), Theme.Flame)
                 ),
             }
         );

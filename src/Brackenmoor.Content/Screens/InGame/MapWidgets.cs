@@ -4,9 +4,14 @@ namespace Brackenmoor.Content.Screens.InGame;
 internal static class MapWidgets
 {
     private static readonly Sprite IslandPicture = new(() => MapPicture.Texture);
-    private static readonly Sprite PlayerMark = Outlined("M50 14 L78 82 L50 67 L22 82 Z", Theme.Red, Colour.White);
-    private static readonly Sprite StarOn = Outlined(Outline.Star(50, 54, 38), Theme.Gold, Theme.Dark);
-    private static readonly Sprite StarOff = Outlined(Outline.Star(50, 54, 38), Theme.Unlit, Theme.Dark);
+
+    // The player mark's rim is thinner than the stars', so that it neither fills the arrow's notch nor blunts its tip.
+    private const float MarkRim = 6;
+    private const float StarRim = 11;
+
+    private static readonly Sprite PlayerMark = Outlined(Icons.ArrowHead, Theme.Red, Colour.White, MarkRim);
+    private static readonly Sprite StarOn = Outlined(Outline.Star(50, 54, 38), Theme.Gold, Theme.Dark, StarRim);
+    private static readonly Sprite StarOff = Outlined(Outline.Star(50, 54, 38), Theme.Unlit, Theme.Dark, StarRim);
     private static readonly Sprite DestinationMark = new(p =>
         p.Disc(50, 50, 48, Theme.Dark).Disc(50, 50, 39, Theme.Flame).Disc(50, 50, 15, Colour.White)
     );
@@ -58,8 +63,8 @@ internal static class MapWidgets
         AddBearing(frame, map);
     }
 
-    private static Sprite Outlined(Outline shape, Colour colour, Colour edge) =>
-        new(p => p.Solid(shape, 11, edge).Solid(shape, 3, colour));
+    private static Sprite Outlined(Outline shape, Colour colour, Colour edge, float rim) =>
+        new(p => p.Solid(shape, rim, edge).Solid(shape, 3, colour));
 
     private static void AddBearing(Widget frame, MapGui map)
     {

@@ -5,6 +5,15 @@ public static partial class Icons
 {
     private const float Line = 11;
 
+    // Little enough that the tip stays a point where the arrow is drawn smallest, at 18 pixels.
+    private const float ArrowRounding = 3;
+
+    /// <summary>
+    /// The one arrowhead of the HUD and the maps, pointing up. Its tip (34 degrees) is its one sharp corner, far sharper
+    /// than its wings (56 degrees), so that it is not read the wrong way at a glance; the shallow notch marks its back.
+    /// </summary>
+    public static Outline ArrowHead { get; } = "M50 8 L76 92 L50 84 L24 92 Z";
+
     public static Sprite Left { get; } = Stroked("M63 18 L31 50 L63 82", 14);
     public static Sprite Right { get; } = Stroked("M37 18 L69 50 L37 82", 14);
     public static Sprite Up { get; } = Stroked("M18 65 L50 33 L82 65", 14);
@@ -15,7 +24,7 @@ public static partial class Icons
     public static Sprite Play { get; } = Filled("M28 16 L84 50 L28 84 Z", 6);
     public static Sprite Pause { get; } = Filled("M24 16 H36 V84 H24 Z M64 16 H76 V84 H64 Z", 5);
     public static Sprite Skip { get; } = Filled("M12 24 L46 50 L12 76 Z M54 24 L88 50 L54 76 Z", 5);
-    public static Sprite Arrow { get; } = Filled("M50 10 L82 86 L50 68 L18 86 Z", 5);
+    public static Sprite Arrow { get; } = ArrowTo(0);
     public static Sprite Swap { get; } = Stroked("M14 32 H84 M66 14 L84 32 L66 50 M86 68 H16 M34 50 L16 68 L34 86");
     public static Sprite Enter { get; } = Stroked("M58 14 H86 V86 H58 M10 50 H60 M42 30 L62 50 L42 70");
     public static Sprite Exit { get; } = Stroked("M42 14 H14 V86 H42 M40 50 H90 M70 30 L90 50 L70 70");
@@ -112,6 +121,10 @@ public static partial class Icons
     private static Ink White => Colour.White;
 
     private static Ink Hole => Ink.Eraser;
+
+    /// <summary>The arrowhead turned clockwise from up, for a symbol that always points one way.</summary>
+    public static Sprite ArrowTo(float degrees) =>
+        new(p => p.Turned(degrees, 50, 50, q => q.Solid(ArrowHead, ArrowRounding, White)));
 
     /// <summary>A white symbol of lines.</summary>
     public static Sprite Stroked(string path, float thickness = Line) => new(p => p.Stroke(path, thickness, White));

@@ -5,6 +5,9 @@ public sealed partial class GunsManager : Component
 {
     public const int SlotCount = 3;
 
+    /// <summary>The most slots there can be: one for every tool, as a drill that hands them all out fills.</summary>
+    public static int MostSlots { get; } = Enum.GetValues<Config.WeaponEnum>().Length - 1;
+
     private const float ChangeSeconds = 0.5f;
     private const string TooFar = "You are too far to fire hose connect point, get closer.";
 

@@ -11,10 +11,20 @@ public sealed class ToolHud
     /// <summary>For each use button, its icons in the order of the tools' values.</summary>
     public required IReadOnlyList<IReadOnlyList<SceneObject>> GunUseButtonImages { get; init; }
 
+    /// <summary>The slots themselves, in lines, one for each tool that can be carried; those without a tool are hidden.</summary>
+    public required IReadOnlyList<SceneObject> Slots { get; init; }
+
     public void ShowSlots(IReadOnlyList<GunOne> tools)
     {
-        foreach (var (image, tool) in GunSelectionImages.Zip(tools))
-            image.Sprite = tool.Screenshot;
+        foreach (var (slot, image) in GunSelectionImages.Index())
+        {
+            Slots[slot].SetActive(slot < tools.Count);
+            if (slot < tools.Count)
+                image.Sprite = tools[slot].Screenshot;
+        }
+        // A line of slots that holds no tool takes no room.
+        foreach (var line in Slots.Select(slot => slot.Parent!).Distinct())
+            line.SetActive(line.Children.Any(slot => slot.IsActiveSelf));
     }
 
     public void ShowTool(Config.WeaponEnum tool, int slot)

@@ -38,7 +38,33 @@ public sealed class ToolTests : WorldTest
         Tools.CurrentEquipment = [Tools.CurrentEquipment[0], Sledgehammer, Tools.CurrentEquipment[2]];
         Tools.SetEquipment();
 
-        Assert.Equal([false, true, false], Tools.Hud.SlotHighlights.Select(frame => frame.IsActiveSelf));
+        Assert.Equal(
+            [1],
+            Tools.Hud.SlotHighlights.Index().Where(slot => slot.Item.IsActiveSelf).Select(slot => slot.Index)
+        );
+    }
+
+    [Theory]
+    [InlineData(Config.WeaponEnum.WaterGun)]
+    [InlineData(Config.WeaponEnum.Bucket)]
+    [InlineData(FireAxe)]
+    [InlineData(Sledgehammer)]
+    [InlineData(Shovel)]
+    [InlineData(BoltCutter)]
+    public void The_slot_of_the_tool_in_the_hand_is_lit_when_every_tool_is_carried(Config.WeaponEnum tool)
+    {
+        // As in a drill that hands out every tool, beyond the three of the loadout. The hose needs a truck.
+        StandAt(Berths.Parking[3].Offset(-7f, 6f));
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut();
+        foreach (var each in Enum.GetValues<Config.WeaponEnum>().Skip(1))
+            Tools.CurrentEquipmentManager(each, isAdded: true, isMakeCurrentWeapon: false);
+        Pilot.Take(tool);
+
+        var lit = Tools.Hud.SlotHighlights.Index().Where(slot => slot.Item.IsActiveSelf).Select(slot => slot.Index);
+        var slot = Assert.Single(lit);
+        var picture = Tools.Hud.GunSelectionImages[slot];
+        Assert.True(picture.IsShown, $"The {tool}'s lit slot {slot} is not shown.");
+        Assert.Same(Tools.GetGunByID(tool)!.Screenshot, picture.Sprite);
     }
 
     [Theory]

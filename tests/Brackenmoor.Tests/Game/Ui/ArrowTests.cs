@@ -6,6 +6,9 @@ public sealed class ArrowTests : WorldTest
     private const float TargetMetres = 600f;
     private const float ToleranceDegrees = 3f;
 
+    // An arrow's tip is sharper than each of its other corners by at least this, so that no wing is taken for it.
+    private const float SharperByDegrees = 15f;
+
     private static readonly float[] Bearings = [0f, 90f, 180f, -90f];
 
     public enum Kind
@@ -102,6 +105,37 @@ public sealed class ArrowTests : WorldTest
 
         static bool Overlaps(Rect one, Rect other) =>
             one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    [Fact]
+    public void Every_arrow_of_the_hud_and_the_maps_has_its_tip_for_its_one_sharp_corner()
+    {
+        var map = Dialog.myMap;
+        var readouts = Config.MyMissionPolice.myStopGangsterMission.Readouts;
+        var edge = readouts.myArrestBeacon.alertSpriteStatus;
+        // Each as it is painted, with the way that it points before it is turned on the screen, and its own ink.
+        (string Name, Sprite? Sprite, float Heading, Colour Ink)[] arrows =
+        [
+            ("the compass", ((Image)Dialog.MyNextMission.imgFleche).Sprite, 0f, Colour.White),
+            ("the map's chip", ((Image)map.myFlecheUI).Sprite, 0f, Colour.White),
+            ("the player mark", ((Image)map.car).Sprite, 0f, Theme.Red),
+            ("the call panel", readouts.ArrestRadar.Owner.GetInChildren<Image>()!.Sprite, 0f, Colour.White),
+            ("the edge marker on the left", edge.Left, -90f, Colour.White),
+            ("the edge marker on the right", edge.Right, 90f, Colour.White),
+            ("the arrow towards a hit", Config.MyHealth.myHealthUI.IndicatorImage.Sprite, 0f, Colour.White),
+        ];
+        var faults = new List<string>();
+        foreach (var (name, sprite, heading, ink) in arrows)
+        {
+            var corners = DrawnArrow.Corners(sprite!, ink);
+            var tip = corners.MinBy(corner => MathF.Abs(Maths.AngleBetween(heading, corner.Bearing)));
+            var read = string.Join(", ", corners.Select(corner => $"{corner.Degrees:0} at {corner.Bearing:0}"));
+            if (MathF.Abs(Maths.AngleBetween(heading, tip.Bearing)) > ToleranceDegrees * 5)
+                faults.Add($"{name} has no corner where it points ({heading:0}): {read}");
+            else if (corners.Any(corner => corner != tip && corner.Degrees < tip.Degrees + SharperByDegrees))
+                faults.Add($"{name}'s tip ({tip.Degrees:0} degrees) is not the one sharp corner: {read}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]
