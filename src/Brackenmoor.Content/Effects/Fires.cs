@@ -12,7 +12,6 @@ public static class Fires
     private const float HealthPerSize = 100f;
     private const float FlamesPerSecond = 26f;
     private const float PoolStrength = 0.5f;
-    private const float PuffHissVolume = 0.4f;
 
     private static readonly ParticleStyle Heart = ParticleStyles.Flames with
     {
@@ -189,7 +188,6 @@ public static class Fires
                 new SoundSource
                 {
                     Clip = RescueSounds.Hiss,
-                    Volume = PuffHissVolume,
                     PlayOnEnable = true,
                     Range = 50f,
                 }

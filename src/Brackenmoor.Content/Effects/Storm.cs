@@ -107,7 +107,6 @@ public static class Storm
                 Clip = SharedSounds.Rain,
                 Loop = true,
                 PlayOnEnable = true,
-                Volume = Mix.StormRainVolume,
                 Range = radius * 1.5f,
                 FullVolumeRange = radius * 0.6f,
             }

@@ -3,6 +3,9 @@ namespace Brackenmoor.Content.Fleet;
 /// <summary>What an aircraft gives off: sound, smoke, spray and trails.</summary>
 internal static class AircraftEffects
 {
+    // The gear and the brakes are heard a little under the engine's roar.
+    private const float WorkingsVolume = 0.8f;
+
     private static readonly float[] Sides = [-1f, 1f];
 
     private static readonly ParticleStyle Exhaust = AirframeKit.Exhaust with
@@ -31,7 +34,7 @@ internal static class AircraftEffects
 
     public static AircraftSounds AddSounds(SceneObject craft, FlightSounds.EngineVoice voice)
     {
-        SoundSource Source(SoundClip clip, bool loops, float volume = Mix.AircraftVolume) =>
+        SoundSource Source(SoundClip clip, bool loops, float volume = 1f) =>
             craft
                 .AddChild("Sound")
                 .Add(
@@ -50,10 +53,10 @@ internal static class AircraftEffects
             AudioStartProp = Source(voice.Start, loops: false),
             AudioLoopProp = Source(voice.Running, loops: true),
             myAudioWind = Source(SharedSounds.Wind, loops: true),
-            myAudioGear = Source(FlightSounds.Gear, loops: false),
+            myAudioGear = Source(FlightSounds.Gear, loops: false, volume: WorkingsVolume),
             myAudioWater = Source(RoadSounds.Wading, loops: true, volume: 0f),
             myAudioWheel = Source(FlightSounds.Rumble, loops: true, volume: 0f),
-            myAudioBrake = Source(FlightSounds.Braking, loops: false),
+            myAudioBrake = Source(FlightSounds.Braking, loops: false, volume: WorkingsVolume),
             myAudioGrounding = Source(FlightSounds.TouchDown, loops: false, volume: 1f),
         };
     }

@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        Mix.SetLevels();
         Resources.Register(WorldScene.Name, WorldScene.Build);
         Resources.Register(MenuScene.Name, MenuScene.Build);
         Resources.Register(GunOfficerMenu.FigureResource, MenuBackdrop.Firefighter);

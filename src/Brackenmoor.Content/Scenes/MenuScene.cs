@@ -15,15 +15,7 @@ public static class MenuScene
     public static SceneObject Build()
     {
         var root = new SceneObject(Name).With(new StartUp());
-        var holder = root.AddChild("Menu Controller")
-            .With(
-                new SoundSource
-                {
-                    Clip = Music.Theme,
-                    Volume = Mix.MusicVolume,
-                    Loop = true,
-                }
-            );
+        var holder = root.AddChild("Menu Controller").With(new SoundSource { Clip = Music.Theme, Loop = true });
         var menu = holder.Add(
             new Menu46
             {

@@ -3,10 +3,13 @@ namespace Brackenmoor.Content.Scenes;
 /// <summary>The sounds that the world controller keeps for everyone.</summary>
 internal static class WorldSounds
 {
+    // Things knocking on things sit a little under the world's other effects.
+    private const float KnockVolume = 0.8f;
+
     public static void AddTo(AirplaneMaps maps)
     {
         var holder = maps.Owner.AddChild("Sounds");
-        SoundSource Source(SoundClip clip, float volume = Mix.CueVolume, bool loops = false) =>
+        SoundSource Source(SoundClip clip, float volume = 1f, bool loops = false) =>
             holder.Add(
                 new SoundSource
                 {
@@ -18,18 +21,18 @@ internal static class WorldSounds
                 }
             );
 
-        maps.AudioMusic = Source(Music.Theme, Mix.MusicVolume, loops: true);
-        maps.audioSea = Source(SharedSounds.Sea, Mix.SeaVolume, loops: true);
+        maps.AudioMusic = Source(Music.Theme, loops: true);
+        maps.audioSea = Source(SharedSounds.Sea, loops: true);
         maps.audioOK = Source(SharedSounds.Ok);
         maps.audioKO = Source(SharedSounds.Ko);
         maps.audioLink = Source(SharedSounds.Link);
-        maps.audioHit = Source(SharedSounds.Hit);
-        maps.audioHitWood = Source(SharedSounds.HitWood);
+        maps.audioHit = Source(SharedSounds.Hit, KnockVolume);
+        maps.audioHitWood = Source(SharedSounds.HitWood, KnockVolume);
         maps.audioOn = Source(SharedSounds.SwitchOn);
         maps.audioOff = Source(SharedSounds.SwitchOff);
         maps.audioCameraSlow = Source(SharedSounds.SlowMotion);
         maps.audioWin = Source(SharedSounds.Fanfare);
         maps.audioStarTampon = Source(SharedSounds.Stamp);
-        maps.audioAirmove = Source(SharedSounds.Whoosh, 0.5f);
+        maps.audioAirmove = Source(SharedSounds.Whoosh);
     }
 }

@@ -83,7 +83,7 @@ public static class WorldEnvironment
                     Volume = 0f,
                 }
             ),
-            RainVolume = Mix.LightRainVolume,
+            RainVolume = Mix.LightRainShare,
         };
         var weather = new WeatherChange { Sky = sky, CloudsContainer = holder.AddChild("Clouds") };
         holder.With(sky, weather, CreateClouds(weather));

@@ -24,25 +24,27 @@ public enum SoundKind
 }
 
 /// <summary>
-/// The mix: how loud each kind of sound is heard, and the kind and the volume of every clip in the game. Loudness is
-/// integrated and weighted for the ear, in LUFS, of the clip at the loudest volume at which the game plays it, heard
-/// from within the distance at which it is at full volume. The radio and the voices carry the game; sirens, engines
-/// and the hose come next; the world's ambience lies under them, and the interface is heard softly.
+/// The mix: how loud each kind of sound is heard, and the kind and the level of every clip in the game. A clip's level
+/// is the loudest volume at which the game plays it: it carries it as <see cref="SoundClip.Level"/>, and whatever
+/// plays it only scales it down, for the throttle, the strength of a fire or the distance. Loudness is integrated
+/// and weighted for the ear, in LUFS, of the clip at its level, heard from within the distance at which it is at full
+/// volume. The radio and the voices carry the game; sirens, engines and the hose come next; the world's ambience lies
+/// under them, and the interface is heard softly.
 /// </summary>
 public static class Mix
 {
-    /// <summary>The volumes at which the content plays the sounds that it sets a level for.</summary>
+    /// <summary>The levels of the groups below that are not simply full.</summary>
     public const float MusicVolume = 0.45f;
     public const float SeaVolume = 0.5f;
     public const float TypingVolume = 0.4f;
     public const float CueVolume = 0.8f;
-    public const float ScreenVolume = 0.7f;
+    public const float SirenVolume = 0.33f;
     public const float EngineVolume = 0.55f;
     public const float AircraftVolume = 0.8f;
-
-    /// <summary>The sky's rain is light; a storm's own rain is as loud as rain may be.</summary>
-    public const float LightRainVolume = 0.6f;
     public const float StormRainVolume = 1f;
+
+    /// <summary>The sky's rain is light: it plays at this share of the level of rain, which a storm's own rain has.</summary>
+    public const float LightRainShare = 0.6f;
 
     /// <summary>The hose is heard from its nozzle, near the player, and dies away as a fire does.</summary>
     public const float HoseRange = 45f;
@@ -84,7 +86,7 @@ public static class Mix
                 .. RadioSounds.Chatter,
             ]
         ),
-        new(SoundKind.Siren, Siren.Volume, RoadSounds.Sirens),
+        new(SoundKind.Siren, SirenVolume, RoadSounds.Sirens),
         new(
             SoundKind.Engine,
             EngineVolume,
@@ -197,6 +199,16 @@ public static class Mix
         new(SoundKind.Interface, 0.5f, [SharedSounds.Whoosh]),
         new(SoundKind.Interface, TypingVolume, [SharedSounds.Typing]),
     ];
+
+    /// <summary>Gives every clip its level. Every host does this as it registers the content, before a clip is heard.</summary>
+    public static void SetLevels()
+    {
+        foreach (var group in Groups)
+        {
+            foreach (var clip in group.Clips)
+                clip.Level = group.Volume;
+        }
+    }
 
     /// <summary>Clips of one kind, played at one volume at the loudest.</summary>
     public sealed record Group(SoundKind Kind, float Volume, IReadOnlyList<SoundClip> Clips);

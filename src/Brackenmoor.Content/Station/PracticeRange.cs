@@ -9,6 +9,9 @@ internal static class PracticeRange
     private const float TargetRadius = 0.48f;
     private const float LeafWidth = 1.15f;
 
+    // A hit target rings under the shots and the buzzer.
+    private const float ClangVolume = 0.7f;
+
     internal static readonly SoundClip Buzzer = SoundClip.Once(
         0.5f,
         s => s.Tone(660, Waveform.Square).LowPass(1800).Fade(0.01f, 0.1f),
@@ -135,7 +138,7 @@ internal static class PracticeRange
                 FiringPointMarker = firingPointMarker,
                 AudioStart = room.AddSound(Buzzer, 0.4f),
                 AudioEnd = room.AddSound(Buzzer, 0.4f),
-                AudioMetal = room.AddSound(Clangs[0]),
+                AudioMetal = room.AddSound(Clangs[0], ClangVolume),
                 MetalImpact = Clangs,
             }
         );

@@ -55,7 +55,8 @@ public static class TrafficCars
                 Clip = isHeavy ? RoadSounds.Diesel : RoadSounds.Petrol,
                 Loop = true,
                 PlayOnEnable = true,
-                Volume = 0.3f,
+                // Heard at about half the level of the player's own engine, which is nearest the ear.
+                Volume = 0.55f,
                 Range = 45f,
             }
         );

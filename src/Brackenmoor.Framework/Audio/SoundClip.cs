@@ -34,6 +34,16 @@ public sealed class SoundClip
     /// <summary>Whether its end runs into its beginning.</summary>
     public bool Loops { get; }
 
+    /// <summary>
+    /// The loudest that the game plays it, from 0 to 1, as the content's mix gives it. A source's volume and the
+    /// volume that a clip is played with only scale it down.
+    /// </summary>
+    public float Level
+    {
+        get;
+        set => field = Math.Clamp(value, 0f, 1f);
+    } = 1f;
+
     /// <summary>The samples, synthesised on the calling thread if nobody has asked for them yet.</summary>
     public float[] Samples => _rendering.Value.Samples;
 

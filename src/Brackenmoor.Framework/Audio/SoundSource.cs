@@ -23,6 +23,7 @@ public sealed class SoundSource : Component
     /// <summary>What <see cref="Play()"/> plays next; a clip that is already playing goes on.</summary>
     public SoundClip? Clip { get; set; }
 
+    /// <summary>From 0 to 1: the share of each clip's own <see cref="SoundClip.Level"/> at which it is played.</summary>
     public float Volume { get; set; } = 1f;
 
     /// <summary>
@@ -54,6 +55,28 @@ public sealed class SoundSource : Component
 
     /// <summary>True from the call that plays the clip, through any delay, until it ends or is paused.</summary>
     public bool IsPlaying => _voice is { Clip: not null, IsPaused: false };
+
+    /// <summary>
+    /// The clips that it is playing, each with the level at which it plays it: the clip's own, scaled down by this
+    /// source's volume and by the volume that the clip was played with. Distance, ducking and the listener's volume
+    /// lower it further on its way to the ear.
+    /// </summary>
+    public IEnumerable<(SoundClip Clip, float Level)> Playing
+    {
+        get
+        {
+            if (_voice is { Clip: { } clip, IsPaused: false })
+                yield return (clip, _voice.Level);
+            foreach (var voice in _oneShots)
+            {
+                if (voice.Clip is { } shot)
+                    yield return (shot, voice.Level);
+            }
+        }
+    }
+
+    /// <summary>Every source with a clip under way, playing, paused or waiting to start.</summary>
+    public static IReadOnlyList<SoundSource> Busy => Sounding;
 
     /// <summary>Whether its clip holds a channel of the mixer, and so is heard.</summary>
     internal bool HoldsChannel => _voice.HoldsChannel;
@@ -154,10 +177,10 @@ public sealed class SoundSource : Component
         Listener.Reset();
     }
 
-    /// <summary>The loudness in the left and the right ear, heard from the main camera.</summary>
+    /// <summary>How much of a clip's level reaches the left and the right ear, heard from the main camera.</summary>
     internal Vector2 StereoGain()
     {
-        var volume = Math.Clamp(Volume, 0f, 1f) * Listener.Volume * (IsDucked ? _bedGain : 1f);
+        var volume = Listener.Volume * (IsDucked ? _bedGain : 1f);
         if (Range <= 0f || Camera.Main?.Owner is not { } ears)
             return new(volume);
         var offset = Owner.Position - ears.Position;

@@ -21,6 +21,12 @@ internal sealed class Voice(SoundSource source)
 
     public bool HoldsChannel => _channel?.IsHeldBy(this) == true;
 
+    /// <summary>
+    /// The level at which it plays its clip: the clip's own, scaled by the source's volume and its own, before
+    /// distance, ducking and the listener's volume.
+    /// </summary>
+    public float Level => (Clip?.Level ?? 0f) * Math.Clamp(source.Volume, 0f, 1f) * Math.Clamp(_volume, 0f, 1f);
+
     public void Start(SoundClip clip, float time, float delay, float volume, bool mayLoop)
     {
         Silence();
@@ -71,7 +77,7 @@ internal sealed class Voice(SoundSource source)
 
     private void Sound(SoundClip clip)
     {
-        var gain = source.StereoGain() * _volume;
+        var gain = source.StereoGain() * Level;
         if (gain.X + gain.Y < AudibleGain)
         {
             Silence();

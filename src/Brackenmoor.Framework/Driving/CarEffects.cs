@@ -8,6 +8,10 @@ public sealed class CarEffects : Component
     private const float SquealFull = 6f;
     private const float SmokeFromWear = 0.4f;
 
+    // Off idle the note rises fast to most of the engine's level, and grows with the revs to the whole of it.
+    private const float IdleShare = 0.73f;
+    private const float IdleRise = 5.5f;
+
     public required CarController Car { get; init; }
 
     /// <summary>A loop that sounds right at half revs.</summary>
@@ -18,8 +22,9 @@ public sealed class CarEffects : Component
     protected override void OnFrame()
     {
         Engine.Pitch = 0.4f + 1.2f * Car.Revs;
-        Sound(Engine, Car.Revs > SilentRevs ? MathF.Min(3f * Car.Revs, 0.4f) + 0.15f * Car.Revs : 0f);
-        Sound(Tyres, 0.4f * Maths.InverseLerp(SquealFrom, SquealFull, Car.Skid));
+        var revs = Car.Revs;
+        Sound(Engine, revs > SilentRevs ? MathF.Min(IdleRise * revs, IdleShare) + (1f - IdleShare) * revs : 0f);
+        Sound(Tyres, Maths.InverseLerp(SquealFrom, SquealFull, Car.Skid));
         Smoke.IsEmitting = Car.Wear > SmokeFromWear;
     }
 

@@ -229,7 +229,9 @@ internal static class Cockpits
         where T : CabinSwitch
     {
         (toggle.textureOn, toggle.textureOff) = (ControlFaces.On(icon), ControlFaces.Off(icon));
-        canvas.AddRound(name, toggle, toggle.textureOff, key, SwitchSize).Owner.Add(new SoundSource { Volume = 0.6f });
+        canvas
+            .AddRound(name, toggle, toggle.textureOff, key, SwitchSize)
+            .Owner.Add(new SoundSource { Volume = ControlKit.SwitchVolume });
         return toggle;
     }
 

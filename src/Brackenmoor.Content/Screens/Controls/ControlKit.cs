@@ -7,6 +7,9 @@ public static class ControlKit
     public const float MediumButton = 70;
     public const float LargeButton = 92;
 
+    /// <summary>A switch clicks a little under the interface's other cues.</summary>
+    public const float SwitchVolume = 0.75f;
+
     private const float StickSize = 136;
 
     /// <summary>Puts a control's centre so far in from a bottom corner of its parent.</summary>
@@ -49,7 +52,9 @@ public static class ControlKit
             audioOn = SharedSounds.SwitchOn,
             audioOff = SharedSounds.SwitchOff,
         };
-        parent.AddRound(name, toggle, toggle.textureOff, key, size).Owner.Add(new SoundSource { Volume = 0.6f });
+        parent
+            .AddRound(name, toggle, toggle.textureOff, key, size)
+            .Owner.Add(new SoundSource { Volume = SwitchVolume });
         return toggle;
     }
 

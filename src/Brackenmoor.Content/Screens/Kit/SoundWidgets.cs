@@ -3,7 +3,10 @@ namespace Brackenmoor.Content.Screens.Kit;
 /// <summary>Gives screens their sounds.</summary>
 public static class SoundWidgets
 {
-    public static SoundSource AddSound(this SceneObject thing, SoundClip clip, float volume = Mix.ScreenVolume) =>
+    /// <summary>A screen's cues sound a little under the world's.</summary>
+    public const float ScreenVolume = 0.875f;
+
+    public static SoundSource AddSound(this SceneObject thing, SoundClip clip, float volume = ScreenVolume) =>
         thing.Add(
             new SoundSource
             {
@@ -19,7 +22,6 @@ public static class SoundWidgets
             new SoundSource
             {
                 Clip = SharedSounds.Typing,
-                Volume = Mix.TypingVolume,
                 Loop = true,
                 Priority = SoundSource.Foremost,
             }

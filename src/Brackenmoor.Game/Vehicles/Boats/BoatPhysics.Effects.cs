@@ -5,7 +5,6 @@ public sealed partial class BoatPhysics
 {
     private const float RockingBelowSpeed = 5f;
     private const float RockingBelowThrust = 0.1f;
-    private const float MotorVolume = 0.9f;
     private const float MotorTurnRate = 2f;
     private const float SplashGapSeconds = 5f;
     private const float Negligible = 0.01f;
@@ -66,7 +65,6 @@ public sealed partial class BoatPhysics
         _hull = Owner.FindDeepChild("Boat")!;
         _motor = Owner.FindDeepChild("Motor")!;
         _motorSound = _motor.Require<SoundSource>();
-        _motorSound.Volume = MotorVolume;
         _motorEject = Effect("MotorWaterEject");
         _wake = Effect("WaterDrag");
         _splashWave = Effect("WaterSplashWave");

@@ -3,8 +3,6 @@ namespace Brackenmoor.Game.Vehicles.Signals;
 /// <summary>Plays one of its siren calls on the sound source of its object.</summary>
 public sealed class Siren : Component
 {
-    public const float Volume = 0.33f;
-
     public required IReadOnlyList<SoundClip> a { get; init; }
 
     private SoundSource Source => field ??= Owner.Require<SoundSource>();
@@ -20,6 +18,4 @@ public sealed class Siren : Component
         else
             Stop();
     }
-
-    protected override void OnStarted() => Source.Volume = Volume;
 }

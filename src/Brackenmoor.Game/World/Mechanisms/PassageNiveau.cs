@@ -5,7 +5,6 @@ public sealed class PassageNiveau : Component
 {
     private const float ClosedSeconds = 16f;
     private const float SwingsPerSecond = 0.15f;
-    private const float BellVolume = 0.3f;
 
     public required IReadOnlyList<SceneObject> LightFlares { get; init; }
     public required List<SceneObject> Barrieres { get; init; }
@@ -42,7 +41,6 @@ public sealed class PassageNiveau : Component
     {
         EndAnimation(BarrierArms.Up);
         LightFlares.SetActive(false);
-        audioBarriere.Volume = BellVolume;
         if (Utils.nbRandom(3) == 0)
             After(2f + Utils.nbRandom(3), EventComing);
     }

@@ -101,6 +101,51 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(right, left + 0.1f, 1f);
     }
 
+    /// <summary>A clip's level, a source's volume and a one-shot's volume, and the level at which the clip is heard.</summary>
+    public static TheoryData<float, float, float, float> Levels =>
+        new()
+        {
+            { 0.55f, 1f, 1f, 0.55f },
+            { 0.55f, 1.6f, 1f, 0.55f },
+            { 0.8f, 0.5f, 1f, 0.4f },
+            { 0.8f, 1f, 0.5f, 0.4f },
+            { 0.8f, 0.5f, 2f, 0.4f },
+            { 1f, 0.3f, 0.5f, 0.15f },
+            { 0.5f, -1f, 1f, 0f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_clip_is_heard_at_its_own_level_scaled_down_by_the_volumes_and_never_above_it(
+        float level,
+        float volume,
+        float shot,
+        float heard
+    )
+    {
+        Mixer.IsOpen = true;
+        Spawn(new Camera());
+        var clip = SoundClip.Once(1f, s => s.Tone(440));
+        (clip.Level, _) = (level, clip.Samples);
+        var source = Spawn(new SoundSource { Volume = volume });
+        source.PlayOnce(clip, shot);
+        RunFrames();
+
+        Assert.Equal((clip, heard), Assert.Single(source.Playing), new LevelComparer());
+        var stereo = new float[2000];
+        Mixer.Fill(stereo);
+        var loudest = clip.Samples.AsSpan(0, stereo.Length / 2).ToArray().Max(MathF.Abs);
+        Assert.Equal(heard * loudest, stereo.Where((_, i) => i % 2 == 0).Max(MathF.Abs), 0.002f);
+    }
+
+    private sealed class LevelComparer : IEqualityComparer<(SoundClip Clip, float Level)>
+    {
+        public bool Equals((SoundClip Clip, float Level) x, (SoundClip Clip, float Level) y) =>
+            x.Clip == y.Clip && MathF.Abs(x.Level - y.Level) < 1e-5f;
+
+        public int GetHashCode((SoundClip Clip, float Level) obj) => obj.Clip.GetHashCode();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
