@@ -9,7 +9,18 @@ public sealed class LayoutTour(Action<string> look)
 {
     private readonly Pilot _player = new();
 
+    // Above the ground at a sign in free roam, from where a fall lasts long enough for the paraglider's tip.
+    private const float FallMetres = 120f;
+
+    // Above its pad, to which a helicopter climbs first, and from where a bail-out falls long enough to open the
+    // paraglider.
+    private const float BailOutMetres = 60f;
+
+    // The paraglider's tip comes a second into a fall after a bail-out.
+    private const float ParagliderTipSeconds = 1.2f;
+
     private static ManageDialog Dialog => Config.MyManageDialog;
+    private static Character Jumper => Config.MyCharacter;
     private static ToolRadio2 Radio => Config.MyMissionPolice.MyRadio;
 
     public void Run()
@@ -20,9 +31,11 @@ public sealed class LayoutTour(Action<string> look)
         TourStation();
         TourFreeRides();
         TourCalls();
+        TourFalls();
         foreach (var mission in Config.MyAirplaneMaps.AllMissions)
             TourMission(mission);
         TourResults(Config.MyAirplaneMaps.AllMissions[0]);
+        TourResultsAfterRewards();
     }
 
     /// <summary>Leaves the world as the lints find it: freshly started, on foot, with nothing won.</summary>
@@ -170,6 +183,152 @@ public sealed class LayoutTour(Action<string> look)
         _player.UntilInControl().Pass(1f);
     }
 
+    /// <summary>
+    /// A bail-out from a helicopter in free roam, and a fall from high over the first mission's sign, each falling and
+    /// then under the paraglider, and back on the ground.
+    /// </summary>
+    private void TourFalls()
+    {
+        var ground = Config.MyAirplaneMaps.AllMissions[0].mySpawn.SpawnCharacter;
+        var spawn = FreeSpawn<HelicopterSpawnOne>();
+        // The helicopter of the free ride and of the call waits where it was left.
+        var helicopter = Stage
+            .All<HelicopterPhysics>()
+            .MinBy(helicopter => helicopter.Owner.Position.DistanceTo(spawn.Owner.Position))!;
+        _player.SkipTo(spawn).GetIn(helicopter).Hover().TakeOff(BailOutMetres);
+        BailOut("a bail-out in free roam");
+        _player.SkipTo(ground).Until(() => Jumper.Status == Character.StatusEnum.Ground, 5f, "to land");
+
+        _player.SkipTo(new Place("over the first sign", ground.Position, ground.Euler.Y).Raised(FallMetres));
+        FallAndGlide("a fall in free roam");
+        _player.SkipTo(ground).Until(() => Jumper.Status == Character.StatusEnum.Ground, 5f, "to land").Pass(1f);
+    }
+
+    /// <summary>
+    /// Goes through the fall of a mission that has one, as its player would after a retry, which starts with nothing
+    /// in hand: a jump off its height, or a bail-out from its helicopter once it offers the way out, over its course if
+    /// it must be flown first.
+    /// </summary>
+    private void TourFall(MissionOne mission, string name)
+    {
+        if (Script is not (BasejumpBuilding or BasejumpChekpoint or JumpTraining or EmergencyCopter))
+            return;
+        Retry(mission);
+        switch (Script)
+        {
+            case BasejumpBuilding or BasejumpChekpoint:
+                _player.Hold(Key.W).Until(() => Jumper.Status == Character.StatusEnum.Fall, 15f, "to jump off");
+                FallAndGlide($"{name}'s jump");
+                Between(
+                    $"{name}'s jump, under the paraglider with its tip",
+                    () => Config.MyControl.TutoBasejump.SetActive(true),
+                    () => Config.MyControl.TutoBasejump.SetActive(false),
+                    0.5f
+                );
+                break;
+            case JumpTraining:
+                _player.Hover().TakeOff();
+                _player.Hold(Key.W).Hold(Key.Up).Until(() => Dialog.GetJumpOutCar.IsActive, 60f, "the way out");
+                BailOut($"{name}'s bail-out");
+                break;
+            case EmergencyCopter copter:
+                var flight = _player.Hover().TakeOff(BailOutMetres);
+                while (copter.Rings.CurrentCheck is { } ring)
+                    flight.To(ring.Owner.Position, () => ring.isTriggered);
+                _player.Until(() => Dialog.GetJumpOutCar.IsActive, 10f, "the way out");
+                BailOut($"{name}'s bail-out");
+                break;
+        }
+    }
+
+    private static MissionScript? Script => Config.MyAirplaneMaps.CurrentMissionContent?.GetInChildren<MissionScript>();
+
+    /// <summary>Gives the mission up from the pause menu and plays it again from the lost screen, to its start of play.</summary>
+    private void Retry(MissionOne mission)
+    {
+        _player.Press(Key.Escape).Click("Retry").Until(() => Config.Step == GamePhase.Lost, 30f, "the lost screen");
+        _player.ReleaseKeys().Until(() => Canvases.FindButton("Retry") is { IsUsable: true }, 10f).Click("Retry");
+        if (mission.isDontHaveVehicle)
+        {
+            // Without a vehicle to choose, the retry puts the player back at the mission's sign.
+            _player.UntilInControl(30f);
+            Begin(mission);
+        }
+        else
+        {
+            _player.Until(() => Config.Step == GamePhase.Selection, 10f, "the vehicle selection").Pass(1f).Click("Go");
+            _player.Until(() => Config.Step == GamePhase.Loading, 25f, "the briefing").Pass(1f);
+            _player.Click("Go").Until(() => Config.MissionStep == MissionPhase.Running, 5f, "the mission to begin");
+        }
+        _player.UntilInControl(60f);
+    }
+
+    /// <summary>Leaves the helicopter by its jump-out button, falls, and opens the paraglider.</summary>
+    private void BailOut(string moment)
+    {
+        _player.ReleaseKeys().Until(() => Dialog.GetJumpOutCar.IsActive, 5f, "the jump-out button").Press(Key.E);
+        FallAndGlide(moment);
+    }
+
+    /// <summary>Looks at a free fall once the paraglider's tip has come, and under the paraglider once it is open.</summary>
+    private void FallAndGlide(string moment)
+    {
+        _player.ReleaseKeys().Until(() => Jumper.Status == Character.StatusEnum.Fall, 10f, "to fall");
+        Look($"{moment}, falling", ParagliderTipSeconds);
+        _player
+            .Press(Key.Space)
+            .Until(() => Jumper.Status == Character.StatusEnum.Paraglider, 1f, "the paraglider to open");
+        Look($"{moment}, under the paraglider", 1f);
+    }
+
+    /// <summary>
+    /// The lost and the win screen opened the moment after a hidden star has been found in a call, and the lost
+    /// screen the moment after a free ride has been paid for, with a toast: each screen alone over the game.
+    /// </summary>
+    private void TourResultsAfterRewards()
+    {
+        foreach (
+            var (outcome, end, leave) in new (string, Action, Action)[]
+            {
+                ("lost", GiveUp, Continue),
+                ("win", Win, Leave),
+            }
+        )
+        {
+            _player.AskForCall((_, _) => true).AcceptCall();
+            TakeHiddenStar();
+            end();
+            Look($"the {outcome} screen right after a hidden star", 1f);
+            leave();
+            Config.MyMissionPolice.EndMission();
+            _player.UntilInControl(30f).Pass(1f);
+        }
+        Config.MyAirplaneMaps.FreeflightVehicleDistance = 2.5f;
+        Dialog.AddFreeFlightCoins();
+        Config.myToast.showToast("<color=orange>Reward advert</color> failed to show.");
+        GiveUp();
+        Look("the lost screen right after a ride's reward", 1f);
+        Continue();
+        _player.UntilInControl(30f).Pass(1f);
+
+        static void GiveUp() => Config.myMissionManager.GiveUp();
+        static void Win() => Config.myMissionManager.WinMission();
+        void Continue() =>
+            _player
+                .Until(() => Canvases.FindButton("Continue") is { IsUsable: true }, 15f, "the lost screen's close")
+                .Click("Continue");
+        void Leave() => _player.LeaveWinScreen();
+    }
+
+    /// <summary>Touches the nearest hidden star that is still to be found.</summary>
+    private void TakeHiddenStar()
+    {
+        var star = Config
+            .MyAirplaneMaps.HiddenStars!.allStars.Where(star => star.Available)
+            .MinBy(star => star.Owner.Position.DistanceTo(_player.Position))!;
+        _player.SkipTo(star.Owner).Until(() => !star.Available, 5f, "the star to be found");
+    }
+
     private void TourResults(MissionOne mission)
     {
         Begin(mission);
@@ -190,6 +349,7 @@ public sealed class LayoutTour(Action<string> look)
         _player.UntilInControl(60f);
         Look($"{name} in play", 2f);
         WithMap($"{name} in play");
+        TourFall(mission, name);
         _player.Press(Key.Escape);
         Look($"{name}'s pause menu", 0.3f);
         _player.Click("Retry").Until(() => Config.Step == GamePhase.Lost, 30f, "the lost screen").ReleaseKeys();

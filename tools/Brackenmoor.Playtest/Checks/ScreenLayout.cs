@@ -34,7 +34,14 @@ public sealed class ScreenLayout
     // Below this a widget is fading in or out, and is not read.
     private const float LeastOpacity = 0.05f;
 
+    // A veil less opaque than this dims what lies behind it, which is still seen; a backdrop hides it.
+    private const float MostSeenThrough = 0.9f;
+
     private readonly List<Piece> _pieces = [];
+
+    // For each veil or backdrop in drawing order, whether what lies behind it is still seen, and whether it is one of
+    // the screens that open alone over the game.
+    private readonly List<(bool IsSeenThrough, bool IsAlone)> _veils = [];
     private Rect _window;
 
     private enum Kind
@@ -262,6 +269,34 @@ public sealed class ScreenLayout
         for (var front = back + 1; front < _pieces.Count; front++)
             if (Overlap(_pieces[back], _pieces[front]) is { } fault)
                 yield return fault;
+        foreach (var fault in PeekingOut(top, inSight))
+            yield return fault;
+    }
+
+    /// <summary>
+    /// Panels dimmed behind the veil of a screen that opens alone, such as the lost screen, which its own panels cover
+    /// in part: what such a screen would cover closes first or waits. Behind the full map the HUD lies dimmed as it is
+    /// meant to.
+    /// </summary>
+    private IEnumerable<string> PeekingOut(int top, List<Piece> inSight)
+    {
+        if (top == 0 || !_veils[top - 1].IsAlone)
+            yield break;
+        var dimmed = _pieces.Where(piece =>
+            piece.Layer < top
+            && _veils.Skip(piece.Layer).Take(top - piece.Layer).All(veil => veil.IsSeenThrough)
+            && IsSeen(piece)
+            && !piece.IsInWorld
+            && (piece is { Kind: Kind.Panel, IsBlock: true } || piece is { Kind: Kind.Text, Panel: null })
+        );
+        foreach (var back in dimmed)
+        foreach (var front in inSight.Where(piece => piece is { Kind: Kind.Panel, IsBlock: true }))
+        {
+            var (backBox, frontBox) = (Visible(back), Visible(front));
+            var shared = Vector2.Min(backBox.Max, frontBox.Max) - Vector2.Max(backBox.Min, frontBox.Min);
+            if (shared.X > SlackPixels && shared.Y > SlackPixels && !Contains(frontBox, backBox))
+                yield return $"{back.Name} peeks out behind {front.Name} ({shared.X:0} x {shared.Y:0} px)";
+        }
     }
 
     /// <summary>
@@ -363,7 +398,7 @@ public sealed class ScreenLayout
                 var box = widget.ScreenBox;
                 if (box.Width <= 0 || box.Height <= 0)
                     return;
-                if (widget.Enabled && Read(widget, box, clip, shown, panel) is { Kind: Kind.Panel } held)
+                if (widget.Enabled && Read(widget, box, clip, shown, panel, opacity) is { Kind: Kind.Panel } held)
                     panel = held;
                 // A list that scrolls shows a part of what it holds by design; any other clip cuts.
                 if (widget.Clips)
@@ -375,7 +410,7 @@ public sealed class ScreenLayout
                 Visit(child, opacity, clip, shown, panel);
         }
 
-        private Piece? Read(Widget widget, Rect box, Rect clip, Rect shown, Piece? panel)
+        private Piece? Read(Widget widget, Rect box, Rect clip, Rect shown, Piece? panel, float opacity)
         {
             switch (widget)
             {
@@ -395,6 +430,12 @@ public sealed class ScreenLayout
                 case Image image when IsVeil(image, box):
                     // What was drawn before a veil or a backdrop lies dimmed or hidden behind it, out of play.
                     _layer++;
+                    layout._veils.Add(
+                        (
+                            image is { Sprite: null } && image.Colour.A * opacity < MostSeenThrough,
+                            Config.MyManageDialog.IfPresent()?.Overlays.Contains(image.Owner) == true
+                        )
+                    );
                     return null;
                 case Image { Sprite: null } image when image.Colour.A > 0 || image.BorderWidth > 0:
                     return Add(Kind.Panel, $"panel '{widget.Owner.Name}'", box, isFrame: image.Colour.A == 0);

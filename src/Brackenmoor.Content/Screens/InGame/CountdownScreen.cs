@@ -11,6 +11,7 @@ public static class CountdownScreen
         var screen = new SceneObject("Countdown");
         var disc = screen
             .AddCanvas("Canvas", CanvasOrder.Mission)
+            .With(new WaitsBehindScreens())
             .AddPanel("Disc", DiscSize, DiscSize)
             .Rounded()
             .Edged(Theme.Edge)

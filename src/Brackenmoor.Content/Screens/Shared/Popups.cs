@@ -59,6 +59,7 @@ internal static class Popups
 
         var canvas = new SceneObject("Star Found").Add(new Canvas { Order = (int)CanvasOrder.Prompts });
         canvas.Owner.AddSound(SharedSounds.Ok).PlayOnEnable = true;
+        canvas.Owner.Add(new WaitsBehindScreens());
         var panel = canvas
             .AddColumn(8)
             .OnPanel()

@@ -177,12 +177,19 @@ public sealed partial class GunsManager : Component
         bool IsNotCarried(Config.WeaponEnum tool) => tool != Config.WeaponEnum.None && !CurrentEquipment.Contains(tool);
     }
 
-    /// <summary>Empties the hands, or gives the tool back. Either overrides a change that is running.</summary>
+    /// <summary>
+    /// Empties the hands and takes the tool buttons away, or gives the tool and its buttons back. Either overrides a
+    /// change that is running. The buttons go whatever was in hand, so that none is left over the controls of a fall.
+    /// </summary>
     public void PutawayWeapon(bool putaway)
     {
-        if (putaway && CurrentWeapon is { Id: not Config.WeaponEnum.None })
+        if (putaway)
+        {
             PutAwayWeaponForced();
-        if (putaway || LastWeaponId == Config.WeaponEnum.None)
+            return;
+        }
+        GunsUIManager(true);
+        if (LastWeaponId == Config.WeaponEnum.None)
             return;
 
         var tool = LastWeaponId;
@@ -191,14 +198,11 @@ public sealed partial class GunsManager : Component
             tool = CurrentEquipment.Find(other => other != tool);
         if (CurrentWeapon?.Id != tool)
             Change(tool);
-        GunsUIManager(true);
     }
 
     public void PutAwayWeaponForced()
     {
-        if (CurrentWeapon is null)
-            return;
-        if (CurrentWeapon.Id != Config.WeaponEnum.None)
+        if (CurrentWeapon is { Id: not Config.WeaponEnum.None })
         {
             LastWeaponId = CurrentWeapon.Id;
             Change(Config.WeaponEnum.None);

@@ -32,6 +32,12 @@ public sealed partial class ManageDialog
     public GunsUI ToolsScreen { get; set; } = null!;
     public AvatarUI AvatarScreen { get; set; } = null!;
 
+    /// <summary>The screens that open alone over the game, one at a time, with the HUD put out of the way.</summary>
+    public IReadOnlyList<SceneObject> Overlays => [PauseUI, LostUI, WinUI, LoadingMission, PauseLowFpsUI];
+
+    /// <summary>Whether one of the <see cref="Overlays"/> is open, before which what pops up over play waits.</summary>
+    public bool IsOverlayOpen => Overlays.Any(overlay => overlay.IsActiveSelf);
+
     public void OnCickPauseBT() => pauseMenu.askForPause();
 
     public void showPause(bool yes)
@@ -227,7 +233,7 @@ public sealed partial class ManageDialog
 
     private void ShowOnly(SceneObject panel, bool yes)
     {
-        foreach (var other in (ReadOnlySpan<SceneObject>)[PauseUI, LostUI, WinUI, LoadingMission, PauseLowFpsUI])
+        foreach (var other in Overlays)
             other.SetActive(yes && other == panel);
         HidePrompts();
     }

@@ -106,6 +106,25 @@ public sealed class CharacterTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(Config.WeaponEnum.FireAxe)]
+    [InlineData(Config.WeaponEnum.None)]
+    public void The_tool_buttons_leave_the_controls_of_a_fall_and_glide_and_return_on_landing(Config.WeaponEnum inHand)
+    {
+        var tools = Config.MyControl.goAllGunsChar;
+        Config.MyGunsManager.SetWeapon(inHand);
+        Pilot.Pass(0.5f);
+        Assert.True(tools.IsActive);
+        Walker.Owner.Position += Vectors.Up * 40f;
+        Pilot.Until(() => Walker.Status == Status.Fall, 5f);
+        Assert.False(tools.IsActive);
+        Pilot.Press(Key.Space);
+        Assert.Equal(Status.Paraglider, Walker.Status);
+        Assert.False(tools.IsActive);
+        Pilot.Until(() => Walker.Status == Status.Ground, 30f).Pass(0.5f);
+        Assert.True(tools.IsActive);
+    }
+
     [Fact]
     public void A_glide_that_first_meets_a_wall_lands_at_its_foot()
     {

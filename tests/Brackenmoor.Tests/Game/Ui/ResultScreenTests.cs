@@ -107,6 +107,34 @@ public sealed class ResultScreenTests : WorldTest
         Assert.True(Mission.AllUI.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_found_stars_banner_waits_unseen_behind_a_result_screen_and_is_then_seen_for_its_time(bool isWin)
+    {
+        Maps.HiddenStars!.GetOneMore(Config.MyCharacter.Owner.Position);
+        Pilot.Pass(1f);
+        var banner = Stage.All<FindBonus>().Single();
+        var canvas = banner.Owner.Require<Canvas>();
+        Assert.Equal(1f, canvas.Opacity);
+
+        if (isWin)
+            Show(new MissionOne { Id = 12 });
+        else
+            Missions.LostMission();
+        Pilot.UntilShown(isWin ? "Mission Complete" : "You have lost...").Pass(10f);
+        Assert.True(banner.Exists());
+        Assert.Equal(0f, canvas.Opacity);
+
+        Pilot.Click("Continue");
+        if (Win.canvasRate.IsActive)
+            Pilot.Click("Later");
+        Pilot.Pass(1f);
+        Assert.Equal(1f, canvas.Opacity);
+        Pilot.Pass(8f);
+        Assert.False(banner.Exists());
+    }
+
     private static int Stored(string key) => Settings.GetInt(key);
 
     private static void Show(MissionOne story, int starsPickedUp = 0)
