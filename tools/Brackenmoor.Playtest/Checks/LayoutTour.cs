@@ -36,6 +36,7 @@ public sealed class LayoutTour(Action<string> look)
             TourMission(mission);
         TourResults(Config.MyAirplaneMaps.AllMissions[0]);
         TourResultsAfterRewards();
+        TourEveryTool();
     }
 
     /// <summary>Leaves the world as the lints find it: freshly started, on foot, with nothing won.</summary>
@@ -318,6 +319,15 @@ public sealed class LayoutTour(Action<string> look)
                 .Until(() => Canvases.FindButton("Continue") is { IsUsable: true }, 15f, "the lost screen's close")
                 .Click("Continue");
         void Leave() => _player.LeaveWinScreen();
+    }
+
+    /// <summary>The tool bar with every tool carried, which stacks its slots past the loadout's in a second row.</summary>
+    private void TourEveryTool()
+    {
+        foreach (var tool in Enum.GetValues<Config.WeaponEnum>().Skip(1))
+            Config.MyGunsManager.CurrentEquipmentManager(tool, isAdded: true, isMakeCurrentWeapon: false);
+        _player.Take(Config.WeaponEnum.Sledgehammer);
+        Look("the tool bar with every tool", 1f);
     }
 
     /// <summary>Touches the nearest hidden star that is still to be found.</summary>
