@@ -118,7 +118,7 @@ public sealed class LayoutTour(Action<string> look)
                 player.Position
                     + Vector3.Transform(
                         toSign,
-                        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f)
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees))
                     )
             )
             .Pass(1f);
