@@ -54,7 +54,7 @@ public static class WorldScene
 
     private static AirplaneMaps CreateMaps()
     {
-        var holder = new SceneObject("World").With(new ManageMission());
+        var holder = new SceneObject("World").With(new ManageMission()).With(new SignLayout());
         holder.AddChild(CrashDebris.Manager());
         return holder.Add(
             new AirplaneMaps

@@ -43,6 +43,20 @@ public static class Canvases
         return null;
     }
 
+    /// <summary>
+    /// Adds the box in pixels of every image that the shown canvases paint, from the back to the front: the panels,
+    /// buttons and pictures that would hide what the view shows behind them, each cut by what clips it. An image
+    /// fainter than <paramref name="leastOpacity"/>, as drawn, hides nothing.
+    /// </summary>
+    public static void CollectPainted(List<Rect> boxes, float leastOpacity)
+    {
+        foreach (var canvas in Shown)
+        {
+            var painting = new Painting(boxes, leastOpacity, new Rect(new(float.MinValue), new(float.MaxValue)));
+            Collect(canvas, canvas.Box, canvas.RootPlacement, 1, painting);
+        }
+    }
+
     public static void Draw(DrawList list)
     {
         Brush.Begin(list);
@@ -124,6 +138,60 @@ public static class Canvases
             hit = Pick(child, child.BoxOf(extent), child.PlacementIn(parent, box, extent) * toScreen, pixel);
         }
         return hit;
+    }
+
+    /// <summary>Where the painted boxes go, and the clip that the widgets above cut them by.</summary>
+    private readonly record struct Painting(List<Rect> Boxes, float LeastOpacity, Rect Clip);
+
+    // Walks the tree as the painter does, so that every box is placed, faded and clipped as it is drawn.
+    private static void Collect(Widget widget, Rect box, Matrix3x2 toScreen, float opacity, Painting painting)
+    {
+        opacity *= widget is Control { IsUsable: false } control
+            ? widget.Opacity * control.UnusableOpacity
+            : widget.Opacity;
+        if (opacity < painting.LeastOpacity)
+            return;
+        var onScreen = box.Transformed(toScreen);
+        var seen = new Rect(Vector2.Max(onScreen.Min, painting.Clip.Min), Vector2.Min(onScreen.Max, painting.Clip.Max));
+        if (
+            widget is Image { Fill: > 0 } image
+            && widget.Enabled
+            && image.Colour.A * opacity >= painting.LeastOpacity
+            && seen is { Width: > 0, Height: > 0 }
+        )
+            painting.Boxes.Add(seen);
+        CollectAmong(
+            widget.Owner,
+            widget,
+            box,
+            toScreen,
+            opacity,
+            widget.Clips ? painting with { Clip = seen } : painting
+        );
+    }
+
+    private static void CollectAmong(
+        SceneObject group,
+        Widget parent,
+        Rect box,
+        Matrix3x2 toScreen,
+        float opacity,
+        Painting painting
+    )
+    {
+        for (var index = 0; index < group.Children.Count; index++)
+        {
+            var thing = group.Children[index];
+            if (!thing.IsActiveSelf)
+                continue;
+            if (thing.Get<Widget>() is not { } child)
+            {
+                CollectAmong(thing, parent, box, toScreen, opacity, painting);
+                continue;
+            }
+            var extent = child.ExtentIn(box.Size);
+            Collect(child, child.BoxOf(extent), child.PlacementIn(parent, box, extent) * toScreen, opacity, painting);
+        }
     }
 
     private static void Draw(Widget widget, Rect box, Matrix3x2 toScreen, float opacity)

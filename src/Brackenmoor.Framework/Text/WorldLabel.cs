@@ -16,6 +16,8 @@ public sealed class WorldLabel : MeshRenderer
     private static readonly List<int> Indices = [];
 
     private bool _isShown;
+    private string? _measuredText;
+    private Rect _bounds;
 
     [SetsRequiredMembers]
     public WorldLabel()
@@ -61,14 +63,24 @@ public sealed class WorldLabel : MeshRenderer
 
     public bool IsAlwaysOnTop { get; init; }
 
-    /// <summary>What its words cover, in metres of its own space.</summary>
-    public Rect Bounds =>
-        Rect.Around(
-            Vector2.Zero,
-            Layout.Read(Text, FontSize, Weight).Arrange(TextAlign.Centre, WrapWidth * FontSize / Height).Size
-                * Height
-                / FontSize
-        );
+    /// <summary>What its words cover, in metres of its own space. It is worked out again only when they change.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (!ReferenceEquals(_measuredText, Text))
+            {
+                _measuredText = Text;
+                _bounds = Rect.Around(
+                    Vector2.Zero,
+                    Layout.Read(Text, FontSize, Weight).Arrange(TextAlign.Centre, WrapWidth * FontSize / Height).Size
+                        * Height
+                        / FontSize
+                );
+            }
+            return _bounds;
+        }
+    }
 
     protected override void OnEnabled()
     {

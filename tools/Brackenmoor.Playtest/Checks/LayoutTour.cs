@@ -7,6 +7,9 @@ namespace Brackenmoor.Playtest.Checks;
 /// </summary>
 public sealed class LayoutTour(Action<string> look)
 {
+    // How far to the right of a sign beside the player the view turns to show the sign in the HUD's upper left corner.
+    private const float CornerDegrees = 45f;
+
     private readonly Pilot _player = new();
 
     // Above the ground at a sign in free roam, from where a fall lasts long enough for the paraglider's tip.
@@ -28,6 +31,7 @@ public sealed class LayoutTour(Action<string> look)
         TourMenu();
         StartWorld();
         TourFreeRoam();
+        VisitCards(_player, look);
         TourStation();
         TourFreeRides();
         TourCalls();
@@ -87,6 +91,51 @@ public sealed class LayoutTour(Action<string> look)
         Config.myToast.showToastBottom("<color=orange>Reward advert</color> failed to show.");
         Look("a toast", 1f);
         _player.Pass(3);
+    }
+
+    /// <summary>
+    /// The world's cards where they crowd: every jetty from its shore and every mission's spawn point as the player
+    /// arrives there, among the cards of the missions nearby, and the first mission's sign turned into the HUD's
+    /// corner, with and without the panel of a radio call in the minimap's place.
+    /// </summary>
+    public static void VisitCards(Pilot player, Action<string> look)
+    {
+        foreach (var jetty in Berths.Moorings)
+        {
+            player.SkipTo(jetty.Shore).Pass(1f);
+            look($"the shore of the {jetty.Head.Name}");
+        }
+        foreach (var mission in Config.MyAirplaneMaps.AllMissions)
+        {
+            player.SkipTo(mission.mySpawn).Pass(1f);
+            look($"the arrival at mission {MissionNumber.Of(mission)}");
+        }
+        var first = Config.MyAirplaneMaps.AllMissions[0];
+        player.SkipTo(first.mySpawn).Pass(1f);
+        TurnFrom(player, first, CornerDegrees);
+        look($"mission {MissionNumber.Of(first)}'s sign in the HUD's corner");
+        player.AskForCall((_, _) => true).Pass(1f);
+        look($"a call offered beside mission {MissionNumber.Of(first)}'s sign");
+        player.AcceptCall();
+        TurnFrom(player, first, CornerDegrees);
+        look($"a call beside mission {MissionNumber.Of(first)}'s sign");
+        Config.MyMissionPolice.EndMission();
+        player.UntilInControl().Pass(1f);
+    }
+
+    /// <summary>Turns the player away from a mission's sign, by so many degrees to the right, with the camera behind.</summary>
+    private static void TurnFrom(Pilot player, MissionOne mission, float degrees)
+    {
+        var toSign = mission.AllUI.Position - player.Position;
+        player
+            .Face(
+                player.Position
+                    + Vector3.Transform(
+                        toSign,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees))
+                    )
+            )
+            .Pass(1f);
     }
 
     private void TourStation()

@@ -93,9 +93,6 @@ public sealed class ScreenLayout
         /// <summary>Of words on a sign in the world, how far they reach past its plate, measured on the plate.</summary>
         public string? Overrun { get; init; }
 
-        /// <summary>Of a sign in the world, whether it is near enough to be read, so that nothing may cover it.</summary>
-        public bool IsRead { get; init; } = true;
-
         /// <summary>A button, or a panel with words on it: a thing of its own, not a stripe, a bar or a frame.</summary>
         public bool IsBlock { get; set; }
 
@@ -130,34 +127,32 @@ public sealed class ScreenLayout
     }
 
     /// <summary>
-    /// The sign over a mission's spawn point, as the camera sees it: its board with the number and the stars, and the
-    /// strip with the description. It is drawn in the world, so before every canvas.
+    /// The sign over a mission's spawn point, as the camera sees it: its board with the number and the stars, the
+    /// distance over it, and the strip with the description. It is drawn in the world, so before every canvas, and a
+    /// player reads it near or far, so nothing of the HUD may cover it.
     /// </summary>
     private void ReadCard(MissionOne mission, Camera camera)
     {
         var name = $"the card of mission {MissionNumber.Of(mission)}";
-        // A card that shows its description, near enough to be read, is there to be read over the HUD, from a seat as
-        // well as on foot; any other passes behind the HUD's corners as anything in the world does.
-        var isRead = mission.DescUI.Owner.IsActive;
-        var (board, boardPlate) = Plate(mission.AllUI, name, camera, isRead);
-        var (strip, stripPlate) = Plate(mission.DescUI.Owner, $"the description on {name}", camera, isRead);
+        var (board, boardPlate) = Plate(mission.AllUI, name, camera);
+        var (strip, stripPlate) = Plate(mission.DescUI.Owner, $"the description on {name}", camera);
         foreach (
             var (label, holder, plate) in new[]
             {
                 (mission.NameUI, board, boardPlate),
                 (mission.DescUI, strip, stripPlate),
+                (mission.DistanceUI, null, null),
             }
         )
             if (
-                label.Owner.IsActive
+                IsDrawn(label)
                 && RichText.Plain(label.Text).Trim().Length > 0
                 && Project(label.Owner, label.Bounds, camera) is { } box
             )
                 _pieces.Add(
-                    new Piece(Kind.Text, Quoted(label.Text), box, _window, _window, 0, holder)
+                    new Piece(Kind.Text, $"{Quoted(label.Text)} on {name}", box, _window, _window, 0, holder)
                     {
                         IsInWorld = true,
-                        IsRead = isRead,
                         Width = box.Width,
                         Overrun = plate is null ? null : Overrun(label, plate),
                     }
@@ -186,15 +181,22 @@ public sealed class ScreenLayout
         return worst.Metres > WorldSlackMetres ? $"{worst.Metres * 100:0} cm at the {worst.Side}" : null;
     }
 
-    private (Piece?, SceneObject?) Plate(SceneObject holder, string name, Camera camera, bool isRead)
+    private (Piece?, SceneObject?) Plate(SceneObject holder, string name, Camera camera)
     {
         var plate = holder.Children.FirstOrDefault(child => child.Name == "Plate" && child.IsActive);
-        if (plate is null || Project(plate, new Rect(new Vector2(-0.5f), new Vector2(0.5f)), camera) is not { } box)
+        if (
+            plate is null
+            || !IsDrawn(plate.Require<MeshRenderer>())
+            || Project(plate, new Rect(new Vector2(-0.5f), new Vector2(0.5f)), camera) is not { } box
+        )
             return (null, plate);
-        var piece = new Piece(Kind.Panel, name, box, _window, _window, 0, null) { IsInWorld = true, IsRead = isRead };
+        var piece = new Piece(Kind.Panel, name, box, _window, _window, 0, null) { IsInWorld = true };
         _pieces.Add(piece);
         return (piece, plate);
     }
+
+    /// <summary>Whether a sign's part is drawn and seen, not given way and faded out.</summary>
+    private static bool IsDrawn(Renderer renderer) => renderer.IsLive && renderer.Tint.A >= LeastOpacity;
 
     /// <summary>A rectangle in an object's own space, in pixels, or null when any of it lies behind the camera.</summary>
     private static Rect? Project(SceneObject thing, Rect local, Camera camera)
@@ -314,9 +316,6 @@ public sealed class ScreenLayout
         )
             return null;
         if (IsPart(back) || IsPart(front) || front.IsFrame)
-            return null;
-        // A far sign in the world passes behind the HUD as the camera turns; it stays clear only of other signs.
-        if (back.IsInWorld != front.IsInWorld && !(back.IsRead && front.IsRead))
             return null;
         var (backBox, frontBox) = (Visible(back), Visible(front));
         var shared = Vector2.Min(backBox.Max, frontBox.Max) - Vector2.Max(backBox.Min, frontBox.Min);

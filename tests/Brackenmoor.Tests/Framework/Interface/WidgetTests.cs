@@ -63,6 +63,26 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void The_painted_boxes_are_the_images_as_drawn_cut_by_their_clip_and_none_that_is_faint_or_empty()
+    {
+        Screen.Resize(1280, 720);
+        var panel = _canvas.AddPatch(Colour.Black).Sized(200, 100).At(Anchor.BottomLeft, 10, 10);
+        var window = _canvas.AddBox(100, 100).At(Anchor.TopRight, -10, -10);
+        window.Clips = true;
+        var halfOut = window.AddPatch(Colour.White).Sized(100, 40).At(Anchor.Centre, 50, 0);
+        window.AddPatch(Colour.White).Sized(20, 20).At(Anchor.Centre, 300, 0);
+        _canvas.AddPatch(Colour.White).Sized(50, 50).Opacity = 0.02f;
+        _canvas.AddPatch(Colour.White.WithAlpha(0f)).Sized(50, 50).At(Anchor.Left, 100, 0);
+        _canvas.AddPatch(Colour.White).Sized(50, 50).At(Anchor.Right, -100, 0).Fill = 0f;
+        var boxes = new List<Rect>();
+
+        Canvases.CollectPainted(boxes, leastOpacity: 0.05f);
+
+        var cut = new Rect(halfOut.ScreenBox.Min, new(window.ScreenBox.Max.X, halfOut.ScreenBox.Max.Y));
+        Assert.Equal([panel.ScreenBox, cut], boxes);
+    }
+
+    [Fact]
     public void The_topmost_widget_takes_a_press_and_keeps_its_drag_and_release()
     {
         AddButton("under");
