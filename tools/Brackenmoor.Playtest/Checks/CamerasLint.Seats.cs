@@ -97,7 +97,11 @@ public sealed partial class CamerasLint
             : null;
     }
 
-    private static IEnumerable<string> SeatView(Sightlines sightlines, SceneObject eye, float near)
+    /// <summary>
+    /// The faults of a view from aboard a vehicle: standing inside it, seeing little of it, seeing its inside, a slab of
+    /// it close over the eye, or a haze across the picture.
+    /// </summary>
+    public static IEnumerable<string> SeatView(Sightlines sightlines, SceneObject eye, float near)
     {
         var (from, pose) = (eye.Position, eye.WorldMatrix);
         if (sightlines.Enclosing(from, EnclosedReach) is { } body)
