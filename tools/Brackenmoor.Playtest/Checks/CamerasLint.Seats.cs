@@ -16,9 +16,9 @@ public sealed partial class CamerasLint
     private const float MostShareInside = 0.01f;
     private const float MostShareHaze = 0.02f;
 
-    // Above the middle of the picture lies the way ahead. What shows there of the vehicle within a hand's breadth of
-    // the eye is a slab of its cabin, such as a windscreen's rail or a light bar hung just over the head; the corner
-    // posts of a windscreen take less than this share of the picture.
+    // Above the middle of the picture lies the way ahead. What shows there of the vehicle this close to the eye is a
+    // slab of its cabin, such as a windscreen's rail or a light bar just over the head; the corner posts of a
+    // windscreen take less than this share of the picture.
     private const float OverheadReach = 0.5f;
     private const float MostShareOverhead = 0.1f;
 

@@ -6,8 +6,8 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     private const float DoorThickness = 0.025f;
     private const float Shoulder = 0.1f;
 
-    // Below the roof, the side windows' head. An open car's windscreen stands nearly as high as a roof would, so that
-    // its rail passes over the driver's eyes instead of across them.
+    // How far below the roof the windows end. An open car's windscreen stands nearly as high as a roof would be, so
+    // that its rail, and the light bar on it, pass over the driver's eyes instead of across them.
     private const float EavesBelowRoof = 0.09f;
     private const float OpenScreenBelowRoof = 0.04f;
 
