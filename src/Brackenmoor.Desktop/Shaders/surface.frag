@@ -1,7 +1,7 @@
-SCREEN_LINEAR in vec4 vColour;
+in vec4 vColour;
 in vec4 vLight;
-SCREEN_LINEAR in vec4 vShine;
-SCREEN_LINEAR in vec2 vUv;
+in vec4 vShine;
+in vec2 vUv;
 in vec2 vPatternUv;
 flat in float vLayer;
 in vec3 vShadow;

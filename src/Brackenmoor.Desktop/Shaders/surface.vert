@@ -15,10 +15,13 @@ uniform vec4 material[3]; // Tint; emission and depth scale; texture offset, fog
 uniform mat4 bones[32];
 #endif
 
-SCREEN_LINEAR out vec4 vColour;
+// Corrected for perspective even on a billboard that lies square to the eye. A software driver that cuts a triangle
+// at two edges of the view hands on nothing interpolated in screen space to what it keeps, so a puff of spray across
+// a corner of the view lost half its square, and foam that lies flat would bend along its diagonal.
+out vec4 vColour;
 out vec4 vLight; // Ambient light, and how squarely the sun strikes.
-SCREEN_LINEAR out vec4 vShine; // Light added to the surface's own, and the share of fog that it takes.
-SCREEN_LINEAR out vec2 vUv;
+out vec4 vShine; // Light added to the surface's own, and the share of fog that it takes.
+out vec2 vUv;
 out vec2 vPatternUv;
 flat out float vLayer;
 out vec3 vShadow;

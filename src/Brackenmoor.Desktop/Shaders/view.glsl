@@ -1,10 +1,3 @@
-// A billboard lies square to the eye, so what it hands on from its corners needs no correcting for perspective.
-#ifdef FACING
-#define SCREEN_LINEAR noperspective
-#else
-#define SCREEN_LINEAR
-#endif
-
 // What every 3-D shader knows of the view. The layout mirrors ViewBlock.
 layout(std140) uniform View
 {

@@ -16,6 +16,12 @@ public sealed partial class CamerasLint
     private const float MostShareInside = 0.01f;
     private const float MostShareHaze = 0.02f;
 
+    // Above the middle of the picture lies the way ahead. What shows there of the vehicle this close to the eye is a
+    // slab of its cabin, such as a windscreen's rail or a light bar just over the head; the corner posts of a
+    // windscreen take less than this share of the picture.
+    private const float OverheadReach = 0.5f;
+    private const float MostShareOverhead = 0.1f;
+
     // Room that a view keeps from scenery round a spawn point, about its near clip.
     private const float ClearRadius = 0.2f;
 
@@ -91,13 +97,18 @@ public sealed partial class CamerasLint
             : null;
     }
 
-    private static IEnumerable<string> SeatView(Sightlines sightlines, SceneObject eye, float near)
+    /// <summary>
+    /// The faults of a view from aboard a vehicle: standing inside it, seeing little of it, seeing its inside, a slab of
+    /// it close over the eye, or a haze across the picture.
+    /// </summary>
+    public static IEnumerable<string> SeatView(Sightlines sightlines, SceneObject eye, float near)
     {
         var (from, pose) = (eye.Position, eye.WorldMatrix);
         if (sightlines.Enclosing(from, EnclosedReach) is { } body)
             yield return $"stands inside '{body}'";
 
         var (seen, inside, haze) = (0, new Dictionary<string, int>(), new Dictionary<string, int>());
+        var overhead = new Dictionary<string, int>();
         foreach (var local in PictureGrid.Ways(RaysAcross, RaysDown, CameraMove.NormalFieldOfView))
         {
             var direction = Vector3.Normalize(Vector3.TransformNormal(local, pose));
@@ -109,6 +120,8 @@ public sealed partial class CamerasLint
                 inside[back.Name] = inside.GetValueOrDefault(back.Name) + 1;
             else if (solid is not null)
                 seen++;
+            if (local.Y > 0f && solid is { Distance: < OverheadReach } slab)
+                overhead[slab.Name] = overhead.GetValueOrDefault(slab.Name) + 1;
             if (
                 sightlines.First(from, direction, start, solid?.Distance ?? SightMetres, glass: true) is
                 { IsHaze: true } glass
@@ -123,6 +136,8 @@ public sealed partial class CamerasLint
                 : $"shows only a sliver of the vehicle, {seen / rays:P0} of the picture";
         foreach (var (piece, count) in inside.Where(pair => pair.Value / rays > MostShareInside))
             yield return $"shows the inside of '{piece}' over {count / rays:P0} of the picture";
+        foreach (var (piece, count) in overhead.Where(pair => pair.Value / rays > MostShareOverhead))
+            yield return $"has '{piece}' close over the eye across {count / rays:P0} of the picture";
         // From outside, a propeller's blur is what a turning one looks like.
         var isAboard = sightlines.Bounds.Contains(from);
         foreach (var (piece, count) in haze.Where(pair => isAboard && pair.Value / rays > MostShareHaze))

@@ -17,8 +17,9 @@ public sealed partial class Coachwork
     public Coachwork LightBar()
     {
         var half = (shape.HalfWidth - shape.Tumble) * (shape.IsOpenTop ? 0.4f : 0.72f);
+        var head = CabinCorners().ScreenHead;
         var centre = shape.IsOpenTop
-            ? new Vector3(0f, shape.Heights.Roof - 0.19f, shape.Cabin.RoofFront)
+            ? new Vector3(0f, head.Y + 0.01f, head.Z)
             : new(0f, shape.Heights.Roof, shape.Cabin.RoofFront - 0.42f);
         Mesh.Paint(Palette.Charcoal).BevelBox(centre, new(2f * half, 0.07f, 0.26f), 0.02f);
         Mesh.Paint(Coat.Gloss(Palette.White)).Block(centre, new(half * 0.5f, 0.12f, 0.2f));

@@ -6,6 +6,11 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
     private const float DoorThickness = 0.025f;
     private const float Shoulder = 0.1f;
 
+    // How far below the roof the windows end. An open car's windscreen stands nearly as high as a roof would be, so
+    // that its rail, and the light bar on it, pass over the driver's eyes instead of across them.
+    private const float EavesBelowRoof = 0.09f;
+    private const float OpenScreenBelowRoof = 0.04f;
+
     public MeshBuilder Mesh { get; } = new();
 
     /// <summary>The heights between which the stripe runs.</summary>
@@ -88,7 +93,7 @@ public sealed partial class Coachwork(CarShape shape, Livery livery)
         var (cabin, belt, eaves) = (
             shape.Cabin,
             shape.Heights.Belt - 0.01f,
-            shape.Heights.Roof - (shape.IsOpenTop ? 0.2f : 0.09f)
+            shape.Heights.Roof - (shape.IsOpenTop ? OpenScreenBelowRoof : EavesBelowRoof)
         );
         var half = shape.HalfWidth - Shoulder - 0.02f;
         return (
