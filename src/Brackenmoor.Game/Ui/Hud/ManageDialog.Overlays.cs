@@ -7,6 +7,7 @@ public sealed partial class ManageDialog
 
     private bool _isAllControlActiveBeforePause = true;
     private (bool Ingame, bool Cutscene, bool Menu) _shownBeforeLowFps;
+    private SceneObject[]? _overlays;
     private Routine? _musicFade;
 
     public SceneObject PauseUI { get; set; } = null!;
@@ -32,11 +33,27 @@ public sealed partial class ManageDialog
     public GunsUI ToolsScreen { get; set; } = null!;
     public AvatarUI AvatarScreen { get; set; } = null!;
 
-    /// <summary>The screens that open alone over the game, one at a time, with the HUD put out of the way.</summary>
-    public IReadOnlyList<SceneObject> Overlays => [PauseUI, LostUI, WinUI, LoadingMission, PauseLowFpsUI];
+    /// <summary>
+    /// The screens that open alone over the game, one at a time, with the HUD put out of the way. Gathered once, when
+    /// first asked for after the screens are built, since what pops up over play asks after them every frame.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Overlays => OverlayScreens;
+
+    private SceneObject[] OverlayScreens => _overlays ??= [PauseUI, LostUI, WinUI, LoadingMission, PauseLowFpsUI];
 
     /// <summary>Whether one of the <see cref="Overlays"/> is open, before which what pops up over play waits.</summary>
-    public bool IsOverlayOpen => Overlays.Any(overlay => overlay.IsActiveSelf);
+    public bool IsOverlayOpen
+    {
+        get
+        {
+            foreach (var overlay in OverlayScreens)
+            {
+                if (overlay.IsActiveSelf)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public void OnCickPauseBT() => pauseMenu.askForPause();
 
@@ -233,7 +250,7 @@ public sealed partial class ManageDialog
 
     private void ShowOnly(SceneObject panel, bool yes)
     {
-        foreach (var other in Overlays)
+        foreach (var other in OverlayScreens)
             other.SetActive(yes && other == panel);
         HidePrompts();
     }

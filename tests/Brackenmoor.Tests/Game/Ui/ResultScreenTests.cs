@@ -135,6 +135,26 @@ public sealed class ResultScreenTests : WorldTest
         Assert.False(banner.Exists());
     }
 
+    // Every waiting popup asks this each frame, with no screen open and with one.
+    [Fact]
+    public void Whether_a_popup_waits_is_asked_without_allocating()
+    {
+        Assert.Equal((false, 0L), IsWaitingAndAllocated());
+
+        Missions.LostMission();
+        Pilot.UntilShown("You have lost...");
+        Assert.Equal((true, 0L), IsWaitingAndAllocated());
+    }
+
+    private static (bool IsWaiting, long Bytes) IsWaitingAndAllocated()
+    {
+        var isWaiting = WaitsBehindScreens.IsWaiting;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            isWaiting &= WaitsBehindScreens.IsWaiting;
+        return (isWaiting, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static int Stored(string key) => Settings.GetInt(key);
 
     private static void Show(MissionOne story, int starsPickedUp = 0)
