@@ -23,6 +23,10 @@ public static class RescueGear
         var markers = gear.AddChild("Hydrants").Hidden();
         var puffs = 0;
 
+        // The hose's gauge heads the tool bar, so that it stands clear over the slots however many rows of them
+        // there are, as when a borrowed hose or a drill's tools fill a second.
+        var toolBar = toolLayer.AddColumn(SlotGap).At(Anchor.Bottom, 0, Theme.Margin);
+
         var state = gear.Add(
             new GameManager_QRB
             {
@@ -30,7 +34,7 @@ public static class RescueGear
                 WaterAmountCurrent = 100f,
                 WaterDrainSpeed = 5f,
                 WaterRefillSpeed = 30f,
-                MyRopeHandler = AddHose(gear.AddChild("Hose"), toolLayer),
+                MyRopeHandler = AddHose(gear.AddChild("Hose"), toolBar),
                 OPOOL_ExtinguishSmoke = gear.AddChild("Steam")
                     .Add(
                         new ObjectPooler
@@ -48,7 +52,7 @@ public static class RescueGear
             }
         );
         state.SwitchWeaponButtons.AddRange(world.Controls.ctrlSwitchWeaponChar.Select(button => button.Owner));
-        AddTools(gear.AddChild("Tools"), world.Controls, toolLayer);
+        AddTools(gear.AddChild("Tools"), world.Controls, toolLayer, toolBar);
         foreach (var station in (ReadOnlySpan<Place>)[Places.FireStation, Places.NewFireStation])
             world.Maps.FreeFlightScene.Add(world.Root.AddChild(DrillHydrant.At(station.Offset(16.5f, -8f))));
 
@@ -65,7 +69,7 @@ public static class RescueGear
             );
     }
 
-    private static void AddTools(SceneObject manager, ControlManager controls, Widget layer)
+    private static void AddTools(SceneObject manager, ControlManager controls, Widget layer, Widget toolBar)
     {
         ToolCatalogue.AddTo(manager);
         var shots = manager
@@ -87,7 +91,7 @@ public static class RescueGear
                 AllColors = ToolModels.Colours,
                 Crosshair = manager.Add(Crosshair(layer)),
                 MyShootManager = shots,
-                Hud = AddToolHud(layer, controls),
+                Hud = AddToolHud(toolBar, controls),
                 audioChangeWeapon = manager.Add(new SoundSource { Clip = RescueSounds.Rummage }),
                 audioReload = manager.Add(new SoundSource()),
                 reloadBucket = RescueSounds.Slosh,
@@ -111,11 +115,10 @@ public static class RescueGear
         };
     }
 
-    private static ToolHud AddToolHud(Widget layer, ControlManager controls)
+    private static ToolHud AddToolHud(Widget bar, ControlManager controls)
     {
         // The loadout's three slots make the lowest row, and any more that a drill hands out stack above them in rows
         // of three, so that the bar stays as narrow as the gap between the stick and the buttons.
-        var bar = layer.AddColumn(SlotGap).At(Anchor.Bottom, 0, Theme.Margin);
         var rows = Enumerable
             .Range(0, (GunsManager.MostSlots + GunsManager.SlotCount - 1) / GunsManager.SlotCount)
             .Select(_ => bar.AddRow(SlotGap))
@@ -153,7 +156,7 @@ public static class RescueGear
         };
     }
 
-    private static RopeHandler AddHose(SceneObject hose, Widget layer)
+    private static RopeHandler AddHose(SceneObject hose, Widget toolBar)
     {
         var holder = hose.AddChild("Joints");
         var joints = Enumerable
@@ -167,7 +170,7 @@ public static class RescueGear
         foreach (var (previous, next) in joints.Zip(joints.Skip(1)))
             (previous.ConnectedTransformNext, next.ConnectedTransformPrev) = (next.Owner, previous.Owner);
 
-        var gauge = layer.AddPanel("Hose Gauge", 216, 30).At(Anchor.Bottom, 0, 80);
+        var gauge = toolBar.AddPanel("Hose Gauge", 216, 30);
         gauge.AddLabel("Hose", Theme.SmallSize).At(Anchor.Left, 12);
         var handler = new RopeHandler
         {

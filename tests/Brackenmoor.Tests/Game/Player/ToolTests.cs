@@ -44,6 +44,21 @@ public sealed class ToolTests : WorldTest
         );
     }
 
+    [Fact]
+    public void The_hose_gauge_stands_clear_of_every_slot_when_every_tool_is_carried()
+    {
+        CarryEveryTool();
+
+        // The gauge is hidden while the truck's door button is offered, so the firefighter steps away from it.
+        var gauge = Hose.ProgressBarHolder.Require<Widget>();
+        Pilot.Take(Config.WeaponEnum.WaterGun).WalkTo(Berths.Parking[3].Offset(-7f, 6f), () => gauge.IsShown);
+        foreach (var (index, slot) in Tools.Hud.Slots.Index().Where(slot => slot.Item.IsActive))
+            Assert.False(
+                gauge.ScreenBox.Overlaps(slot.Require<Widget>().ScreenBox),
+                $"The hose's gauge {gauge.ScreenBox} lies over slot {index} {slot.Require<Widget>().ScreenBox}."
+            );
+    }
+
     [Theory]
     [InlineData(Config.WeaponEnum.WaterGun)]
     [InlineData(Config.WeaponEnum.Bucket)]
@@ -53,11 +68,7 @@ public sealed class ToolTests : WorldTest
     [InlineData(BoltCutter)]
     public void The_slot_of_the_tool_in_the_hand_is_lit_when_every_tool_is_carried(Config.WeaponEnum tool)
     {
-        // As in a drill that hands out every tool, beyond the three of the loadout. The hose needs a truck.
-        StandAt(Berths.Parking[3].Offset(-7f, 6f));
-        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut();
-        foreach (var each in Enum.GetValues<Config.WeaponEnum>().Skip(1))
-            Tools.CurrentEquipmentManager(each, isAdded: true, isMakeCurrentWeapon: false);
+        CarryEveryTool();
         Pilot.Take(tool);
 
         var lit = Tools.Hud.SlotHighlights.Index().Where(slot => slot.Item.IsActiveSelf).Select(slot => slot.Index);
@@ -165,5 +176,14 @@ public sealed class ToolTests : WorldTest
             (1, 20, GameManager_QRB.NoGroup),
             (state.remainingSurvivors, state.followerSpritesCurrent.Count, state.remainingObstacles)
         );
+    }
+
+    // As in a drill that hands out every tool, beyond the three of the loadout. The hose needs a truck.
+    private void CarryEveryTool()
+    {
+        StandAt(Berths.Parking[3].Offset(-7f, 6f));
+        Pilot.GetIn(Pilot.NearestSpawn<CarSpawnOne>()).GetOut();
+        foreach (var each in Enum.GetValues<Config.WeaponEnum>().Skip(1))
+            Tools.CurrentEquipmentManager(each, isAdded: true, isMakeCurrentWeapon: false);
     }
 }
