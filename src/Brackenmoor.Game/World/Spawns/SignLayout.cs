@@ -55,8 +55,13 @@ public sealed class SignLayout : Component
         TakeMissions();
         _shown.Clear();
         foreach (var sign in _signs)
+        {
+            // One out of sight keeps no side: it comes back wherever is clearest.
             if (sign.Mission.AllUI.IsActive && Measure(sign, camera))
                 _shown.Add(sign);
+            else
+                sign.Step = Vector2.Zero;
+        }
         if (_shown.Count == 0)
             return;
         _shown.Sort(NearestFirst);
