@@ -4,7 +4,9 @@ namespace Brackenmoor.Game.World.Spawns;
 /// Lays the missions' signs out on the screen each frame, after everything has moved, where the camera will show them:
 /// no sign lies over another, nor under a panel of the interface. The nearest sign is placed first; a sign that would
 /// lie across one placed before it, or run under a panel, steps up or aside by as little as clears it, and gives way
-/// where that would take it too far from its place, fading back in once it is clear.
+/// where that would take it too far from its place, fading back in once it is clear. A sign keeps to the side that it
+/// stepped to while that side still clears; one that has to change sides gives way there and fades back in on the
+/// other, rather than jump across.
 /// </summary>
 public sealed class SignLayout : Component
 {
@@ -41,6 +43,9 @@ public sealed class SignLayout : Component
 
         /// <summary>The depth of its middle in front of the camera, in metres.</summary>
         public float Depth { get; set; }
+
+        /// <summary>The step in pixels by which it was laid out the frame before, or none.</summary>
+        public Vector2 Step { get; set; }
     }
 
     protected override void OnLateFrame()
@@ -50,8 +55,13 @@ public sealed class SignLayout : Component
         TakeMissions();
         _shown.Clear();
         foreach (var sign in _signs)
+        {
+            // One out of sight keeps no side: it comes back wherever is clearest.
             if (sign.Mission.AllUI.IsActive && Measure(sign, camera))
                 _shown.Add(sign);
+            else
+                sign.Step = Vector2.Zero;
+        }
         if (_shown.Count == 0)
             return;
         _shown.Sort(NearestFirst);
@@ -60,14 +70,20 @@ public sealed class SignLayout : Component
         var window = new Rect(Vector2.Zero, Screen.Size);
         foreach (var sign in _shown)
         {
-            if (Step(sign.Box, window) is { } step)
+            if (Step(sign.Box, window, sign.Step) is { } step)
             {
                 Move(sign, step, camera);
                 _taken.Add(sign.Box.Moved(step));
-                Fade(sign, MathF.Min(1f, sign.Opacity + Clock.RealDelta / FadeInSeconds));
+                var changesSides =
+                    Vector2.Dot(sign.Step, step) <= 0f && sign.Step != Vector2.Zero && step != Vector2.Zero;
+                sign.Step = step;
+                Fade(sign, changesSides ? 0f : MathF.Min(1f, sign.Opacity + Clock.RealDelta / FadeInSeconds));
             }
             else
+            {
+                sign.Step = Vector2.Zero;
                 Fade(sign, 0f);
+            }
         }
     }
 
@@ -147,14 +163,17 @@ public sealed class SignLayout : Component
     /// <summary>
     /// The least step, straight across or straight up, that takes a box clear of every panel and every sign placed
     /// before it, or null when none is short enough. A box that has to step stays inside the window. It never steps
-    /// down, where it would sink into the vehicle or the building that it stands over.
+    /// down, where it would sink into the vehicle or the building that it stands over. A step the same way as the one
+    /// before is taken even where another way is shorter, so that a sign straight behind another does not hop from
+    /// side to side of it as the camera sways.
     /// </summary>
-    private Vector2? Step(Rect box, Rect window)
+    private Vector2? Step(Rect box, Rect window, Vector2 before)
     {
         if (IsClear(box))
             return Vector2.Zero;
         var most = MostStepHeights * box.Height;
         Vector2? best = null;
+        Vector2? kept = null;
         for (var index = 0; index < _panels.Count + _taken.Count; index++)
         {
             var other = index < _panels.Count ? _panels[index] : _taken[index - _panels.Count];
@@ -170,16 +189,15 @@ public sealed class SignLayout : Component
             )
             {
                 var moved = box.Moved(step);
-                if (
-                    step.Length() <= most
-                    && (best is null || step.Length() < best.Value.Length())
-                    && Contains(window, moved)
-                    && IsClear(moved)
-                )
+                if (step.Length() > most || !Contains(window, moved) || !IsClear(moved))
+                    continue;
+                if (best is null || step.Length() < best.Value.Length())
                     best = step;
+                if (Vector2.Dot(step, before) > 0f && (kept is null || step.Length() < kept.Value.Length()))
+                    kept = step;
             }
         }
-        return best;
+        return kept ?? best;
     }
 
     private bool IsClear(Rect box)

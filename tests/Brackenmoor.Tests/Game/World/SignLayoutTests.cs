@@ -11,6 +11,19 @@ public sealed class SignLayoutTests : WorldTest
     // Further than a sign is read from close up, when the signs of the missions behind it show as well.
     private const float StandOffMetres = 45f;
 
+    // A second sign stands so far behind the station's, on the same line of sight.
+    private const float BehindMetres = 12f;
+
+    // How far that sign is carried across the line of sight each frame, and how far it may move on the screen
+    // meanwhile while it is seen: far less than the width of the sign in front.
+    private const float SlideMetresPerFrame = 0.1f;
+    private const int SlideFrames = 120;
+    private const float MostHopPixels = 20f;
+    private const float SeenOpacity = 0.05f;
+
+    // It gives way only when it changes sides, and fades back in within a fraction of a second.
+    private const float LeastSeenShare = 0.9f;
+
     private static MissionOne Station => Maps.AllMissions[0];
     private static SignLayout Layout => Stage.All<SignLayout>()[0];
 
@@ -26,7 +39,7 @@ public sealed class SignLayoutTests : WorldTest
     public void A_sign_behind_another_steps_up_over_it_or_gives_way_and_the_nearer_keeps_its_place()
     {
         var sight = Station.AllUI.Position - Config.MyCameraTransform.Position;
-        Mission.mySpawn.Owner.Position = Station.mySpawn.Owner.Position + Vector3.Normalize(sight) * 12f;
+        Mission.mySpawn.Owner.Position = Station.mySpawn.Owner.Position + Vector3.Normalize(sight) * BehindMetres;
         Layout.Enabled = false;
         Pilot.Pass(1f);
         var before = Station.AllUI.Position;
@@ -38,6 +51,34 @@ public sealed class SignLayoutTests : WorldTest
         Assert.Empty(CardFaults());
         Assert.Equal(1f, Station.NameUI.Tint.A);
         AssertNear(before, Station.AllUI.Position, 0.01f);
+    }
+
+    [Fact]
+    public void A_sign_carried_across_behind_another_keeps_to_one_side_of_it_or_gives_way_but_never_hops()
+    {
+        var camera = Camera.Main!;
+        var sight = Vector3.Normalize(Station.AllUI.Position - Config.MyCameraTransform.Position);
+        var across = Vector3.Normalize(Vector3.Cross(sight, Vector3.UnitY));
+        var behind = Station.mySpawn.Owner.Position + sight * BehindMetres;
+        Vector2? before = null;
+        var seen = 0;
+        for (var frame = 0; frame <= SlideFrames; frame++)
+        {
+            var offset = (frame - SlideFrames / 2f) * SlideMetresPerFrame;
+            Mission.mySpawn.Owner.Position = behind + across * offset;
+            Pilot.Pass(1f / 60f);
+            var shown = camera.WorldToScreen(Mission.AllUI.Position);
+            var now = new Vector2(shown.X, shown.Y);
+            if (Mission.NameUI.Tint.A > SeenOpacity)
+                seen++;
+            if (before is { } last && Mission.NameUI.Tint.A > SeenOpacity)
+                Assert.True(
+                    Vector2.Distance(last, now) <= MostHopPixels,
+                    $"At {offset:F1} m across the sign moved from {last} to {now} in one frame, seen at {Mission.NameUI.Tint.A:F2}"
+                );
+            before = now;
+        }
+        Assert.InRange(seen, LeastSeenShare * SlideFrames, SlideFrames + 1);
     }
 
     /// <summary>Panels given in shares of the sign's board, from its lower left corner.</summary>
