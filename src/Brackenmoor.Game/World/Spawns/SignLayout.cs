@@ -52,6 +52,14 @@ public sealed class SignLayout : Component
     {
         if (Camera.Main is not { } camera)
             return;
+        // A screen that opens alone is the one card in sight: the signs wait unseen where they stood, and fade back
+        // in once it closes.
+        if (WaitsBehindScreens.IsWaiting)
+        {
+            foreach (var sign in _signs)
+                Fade(sign, 0f);
+            return;
+        }
         TakeMissions();
         _shown.Clear();
         foreach (var sign in _signs)

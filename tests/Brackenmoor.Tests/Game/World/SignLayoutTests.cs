@@ -120,6 +120,28 @@ public sealed class SignLayoutTests : WorldTest
         Assert.InRange(Vector2.Distance(sign.Min, SignBox().Min), 0f, 1f);
     }
 
+    [Fact]
+    public void Behind_a_screen_that_opens_alone_the_signs_wait_unseen_where_they_stood()
+    {
+        Pilot.Pass(0.5f);
+        var (before, sign) = (Station.AllUI.Position, SignBox());
+        var pause = Config.MyManageDialog.PauseUI;
+        pause.SetActive(true);
+        var canvas = Spawn(new Canvas());
+        var (low, high) = (sign.At(new(-0.2f)), sign.At(new(0.15f)));
+        canvas.AddPanel("Card", high.X - low.X, high.Y - low.Y).At(Anchor.BottomLeft, low.X, low.Y).AddLabel("i", 10);
+        Pilot.Pass(0.5f);
+
+        AssertNear(before, Station.AllUI.Position, 0.01f);
+        Assert.Equal(0f, Station.NameUI.Tint.A);
+
+        canvas.Owner.DestroyNow();
+        pause.SetActive(false);
+        Pilot.Pass(1f);
+
+        Assert.Equal(1f, Station.NameUI.Tint.A);
+    }
+
     private static List<string> CardFaults() =>
         ScreenLayout
             .Read()
