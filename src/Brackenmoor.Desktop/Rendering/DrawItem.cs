@@ -11,8 +11,11 @@ internal struct DrawItem
     public Matrix4x4 Model;
     public Colour Tint;
 
-    /// <summary>The share of a body that thins which has given way whole, as the eye comes up to it.</summary>
-    public float GivenWay;
+    /// <summary>
+    /// The share of a body that thins which has given way whole, as the eye comes up to it, in its leaves and in the
+    /// rest of it; see <see cref="Material.TrunkGivesWayApart"/>.
+    /// </summary>
+    public (float Leaves, float Trunk) GivenWay;
     public SkinnedRenderer? Skin;
     public InstanceBatch? Instances;
 }

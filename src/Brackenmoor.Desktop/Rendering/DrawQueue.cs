@@ -107,7 +107,8 @@ internal sealed class DrawQueue(ShaderFamily shaders)
         program.SetMaterial(
             tint,
             ViewBlock.Pack(material.Emission, material.IsDecal ? DecalDepthScale : 1f),
-            new(material.TextureOffset, material.IsAlwaysOnTop ? 0f : 1f, item.GivenWay)
+            new(material.TextureOffset, material.IsAlwaysOnTop ? 0f : 1f, item.GivenWay.Leaves),
+            new(item.GivenWay.Trunk, 0f, 0f, 0f)
         );
         item.Mesh.Bind();
         if (item.Skin is { } skin)

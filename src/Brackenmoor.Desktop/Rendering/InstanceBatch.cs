@@ -26,11 +26,13 @@ internal sealed class InstanceBatch
         IsQueued = false;
     }
 
-    /// <summary>Adds a copy, and how far it has given way round the eye, if its material gives way whole.</summary>
-    public void Add(Vector3 position, float scale, float yaw, Rgba tint, float givenWay = 0f)
+    /// <summary>
+    /// Adds a copy, and how far its leaves and its trunk have given way round the eye, if its material gives way whole.
+    /// </summary>
+    public void Add(Vector3 position, float scale, float yaw, Rgba tint, (float Leaves, float Trunk) givenWay = default)
     {
         var (sin, cos) = float.SinCosPi(yaw / 180f);
-        _copies.Add(new(new(position, scale), new(sin, cos), tint, givenWay));
+        _copies.Add(new(new(position, scale), new(sin, cos), tint, new(givenWay.Leaves, givenWay.Trunk)));
     }
 
     /// <summary>Hands the copies to the bound mesh.</summary>
@@ -40,10 +42,10 @@ internal sealed class InstanceBatch
         PointAtFloats<Copy>(FirstAttribute, 4, offset: 0);
         PointAtFloats<Copy>(FirstAttribute + 1, 2, offset: 16);
         PointAtBytes<Copy>(FirstAttribute + 2, offset: 24);
-        PointAtFloats<Copy>(FirstAttribute + 3, 1, offset: 28);
+        PointAtFloats<Copy>(FirstAttribute + 3, 2, offset: 28);
         for (var attribute = FirstAttribute; attribute < FirstAttribute + 4; attribute++)
             Gl.VertexAttribDivisor(attribute, 1);
     }
 
-    private readonly record struct Copy(Vector4 PositionAndScale, Vector2 Turn, Rgba Tint, float GivenWay);
+    private readonly record struct Copy(Vector4 PositionAndScale, Vector2 Turn, Rgba Tint, Vector2 GivenWay);
 }

@@ -116,12 +116,16 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
             material.ThinsNearEye
             && _view.Camera.ThinsNearEye
             && (distance < Material.ThinnedReach || _view.HidesSubject(bounds));
-        var givenWay = 0f;
+        var givenWay = (0f, 0f);
         if (thins && renderer is not InstancedRenderer)
         {
             lighting |= ShaderFeatures.NearThinned;
             if (material.GivesWayWhole && distance < Material.BodyReach)
-                givenWay = _view.GivenWay(renderer.LocalBounds, model);
+            {
+                var local = renderer.LocalBounds;
+                var trunk = renderer is MeshRenderer { Mesh: var mesh } ? mesh.TrunkBounds : local;
+                givenWay = _view.GivenWay(material, local, trunk, model);
+            }
         }
         var key = KeyOf(material, distance, Vector3.Distance(bounds.Centre, _view.Eye));
         switch (renderer)
@@ -239,7 +243,7 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
         var queue = QueueOf(renderer.Material);
         var yaw = float.RadiansToDegrees(MathF.Atan2(model.M31, model.M33));
         var detailDistance = renderer.DetailDistance * Picture.DetailScale;
-        var shape = renderer.Mesh.Bounds;
+        var (shape, trunk) = (renderer.Mesh.Bounds, renderer.Mesh.TrunkBounds);
         var girth = (Vector3.Abs(shape.Centre) + shape.Extents).Xz().Length();
         var extents = new Vector3(girth, shape.Extents.Y, girth);
 
@@ -266,7 +270,10 @@ internal sealed class ViewCuller(ShadowMap shadows, NearestLamps lamps)
                     isAtEye ? thinnedBatch ??= queue.BatchFor(thinned, key)
                     : distance < detailDistance ? nearBatch ??= queue.BatchFor(near, key)
                     : farBatch ??= queue.BatchFor(far, key);
-                var givenWay = isAtEye && givesWay ? _view.GivenWay(shape, CopyMatrix(position, copy)) : 0f;
+                var givenWay =
+                    isAtEye && givesWay
+                        ? _view.GivenWay(renderer.Material, shape, trunk, CopyMatrix(position, copy))
+                        : default;
                 batch.Add(position, copy.Scale, copy.Yaw + yaw, copy.Tint, givenWay);
             }
             if (casts && shadows.Needs(centre, extents * copy.Scale))

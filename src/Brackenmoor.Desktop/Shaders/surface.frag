@@ -20,8 +20,9 @@ uniform sampler2DArray patterns;
 uniform sampler2DShadow shadowMap;
 uniform sampler2D noise;
 
-// Tint; emission and depth scale; texture offset, fog share and how far a body that thins has given way whole.
-uniform vec4 material[3];
+// Tint; emission and depth scale; texture offset, fog share and how far a body that thins has given way whole in its
+// leaves; and in the rest of it.
+uniform vec4 material[4];
 
 out vec4 result;
 

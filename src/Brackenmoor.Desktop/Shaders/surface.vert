@@ -7,10 +7,12 @@ layout(location = 4) in vec4 finishAndBones;
 layout(location = 5) in vec4 instancePlace;
 layout(location = 6) in vec2 instanceTurn;
 layout(location = 7) in vec4 instanceTint;
-layout(location = 8) in float instanceGivenWay;
+layout(location = 8) in vec2 instanceGivenWay; // In the leaves and in the rest.
 
 uniform mat4 model;
-uniform vec4 material[3]; // Tint; emission and depth scale; texture offset, fog share and how far a body has given way.
+// Tint; emission and depth scale; texture offset, fog share and how far a body has given way in its leaves; and in the
+// rest of it.
+uniform vec4 material[4];
 #ifdef SKINNED
 uniform mat4 bones[32];
 #endif
@@ -91,7 +93,7 @@ void main()
     mat3 turn = mat3(instanceTurn.y, 0, -instanceTurn.x, 0, 1, 0, instanceTurn.x, 0, instanceTurn.y);
     vec3 world = turn * position * instancePlace.w + instancePlace.xyz;
     vColour = colour * instanceTint;
-    vGivenWay = max(material[2].w, instanceGivenWay);
+    vec2 givenWay = max(vec2(material[2].w, material[3].x), instanceGivenWay);
 #else
 #ifdef SKINNED
     float weight = finishAndBones.w / 255.0;
@@ -102,8 +104,10 @@ void main()
     mat3 turn = mat3(pose);
     vec3 world = (pose * vec4(position, 1.0)).xyz;
     vColour = colour;
-    vGivenWay = material[2].w;
+    vec2 givenWay = vec2(material[2].w, material[3].x);
 #endif
+    // A tree's trunk may stay as its crown gives way.
+    vGivenWay = mix(givenWay.y, givenWay.x, is(finishAndBones.x, Foliage));
     gl_Position = viewProjection * vec4(world, 1.0);
     gl_Position.z *= material[1].w;
     gl_Position = withDepthRange(gl_Position);

@@ -45,7 +45,35 @@ public sealed class SightConeTests : EngineTest
         var model = Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(x, 1.5f, z);
         var eye = new Vector3(0f, 2.4f, 0f);
 
-        Assert.Equal(givenWay, View(Subject, eye).GivenWay(body, model), 0.01f);
+        var (whole, rest) = View(Subject, eye).GivenWay(Material.SeeThroughBody, body, body, model);
+        Assert.Equal(givenWay, whole, 0.01f);
+        Assert.Equal(whole, rest);
+    }
+
+    // A tree whose crown spreads 3 m about its trunk, 8 m high, standing at (x, 0, z), seen by the follow camera 2.3 m
+    // up, 4 m behind the player, who looks along +z.
+    [Theory]
+    [InlineData(0f, 3f, 1f, 1f)] // the camera under its crown, with its trunk between it and the player
+    [InlineData(1.2f, 4.2f, 1f, 0f)] // the camera under the edge of its crown, its trunk beside the player
+    [InlineData(0f, -5f, 1f, 0f)] // the camera 2 m out from its crown, its trunk behind the camera
+    [InlineData(8f, 6f, 0f, 0f)] // a tree well off to the side
+    public void A_tree_gives_way_in_its_crown_by_its_box_and_in_its_trunk_where_the_trunk_stands(
+        float x,
+        float z,
+        float leaves,
+        float trunk
+    )
+    {
+        var (whole, stem) = (
+            Bounds.Around(new(0f, 4f, 0f), new(6f, 8f, 6f)),
+            Bounds.Around(new(0f, 3f, 0f), new(0.6f, 6f, 0.6f))
+        );
+        var view = View(new(0f, 1.6f, 4f), new(0f, 2.3f, 0f));
+
+        var givenWay = view.GivenWay(Material.SeeThroughCrown, whole, stem, Matrix4x4.CreateTranslation(x, 0f, z));
+
+        Assert.Equal(leaves, givenWay.Leaves, 0.01f);
+        Assert.Equal(trunk, givenWay.Trunk, 0.01f);
     }
 
     private static Viewpoint View(Vector3? subject, Vector3 eye = default)

@@ -124,9 +124,12 @@ public sealed class Sight
         foreach (var local in PictureGrid.Ways(GridColumns, GridRows, fieldOfView))
         {
             var way = Vector3.Normalize(Vector3.Transform(local, pose));
-            if (NearestFace(eye, way, near, own: null) is { Model: { } model, Distance: var distance })
+            if (
+                NearestFace(eye, way, near, own: null) is
+                { Model: { } model, Distance: var distance, Finish: var finish }
+            )
                 if (crowns.ContainsKey(model.Mesh) && model.Overhangs(eye, OverhangMetres))
-                    shown[model] = shown.GetValueOrDefault(model) + model.Wholeness(eye, distance);
+                    shown[model] = shown.GetValueOrDefault(model) + model.Wholeness(eye, distance, finish);
         }
         if (shown.Count == 0)
             return null;
@@ -136,28 +139,28 @@ public sealed class Sight
     }
 
     // What a ray from the eye meets first within the crowding distance, and how far off: the ground, a collider or a
-    // model, which is named too.
-    private static (string? What, float Distance, Model? Model) NearestFace(
+    // model, which is named too, with the finish of its face.
+    private static (string? What, float Distance, Model? Model, Finish Finish) NearestFace(
         Vector3 eye,
         Vector3 way,
         List<Model> models,
         SceneObject? own
     )
     {
-        var (reach, what, met) = (CrowdingMetres, (string?)null, (Model?)null);
+        var (reach, what, met, finish) = (CrowdingMetres, (string?)null, (Model?)null, Finish.Matt);
         var mask = Layers.SolidWorldMask | Layers.Mask(Layers.Breakable, Layers.PlayerVehicle, Layers.Character);
         if (Casts.Ray(eye, way, reach, out var hit, mask) && !IsOwn(hit.Collider.Owner, own))
             (reach, what) = (hit.Distance, hit.Collider.Owner.ToString());
         foreach (var model in models)
-            if (model.Meets(eye, way, reach) is { } distance)
-                (reach, what, met) = (distance, model.Owner.ToString(), model);
+            if (model.Face(eye, way, reach) is var (distance, face))
+                (reach, what, met, finish) = (distance, model.Owner.ToString(), model, face);
         for (var along = 0f; along < reach; along += StepMetres / 3f)
         {
             var at = eye + way * along;
             if (Terrain.HeightAt(at.X, at.Z) > at.Y)
-                return ("the ground", along, null);
+                return ("the ground", along, null, Finish.Matt);
         }
-        return (what, reach, met);
+        return (what, reach, met, finish);
     }
 
     /// <summary>
@@ -245,14 +248,17 @@ public sealed class Sight
         public Vector3 Foot => ToWorld.Translation;
 
         /// <summary>
-        /// How much of a surface of the mesh met so far from the eye is drawn, from none to all: one that thins is gone
-        /// a metre inside the reach of thinning and whole at its edge, and one that gives way whole fades with its box.
+        /// How much of a surface of the mesh, of a finish, met so far from the eye is drawn, from none to all: one that
+        /// thins is gone a metre inside the reach of thinning and whole at its edge, and one that gives way whole fades
+        /// with its box, or a trunk's with the box about the trunk.
         /// </summary>
-        public float Wholeness(Vector3 eye, float distance)
+        public float Wholeness(Vector3 eye, float distance, Finish finish)
         {
             if (!Material.ThinsNearEye)
                 return 1f;
-            var givenWay = Material.GivesWayWhole ? Material.GivenWay(eye, Mesh.Bounds, ToWorld) : 0f;
+            var givenWay = Material.GivesWayWhole
+                ? Material.GivenWayOf(finish, Material.GivenWay(eye, Mesh.Bounds, Mesh.TrunkBounds, ToWorld))
+                : 0f;
             return Maths.Clamp01(MathF.Min(distance - Material.ThinnedReach + 1f, 1f - givenWay));
         }
 
@@ -270,20 +276,24 @@ public sealed class Sight
         }
 
         /// <summary>How far along a ray from a point in the world the mesh is met, if it is met within a reach.</summary>
-        public float? Meets(Vector3 from, Vector3 way, float reach)
+        public float? Meets(Vector3 from, Vector3 way, float reach) => Face(from, way, reach)?.Distance;
+
+        /// <summary>How far along a ray from a point in the world the mesh is met, and the finish of the face met.</summary>
+        public (float Distance, Finish Finish)? Face(Vector3 from, Vector3 way, float reach)
         {
-            var distance = Along(Vector3.Transform(from, ToMesh), Vector3.TransformNormal(way, ToMesh));
-            return distance < reach ? distance : null;
+            var (distance, finish) = Along(Vector3.Transform(from, ToMesh), Vector3.TransformNormal(way, ToMesh));
+            return distance < reach ? (distance, finish) : null;
         }
 
-        private bool Meets(Vector3 from, Vector3 way) => Along(from, way) < float.PositiveInfinity;
+        private bool Meets(Vector3 from, Vector3 way) => Along(from, way).Along < float.PositiveInfinity;
 
-        // How many lengths of the direction a ray goes before it meets a face of the mesh, from either side.
-        private float Along(Vector3 from, Vector3 way)
+        // How many lengths of the direction a ray goes before it meets a face of the mesh, from either side, and the
+        // finish of that face, which the renderer takes from its last corner.
+        private (float Along, Finish Finish) Along(Vector3 from, Vector3 way)
         {
             var corners = Mesh.Vertices;
             var indices = Mesh.Indices;
-            var nearest = float.PositiveInfinity;
+            var (nearest, finish) = (float.PositiveInfinity, Finish.Matt);
             for (var i = 0; i + 2 < indices.Length; i += 3)
             {
                 var a = corners[indices[i]].Position;
@@ -299,10 +309,10 @@ public sealed class Sight
                 var q = Vector3.Cross(t, ab);
                 var v = Vector3.Dot(way, q) / det;
                 var along = Vector3.Dot(ac, q) / det;
-                if (v >= 0f && u + v <= 1f && along > 0f)
-                    nearest = MathF.Min(nearest, along);
+                if (v >= 0f && u + v <= 1f && along > 0f && along < nearest)
+                    (nearest, finish) = (along, corners[indices[i + 2]].Finish);
             }
-            return nearest;
+            return (nearest, finish);
         }
     }
 }

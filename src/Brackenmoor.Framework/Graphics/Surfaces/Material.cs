@@ -25,9 +25,18 @@ public sealed record Material
 
     /// <summary>
     /// For a tree, whose crown spreads over the camera that passes under it: from below, a crown's underside lies
-    /// beyond the reach of thinning and would hang across the top of the view, so each tree gives way whole.
+    /// beyond the reach of thinning and would hang across the top of the view, so each tree's crown gives way whole.
+    /// Its trunk stays until the eye comes up to the trunk itself, for it stands beside the player and not over the
+    /// camera.
     /// </summary>
-    public static Material SeeThroughCrown { get; } = new() { ThinsNearEye = true, GivesWayWhole = true };
+    public static Material SeeThroughCrown { get; } =
+        new()
+        {
+            ThinsNearEye = true,
+            GivesWayWhole = true,
+            TrunkGivesWayApart = true,
+            GoneReach = CrownGoneReach,
+        };
 
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
@@ -70,6 +79,16 @@ public sealed record Material
     /// </summary>
     public bool GivesWayWhole { get; init; }
 
+    /// <summary>
+    /// Gives way whole in its leaves, the surfaces of <see cref="Finish.Foliage"/>, by the box about it all, and in the
+    /// rest, a tree's trunk, only by the box about that rest: the crown goes from over a camera that comes under it,
+    /// while the trunk beside the player stands, as solid as it stood, until the eye comes up to the trunk itself.
+    /// </summary>
+    public bool TrunkGivesWayApart { get; init; }
+
+    /// <summary>Within how far of its box a body that gives way whole is gone; see <see cref="GivenWay"/>.</summary>
+    public float GoneReach { get; init; } = BodyGoneReach;
+
     /// <summary>How near the eye a surface that thins begins to thin. Within a metre less it is gone.</summary>
     public const float ThinnedReach = 3f;
 
@@ -88,16 +107,38 @@ public sealed record Material
     public const float BodyGoneReach = 1.5f;
 
     /// <summary>
-    /// How far a body that gives way whole has done so, from none while the eye is beyond <see cref="BodyReach"/> of
-    /// the body's own box to all within <see cref="BodyGoneReach"/> of it or inside it. The box turns with the body,
-    /// so a bus seen from off its corner is measured from its side and not from the box about it.
+    /// Within how far of a tree's box its crown is gone. The follow camera of a player under the edge of a crown sits
+    /// about a metre and a half out from the box, where a crown that had given way only by most would hang on as a
+    /// dotted haze; so a crown goes over the first 0.6 m that the eye comes in, and is gone well before the camera sits.
     /// </summary>
-    public static float GivenWay(Vector3 eye, in Bounds local, in Matrix4x4 model)
+    public const float CrownGoneReach = 2.4f;
+
+    /// <summary>
+    /// How far a body that gives way whole has done so, from none while the eye is beyond <see cref="BodyReach"/> of
+    /// the body's own box to all within <see cref="GoneReach"/> of it or inside it. The box turns with the body, so a
+    /// bus seen from off its corner is measured from its side and not from the box about it.
+    /// </summary>
+    public float GivenWay(Vector3 eye, in Bounds local, in Matrix4x4 model)
     {
         if (!Matrix4x4.Invert(model, out var toLocal))
             return 0f;
         var nearest = Vector3.Transform(local.Nearest(Vector3.Transform(eye, toLocal)), model);
         var reach = Vector3.Distance(nearest, eye);
-        return Maths.Clamp01((BodyReach - reach) / (BodyReach - BodyGoneReach));
+        return Maths.Clamp01((BodyReach - reach) / (BodyReach - GoneReach));
     }
+
+    /// <summary>
+    /// How far the leaves and the rest of a body that gives way whole have done so, given the box about it all and the
+    /// box about its surfaces that are not leaves (<see cref="Mesh.TrunkBounds"/>); the two are one unless
+    /// <see cref="TrunkGivesWayApart"/>.
+    /// </summary>
+    public (float Leaves, float Trunk) GivenWay(Vector3 eye, in Bounds whole, in Bounds trunk, in Matrix4x4 model)
+    {
+        var leaves = GivenWay(eye, whole, model);
+        return (leaves, TrunkGivesWayApart ? GivenWay(eye, trunk, model) : leaves);
+    }
+
+    /// <summary>How far a surface of a finish has given way, of the shares of a body's leaves and of its trunk.</summary>
+    public static float GivenWayOf(Finish finish, (float Leaves, float Trunk) givenWay) =>
+        finish == Finish.Foliage ? givenWay.Leaves : givenWay.Trunk;
 }

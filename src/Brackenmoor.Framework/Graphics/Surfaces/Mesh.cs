@@ -37,6 +37,9 @@ public sealed class Mesh
     public int TriangleCount => _indexCount / 3;
     public Bounds Bounds { get; private set; }
 
+    /// <summary>The box about its surfaces that are not leaves, as a tree's trunk; the whole box where all are.</summary>
+    public Bounds TrunkBounds { get; private set; }
+
     /// <summary>Rises with every rewrite.</summary>
     public int Version { get; private set; }
 
@@ -62,11 +65,15 @@ public sealed class Mesh
         _indexCount = indexCount;
         var min = vertexCount > 0 ? _vertices[0].Position : Vector3.Zero;
         var max = min;
+        var trunk = Bounds.Empty;
         foreach (ref readonly var vertex in Vertices)
         {
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);
+            if (vertex.Finish != Finish.Foliage)
+                trunk = trunk.Including(vertex.Position);
         }
         Bounds = new(min, max);
+        TrunkBounds = trunk.IsEmpty ? Bounds : trunk;
     }
 }
