@@ -204,9 +204,59 @@ public sealed class LayoutTour(Action<string> look)
         _player.SkipTo(spawn).GetIn(spawn);
         Look($"a free ride in {kind}", 1f);
         WithRadioTip($"a free ride in {kind}", Radio.TutoRadio);
+        WithActionTips($"a free ride in {kind}");
         _player.GetOut();
         Look($"on foot beside {kind}", 0.5f);
     }
+
+    /// <summary>
+    /// In a helicopter or an aircraft, each of its action buttons as a mission shows it, with each of its tips in turn,
+    /// beside the dials and switches of the cockpit.
+    /// </summary>
+    private void WithActionTips(string moment)
+    {
+        var controls = Config.MyControl;
+        if (Config.PlayerControl == Config.PlayerControlEnum.Helicopter)
+        {
+            foreach (
+                var (action, tips) in new (HeliAction, SceneObject[])[]
+                {
+                    (HeliAction.Water, [controls.TutoFillWater, controls.TutoAboveFire, controls.TutoActionHeli]),
+                    (HeliAction.Magnet, [controls.TutoActionHeli]),
+                    (HeliAction.Rockets, [controls.TutoActionHeliFire]),
+                    (HeliAction.Photo, [controls.TutoActionHeliFire]),
+                }
+            )
+            {
+                controls.SetActionHeliBT(action);
+                // The rockets' button waits until a mission has them ready, and then shows.
+                if (action == HeliAction.Rockets)
+                    controls.goActionHeliFire.SetActive(true);
+                foreach (var tip in tips)
+                    Between(
+                        $"{moment}, with the {action} button's tip \"{TipText(tip)}\"",
+                        () => tip.SetActive(true),
+                        () => tip.SetActive(false),
+                        0.5f
+                    );
+            }
+            controls.SetActionHeliBT(HeliAction.None);
+        }
+        else if (Config.PlayerControl == Config.PlayerControlEnum.Airplane)
+        {
+            controls.SetActionAircraftBT(true);
+            foreach (var tip in (SceneObject[])[controls.TutoAboveFireAircraft, controls.TutoDropWaterAircraft])
+                Between(
+                    $"{moment}, with the drop button's tip \"{TipText(tip)}\"",
+                    () => tip.SetActive(true),
+                    () => tip.SetActive(false),
+                    0.5f
+                );
+            controls.SetActionAircraftBT(false);
+        }
+    }
+
+    private static string TipText(SceneObject tip) => tip.GetInChildren<Label>(includeHidden: true)!.Text;
 
     /// <summary>
     /// A radio call taken in each kind of vehicle: its offer, the call's panel in the minimap's place, and getting out,

@@ -6,6 +6,10 @@ internal static class FlyingControls
     // The share of the throttle's travel that lies below idle.
     private const float ReverseShare = 0.22f;
 
+    // An action button's tips stand above it and to its left: the cockpit's dials and switches run along the bottom
+    // edge and, in a narrow window, reach to the button's left side, and the view button stands over it.
+    private static readonly Vector2 ActionTipSide = Anchor.TopLeft;
+
     public static void AddAircraft(Widget canvas, ControlManager controls, InputClavier router)
     {
         controls.CanvasAirplaneControl = canvas;
@@ -35,8 +39,11 @@ internal static class FlyingControls
             .AddToggle("Drop", Icons.Drop, Key.Space, ControlKit.MediumButton)
             .InCorner(Anchor.BottomRight, 144, 136);
         controls.goActionAircraftBT.OnClick += router.OnClickActionAircraft;
-        controls.TutoDropWaterAircraft = controls.goActionAircraftBT.Area.AddHint("Drop the water", Anchor.Left);
-        controls.TutoAboveFireAircraft = controls.goActionAircraftBT.Area.AddHint("Fly low over the fire", Anchor.Left);
+        controls.TutoDropWaterAircraft = controls.goActionAircraftBT.Area.AddHint("Drop the water", ActionTipSide);
+        controls.TutoAboveFireAircraft = controls.goActionAircraftBT.Area.AddHint(
+            "Fly low over the fire",
+            ActionTipSide
+        );
 
         controls.myCtrlCamera = canvas.AddViewButton().InCorner(Anchor.BottomRight, 138, 210);
     }
@@ -81,14 +88,14 @@ internal static class FlyingControls
 
         // The magnet takes hold by itself; the button only lets go.
         controls.goActionHeliDockerBT.CannotSwitchOn = true;
-        controls.TutoActionHeli = carrying.AddHint("Release", Anchor.Left, Key.Space);
-        controls.TutoAboveFire = carrying.AddHint("Drop it on the fire", Anchor.Left, Key.Space);
-        controls.TutoFillWater = carrying.AddHint("Dip it to refill", Anchor.Left, Key.Down);
+        controls.TutoActionHeli = carrying.AddHint("Release", ActionTipSide, Key.Space);
+        controls.TutoAboveFire = carrying.AddHint("Drop it on the fire", ActionTipSide, Key.Space);
+        controls.TutoFillWater = carrying.AddHint("Dip it to refill", ActionTipSide, Key.Down);
 
         var firing = AddGroup("Fire Action");
         controls.goActionHeliFire = firing;
         controls.goActionHeliFireBT = AddAction(firing, "Fire", Icons.Rocket);
-        controls.TutoActionHeliFire = firing.AddHint("Shoot", Anchor.Left, Key.Space);
+        controls.TutoActionHeliFire = firing.AddHint("Shoot", ActionTipSide, Key.Space);
         controls.spriteHeliRocketOn = ControlFaces.On(Icons.Rocket);
         controls.spriteHeliRocketOff = ControlFaces.Off(Icons.Rocket);
         controls.spriteHeliPhotoOn = ControlFaces.On(Icons.Camera);
