@@ -211,7 +211,9 @@ public sealed class LayoutTour(Action<string> look)
 
     /// <summary>
     /// In a helicopter or an aircraft, each of its action buttons as a mission shows it, with each of its tips in turn,
-    /// beside the dials and switches of the cockpit.
+    /// beside the dials and switches of the cockpit; in an aircraft the tips of its throttle, brakes and gear as well,
+    /// which a lesson shows on the ground and coming in to land. The stick's tip comes only in the air, once the
+    /// engine's has gone from that corner.
     /// </summary>
     private void WithActionTips(string moment)
     {
@@ -253,6 +255,22 @@ public sealed class LayoutTour(Action<string> look)
                     0.5f
                 );
             controls.SetActionAircraftBT(false);
+            foreach (
+                var tip in (SceneObject[])
+                    [
+                        controls.TutoGaz,
+                        controls.TutoGazLand,
+                        controls.TutoFillWaterAircraft,
+                        controls.TutoBrake,
+                        controls.TutoGears,
+                    ]
+            )
+                Between(
+                    $"{moment}, with the tip \"{TipText(tip)}\"",
+                    () => tip.SetActive(true),
+                    () => tip.SetActive(false),
+                    0.5f
+                );
         }
     }
 
