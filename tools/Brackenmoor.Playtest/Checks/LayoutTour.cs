@@ -242,6 +242,22 @@ public sealed class LayoutTour(Action<string> look)
                         0.5f
                     );
             }
+            // Over a fire, a bucket's first drop is asked for while the fire's own tip still shows.
+            controls.SetActionHeliBT(HeliAction.Water);
+            Between(
+                $"{moment}, with the Water button's tips over a fire",
+                () =>
+                {
+                    controls.TutoAboveFire.SetActive(true);
+                    controls.TutoActionHeli.SetActive(true);
+                },
+                () =>
+                {
+                    controls.TutoAboveFire.SetActive(false);
+                    controls.TutoActionHeli.SetActive(false);
+                },
+                0.5f
+            );
             controls.SetActionHeliBT(HeliAction.None);
         }
         else if (Config.PlayerControl == Config.PlayerControlEnum.Airplane)

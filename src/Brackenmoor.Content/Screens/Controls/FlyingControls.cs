@@ -39,11 +39,8 @@ internal static class FlyingControls
             .AddToggle("Drop", Icons.Drop, Key.Space, ControlKit.MediumButton)
             .InCorner(Anchor.BottomRight, 144, 136);
         controls.goActionAircraftBT.OnClick += router.OnClickActionAircraft;
-        controls.TutoDropWaterAircraft = controls.goActionAircraftBT.Area.AddHint("Drop the water", ActionTipSide);
-        controls.TutoAboveFireAircraft = controls.goActionAircraftBT.Area.AddHint(
-            "Fly low over the fire",
-            ActionTipSide
-        );
+        controls.TutoDropWaterAircraft = ActionTip(controls.goActionAircraftBT.Area, "Drop the water");
+        controls.TutoAboveFireAircraft = ActionTip(controls.goActionAircraftBT.Area, "Fly low over the fire");
 
         controls.myCtrlCamera = canvas.AddViewButton().InCorner(Anchor.BottomRight, 138, 210);
     }
@@ -88,19 +85,26 @@ internal static class FlyingControls
 
         // The magnet takes hold by itself; the button only lets go.
         controls.goActionHeliDockerBT.CannotSwitchOn = true;
-        controls.TutoActionHeli = carrying.AddHint("Release", ActionTipSide, Key.Space);
-        controls.TutoAboveFire = carrying.AddHint("Drop it on the fire", ActionTipSide, Key.Space);
-        controls.TutoFillWater = carrying.AddHint("Dip it to refill", ActionTipSide, Key.Down);
+        controls.TutoActionHeli = ActionTip(carrying, "Release", Key.Space);
+        controls.TutoAboveFire = ActionTip(carrying, "Drop it on the fire", Key.Space);
+        controls.TutoFillWater = ActionTip(carrying, "Dip it to refill", Key.Down);
 
         var firing = AddGroup("Fire Action");
         controls.goActionHeliFire = firing;
         controls.goActionHeliFireBT = AddAction(firing, "Fire", Icons.Rocket);
-        controls.TutoActionHeliFire = firing.AddHint("Shoot", ActionTipSide, Key.Space);
+        controls.TutoActionHeliFire = ActionTip(firing, "Shoot", Key.Space);
         controls.spriteHeliRocketOn = ControlFaces.On(Icons.Rocket);
         controls.spriteHeliRocketOff = ControlFaces.Off(Icons.Rocket);
         controls.spriteHeliPhotoOn = ControlFaces.On(Icons.Camera);
         controls.spriteHeliPhotoOff = ControlFaces.Off(Icons.Camera);
     }
+
+    /// <summary>
+    /// A tip of an action button. Its tips stand on one spot, so the one shown last stands alone: over a fire, a
+    /// bucket's first drop is asked for while the fire's own tip still shows.
+    /// </summary>
+    private static Row ActionTip(Widget target, string text, params ReadOnlySpan<Key> keys) =>
+        target.AddHint(text, ActionTipSide, keys).With(new OneTipPerControl());
 
     private static CtrlThrottle AddThrottle(Widget canvas)
     {

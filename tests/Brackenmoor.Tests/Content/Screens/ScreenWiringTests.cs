@@ -128,6 +128,33 @@ public sealed class ScreenWiringTests : WorldTest
         Assert.Null(Stage.Find("Flying Coin"));
     }
 
+    [Fact]
+    public void Of_the_tips_beside_one_control_the_one_shown_last_stands_alone_and_those_of_others_stay()
+    {
+        var (fire, release, refill, throttle) = (
+            Controls.TutoAboveFire,
+            Controls.TutoActionHeli,
+            Controls.TutoFillWater,
+            Controls.TutoGazHeli
+        );
+        Pilot.GetIn(Pilot.NearestSpawn<HelicopterSpawnOne>());
+        Controls.SetActionHeliBT(HeliAction.Water);
+        throttle.SetActive(true);
+        fire.SetActive(true);
+
+        release.SetActive(true);
+        Assert.Equal(
+            [false, true, false, true],
+            [fire.IsActiveSelf, release.IsActiveSelf, refill.IsActiveSelf, throttle.IsActiveSelf]
+        );
+
+        refill.SetActive(true);
+        Assert.Equal(
+            [false, false, true, true],
+            [fire.IsActiveSelf, release.IsActiveSelf, refill.IsActiveSelf, throttle.IsActiveSelf]
+        );
+    }
+
     private static bool IsWithin(SceneObject thing, SceneObject ancestor) =>
         thing == ancestor || (thing.Parent is { } parent && IsWithin(parent, ancestor));
 }
