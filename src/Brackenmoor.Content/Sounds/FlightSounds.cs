@@ -31,6 +31,9 @@ public static class FlightSounds
     public static readonly EngineVoice Turbofan = new(Spooling, Jet(roar: 420f, whine: 1650f));
     public static readonly EngineVoice Afterburner = new(Spooling, Jet(roar: 900f, whine: 2400f));
 
+    /// <summary>Every engine an aircraft may have, whose clips the mix lists and the lints listen for.</summary>
+    public static readonly EngineVoice[] Engines = [Piston, Radial, Turboprop, Turbofan, Afterburner];
+
     public static readonly SoundClip Gear = SoundClip.Once(
         2.5f,
         s =>

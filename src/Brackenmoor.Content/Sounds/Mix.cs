@@ -96,16 +96,7 @@ public static class Mix
             SoundKind.Engine,
             AircraftVolume,
             [
-                .. new[]
-                {
-                    FlightSounds.Piston,
-                    FlightSounds.Radial,
-                    FlightSounds.Turboprop,
-                    FlightSounds.Turbofan,
-                    FlightSounds.Afterburner,
-                }
-                    .SelectMany(voice => new[] { voice.Start, voice.Running })
-                    .Distinct(),
+                .. FlightSounds.Engines.SelectMany(voice => new[] { voice.Start, voice.Running }).Distinct(),
                 RotorSounds.Thump,
                 RotorSounds.Chop,
                 RotorSounds.Buzz,

@@ -28,20 +28,7 @@ public sealed class SoundsPlayedLint : Lint
         (InACar, "its engine", [RoadSounds.Petrol, RoadSounds.Racing, RoadSounds.Diesel]),
         (InABoat, "its motor", [RoadSounds.Outboard, RoadSounds.Inboard]),
         (InAHelicopter, "its rotor", [RotorSounds.Thump, RotorSounds.Chop, RotorSounds.Buzz, RotorSounds.Rumble]),
-        (
-            InAnAircraft,
-            "its engine",
-            [
-                .. new[]
-                {
-                    FlightSounds.Piston,
-                    FlightSounds.Radial,
-                    FlightSounds.Turboprop,
-                    FlightSounds.Turbofan,
-                    FlightSounds.Afterburner,
-                }.Select(voice => voice.Running),
-            ]
-        ),
+        (InAnAircraft, "its engine", [.. FlightSounds.Engines.Select(voice => voice.Running)]),
         (InAnAircraft, "the tower", [.. RadioSounds.TakeOffRequests, .. RadioSounds.TakeOffClearances]),
         (AtACall, "the dispatcher", RadioSounds.Dispatcher),
         (AtACall, "the fire", [RescueSounds.Fire]),
